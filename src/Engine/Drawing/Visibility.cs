@@ -1,0 +1,8 @@
+namespace PellamEngine;
+
+internal static class Visibility
+{
+    public static void Update()
+    {
+    }
+}

@@ -1,0 +1,96 @@
+using System.Globalization;
+using System.Text.Json;
+
+namespace PellamEngine;
+
+/// <summary>The key-value settings store. Changes reach its file at the end of the frame, by atomic replacement.</summary>
+public static class Prefs
+{
+    public const string FileName = "prefs.json";
+
+    const float RetrySeconds = 5;
+
+    static readonly SortedDictionary<string, string> Values = new(StringComparer.Ordinal);
+    static string? path;
+    static bool changed;
+    static float retryAt;
+
+    /// <summary>A write failed, with the file and the reason. The file keeps its last good state.</summary>
+    public static event Action<string>? WriteFailed;
+
+    /// <summary>Where an unreadable store was put at launch; null when it was read.</summary>
+    public static string? DamagedCopy { get; private set; }
+
+    public static bool Has(string key) => Values.ContainsKey(key);
+
+    public static int GetInt(string key, int fallback = 0) =>
+        int.TryParse(Values.GetValueOrDefault(key), CultureInfo.InvariantCulture, out var value) ? value : fallback;
+
+    public static float GetFloat(string key, float fallback = 0) =>
+        float.TryParse(Values.GetValueOrDefault(key), CultureInfo.InvariantCulture, out var value) ? value : fallback;
+
+    public static string GetString(string key, string fallback = "") => Values.GetValueOrDefault(key) ?? fallback;
+
+    public static void SetInt(string key, int value) => SetString(key, value.ToString(CultureInfo.InvariantCulture));
+
+    public static void SetFloat(string key, float value) => SetString(key, value.ToString(CultureInfo.InvariantCulture));
+
+    public static void SetString(string key, string value)
+    {
+        changed |= Values.GetValueOrDefault(key) != value;
+        Values[key] = value;
+    }
+
+    public static void Delete(string key) => changed |= Values.Remove(key);
+
+    public static void DeleteAll()
+    {
+        changed |= Values.Count > 0;
+        Values.Clear();
+    }
+
+    public static void Save()
+    {
+        if (!changed || path == null || Time.Real < retryAt)
+        {
+            return;
+        }
+
+        try
+        {
+            AtomicFile.Write(path, JsonSerializer.SerializeToUtf8Bytes(Values, Json.Indented));
+            changed = false;
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            retryAt = Time.Real + RetrySeconds;
+            var message = $"{path} could not be written: {exception.Message}";
+            Log.Error(message);
+            WriteFailed?.Invoke(message);
+        }
+    }
+
+    internal static void Open(string folder)
+    {
+        path = Path.Combine(folder, FileName);
+        if (!File.Exists(path))
+        {
+            return;
+        }
+
+        try
+        {
+            var stored = JsonSerializer.Deserialize<Dictionary<string, string>>(File.ReadAllBytes(path))
+                ?? throw new JsonException("The file holds no settings.");
+            foreach (var (key, value) in stored)
+            {
+                Values[key] = value;
+            }
+        }
+        catch (JsonException exception)
+        {
+            DamagedCopy = AtomicFile.MoveAside(path);
+            Log.Error($"{path} is damaged and was kept as {DamagedCopy}: {exception.Message}");
+        }
+    }
+}

@@ -1,0 +1,40 @@
+namespace PellamEngine;
+
+/// <summary>
+/// The root of an interface: a node of 1080 × 1920 canvas pixels over the whole view, drawn above the field.
+/// A canvas inside another keeps its place and size, and only lifts its subtree to its own order.
+/// Switching the component off hides the subtree and takes it from the pointer while its nodes stay active.
+/// </summary>
+public sealed class Canvas : Component
+{
+    static readonly List<Canvas> Shown = [];
+
+    int order;
+
+    /// <summary>Higher orders lie on top; among equals, the one enabled last.</summary>
+    public int Order
+    {
+        get => order;
+        set
+        {
+            order = value;
+            if (Shown.Remove(this))
+            {
+                Enter();
+            }
+        }
+    }
+
+    /// <summary>The enabled canvases, bottom first.</summary>
+    public static IReadOnlyList<Canvas> All => Shown;
+
+    /// <summary>A new full-screen canvas, not yet in a scene.</summary>
+    public static Canvas Create(string name, int order) =>
+        new Node(name) { Size = Camera.CanvasSize }.Scaled(1 / Camera.PixelsPerUnit).Add(new Canvas { Order = order });
+
+    protected internal override void OnEnable() => Enter();
+
+    protected internal override void OnDisable() => Shown.Remove(this);
+
+    void Enter() => Shown.Insert(Shown.FindLastIndex(other => other.order <= order) + 1, this);
+}

@@ -1,0 +1,9 @@
+namespace PellamGame;
+
+/// <summary>The game's entry point: what a host calls once the engine runs.</summary>
+public static class GameStart
+{
+    public static void Boot()
+    {
+    }
+}
