@@ -1,1 +1,9 @@
-return 0;
+using System.CommandLine;
+using PellamDev;
+
+var root = new RootCommand("The developers' tools of Pellam Keep.")
+{
+    ContentCommand.Create(),
+    ShotsCommand.Create(),
+};
+return root.Parse(args).Invoke();

@@ -1,0 +1,45 @@
+using System.Collections.Concurrent;
+using System.Reflection;
+
+namespace Tests.Runner;
+
+/// <summary>The program behind ./test. One game fits in a process, so test classes are handed out to worker processes.</summary>
+internal static class Program
+{
+    public const string WorkerFlag = "--worker";
+
+    // Starting and warming up a process costs about as much as running a few classes.
+    const int ClassesPerWorker = 4;
+
+    public static bool Selects(string[] filters, string testName) =>
+        filters.Length == 0 || filters.Any(filter => testName.Contains(filter, StringComparison.OrdinalIgnoreCase));
+
+    static int Main(string[] args)
+    {
+        if (args is [WorkerFlag, .. var workerFilters])
+        {
+            new Worker(workerFilters).Serve();
+            return 0;
+        }
+
+        var classes = new ConcurrentQueue<string>(SelectedClasses(args));
+        if (classes.IsEmpty)
+        {
+            Console.WriteLine($"No test's full name contains \"{string.Join("\" or \"", args)}\".");
+        }
+
+        var tally = new Tally();
+        var workers = Math.Min(Environment.ProcessorCount, (classes.Count + ClassesPerWorker - 1) / ClassesPerWorker);
+        Task.WaitAll(Enumerable.Range(0, workers).Select(_ => WorkerProcess.RunAll(classes, args, tally)));
+        Console.WriteLine($"{tally.Passed} passed, {tally.Failed} failed");
+        return tally is { Passed: > 0, Failed: 0 } ? 0 : 1;
+    }
+
+    /// <summary>Journeys take longest and go first, so that the workers finish together.</summary>
+    static IEnumerable<string> SelectedClasses(string[] filters) =>
+        from type in typeof(Program).Assembly.GetExportedTypes()
+        where !type.IsAbstract && type.GetMethods().Any(method =>
+            method.IsDefined(typeof(FactAttribute)) && Selects(filters, $"{type.FullName}.{method.Name}"))
+        orderby type.FullName!.StartsWith("Tests.Journeys", StringComparison.Ordinal) descending, type.FullName
+        select type.FullName;
+}
