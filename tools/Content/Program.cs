@@ -1,3 +1,5 @@
+using PellamContent;
+
 // Turns the readable sources in the assets folder (the one argument) into assets/generated.
 var assets = args[0];
 var generated = Path.Combine(assets, "generated");
@@ -7,3 +9,7 @@ if (Directory.Exists(generated))
 }
 
 Directory.CreateDirectory(generated);
+
+var data = new DataFolder(assets);
+LevelGenerator.Run(data);
+WeaponPartGenerator.Run(data);

@@ -1,0 +1,53 @@
+using System.IO.Compression;
+using System.Text.Json;
+using System.Text.Json.Serialization;
+
+namespace PellamContent;
+
+/// <summary>Reads the readable sources in <c>assets/data</c> and writes into <c>assets/generated</c>.</summary>
+sealed class DataFolder(string assets)
+{
+    // Strict, so that a forgotten key in a design fails the build.
+    static readonly JsonSerializerOptions Reading = new()
+    {
+        PropertyNameCaseInsensitive = true,
+        RespectRequiredConstructorParameters = true,
+        ReadCommentHandling = JsonCommentHandling.Skip,
+    };
+
+    static readonly JsonSerializerOptions Writing = new() { DefaultIgnoreCondition = JsonIgnoreCondition.WhenWritingDefault };
+
+    public T Read<T>(string name)
+    {
+        string path = Path.Combine(assets, "data", name + ".json");
+        try
+        {
+            return JsonSerializer.Deserialize<T>(File.ReadAllText(path), Reading) ?? throw new JsonException("It is null.");
+        }
+        catch (JsonException exception)
+        {
+            throw new InvalidDataException($"{path}: {exception.Message}");
+        }
+    }
+
+    public void Write(string name, object value) => Store(name + ".json", JsonSerializer.Serialize(value, Writing));
+
+    /// <summary>Writes one line of Base64 holding the zlib stream of the value's JSON.</summary>
+    public void WritePacked(string name, object value)
+    {
+        using var packed = new MemoryStream();
+        using (var zlib = new ZLibStream(packed, CompressionLevel.SmallestSize))
+        {
+            JsonSerializer.Serialize(zlib, value, Writing);
+        }
+
+        Store(name + ".txt", Convert.ToBase64String(packed.ToArray()));
+    }
+
+    void Store(string file, string text)
+    {
+        string path = Path.Combine(assets, "generated", file);
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        File.WriteAllText(path, text);
+    }
+}

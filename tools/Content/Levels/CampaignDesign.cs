@@ -1,0 +1,43 @@
+namespace PellamContent;
+
+/// <summary>The readable design of every level, as written in <c>data/design/Campaign.json</c>.</summary>
+/// <param name="Start">The curve at stage 1-1.</param>
+/// <param name="Styles">Dealt in turn to the stages without a boss, starting elsewhere in each zone.</param>
+/// <param name="Formations">Sketches, front row first; the letters a, b and c stand for a wave's cast.</param>
+/// <param name="HeroRewards">Main hero given by the first win of a stage, keyed "zone-stage".</param>
+/// <param name="CertainRecipes">Weapon recipe that a stage always drops, keyed "zone-stage".</param>
+/// <param name="WeaponRecipeChance">In percent, on easy; harder modes raise it.</param>
+sealed record CampaignDesign(
+    CurvePoint Start,
+    ZoneDesign[] Zones,
+    int[] WavesByStage,
+    StageStyle[] Styles,
+    StageStyle MiniBossStage,
+    StageStyle BigBossStage,
+    Dictionary<string, string[]> Formations,
+    Dictionary<string, int> HeroRewards,
+    Dictionary<string, int> CertainRecipes,
+    double WeaponRecipeChance,
+    double GearRecipeChance,
+    ScriptedLevel FirstBattle,
+    ScriptedLevel Trial,
+    ScriptedLevel HunterWaves);
+
+/// <summary>One zone: where the curve stands at its last stage, who attacks, and which recipes drop.</summary>
+/// <param name="WeaponRecipe">Craft level of its weapon recipes.</param>
+sealed record ZoneDesign(CurvePoint End, Roster Roster, int MiniBoss, int BigBoss, int WeaponRecipe, int[] GearRecipes);
+
+/// <summary>Enemy ids for the three letters of a formation. Later entries join as the zone goes on.</summary>
+sealed record Roster(int[] A, int[] B, int[] C);
+
+/// <summary>How a stage plays.</summary>
+/// <param name="Crowd">Multiplies the number of enemies, not their total health.</param>
+/// <param name="Delay">Seconds between waves.</param>
+/// <param name="BossSeconds">The boss's health, in seconds of the curve's health per second.</param>
+sealed record StageStyle(string Title, double Crowd, double Delay, string[] Formations, double BossSeconds = 0);
+
+/// <summary>A level written out wave by wave.</summary>
+sealed record ScriptedLevel(string Title, double BloodFactor, WavePlan[] Waves);
+
+/// <summary>One wave: <paramref name="Count"/> enemies of the cast in a formation, and perhaps a boss behind them.</summary>
+sealed record WavePlan(string Formation, int[] Cast, int Count, double Delay, int Boss = 0, double BossHealth = 0);

@@ -1,0 +1,42 @@
+namespace PellamContent;
+
+/// <summary>What the generator needs of the enemy catalogue.</summary>
+sealed record EnemyCatalogue(EnemyKind[] listEnemy);
+
+/// <summary>An enemy kind's shares of a stage's health and coins.</summary>
+sealed record EnemyKind(int charID, double bloodFactor, double coinsFactor);
+
+/// <summary>A wave as the level file stores it.</summary>
+sealed record Wave(int waveID, double delayTime, Slot[] listEnemy);
+
+/// <summary>One enemy of a wave as the level file stores it.</summary>
+sealed record Slot(int enemyID, int posX, int posY, bool isBoss, double bloodFactor, double coinsFactor);
+
+/// <summary>Fills planned waves with enemies on the spawn grid.</summary>
+sealed class WaveBuilder(CampaignDesign design, EnemyCatalogue enemies)
+{
+    const int BossRowsBehind = 2;
+
+    public Wave[] Build(WavePlan[] plans) => [.. plans.Select((plan, index) => new Wave(index + 1, plan.Delay, Fill(plan)))];
+
+    Slot[] Fill(WavePlan plan)
+    {
+        string[] sketch = design.Formations.GetValueOrDefault(plan.Formation)
+            ?? throw new InvalidDataException($"There is no formation \"{plan.Formation}\".");
+        List<Slot> slots = [.. Formation.Places(sketch).Take(plan.Count)
+            .Select(place => Place(plan.Cast[place.Role], place.Column, place.Row, isBoss: false))];
+        if (plan.Boss > 0)
+        {
+            slots.Add(Place(plan.Boss, Formation.MiddleColumn, slots[^1].posY + BossRowsBehind, isBoss: true));
+        }
+
+        return [.. slots];
+    }
+
+    Slot Place(int id, int column, int row, bool isBoss)
+    {
+        EnemyKind kind = enemies.listEnemy.FirstOrDefault(enemy => enemy.charID == id)
+            ?? throw new InvalidDataException($"There is no enemy {id}.");
+        return new Slot(id, column, row, isBoss, kind.bloodFactor, kind.coinsFactor);
+    }
+}
