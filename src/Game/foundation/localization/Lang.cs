@@ -1,0 +1,57 @@
+using System.Xml.Linq;
+
+namespace PellamGame;
+
+/// <summary>Looks texts up straight in a language file, without the engine's translation layer.</summary>
+public class Lang
+{
+    public static Lang? instance;
+
+    public string curLanguage = "";
+    public Dictionary<string, string> languageData = [];
+    public Dictionary<string, string> Strings = [];
+
+    public static Lang getInstance() => instance ??= new Lang();
+
+    /// <summary>The texts of a packed language file; none when there is no such file.</summary>
+    public static Dictionary<string, string> ReadTable(string path) =>
+        FileUtils.FileExists(path) ? FileUtils.LoadTextEncodeFile<Dictionary<string, string>>(path) : [];
+
+    public void setLanguage(string language)
+    {
+        curLanguage = language;
+        Prefs.SetString("save_language", language);
+        Prefs.Save();
+        languageData = ReadTable(Languages.ColumnFolder + (Languages.Column(language) ?? language));
+        if (languageData.Count == 0)
+        {
+            languageData = ReadTable(Languages.TablePath(Languages.English));
+        }
+    }
+
+    /// <summary>Fills <see cref="Strings"/> from a document with one element a language and one named element a text.</summary>
+    public void setLanguageWeb(string xmlText, string language)
+    {
+        var texts = XElement.Parse(xmlText).Elements().FirstOrDefault(element => element.Name.LocalName == language);
+        Strings = [];
+        if (texts == null)
+        {
+            Log.Error($"The specified language does not exist: {language}");
+            return;
+        }
+        foreach (var text in texts.Elements())
+        {
+            Strings[text.Attribute("name")?.Value ?? ""] = text.Value;
+        }
+    }
+
+    public string getString(string name)
+    {
+        if (languageData.TryGetValue(name, out string? text))
+        {
+            return text;
+        }
+        Log.Error($"The specified string does not exist: {name}");
+        return name;
+    }
+}

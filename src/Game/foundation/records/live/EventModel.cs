@@ -1,0 +1,29 @@
+namespace PellamGame;
+
+public enum DailyEventType { Time, LevelPass, HardLevelPass, KillEnemy, KillBoss }
+
+/// <summary>The catalogue of daily events.</summary>
+public class ListDailyEventModel
+{
+    public List<EventModel> listDailyEventModel = [];
+}
+
+/// <summary>A daily event and its tasks.</summary>
+public class EventModel
+{
+    public int id;
+    public string name = "";
+    public string description = "";
+    public List<EventTypeModel> listEventType = [];
+}
+
+/// <summary>One task of a daily event, with the chances in percent of each rarity of prize.</summary>
+public class EventTypeModel
+{
+    public int id;
+    public string name = "";
+    public DailyEventType eventType;
+    public int RequestValue1, RequestValue2;
+    public int TargetID;
+    public float commonPrizeRate, rarePrizeRate, epicPrizeRate, legendDaryPrizeRate;
+}
