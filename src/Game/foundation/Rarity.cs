@@ -6,10 +6,12 @@ public static class Rarity
     /// <summary>No rarity: an empty slot, or a reward such as coins.</summary>
     public const GameItemsType None = 0;
 
-    /// <summary>The tile behind an item's picture.</summary>
-    public static Sprite Frame(GameItemsType rarity) => Sprite.Find($"frames/rarity_{Index(rarity)}");
+    public static readonly GameItemsType[] All = [None, .. Enum.GetValues<GameItemsType>()];
 
-    public static Color Color(GameItemsType rarity) => PellamEngine.Color.Parse(Html(rarity));
+    /// <summary>The tile behind an item's picture.</summary>
+    public static Sprite? Frame(GameItemsType rarity) => Sprite.Find($"frames/rarity_{Index(rarity)}");
+
+    public static Color Color(GameItemsType rarity) => PellamEngine.Color.Hex(Html(rarity));
 
     /// <summary>The colour as a rich-text tag wants it.</summary>
     public static string Html(GameItemsType rarity) => GameConstant.colorItemBoder[Index(rarity)];

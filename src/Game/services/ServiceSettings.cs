@@ -35,7 +35,7 @@ public class ServiceSettings
     {
         try
         {
-            return (File.Exists(path) ? Json.Read<ServiceSettings>(File.ReadAllText(path)) : null) ?? new ServiceSettings();
+            return File.Exists(path) ? Json.Read<ServiceSettings>(File.ReadAllText(path)) : new ServiceSettings();
         }
         catch (Exception error) when (error is JsonException or IOException or UnauthorizedAccessException)
         {

@@ -16,10 +16,10 @@ public static class FileUtils
 
     static T Load<T>(string path, Func<string, string> decode)
     {
-        string text = FileExists(path) ? Resources.Text(path) : throw new FileNotFoundException($"The data file \"{path}\" is missing.");
+        string text = Resources.Text(path) ?? throw new FileNotFoundException($"The data file \"{path}\" is missing.");
         try
         {
-            return Json.Read<T>(decode(text)) ?? throw new JsonException("It holds no record.");
+            return Json.Read<T>(decode(text));
         }
         catch (Exception error) when (error is JsonException or FormatException or InvalidDataException)
         {

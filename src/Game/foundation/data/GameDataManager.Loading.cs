@@ -1,5 +1,3 @@
-using System.Collections;
-
 namespace PellamGame.DataManager;
 
 public partial class GameDataManager

@@ -1,7 +1,4 @@
 namespace PellamGame;
 
-/// <summary>A data file that ships with the game, read when its text is asked for.</summary>
-public sealed record TextAsset(string name)
-{
-    public string text => Resources.Text(name);
-}
+/// <summary>A data file that ships with the game, by the path that <see cref="FileUtils"/> loads it from.</summary>
+public sealed record TextAsset(string name);

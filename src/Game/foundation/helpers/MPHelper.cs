@@ -12,18 +12,11 @@ public static partial class MPHelper
     /// <summary>Rolls a chance given in percent.</summary>
     public static bool GetDecision(float percent) => Rng.Value * 100 <= percent;
 
-    public static bool checkInternetAvail() => ServiceSettings.Current.online;
+    public static bool checkInternetAvail() => App.IsOnline && ServiceSettings.Current.online;
 
     /// <summary>Finds the picture named by "sheet+name"; none for any other form of path.</summary>
-    public static Sprite? LoadSkillImage(string? fullPath)
-    {
-        if (fullPath?.Split('+') is not [var sheet, var name, ..])
-        {
-            return null;
-        }
-        var sprite = Sprite.Find($"{sheet.RemoveRedundantResourceLink()}+{name}");
-        return sprite.Exists ? sprite : null;
-    }
+    public static Sprite? LoadSkillImage(string? fullPath) =>
+        fullPath?.Split('+') is [var sheet, var name, ..] ? Sprite.Find($"{sheet.RemoveRedundantResourceLink()}+{name}") : null;
 
     public static string GetAttributionRevenue(decimal amount) => (amount * RevenueShare).ToString(Culture);
 }

@@ -1,4 +1,3 @@
-using System.Collections;
 using System.Reflection;
 
 namespace PellamGame;
@@ -35,7 +34,7 @@ public static class ObjectCopier
     {
         null or string or ValueType or Sprite => source,
         Array array => CopyArray(array),
-        Delegate or Node or Component => throw NotCopyable(nameof(source)),
+        Delegate or SceneObject => throw NotCopyable(nameof(source)),
         _ when source.GetType().GetConstructor(Type.EmptyTypes) is { } constructor => CopyRecord(source, constructor.Invoke(null)),
         _ => throw NotCopyable(nameof(source)),
     };

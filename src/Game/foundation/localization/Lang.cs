@@ -13,6 +13,9 @@ public class Lang
 
     public static Lang getInstance() => instance ??= new Lang();
 
+    /// <summary>Lets the engine's translation layer load the languages' files.</summary>
+    public static void FeedTranslation() => Translation.Loader = language => ReadTable(Languages.TablePath(language));
+
     /// <summary>The texts of a packed language file; none when there is no such file.</summary>
     public static Dictionary<string, string> ReadTable(string path) =>
         FileUtils.FileExists(path) ? FileUtils.LoadTextEncodeFile<Dictionary<string, string>>(path) : [];

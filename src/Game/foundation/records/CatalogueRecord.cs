@@ -13,7 +13,7 @@ public abstract class CatalogueRecord
     [JsonIgnore]
     public Sprite? sprite
     {
-        get => field ?? (string.IsNullOrEmpty(spritePath) ? null : Sprite.Find(spritePath.RemoveRedundantResourceLink()));
+        get => field ?? Sprite.Find(spritePath.RemoveRedundantResourceLink());
         set;
     }
 }

@@ -12,7 +12,7 @@ public class FireBaseReportManager : Component
 
     public static FireBaseReportManager GetInstance() => Persistent.Ensure(ref _instance);
 
-    protected override void Awake() => _instance = this;
+    protected override void OnCreate() => _instance = this;
 
     public void EarnGold(CurrencySource earnSource, double value)
     {

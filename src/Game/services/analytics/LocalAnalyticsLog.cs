@@ -1,5 +1,3 @@
-using System.Text.Json;
-
 namespace PellamGame;
 
 /// <summary>Keeps reports on this machine, one JSON line each. A full file becomes the ".old" one, replacing the last.</summary>
@@ -20,7 +18,7 @@ public class LocalAnalyticsLog(string path, long fullBytes = 256 * 1024) : IAnal
             name = report.Name,
             parameters = report.Parameters.ToDictionary(),
         };
-        File.AppendAllLines(path, [JsonSerializer.Serialize(line)]);
+        File.AppendAllLines(path, [Json.Write(line)]);
     }
 
     /// <summary>Notes that a token arrived; the token itself stays out of the log.</summary>

@@ -5,7 +5,7 @@ public class FireBaseRemoteConfigManager : Component
 {
     public const string TokenKey = "PushToken";
 
-    protected override void Start()
+    protected override void OnStart()
     {
         if (RemoteConfig.Service.CheckDependencies() is { } problem)
         {

@@ -27,7 +27,7 @@ public class LocalRemoteService(string folder) : IRemoteService
         }
         try
         {
-            var values = JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(File.ReadAllText(path)) ?? [];
+            var values = Json.Read<Dictionary<string, JsonElement>>(File.ReadAllText(path));
             return new RemoteFetch(FetchStatus.Success, new RemoteValues(values.ToDictionary(pair => pair.Key, pair => pair.Value.ToString())));
         }
         catch (Exception error) when (error is JsonException or IOException or UnauthorizedAccessException)

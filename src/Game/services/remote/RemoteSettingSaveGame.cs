@@ -37,7 +37,7 @@ public class RemoteSettingSaveGame : Component
 
     public static RemoteSettingSaveGame GetInstance() => Persistent.Ensure(ref _instance);
 
-    protected override void Start()
+    protected override void OnStart()
     {
         if (Persistent.Claim(ref _instance, this))
         {

@@ -42,7 +42,7 @@ public partial class LevelModel
             {
                 var drop = new BonusRecipe();
                 drop.CopyFromOther(recipe);
-                drop.numbRecipe = DrawBelow(recipe.minNumbRecipe, recipe.maxNumbRecipe);
+                drop.numbRecipe = Rng.Range(recipe.minNumbRecipe, recipe.maxNumbRecipe);
                 drops.Add(drop);
             }
         }
@@ -60,7 +60,7 @@ public partial class LevelModel
         int left = level.minMaterial + ByStars(numbStar, level._1starBonus, level._2starBonus, level._3starBonus);
         for (int lot = 1; left > 0; lot++)
         {
-            int count = lot == MostMaterialLots ? left : DrawBelow(1, left);
+            int count = lot == MostMaterialLots ? left : Rng.Range(1, left);
             int material = DrawMaterialId();
             counts[material] = counts.GetValueOrDefault(material) + count;
             left -= count;
@@ -75,9 +75,7 @@ public partial class LevelModel
         _ => GameConstant.artifactMaterialID,
     };
 
-    static int DrawRaidReward(int percent, int least, int limit) => Rng.Value * 100 < percent ? DrawBelow(least, limit) : 0;
-
-    static int DrawBelow(int least, int limit) => limit > least ? Rng.Range(least, limit) : least;
+    static int DrawRaidReward(int percent, int least, int limit) => Rng.Value * 100 < percent ? Rng.Range(least, limit) : 0;
 
     static int ByStars(int stars, int one, int two, int three) => stars switch
     {
