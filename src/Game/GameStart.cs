@@ -5,5 +5,6 @@ public static class GameStart
 {
     public static void Boot()
     {
+        Lang.FeedTranslation();
     }
 }

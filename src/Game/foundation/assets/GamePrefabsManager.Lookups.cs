@@ -26,7 +26,7 @@ public partial class GamePrefabsManager
         <= BonusItemType.Material => CatalogueItem(_item.itemID) is { } item ? GetItemSprite(item) : null,
         BonusItemType.AllyHero or BonusItemType.MainHero => GetItemSprite(_item),
         BonusItemType.LootBox =>
-            LootBoxManager.GetInstance().GetLootBoxWithID(_item.itemID) is { } box ? listImgLootBox[(int)box.treasureType] : null,
+            LootBoxManager.GetInstance().GetTreaSureModelWithID(_item.itemID) is { } box ? listImgLootBox[(int)box.treasureType] : null,
         BonusItemType.Recipe => GetItemRecipeSprite(CatalogueItem(_item.itemID)),
         BonusItemType.Coins => imgCoins,
         BonusItemType.Gem => imgGem,
