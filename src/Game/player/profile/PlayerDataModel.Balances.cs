@@ -1,0 +1,103 @@
+namespace PellamGame;
+
+// A balance operation takes the absolute amount, never checks the balance and never saves the record:
+// the caller checks first and saves afterwards.
+public partial class PlayerDataModel
+{
+    public const string LastOnlineTimeKey = "lastOnlineTime";
+
+    private const float OfflineStaminaPerMinute = 3.34f;
+    private const int OfflineCoinsPerZone = 75;
+    private const int OfflineCoinsNormalBonus = 25;
+    private const int OfflineCoinsHardBonus = 50;
+
+    public void IncreaseMoney(int value, CurrencyDestination destination) => money = Gain(money, value, "totalCoins");
+
+    public void IncreaseDiamond(int value, CurrencyDestination destination) => diamond = Gain(diamond, value, "totalDiamond");
+
+    public void IncreaseEXP(int value, CurrencyDestination destination) => exp = Gain(exp, value, "exp");
+
+    public void DecreaseMoney(int value, CurrencyDestination destination)
+    {
+        money = Spend(money, value, "totalCoinsUsed");
+        CountForQuests(QuestModel.UsingQuestTarget.Coin, QuestModel.ShopQuestTarget.Coin, value, destination);
+    }
+
+    public void DecreaseDiamond(int value, CurrencyDestination destination)
+    {
+        diamond = Spend(diamond, value, "diamondUsed");
+        CountForQuests(QuestModel.UsingQuestTarget.Gem, QuestModel.ShopQuestTarget.Gem, value, destination);
+    }
+
+    public void DecreaseEXP(int value, CurrencyDestination destination) => exp = Spend(exp, value, "exp");
+
+    /// <summary>The factor on coin prizes: 1 in zones 1 to 3, 2 in zones 4 to 7, 3 beyond.</summary>
+    public int GetCoinsMultiply() => zoneID / 4 + 1;
+
+    /// <summary>Refills stamina for the whole minutes since the game last ran, and saves.</summary>
+    public void CheckOfflineTimeStamina()
+    {
+        if (stamina >= GameConstant.maxStamina)
+        {
+            return;
+        }
+
+        var now = Clock.Now;
+        var lastOnline = StoredTime.Parse(Prefs.GetString(LastOnlineTimeKey, "")) ?? now;
+        var minutes = (int)(now - lastOnline).TotalMinutes;
+        if (minutes < 1)
+        {
+            return;
+        }
+
+        stamina = Math.Min(Amounts.Add(stamina, (long)(minutes * OfflineStaminaPerMinute)), GameConstant.maxStamina);
+        Prefs.SetString(LastOnlineTimeKey, StoredTime.Format(now));
+        Prefs.Save();
+        PlayerManager.GetInstance().SavePlayerData();
+    }
+
+    /// <summary>The offline coin rate, set by the last zone whose final stage has been reached.</summary>
+    public int GetCoinOffline()
+    {
+        var zone = stageID >= GameStageManager.StagesPerZone ? zoneID : zoneID - 1;
+        if (zone < 1 || zoneID > GameConstant.maxZoneID)
+        {
+            return OfflineCoinsPerZone;
+        }
+
+        var finalStage = GameStageManager.GetInstance().GetGameStage(zone, GameStageManager.StagesPerZone);
+        var bonus = finalStage.hardMode == 1 ? OfflineCoinsHardBonus : finalStage.normalMode == 1 ? OfflineCoinsNormalBonus : 0;
+        return OfflineCoinsPerZone * zone + bonus;
+    }
+
+    private static int Gain(int balance, int value, string totalKey)
+    {
+        AddToTotal(totalKey, value);
+        return Amounts.Add(balance, Magnitude(value));
+    }
+
+    private static int Spend(int balance, int value, string totalKey)
+    {
+        AddToTotal(totalKey, value);
+        return Math.Max(Amounts.Add(balance, -Magnitude(value)), 0);
+    }
+
+    private static int Magnitude(int value) => Amounts.Narrow(Math.Abs((long)value));
+
+    private static void AddToTotal(string key, int value)
+    {
+        Prefs.SetInt(key, Amounts.Add(Prefs.GetInt(key, 0), Magnitude(value)));
+        Prefs.Save();
+    }
+
+    private static void CountForQuests(
+        QuestModel.UsingQuestTarget used, QuestModel.ShopQuestTarget paid, int value, CurrencyDestination destination)
+    {
+        var player = PlayerManager.GetInstance();
+        player.SaveCurrentUsingQuest(used, destination, value);
+        if (destination is CurrencyDestination.Shop or CurrencyDestination.BlackMarket or CurrencyDestination.Lootbox)
+        {
+            player.SaveCurrentShopQuest(paid, QuestModel.ShopQuestAction.Buy, Magnitude(value));
+        }
+    }
+}

@@ -1,0 +1,80 @@
+using System.Globalization;
+using SQLite;
+
+namespace PellamGame;
+
+/// <summary>The way to the save file, shared by every manager that stores rows.</summary>
+public class DataService
+{
+    // Managers outlive the service they were given. One connection for each file keeps their writes in one
+    // transaction, where two would lock each other out.
+    private static Dictionary<string, SaveConnection>? connections;
+
+    public readonly SaveConnection _connection;
+
+    /// <summary>Opens the file in the data folder, making it on the first run.</summary>
+    /// <exception cref="SaveException">The file is damaged, locked or out of reach. It is left as it was.</exception>
+    public DataService(string DatabaseName)
+    {
+        if (string.IsNullOrEmpty(DatabaseName))
+        {
+            throw new ArgumentException("Must be specified", nameof(DatabaseName));
+        }
+
+        var path = Path.Combine(Application.DataFolder, DatabaseName);
+        connections ??= [];
+        _connection = connections.GetValueOrDefault(path) ?? (connections[path] = Connect(path));
+        _connection.Commit();
+        _connection.IsSuspended = false;
+        Log.Info("Final PATH: " + path);
+    }
+
+    /// <summary>Raised when saving starts to fail. The file keeps its last good state and the game keeps trying.</summary>
+    public static event Action<SaveException>? WriteFailed;
+
+    /// <summary>Makes the table anew, without its rows.</summary>
+    public void CreateTable<T>()
+    {
+        _connection.DropTable<T>();
+        _connection.CreateTable<T>();
+    }
+
+    /// <summary>Inserts the row; logs the error and returns false when it is refused.</summary>
+    public bool CreateItem<T>(T data) where T : class
+    {
+        try
+        {
+            return _connection.Insert(data) > 0;
+        }
+        catch (SQLiteException error)
+        {
+            Log.Error(error.ToString());
+            return false;
+        }
+    }
+
+    /// <summary>A number kept in the key-value table. A missing or unreadable one is stored as the starting value.</summary>
+    public int GetNumber(string key, int startingValue)
+    {
+        var row = _connection.Query<GamePropertyDB>("select * from GamePropertyDB where pKey = ?", key).FirstOrDefault();
+        if (int.TryParse(row?.pValue, NumberStyles.Integer, CultureInfo.InvariantCulture, out var stored))
+        {
+            return stored;
+        }
+
+        SetNumber(key, startingValue);
+        return startingValue;
+    }
+
+    public void SetNumber(string key, int value) =>
+        _connection.Save(new GamePropertyDB { pKey = key, pValue = value.ToString(CultureInfo.InvariantCulture) });
+
+    private static SaveConnection Connect(string path)
+    {
+        var connection = new SaveConnection(path);
+        connection.Failed += problem => WriteFailed?.Invoke(problem);
+        WorkQueue.Drained += connection.EndFrame;
+        Application.Stopped += connection.Close;
+        return connection;
+    }
+}

@@ -1,0 +1,188 @@
+using SQLite;
+
+namespace PellamGame;
+
+// The first write of a frame opens a transaction and the end of the frame commits it, so a price and what it bought
+// are stored together or not at all. When the storage fails, the transaction is rolled back and its writes are held,
+// with all later ones, until they can be stored together: the file never holds a later write without an earlier one.
+public sealed partial class SaveConnection
+{
+    private static readonly TimeSpan RetryInterval = TimeSpan.FromSeconds(5);
+
+    private readonly List<Func<int>> uncommitted = [];
+    private DateTime lastAttempt;
+
+    /// <summary>Raised once when writes start to fail, at the end of the frame.</summary>
+    internal event Action<SaveException>? Failed;
+
+    private SaveException? unreported;
+
+    /// <summary>True while writes are held back because the storage has failed.</summary>
+    public bool IsFailing { get; private set; }
+
+    /// <summary>While true, writes are dropped. Opening the database again, as the splash does, ends it.</summary>
+    public bool IsSuspended { get; set; }
+
+    private bool InTransaction => SQLitePCL.raw.sqlite3_get_autocommit(db.Handle) == 0;
+
+    /// <summary>Stores every write made so far; false when the storage failed and they are still held.</summary>
+    public bool Commit()
+    {
+        if (uncommitted.Count == 0)
+        {
+            return true;
+        }
+
+        try
+        {
+            if (IsFailing)
+            {
+                Begin();
+                uncommitted.ForEach(Replay);
+            }
+
+            db.Execute("commit");
+            uncommitted.Clear();
+            IsFailing = false;
+        }
+        catch (SQLiteException error)
+        {
+            HoldBack(error);
+        }
+
+        return !IsFailing;
+    }
+
+    /// <summary>
+    /// Replaces the rows of the named tables, all or none, and suspends saving so that the profile in memory cannot
+    /// overwrite them. Raises <see cref="SaveException"/>, with nothing changed, when they cannot be stored.
+    /// </summary>
+    public void ReplaceTables(IReadOnlyDictionary<string, IReadOnlyList<object>> rowsByTable)
+    {
+        var tables = rowsByTable.Keys.Select(name => db.GetMapping(SaveTables.Named(name))).ToList();
+        if (!Commit())
+        {
+            throw new SaveException($"Could not write database file: {FilePath}", FilePath, SaveFault.Inaccessible);
+        }
+
+        try
+        {
+            Begin();
+            foreach (var table in tables)
+            {
+                db.DeleteAll(table);
+                db.InsertAll(rowsByTable[table.TableName], "OR REPLACE", runInTransaction: false);
+            }
+
+            db.Execute("commit");
+            IsSuspended = true;
+        }
+        catch (SQLiteException error)
+        {
+            throw WriteProblem(error);
+        }
+        finally
+        {
+            RollBack();
+        }
+    }
+
+    internal void EndFrame()
+    {
+        // A locked file makes every attempt wait, so a failing store is not tried on every frame.
+        if (!IsFailing || (Clock.Now - lastAttempt).Duration() >= RetryInterval)
+        {
+            Commit();
+        }
+
+        if (unreported is { } problem)
+        {
+            unreported = null;
+            Failed?.Invoke(problem);
+        }
+    }
+
+    internal void Close()
+    {
+        Commit();
+        db.Dispose();
+    }
+
+    private int Write(Func<int> write)
+    {
+        if (IsSuspended)
+        {
+            return 0;
+        }
+
+        // A held write is taken to succeed, as it will when the storage is back.
+        var changed = 1;
+        if (!IsFailing)
+        {
+            try
+            {
+                Begin();
+                changed = write();
+            }
+            catch (SQLiteException error) when (SaveException.FaultOf(error) is not null)
+            {
+                HoldBack(error);
+            }
+            catch when (uncommitted.Count == 0)
+            {
+                RollBack();
+                throw;
+            }
+        }
+
+        uncommitted.Add(write);
+        return changed;
+    }
+
+    private static void Replay(Func<int> write)
+    {
+        try
+        {
+            write();
+        }
+        catch (SQLiteException error) when (SaveException.FaultOf(error) is null)
+        {
+            // A statement that is wrong in itself would otherwise hold back all the others for good.
+            Log.Error($"A held write was dropped: {error}");
+        }
+    }
+
+    private void Begin()
+    {
+        if (!InTransaction)
+        {
+            db.Execute("begin immediate");
+        }
+    }
+
+    private void RollBack()
+    {
+        if (InTransaction)
+        {
+            db.Execute("rollback");
+        }
+    }
+
+    private void HoldBack(SQLiteException error)
+    {
+        RollBack();
+        lastAttempt = Clock.Now;
+        if (!IsFailing)
+        {
+            IsFailing = true;
+            unreported = WriteProblem(error);
+            Log.Error(unreported.Message);
+        }
+    }
+
+    private SaveException WriteProblem(SQLiteException error) => new(
+        $"Could not write database file: {FilePath} ({error.Message})",
+        FilePath,
+        SaveException.FaultOf(error) ?? SaveFault.Inaccessible,
+        error);
+}

@@ -1,0 +1,108 @@
+using SQLite;
+
+namespace PellamGame;
+
+/// <summary>The table operations of the save file. Reads see earlier writes at once.</summary>
+public sealed partial class SaveConnection
+{
+    private readonly SQLiteConnection db;
+
+    internal SaveConnection(string path) => db = SaveFile.Open(path);
+
+    /// <summary>Raised with the success flag, the row, the table's name and its key's name.</summary>
+    public event Action<bool, object, string, string>? OnInsertDataListener;
+
+    /// <inheritdoc cref="OnInsertDataListener"/>
+    public event Action<bool, object, string, string>? OnUpdateDataListener;
+
+    /// <summary>Raised with the success flag, the table's name, its key's name and whether all rows went.</summary>
+    public event Action<bool, string, string, bool>? OnDeleteDataListener;
+
+    public string FilePath => db.DatabasePath;
+
+    /// <summary>Every row of the table in stored order, as new objects.</summary>
+    public List<T> Table<T>() where T : new() => FillMissingTexts(db.Table<T>().ToList());
+
+    /// <summary>Runs a select statement; each question mark in it takes one of the values.</summary>
+    public List<T> Query<T>(string sql, params object[] values) where T : new() => FillMissingTexts(db.Query<T>(sql, values));
+
+    public T ExecuteScalar<T>(string sql, params object[] values) => db.ExecuteScalar<T>(sql, values);
+
+    public void CreateTable<T>() => CreateTable(typeof(T));
+
+    /// <summary>Creates the table, or adds the columns that it lacks.</summary>
+    public void CreateTable(Type rowType) => Write(() => (int)db.CreateTable(rowType));
+
+    public void DropTable<T>() => Write(db.DropTable<T>);
+
+    /// <summary>Inserts the row and writes an auto-increment key back into it. A key in use raises an error.</summary>
+    public int Insert(object row)
+    {
+        var table = TableOf(row);
+
+        // A caller cannot see rows that are held back, and may have inserted one of them twice.
+        var inserted = Write(() => IsFailing && !table.HasAutoIncPK ? db.InsertOrReplace(row) : db.Insert(row));
+        OnInsertDataListener?.Invoke(inserted > 0, row, table.TableName, table.PK.Name);
+        return inserted;
+    }
+
+    public int InsertOrReplace(object row) => Write(() => db.InsertOrReplace(row));
+
+    /// <summary>Updates the row with the same key; returns 0 and inserts nothing when there is none.</summary>
+    public int Update(object row) => ReportUpdate(row, Write(() => db.Update(row)));
+
+    /// <summary>Updates only the named columns of the row whose key is <paramref name="valuePK"/>.</summary>
+    public int Update(object obj, IReadOnlyDictionary<string, object> ValueColumns, string valuePK)
+    {
+        if (ValueColumns.Count == 0)
+        {
+            return 0;
+        }
+
+        var table = TableOf(obj);
+        var assignments = ValueColumns.Keys
+            .Select(name => table.FindColumn(name) ?? throw new ArgumentException($"{table.TableName} has no column \"{name}\"."))
+            .Select(column => $"\"{column.Name}\" = ?");
+        var sql = $"update \"{table.TableName}\" set {string.Join(", ", assignments)} where \"{table.PK.Name}\" = ?";
+        object[] values = [.. ValueColumns.Values, valuePK];
+        return ReportUpdate(obj, Write(() => db.Execute(sql, values)));
+    }
+
+    /// <summary>Updates the row with the same key, or inserts the row when there is none.</summary>
+    public void Save(object row) => Write(() => db.Update(row) > 0 ? 1 : db.Insert(row));
+
+    public int Delete(object row) => Write(() => db.Delete(row));
+
+    public int DeleteAll<T>() => Write(db.DeleteAll<T>);
+
+    public int DeleteAll(string typeName)
+    {
+        var table = db.GetMapping(SaveTables.Named(typeName));
+        var deleted = Write(() => db.DeleteAll(table));
+        OnDeleteDataListener?.Invoke(!IsFailing, table.TableName, table.PK.Name, true);
+        return deleted;
+    }
+
+    private TableMapping TableOf(object row) => db.GetMapping(row.GetType());
+
+    private int ReportUpdate(object row, int updated)
+    {
+        var table = TableOf(row);
+        OnUpdateDataListener?.Invoke(updated > 0, row, table.TableName, table.PK.Name);
+        return updated;
+    }
+
+    /// <summary>A NULL text, such as that of a newly added column, reads as the empty text.</summary>
+    private List<T> FillMissingTexts<T>(List<T> rows)
+    {
+        foreach (var column in db.GetMapping<T>().Columns.Where(column => column.ColumnType == typeof(string)))
+        {
+            foreach (var row in rows.Where(row => column.GetValue(row) is null))
+            {
+                column.SetValue(row, "");
+            }
+        }
+
+        return rows;
+    }
+}

@@ -1,0 +1,48 @@
+using SQLite;
+
+namespace PellamGame;
+
+/// <summary>Why the save file cannot be used.</summary>
+public enum SaveFault
+{
+    /// <summary>The file is not a sound database.</summary>
+    Damaged,
+
+    /// <summary>Another program holds the file.</summary>
+    Locked,
+
+    DiskFull,
+
+    /// <summary>The file or its folder cannot be read or written.</summary>
+    Inaccessible,
+}
+
+/// <summary>A problem with the save file that the player must be told about.</summary>
+public sealed class SaveException(string message, string path, SaveFault fault, Exception? cause = null)
+    : Exception(message, cause)
+{
+    public string FilePath { get; } = path;
+
+    public SaveFault Fault { get; } = fault;
+
+    /// <summary>The text key of a sentence for the player, which takes the file's path as {0}.</summary>
+    public string TextKey => Fault switch
+    {
+        SaveFault.Damaged => "save_damaged",
+        SaveFault.Locked => "save_locked",
+        SaveFault.DiskFull => "save_disk_full",
+        _ => "save_inaccessible",
+    };
+
+    /// <summary>The fault behind an error of the storage; null for an error of the statement itself.</summary>
+    internal static SaveFault? FaultOf(Exception error) => error switch
+    {
+        SQLiteException { Result: SQLite3.Result.Corrupt or SQLite3.Result.NonDBFile } => SaveFault.Damaged,
+        SQLiteException { Result: SQLite3.Result.Busy or SQLite3.Result.Locked } => SaveFault.Locked,
+        SQLiteException { Result: SQLite3.Result.Full } => SaveFault.DiskFull,
+        SQLiteException { Result: SQLite3.Result.IOError or SQLite3.Result.ReadOnly } => SaveFault.Inaccessible,
+        SQLiteException { Result: SQLite3.Result.CannotOpen or SQLite3.Result.Perm } => SaveFault.Inaccessible,
+        IOException or UnauthorizedAccessException => SaveFault.Inaccessible,
+        _ => null,
+    };
+}
