@@ -24,7 +24,7 @@ public class LootBoxManager
 
     public void Init()
     {
-        listLootBoxes = FileUtils.LoadJsonFileWithtextAsset<ListTreaSureModelSave>(GameTextAssets.GetInstance().GetTreasureBox());
+        listLootBoxes = FileUtils.LoadJsonFileWithtextAsset<ListTreaSureModelSave>(GameTextAssets.GetInstance().TreasureBox);
         GetlistLootBoxDbModel();
     }
 

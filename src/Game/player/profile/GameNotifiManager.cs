@@ -3,7 +3,7 @@ namespace PellamGame;
 /// <summary>Flags raised when something new arrives, for the badges of the home screen.</summary>
 public class GameNotifiManager
 {
-    private static GameNotifiManager? _instance;
+    static GameNotifiManager? _instance;
 
     public bool changeItem;
     public bool changeItemRecipe;

@@ -6,10 +6,10 @@ public partial class PlayerDataModel
 {
     public const string LastOnlineTimeKey = "lastOnlineTime";
 
-    private const float OfflineStaminaPerMinute = 3.34f;
-    private const int OfflineCoinsPerZone = 75;
-    private const int OfflineCoinsNormalBonus = 25;
-    private const int OfflineCoinsHardBonus = 50;
+    const float OfflineStaminaPerMinute = 3.34f;
+    const int OfflineCoinsPerZone = 75;
+    const int OfflineCoinsNormalBonus = 25;
+    const int OfflineCoinsHardBonus = 50;
 
     public void IncreaseMoney(int value, CurrencyDestination destination) => money = Gain(money, value, "totalCoins");
 
@@ -43,7 +43,7 @@ public partial class PlayerDataModel
         }
 
         var now = Clock.Now;
-        var lastOnline = StoredTime.Parse(Prefs.GetString(LastOnlineTimeKey, "")) ?? now;
+        var lastOnline = StoredTime.Read(Prefs.GetString(LastOnlineTimeKey, "")) ?? now;
         var minutes = (int)(now - lastOnline).TotalMinutes;
         if (minutes < 1)
         {
@@ -51,46 +51,44 @@ public partial class PlayerDataModel
         }
 
         stamina = Math.Min(Amounts.Add(stamina, (long)(minutes * OfflineStaminaPerMinute)), GameConstant.maxStamina);
-        Prefs.SetString(LastOnlineTimeKey, StoredTime.Format(now));
-        Prefs.Save();
+        Prefs.SetString(LastOnlineTimeKey, StoredTime.Write(now));
         PlayerManager.GetInstance().SavePlayerData();
     }
 
     /// <summary>The offline coin rate, set by the last zone whose final stage has been reached.</summary>
     public int GetCoinOffline()
     {
-        var zone = stageID >= GameStageManager.StagesPerZone ? zoneID : zoneID - 1;
+        var zone = stageID >= GameConstant.StagesPerZone ? zoneID : zoneID - 1;
         if (zone < 1 || zoneID > GameConstant.maxZoneID)
         {
             return OfflineCoinsPerZone;
         }
 
-        var finalStage = GameStageManager.GetInstance().GetGameStage(zone, GameStageManager.StagesPerZone);
+        var finalStage = GameStageManager.GetInstance().GetGameStage(zone, GameConstant.StagesPerZone);
         var bonus = finalStage.hardMode == 1 ? OfflineCoinsHardBonus : finalStage.normalMode == 1 ? OfflineCoinsNormalBonus : 0;
         return OfflineCoinsPerZone * zone + bonus;
     }
 
-    private static int Gain(int balance, int value, string totalKey)
+    static int Gain(int balance, int value, string totalKey)
     {
         AddToTotal(totalKey, value);
         return Amounts.Add(balance, Magnitude(value));
     }
 
-    private static int Spend(int balance, int value, string totalKey)
+    static int Spend(int balance, int value, string totalKey)
     {
         AddToTotal(totalKey, value);
         return Math.Max(Amounts.Add(balance, -Magnitude(value)), 0);
     }
 
-    private static int Magnitude(int value) => Amounts.Narrow(Math.Abs((long)value));
+    static int Magnitude(int value) => Amounts.Narrow(Math.Abs((long)value));
 
-    private static void AddToTotal(string key, int value)
+    static void AddToTotal(string key, int value)
     {
         Prefs.SetInt(key, Amounts.Add(Prefs.GetInt(key, 0), Magnitude(value)));
-        Prefs.Save();
     }
 
-    private static void CountForQuests(
+    static void CountForQuests(
         QuestModel.UsingQuestTarget used, QuestModel.ShopQuestTarget paid, int value, CurrencyDestination destination)
     {
         var player = PlayerManager.GetInstance();

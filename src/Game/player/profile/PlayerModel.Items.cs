@@ -3,10 +3,7 @@ namespace PellamGame;
 // An owned item is a row and a copy of its catalogue record. Whoever changes the count or level of one changes the other.
 public partial class PlayerModel
 {
-    /// <summary>Catalogue ids up to this one are weapons, and every owned weapon is built from parts.</summary>
-    public const int LastWeaponId = 200;
-
-    private const int TestMaterialCount = 20;
+    const int TestMaterialCount = 20;
 
     /// <summary>By counter id.</summary>
     public Dictionary<int, ItemsDBModel> listAllItemsDB = [];
@@ -26,7 +23,7 @@ public partial class PlayerModel
     /// <summary>The counter id most recently handed out.</summary>
     public int temdCounterItem;
 
-    private ListItemModel[] ItemLists =>
+    ListItemModel[] ItemLists =>
     [
         listItemWeapontModel, listItemArmorModel, listItemArtifactModel, listItemMaterialModel,
         listItemArcherModel, listItemKnightModel, listItemMageModel, listItemAllModel,
@@ -44,7 +41,7 @@ public partial class PlayerModel
     public ItemsDBModel AddNewItems(ItemModel item, int itemCount, int itemLevel)
     {
         var row = AddItemRow(item.itemID, itemCount, itemLevel);
-        if (row.id <= LastWeaponId)
+        if (row.id < GameConstant.FirstArmorId)
         {
             CraftManager.GetInstance().CheckItemNFT(new Dictionary<int, ItemsDBModel> { [row.counterID] = row });
         }
@@ -161,16 +158,16 @@ public partial class PlayerModel
         }
     }
 
-    private IEnumerable<ItemsDBModel> RowsByLevel(int itemID) =>
+    IEnumerable<ItemsDBModel> RowsByLevel(int itemID) =>
         listAllItemsDB.Values.Where(row => row.id == itemID).OrderBy(row => row.level).ThenBy(row => row.counterID);
 
-    private void LoadItems()
+    void LoadItems()
     {
         listAllItemsDB = Store.GetListItemsDB();
         listAllItemsNFTDB = Store.GetListNFTModel();
 
         // Weapon rows are not part of the cloud save, so a restored weapon may have lost its parts. It gets new ones.
-        foreach (var row in listAllItemsDB.Values.Where(row => row.id <= LastWeaponId))
+        foreach (var row in listAllItemsDB.Values.Where(row => row.id < GameConstant.FirstArmorId))
         {
             if (GetWeaponRow(row.itemNFTID)?.GetCatalogueId() != row.id)
             {
@@ -193,7 +190,7 @@ public partial class PlayerModel
         }
     }
 
-    private ItemsDBModel AddItemRow(int itemID, int count, int level)
+    ItemsDBModel AddItemRow(int itemID, int count, int level)
     {
         temdCounterItem = GetItemCounterID();
         var row = new ItemsDBModel { counterID = temdCounterItem, id = itemID, numb = count, level = level };
@@ -202,13 +199,13 @@ public partial class PlayerModel
         return row;
     }
 
-    private void LinkOwnedCopy(ItemsDBModel row, ItemModel catalogueItem)
+    void LinkOwnedCopy(ItemsDBModel row, ItemModel catalogueItem)
     {
         row._itemModel = ListOwnedCopy(catalogueItem, row.numb, row.level, row.counterID, GetWeaponRow(row.itemNFTID));
         row._itemModel.equip = row.equip;
     }
 
-    private ItemModel ListOwnedCopy(ItemModel catalogueItem, int count, int level, int counterID, ItemNFTDBModel? weapon)
+    ItemModel ListOwnedCopy(ItemModel catalogueItem, int count, int level, int counterID, ItemNFTDBModel? weapon)
     {
         var item = ObjectCopier.Clone(catalogueItem);
         item.numb = count;
@@ -230,7 +227,7 @@ public partial class PlayerModel
         return item;
     }
 
-    private ListItemModel? ListOfKind(ItemType kind) => kind switch
+    ListItemModel? ListOfKind(ItemType kind) => kind switch
     {
         ItemType.Weapon => listItemWeapontModel,
         ItemType.Armor => listItemArmorModel,

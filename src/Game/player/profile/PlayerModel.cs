@@ -3,13 +3,13 @@ namespace PellamGame;
 /// <summary>The player's profile in memory: the stored rows, and the full records built from them and the catalogues.</summary>
 public partial class PlayerModel
 {
-    private const int StartingHero = 1;
-    private const int GuestNumberLimit = 9_999_999;
+    const int StartingHero = 1;
+    const int GuestNumberLimit = 9_999_999;
 
     // The one-time gem grant for heroes who were upgraded at older, higher prices.
-    private const int RefundBase = 200;
-    private const int RefundTwoStars = 300;
-    private const int RefundThreeStars = 1350;
+    const int RefundBase = 200;
+    const int RefundTwoStars = 300;
+    const int RefundThreeStars = 1350;
 
     public PlayerDataModel _playerdata = new();
 
@@ -24,9 +24,9 @@ public partial class PlayerModel
     public List<CraftDBModel> listCraftModel = [];
     public HeroData _mainHeroData = new();
 
-    private static GameDataManager Hub => GameDataManager.GetInstance();
+    static GameDataManager Hub => GameDataManager.GetInstance();
 
-    private static PlayerManager Store => PlayerManager.GetInstance();
+    static PlayerManager Store => PlayerManager.GetInstance();
 
     /// <summary>Loads the profile from the save file.</summary>
     public void GetPlayerData(GameConfiguration? gameConfig = null)
@@ -134,14 +134,14 @@ public partial class PlayerModel
     /// <summary>The gems that a hero's level is worth in the one-time grant.</summary>
     public int GetGemUpgrade(int level) => level < 1 ? 0 : level * (level / 10) * 5;
 
-    private static CharacterModel CopyOf(CharacterModel source)
+    static CharacterModel CopyOf(CharacterModel source)
     {
         var copy = new CharacterModel();
         copy.CopyDataFromOtherChar(source);
         return copy;
     }
 
-    private void LoadMainHeroes()
+    void LoadMainHeroes()
     {
         foreach (var hero in Hub.GetListMainCharacter().listCharacters)
         {
@@ -155,7 +155,7 @@ public partial class PlayerModel
         }
     }
 
-    private void GrantUpgradeRefund()
+    void GrantUpgradeRefund()
     {
         if (_playerdata.fixBug != 0)
         {
@@ -168,14 +168,13 @@ public partial class PlayerModel
         {
             _playerdata.IncreaseDiamond(gems + RefundBase, CurrencyDestination.Others);
             Prefs.SetInt("gemFixBugUpgrade", gems + RefundBase);
-            Prefs.Save();
         }
 
         _playerdata.fixBug = 1;
         SavePlayerData();
     }
 
-    private void LoadAllies()
+    void LoadAllies()
     {
         listSupportCharacter = new ListCharacter();
         foreach (var row in listAllyHeroesDB.Values)

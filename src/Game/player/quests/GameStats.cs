@@ -3,7 +3,7 @@ namespace PellamGame;
 /// <summary>Gathers a battle's kills, which count towards quests when the battle ends.</summary>
 public class GameStats : Component
 {
-    private static GameStats? instance;
+    static GameStats? instance;
 
     public Dictionary<int, int> _dicKilledEnemy = [];
 
@@ -11,7 +11,7 @@ public class GameStats : Component
     public long mainHeroDPS;
 
     /// <summary>The one live instance, made on first use and kept across scenes.</summary>
-    public static GameStats Instance => instance is { IsAlive: true } ? instance : instance = new Node("GameStats").Add<GameStats>();
+    public static GameStats Instance => OrNull(instance) ?? Scenes.Add(new Node("GameStats")).Add<GameStats>();
 
     public void AddNewKillStat(int eId, int amount) => _dicKilledEnemy[eId] = _dicKilledEnemy.GetValueOrDefault(eId) + amount;
 
@@ -23,9 +23,9 @@ public class GameStats : Component
 
     public void SaveIngameStats() => SaveKillStats();
 
-    protected override void Awake()
+    protected override void OnCreate()
     {
-        if (instance is { IsAlive: true } && instance != this)
+        if (instance != null && instance != this)
         {
             Node.Destroy();
             return;

@@ -3,7 +3,7 @@ namespace PellamGame;
 // A claimed step is a key such as "3.2" (quest 3, step 2); the player record stores the keys as one text.
 public partial class PlayerManager
 {
-    private const char ClaimSeparator = '_';
+    const char ClaimSeparator = '_';
 
     public List<string> _questClaimedData = [];
     public List<string> _dailyQuestClaimedData = [];
@@ -29,13 +29,13 @@ public partial class PlayerManager
         _dailyQuestClaimedData.Clear();
     }
 
-    private static string ClaimKey(int questId, int stepId) => $"{questId}.{stepId}";
+    static string ClaimKey(int questId, int stepId) => $"{questId}.{stepId}";
 
-    private static List<string> SplitClaims(string? stored) =>
+    static List<string> SplitClaims(string? stored) =>
         [.. (stored ?? "").Split(ClaimSeparator, StringSplitOptions.RemoveEmptyEntries)];
 
     /// <summary>Adds a key that is not claimed yet, and returns the text to store.</summary>
-    private string AddClaim(List<string> claimed, string stored, string key)
+    string AddClaim(List<string> claimed, string stored, string key)
     {
         if (claimed.Contains(key))
         {

@@ -1,3 +1,4 @@
+using System.Globalization;
 using static PellamGame.QuestModel;
 
 namespace PellamGame;
@@ -5,7 +6,7 @@ namespace PellamGame;
 // Each kind of deed has counter rows, found by one or two keys. They are written at once.
 public partial class PlayerManager
 {
-    private const int NoSecondKey = -1;
+    const int NoSecondKey = -1;
 
     public List<PlayerQuestData> _questData = [];
 
@@ -13,11 +14,11 @@ public partial class PlayerManager
     // TODO(live): QuestPanel.UpdateNewClaimable subscribes to this while the panel exists.
     public static event Action<QuestType>? QuestProgressed;
 
-    private PlayerDataModel Record => _playerdata ?? Profile._playerdata;
+    PlayerDataModel Record => _playerdata ?? Profile._playerdata;
 
     public static void ReportQuestProgress(QuestType type) => QuestProgressed?.Invoke(type);
 
-    public string GetCurrentDate() => StoredTime.FormatDay(_currentDate);
+    public string GetCurrentDate() => _currentDate.ToString(DATE_FORMAT, CultureInfo.InvariantCulture);
 
     /// <summary>Counts kills, given by enemy id.</summary>
     public void SaveKillQuestData(IReadOnlyDictionary<int, int> data)
@@ -68,7 +69,7 @@ public partial class PlayerManager
     public void UpdateQuestDatabase()
     {
         _questData = Db.Table<PlayerQuestData>();
-        if (StoredTime.Parse(Record.lastTimePlay) < _currentDate)
+        if (StoredTime.Read(Record.lastTimePlay) < _currentDate)
         {
             // Offline the last-play time stands still, so counts already stamped with today's date must survive.
             ClearDailyCounts(_questData.Where(counter => counter.DailyDate != GetCurrentDate()));
@@ -88,7 +89,7 @@ public partial class PlayerManager
         SaveGameStats();
     }
 
-    private void ClearDailyCounts(IEnumerable<PlayerQuestData> counters)
+    void ClearDailyCounts(IEnumerable<PlayerQuestData> counters)
     {
         foreach (var counter in counters)
         {
@@ -97,13 +98,13 @@ public partial class PlayerManager
         }
     }
 
-    private void Count(QuestType type, int target, int? secondKey, int amount)
+    void Count(QuestType type, int target, int? secondKey, int amount)
     {
         AddToCounter(type, target, secondKey, amount);
         ReportQuestProgress(type);
     }
 
-    private void AddToCounter(QuestType type, int target, int? secondKey, int amount)
+    void AddToCounter(QuestType type, int target, int? secondKey, int amount)
     {
         var counter = Counters(type, target, secondKey).FirstOrDefault();
         if (counter is null)
@@ -121,7 +122,7 @@ public partial class PlayerManager
     }
 
     /// <summary>The counters of a kind; a null key matches any.</summary>
-    private IEnumerable<PlayerQuestData> Counters(QuestType type, int? target, int? secondKey = null)
+    IEnumerable<PlayerQuestData> Counters(QuestType type, int? target, int? secondKey = null)
     {
         var name = type.ToString();
         return _questData.Where(counter =>

@@ -31,7 +31,7 @@ public partial class PlayerManager
         moreTimes ? FirstCount(QuestSequenceType.Complete, Counters(QuestType.CompleteStage, stageId)) : Record.stageID;
 
     /// <summary>The index of the player's stage, 1 to 100.</summary>
-    public int GetCurrentStageId() => GameStageManager.StageIndex(Record.zoneID, Record.stageID);
+    public int GetCurrentStageId() => GameConstant.StageIndex(Record.zoneID, Record.stageID);
 
     public int GetCurrentGatherQuest(GatherQuestTarget target) => target switch
     {
@@ -48,12 +48,12 @@ public partial class PlayerManager
         return owned.listCharacters.Count(hero => hero.evolutionLevel >= rank);
     }
 
-    private int FirstCount(QuestSequenceType type, IEnumerable<PlayerQuestData> counters) => Counts(type, counters).FirstOrDefault();
+    int FirstCount(QuestSequenceType type, IEnumerable<PlayerQuestData> counters) => Counts(type, counters).FirstOrDefault();
 
-    private int TotalCount(QuestSequenceType type, IEnumerable<PlayerQuestData> counters) =>
+    int TotalCount(QuestSequenceType type, IEnumerable<PlayerQuestData> counters) =>
         Amounts.Narrow(Counts(type, counters).Sum(count => (long)count));
 
-    private IEnumerable<int> Counts(QuestSequenceType type, IEnumerable<PlayerQuestData> counters)
+    IEnumerable<int> Counts(QuestSequenceType type, IEnumerable<PlayerQuestData> counters)
     {
         var today = GetCurrentDate();
         return type == QuestSequenceType.Daily

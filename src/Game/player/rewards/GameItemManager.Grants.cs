@@ -1,14 +1,12 @@
-using static PellamGame.BonusItems;
-
 namespace PellamGame;
 
 // The rule for each kind of reward, shared by all shapes of entry.
 public partial class GameItemManager
 {
-    private static bool IsItem(BonusItemType kind) =>
+    static bool IsItem(BonusItemType kind) =>
         kind is BonusItemType.ItemWeapon or BonusItemType.ItemArmor or BonusItemType.ItemArtifact or BonusItemType.Material;
 
-    private void Grant(BonusItems entry, int amount)
+    void Grant(BonusItems entry, int amount)
     {
         switch (entry.bonusItemTypes)
         {
@@ -37,7 +35,7 @@ public partial class GameItemManager
     }
 
     /// <summary>Materials stack. Equipment that is already owned comes as one more piece, whatever the count.</summary>
-    private static ItemsDBModel? GrantItem(int itemID, int count, int level)
+    static ItemsDBModel? GrantItem(int itemID, int count, int level)
     {
         if (Hub.GetItemWithId(itemID) is not { } item)
         {
@@ -61,7 +59,7 @@ public partial class GameItemManager
     }
 
     /// <summary>Materials stack; equipment gets one row for each piece.</summary>
-    private static void GrantEveryPiece(int itemID, int count)
+    static void GrantEveryPiece(int itemID, int count)
     {
         if (Hub.GetItemWithId(itemID) is not { } item || count < 1)
         {
@@ -80,14 +78,14 @@ public partial class GameItemManager
         }
     }
 
-    private static void SetCount(ItemsDBModel row, int count)
+    static void SetCount(ItemsDBModel row, int count)
     {
         row.numb = count;
         row._itemModel?.numb = count;
         Store.SaveItems(row);
     }
 
-    private static void ClaimAndEquipItem(BonusItems entry, bool show, MainHeroesDBModel? heroEquip)
+    static void ClaimAndEquipItem(BonusItems entry, bool show, MainHeroesDBModel? heroEquip)
     {
         if (GrantItem(entry.itemID, entry.numbItems, entry.levelBonus) is not { } row)
         {
@@ -107,7 +105,7 @@ public partial class GameItemManager
         RecountCraftable();
     }
 
-    private static void EquipIfSuitable(MainHeroesDBModel heroRow, ItemsDBModel row)
+    static void EquipIfSuitable(MainHeroesDBModel heroRow, ItemsDBModel row)
     {
         var item = row._itemModel;
         var hero = Profile.GetMainHeroWithID(heroRow.charID);
@@ -127,7 +125,7 @@ public partial class GameItemManager
     }
 
     /// <summary>Marks a piece as worn by a hero, or as free when the hero id is 0.</summary>
-    private static void SetWearer(int counterID, int heroID)
+    static void SetWearer(int counterID, int heroID)
     {
         if (!Profile.listAllItemsDB.TryGetValue(counterID, out var row))
         {
@@ -144,14 +142,14 @@ public partial class GameItemManager
         }
     }
 
-    private static void RecountCraftable()
+    static void RecountCraftable()
     {
         CraftManager.GetInstance().CheckCanCraftItem();
         RewardScreens.RefreshCraftBadge();
     }
 
     /// <summary>False when the ally is already owned: a second one is never granted.</summary>
-    private static bool GrantAlly(int allyID)
+    static bool GrantAlly(int allyID)
     {
         var row = new AllyHeroesDBModel { indexHero = allyID, charID = allyID, level = 1, evolutionLevel = 1, skillLevel = "1" };
         if (Profile.GetAlliesHeroWithID(allyID) is not null || Profile.AddNewAllies(row) is null)
@@ -165,7 +163,7 @@ public partial class GameItemManager
         return true;
     }
 
-    private static bool GrantRecipe(int recipeID, int count)
+    static bool GrantRecipe(int recipeID, int count)
     {
         if (CraftManager.GetInstance().GetCraftModelByID(recipeID) is not { } recipe)
         {
@@ -177,14 +175,14 @@ public partial class GameItemManager
         return true;
     }
 
-    private static void GrantRecipeOfClass(int recipeClass, int level, int count)
+    static void GrantRecipeOfClass(int recipeClass, int level, int count)
     {
         var id = level + recipeClass * CraftDBModel.RecipesPerClass;
         AddRecipeCopies(new CraftDBModel { id = id, craftID = id, craftType = recipeClass, craftLevel = level }, count);
         CraftManager.GetInstance().CheckCraftData();
     }
 
-    private static void AddRecipeCopies(CraftDBModel newRow, int count)
+    static void AddRecipeCopies(CraftDBModel newRow, int count)
     {
         var row = Profile.GetCraftDBModel(newRow.craftID);
         if (row is null)
@@ -202,34 +200,34 @@ public partial class GameItemManager
         Changes.changeItemRecipe = true;
     }
 
-    private static void GrantCoins(int amount)
+    static void GrantCoins(int amount)
     {
         Profile._playerdata.IncreaseMoney(amount, CurrencyDestination.Ingame);
         FireBaseReportManager.EarnGold(CurrencySource.Other, amount);
         SaveBalances();
     }
 
-    private static void GrantGems(int amount)
+    static void GrantGems(int amount)
     {
         Profile._playerdata.IncreaseDiamond(amount, CurrencyDestination.Ingame);
         FireBaseReportManager.EarnCash(CurrencySource.Other, amount);
         SaveBalances();
     }
 
-    private static void GrantRaidTickets(int count)
+    static void GrantRaidTickets(int count)
     {
         Profile._playerdata.raidTicket = Amounts.Add(Profile._playerdata.raidTicket, count);
         SaveBalances();
     }
 
     /// <summary>Rewards may take stamina above the refill limit.</summary>
-    private static void GrantStamina(int amount)
+    static void GrantStamina(int amount)
     {
         Profile._playerdata.stamina = Amounts.Add(Profile._playerdata.stamina, amount);
         SaveBalances();
     }
 
-    private static void GrantKeys(int boxID, int count)
+    static void GrantKeys(int boxID, int count)
     {
         var boxes = LootBoxManager.GetInstance();
         var counters = boxes.GetCounters(boxID);
@@ -237,7 +235,7 @@ public partial class GameItemManager
         boxes.SaveLootBoxDbModel(counters);
     }
 
-    private static void SaveBalances()
+    static void SaveBalances()
     {
         Profile.SavePlayerData();
         RewardScreens.RefreshCurrencyBar();

@@ -1,5 +1,3 @@
-using static PellamGame.BonusItems;
-
 namespace PellamGame;
 
 /// <summary>
@@ -13,13 +11,13 @@ public partial class GameItemManager
 
     public static GameItemManager? _instance;
 
-    private static GameDataManager Hub => GameDataManager.GetInstance();
+    static GameDataManager Hub => GameDataManager.GetInstance();
 
-    private static PlayerModel Profile => Hub.playerData;
+    static PlayerModel Profile => Hub.playerData;
 
-    private static PlayerManager Store => PlayerManager.GetInstance();
+    static PlayerManager Store => PlayerManager.GetInstance();
 
-    private static GameNotifiManager Changes => GameNotifiManager.GetInstance();
+    static GameNotifiManager Changes => GameNotifiManager.GetInstance();
 
     public static GameItemManager GetInstance() => _instance ??= new GameItemManager();
 

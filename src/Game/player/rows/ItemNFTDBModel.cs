@@ -38,7 +38,7 @@ public class ItemNFTDBModel
     public int inReforge;
     public int inReforgeProgress;
 
-    private const int LevelsPerRarity = 20;
+    const int LevelsPerRarity = 20;
 
     /// <summary>The catalogue item that stands for every weapon of this kind.</summary>
     public int GetCatalogueId() => nftType switch { 1 => 10, 2 => 19, _ => 1 };

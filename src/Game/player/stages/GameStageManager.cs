@@ -1,10 +1,10 @@
+using static PellamGame.DataManager.GameConstant;
+
 namespace PellamGame;
 
 /// <summary>The player's progress through the campaign: stage rows, zone rows and stars. Writes are made at once.</summary>
 public class GameStageManager
 {
-    public const int StagesPerZone = 10;
-
     public static GameStageManager? _instance;
 
     public readonly DataService ds = PlayerManager.GetInstance().ds;
@@ -18,13 +18,13 @@ public class GameStageManager
     /// <summary>The zone that the home screen shows.</summary>
     public int curZonePlay;
 
-    private readonly Dictionary<int, GameStageDBModel>[] stagesByZone =
-        [.. Enumerable.Range(0, GameConstant.maxZoneID).Select(_ => new Dictionary<int, GameStageDBModel>())];
+    readonly Dictionary<int, GameStageDBModel>[] stagesByZone =
+        [.. Enumerable.Range(0, maxZoneID).Select(_ => new Dictionary<int, GameStageDBModel>())];
 
     /// <summary>Every stage row held in memory, zone by zone.</summary>
     public IEnumerable<GameStageDBModel> AllStages => stagesByZone.SelectMany(zone => zone.Values);
 
-    private SaveConnection Db => ds._connection;
+    SaveConnection Db => ds._connection;
 
     public static GameStageManager GetInstance()
     {
@@ -36,9 +36,6 @@ public class GameStageManager
 
         return _instance;
     }
-
-    /// <summary>Numbers the campaign's stages 1 to 100 in play order.</summary>
-    public static int StageIndex(int zoneID, int stageID) => (zoneID - 1) * StagesPerZone + stageID;
 
     /// <summary>The stage that a win of this one opens. The last stage of the campaign is followed by itself.</summary>
     public static (int zoneID, int stageID) StageAfter(int zoneID, int stageID) =>
@@ -122,7 +119,7 @@ public class GameStageManager
     public LevelSaveModel? GetNextLevel(int stageId, int zoneID)
     {
         var levels = GameDataManager.GetInstance()._listLevelSave.listLevelSaveModel;
-        for (var zone = zoneID; zone <= GameConstant.maxZoneID; zone++)
+        for (var zone = zoneID; zone <= maxZoneID; zone++)
         {
             var stage = zone == zoneID ? stageId + 1 : 1;
             if (levels.Find(level => level.id == stage && level.zoneID == zone) is { } next)
@@ -184,12 +181,12 @@ public class GameStageManager
         _instance = null;
     }
 
-    private static int IndexOf(GameStageDBModel row) => StageIndex(row.zoneID, row.stageID);
+    static int IndexOf(GameStageDBModel row) => StageIndex(row.zoneID, row.stageID);
 
-    private static (int zoneID, int stageID) WithinCampaign(int zoneID, int stageID) =>
-        zoneID > GameConstant.maxZoneID ? (GameConstant.maxZoneID, StagesPerZone) : (zoneID, stageID);
+    static (int zoneID, int stageID) WithinCampaign(int zoneID, int stageID) =>
+        zoneID > maxZoneID ? (maxZoneID, StagesPerZone) : (zoneID, stageID);
 
-    private void AdvanceZone(GameStageDBModel stage)
+    void AdvanceZone(GameStageDBModel stage)
     {
         if (!listZoneID.TryGetValue(stage.zoneID, out var zone))
         {

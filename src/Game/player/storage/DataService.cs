@@ -8,7 +8,7 @@ public class DataService
 {
     // Managers outlive the service they were given. One connection for each file keeps their writes in one
     // transaction, where two would lock each other out.
-    private static Dictionary<string, SaveConnection>? connections;
+    static Dictionary<string, SaveConnection>? connections;
 
     public readonly SaveConnection _connection;
 
@@ -21,7 +21,7 @@ public class DataService
             throw new ArgumentException("Must be specified", nameof(DatabaseName));
         }
 
-        var path = Path.Combine(Application.DataFolder, DatabaseName);
+        var path = Path.Combine(App.DataFolder, DatabaseName);
         connections ??= [];
         _connection = connections.GetValueOrDefault(path) ?? (connections[path] = Connect(path));
         _connection.Commit();
@@ -69,12 +69,12 @@ public class DataService
     public void SetNumber(string key, int value) =>
         _connection.Save(new GamePropertyDB { pKey = key, pValue = value.ToString(CultureInfo.InvariantCulture) });
 
-    private static SaveConnection Connect(string path)
+    static SaveConnection Connect(string path)
     {
         var connection = new SaveConnection(path);
         connection.Failed += problem => WriteFailed?.Invoke(problem);
-        WorkQueue.Drained += connection.EndFrame;
-        Application.Stopped += connection.Close;
+        WorkQueue.PassEnded += connection.EndFrame;
+        App.Ended += connection.Close;
         return connection;
     }
 }

@@ -101,7 +101,7 @@ public partial class PlayerManager
         _instance = null;
     });
 
-    private void Queue(Action write)
+    void Queue(Action write)
     {
         // A suspension may have ended by the time the queue runs.
         if (!Db.IsSuspended)
@@ -110,15 +110,15 @@ public partial class PlayerManager
         }
     }
 
-    private void QueueSynced<T>(Action write) => Queue(() =>
+    void QueueSynced<T>(Action write) => Queue(() =>
     {
         write();
         MarkChanged<T>();
     });
 
-    private int UpdateIfLoaded(object? row) => row is null ? 0 : Db.Update(row);
+    int UpdateIfLoaded(object? row) => row is null ? 0 : Db.Update(row);
 
-    private static void MarkIfChanged<T>(int changedRows)
+    static void MarkIfChanged<T>(int changedRows)
     {
         if (changedRows > 0)
         {

@@ -6,10 +6,10 @@ namespace PellamGame;
 public partial class PlayerManager
 {
     public const string DB_NAME = "gamedata2.sqlite";
-    public const string DATE_FORMAT = StoredTime.DayFormat;
+    public const string DATE_FORMAT = "MM/dd/yyyy";
 
     /// <summary>Allies with a higher character id count as epic.</summary>
-    private const int LastOrdinaryAlly = 5;
+    const int LastOrdinaryAlly = 5;
 
     public static PlayerManager? _instance;
 
@@ -26,9 +26,9 @@ public partial class PlayerManager
     /// <summary>The day this manager was made. It stays "today" for quests even past midnight.</summary>
     public DateTime _currentDate;
 
-    private SaveConnection Db => ds._connection;
+    SaveConnection Db => ds._connection;
 
-    private static PlayerModel Profile => GameDataManager.GetInstance().playerData;
+    static PlayerModel Profile => GameDataManager.GetInstance().playerData;
 
     /// <exception cref="SaveException">The save file cannot be opened.</exception>
     public static PlayerManager GetInstance()
@@ -183,14 +183,14 @@ public partial class PlayerManager
         }
     }
 
-    private void LoadWearers()
+    void LoadWearers()
     {
         UpdateAllyData();
         listMainHeroes = Db.Table<MainHeroesDBModel>();
         listItemEquip = [.. listAlliesHeroes.Values.Concat<IItemWearer>(listMainHeroes).SelectMany(hero => hero.WornItems())];
     }
 
-    private T FirstRowOrInsert<T>(T newRow) where T : class, new()
+    T FirstRowOrInsert<T>(T newRow) where T : class, new()
     {
         if (Db.Table<T>().FirstOrDefault() is { } stored)
         {

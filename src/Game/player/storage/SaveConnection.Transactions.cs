@@ -7,15 +7,15 @@ namespace PellamGame;
 // with all later ones, until they can be stored together: the file never holds a later write without an earlier one.
 public sealed partial class SaveConnection
 {
-    private static readonly TimeSpan RetryInterval = TimeSpan.FromSeconds(5);
+    static readonly TimeSpan RetryInterval = TimeSpan.FromSeconds(5);
 
-    private readonly List<Func<int>> uncommitted = [];
-    private DateTime lastAttempt;
+    readonly List<Func<int>> uncommitted = [];
+    DateTime lastAttempt;
 
     /// <summary>Raised once when writes start to fail, at the end of the frame.</summary>
     internal event Action<SaveException>? Failed;
 
-    private SaveException? unreported;
+    SaveException? unreported;
 
     /// <summary>True while writes are held back because the storage has failed.</summary>
     public bool IsFailing { get; private set; }
@@ -23,7 +23,7 @@ public sealed partial class SaveConnection
     /// <summary>While true, writes are dropped. Opening the database again, as the splash does, ends it.</summary>
     public bool IsSuspended { get; set; }
 
-    private bool InTransaction => SQLitePCL.raw.sqlite3_get_autocommit(db.Handle) == 0;
+    bool InTransaction => SQLitePCL.raw.sqlite3_get_autocommit(db.Handle) == 0;
 
     /// <summary>Stores every write made so far; false when the storage failed and they are still held.</summary>
     public bool Commit()
@@ -108,7 +108,7 @@ public sealed partial class SaveConnection
         db.Dispose();
     }
 
-    private int Write(Func<int> write)
+    int Write(Func<int> write)
     {
         if (IsSuspended)
         {
@@ -139,7 +139,7 @@ public sealed partial class SaveConnection
         return changed;
     }
 
-    private static void Replay(Func<int> write)
+    static void Replay(Func<int> write)
     {
         try
         {
@@ -152,7 +152,7 @@ public sealed partial class SaveConnection
         }
     }
 
-    private void Begin()
+    void Begin()
     {
         if (!InTransaction)
         {
@@ -160,7 +160,7 @@ public sealed partial class SaveConnection
         }
     }
 
-    private void RollBack()
+    void RollBack()
     {
         if (InTransaction)
         {
@@ -168,7 +168,7 @@ public sealed partial class SaveConnection
         }
     }
 
-    private void HoldBack(SQLiteException error)
+    void HoldBack(SQLiteException error)
     {
         RollBack();
         lastAttempt = Clock.Now;
@@ -180,7 +180,7 @@ public sealed partial class SaveConnection
         }
     }
 
-    private SaveException WriteProblem(SQLiteException error) => new(
+    SaveException WriteProblem(SQLiteException error) => new(
         $"Could not write database file: {FilePath} ({error.Message})",
         FilePath,
         SaveException.FaultOf(error) ?? SaveFault.Inaccessible,

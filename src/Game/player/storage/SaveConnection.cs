@@ -5,7 +5,7 @@ namespace PellamGame;
 /// <summary>The table operations of the save file. Reads see earlier writes at once.</summary>
 public sealed partial class SaveConnection
 {
-    private readonly SQLiteConnection db;
+    readonly SQLiteConnection db;
 
     internal SaveConnection(string path) => db = SaveFile.Open(path);
 
@@ -83,9 +83,9 @@ public sealed partial class SaveConnection
         return deleted;
     }
 
-    private TableMapping TableOf(object row) => db.GetMapping(row.GetType());
+    TableMapping TableOf(object row) => db.GetMapping(row.GetType());
 
-    private int ReportUpdate(object row, int updated)
+    int ReportUpdate(object row, int updated)
     {
         var table = TableOf(row);
         OnUpdateDataListener?.Invoke(updated > 0, row, table.TableName, table.PK.Name);
@@ -93,7 +93,7 @@ public sealed partial class SaveConnection
     }
 
     /// <summary>A NULL text, such as that of a newly added column, reads as the empty text.</summary>
-    private List<T> FillMissingTexts<T>(List<T> rows)
+    List<T> FillMissingTexts<T>(List<T> rows)
     {
         foreach (var column in db.GetMapping<T>().Columns.Where(column => column.ColumnType == typeof(string)))
         {

@@ -6,8 +6,8 @@ namespace PellamGame;
 /// <summary>Makes the save file on the first run, and opens it only when it is sound and free.</summary>
 internal static class SaveFile
 {
-    private const string SeedResource = "FirstRun";
-    private const SQLiteOpenFlags OpenFlags = SQLiteOpenFlags.ReadWrite | SQLiteOpenFlags.Create;
+    const string SeedResource = "FirstRun";
+    const SQLiteOpenFlags OpenFlags = SQLiteOpenFlags.ReadWrite | SQLiteOpenFlags.Create;
 
     public static SQLiteConnection Open(string path)
     {
@@ -37,7 +37,7 @@ internal static class SaveFile
         }
     }
 
-    private static void Verify(SQLiteConnection db)
+    static void Verify(SQLiteConnection db)
     {
         var verdict = db.ExecuteScalar<string>("pragma quick_check(1)");
         if (verdict != "ok")
@@ -56,7 +56,7 @@ internal static class SaveFile
     }
 
     /// <summary>Builds the file under another name, so that a failure leaves no half-made save behind.</summary>
-    private static void Create(string path)
+    static void Create(string path)
     {
         var rows = ReadSeed();
         var draft = path + ".new";
@@ -84,11 +84,12 @@ internal static class SaveFile
     }
 
     /// <summary>The seed maps table names to their first rows.</summary>
-    private static List<object> ReadSeed()
+    static List<object> ReadSeed()
     {
         try
         {
-            var tables = JsonSerializer.Deserialize<Dictionary<string, JsonElement[]>>(Resources.Text(SeedResource))!;
+            var seed = Resources.Text(SeedResource) ?? throw new FileNotFoundException("It is missing.");
+            var tables = JsonSerializer.Deserialize<Dictionary<string, JsonElement[]>>(seed)!;
             return [.. tables.SelectMany(table => table.Value.Select(row => row.Deserialize(SaveTables.Named(table.Key))!))];
         }
         catch (Exception error) when (error is JsonException or ArgumentException or IOException)

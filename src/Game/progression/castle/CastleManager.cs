@@ -3,10 +3,10 @@ namespace PellamGame;
 /// <summary>Who fights: the stored castle row, and the line-up built from it for the battle.</summary>
 public class CastleManager
 {
-    private const int StartingHero = 1;
+    const int StartingHero = 1;
 
     /// <summary>The main heroes of the first battle, by slot.</summary>
-    private static readonly int[] TutorialTeam = [5, 1, 3, 2, 13];
+    static readonly int[] TutorialTeam = [5, 1, 3, 2, 13];
 
     public static CastleManager? instance;
 
@@ -26,7 +26,7 @@ public class CastleManager
     public DataService ds = PlayerManager.GetInstance().ds;
 
     public ListCastle listCastle { get; set; } =
-        FileUtils.LoadJsonFileWithtextAsset<ListCastle>(GameTextAssets.GetInstance().GetGameCastle());
+        FileUtils.LoadJsonFileWithtextAsset<ListCastle>(GameTextAssets.GetInstance().gameCastle);
 
     public static CastleManager GetInstance() => instance ??= new CastleManager();
 
@@ -81,7 +81,7 @@ public class CastleManager
     }
 
     /// <summary>A slot that names someone the player does not own stays empty.</summary>
-    private static void FillSlots(Dictionary<int, CharacterModel> slots, Func<int, CharacterModel?> findOwned, params int[] ids)
+    static void FillSlots(Dictionary<int, CharacterModel> slots, Func<int, CharacterModel?> findOwned, params int[] ids)
     {
         foreach (var (index, id) in ids.Index())
         {
@@ -93,7 +93,7 @@ public class CastleManager
         }
     }
 
-    private CastleDBModel LoadCastle()
+    CastleDBModel LoadCastle()
     {
         ds = PlayerManager.GetInstance().ds;
         var castles = listCastle.listCastle;
@@ -110,7 +110,7 @@ public class CastleManager
         return curCastleDBModel = row;
     }
 
-    private void FillTutorialTeam(PlayerModel profile)
+    void FillTutorialTeam(PlayerModel profile)
     {
         foreach (var (index, id) in TutorialTeam.Index())
         {

@@ -17,11 +17,11 @@ public class HeroData
     /// <summary>Set only for an owned main hero.</summary>
     public MainHeroesDBModel? heroDBModel { get; set; }
 
-    private static PlayerModel Profile => GameDataManager.GetInstance().playerData;
+    static PlayerModel Profile => GameDataManager.GetInstance().playerData;
 
-    private static TalentManager Talents => TalentManager.GetInstance();
+    static TalentManager Talents => TalentManager.GetInstance();
 
-    private EvolutionLevel Star
+    EvolutionLevel Star
     {
         get
         {
@@ -32,7 +32,7 @@ public class HeroData
         }
     }
 
-    private LevelUpCharacter Gain => Star._levelUpModel;
+    LevelUpCharacter Gain => Star._levelUpModel;
 
     public void SetHeroModel(CharacterModel hero)
     {
@@ -121,19 +121,19 @@ public class HeroData
         Talented(Base(Star.regain, Gain.regain), ReSearchSkillType.HPRegend)
         + Sum(static item => Grown(item, item.regainBulf, item.lvUpRegainBulf));
 
-    private static bool IsWeapon(ItemModel item) => item.itemID <= PlayerModel.LastWeaponId;
+    static bool IsWeapon(ItemModel item) => item.itemID < GameConstant.FirstArmorId;
 
     /// <summary>A weapon's stats come from its parts. Null for other items, and for a weapon that has lost them.</summary>
-    private static ItemModel? Parts(ItemModel item) => IsWeapon(item) ? Profile.GetWeaponRow(item.counterID)?.itemAllPartModel : null;
+    static ItemModel? Parts(ItemModel item) => IsWeapon(item) ? Profile.GetWeaponRow(item.counterID)?.itemAllPartModel : null;
 
     /// <summary>An item counts with its stored level, even above its cap.</summary>
-    private static float Grown(ItemModel item, float value, float perLevel) => value + perLevel * (item.level - 1);
+    static float Grown(ItemModel item, float value, float perLevel) => value + perLevel * (item.level - 1);
 
-    private static float Talented(float value, ReSearchSkillType talent) => value + (float)Talents.GetHeroTalentValueWithType(value, talent);
+    static float Talented(float value, ReSearchSkillType talent) => value + (float)Talents.GetHeroTalentValueWithType(value, talent);
 
-    private float Base(float value, float perLevel) => value + perLevel * (curHero.level - 1);
+    float Base(float value, float perLevel) => value + perLevel * (curHero.level - 1);
 
-    private float Sum(Func<ItemModel, float> valueOf)
+    float Sum(Func<ItemModel, float> valueOf)
     {
         var sum = 0f;
         foreach (var item in listItems)
@@ -145,7 +145,7 @@ public class HeroData
     }
 
     /// <summary>Adds the items' values, their class talents and their percentages of the hero's own stat.</summary>
-    private float WithItems(float stat, Func<ItemModel, float> valueOf, Func<ItemModel, float> percentOf, bool classTalentScales = false)
+    float WithItems(float stat, Func<ItemModel, float> valueOf, Func<ItemModel, float> percentOf, bool classTalentScales = false)
     {
         var added = 0f;
         foreach (var item in listItems)
@@ -157,7 +157,7 @@ public class HeroData
         return stat + added + stat * Sum(percentOf) / 100;
     }
 
-    private void Bind(CharacterModel hero, IItemWearer? row)
+    void Bind(CharacterModel hero, IItemWearer? row)
     {
         curHero = hero;
         listItems.Clear();

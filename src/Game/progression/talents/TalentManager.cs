@@ -3,12 +3,12 @@ namespace PellamGame;
 /// <summary>The player's talents and the tickets they are drawn with. Writes are made at once.</summary>
 public class TalentManager
 {
-    private const string TicketKey = "talent.ticket";
+    const string TicketKey = "talent.ticket";
 
-    private static TalentManager? current;
+    static TalentManager? current;
 
     /// <summary>The catalogue. Every list here holds these same definitions, with the owned level in curLevel.</summary>
-    public readonly ReSearchSkillAssetData listTalentData = GameAssetDataManager.GetInstance().listTalentData;
+    public readonly ReSearchSkillAssetData listTalentData = ReSearchSkillAssetData.Load();
 
     public readonly List<TalentDBModel> listTalentDBModel = [];
     public readonly List<ReSearchSkillModel> listOwnerTalentModel = [];
@@ -18,9 +18,9 @@ public class TalentManager
     public readonly List<ReSearchSkillModel> listTalentLegendary;
     public readonly DataService ds = PlayerManager.GetInstance().ds;
 
-    private int numbTicket;
+    int numbTicket;
 
-    private TalentManager()
+    TalentManager()
     {
         listTalentCommon = TalentsOf(GameItemsType.Common);
         listTalentRare = TalentsOf(GameItemsType.Rare);
@@ -78,7 +78,7 @@ public class TalentManager
             return null;
         }
 
-        var table = GameAssetDataManager.GetInstance().userLevelExp.Userlevel;
+        var table = UserLevelExp.Load().Userlevel;
         return GetTalentWithRarity(TalentsForRoll(table[(level - 1) % table.Count], Rng.Value));
     }
 
@@ -138,12 +138,12 @@ public class TalentManager
         return PercentOf(talent) * baseValue / 100;
     }
 
-    private static float PercentOf(ReSearchSkillModel talent) => talent.percentUp + talent.percentUpUpgrade * (talent.curLevel - 1);
+    static float PercentOf(ReSearchSkillModel talent) => talent.percentUp + talent.percentUpUpgrade * (talent.curLevel - 1);
 
-    private List<ReSearchSkillModel> TalentsOf(GameItemsType rarity) =>
+    List<ReSearchSkillModel> TalentsOf(GameItemsType rarity) =>
         listTalentData.listReSearchSkill.FindAll(talent => talent.gameRarity == rarity);
 
-    private void Own(TalentDBModel row)
+    void Own(TalentDBModel row)
     {
         listTalentDBModel.Add(row);
         if (GetTalentWithID(row.id) is { } talent)
