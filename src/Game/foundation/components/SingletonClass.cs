@@ -8,7 +8,7 @@ public static class SingletonClass<T> where T : Component
     static T[]? listInstance;
     static Node? listedIn;
 
-    public static T? Instance => instance = SceneObject.OrNull(instance) ?? Scenes.Find<T>();
+    public static T? Instance => instance = instance != null ? instance : Scenes.Find<T>();
 
     /// <summary>All components of the type when this was first asked in the run; some may since have been destroyed.</summary>
     public static T[] ListInstance

@@ -69,7 +69,7 @@ public partial class GameDataManager
     /// <summary>The selected main hero: the player's own copy, or the catalogue's while it is only lent.</summary>
     public CharacterModel? GetMainHero()
     {
-        if (playerData?.playerdata is not { } player)
+        if (playerData?._playerdata is not { } player)
         {
             return null;
         }

@@ -11,7 +11,7 @@ public class GameStats : Component
     public long mainHeroDPS;
 
     /// <summary>The one live instance, made on first use and kept across scenes.</summary>
-    public static GameStats Instance => OrNull(instance) ?? Scenes.Add(new Node("GameStats")).Add<GameStats>();
+    public static GameStats Instance => Persistent.Ensure(ref instance);
 
     public void AddNewKillStat(int eId, int amount) => _dicKilledEnemy[eId] = _dicKilledEnemy.GetValueOrDefault(eId) + amount;
 

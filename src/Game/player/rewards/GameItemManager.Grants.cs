@@ -203,14 +203,14 @@ public partial class GameItemManager
     static void GrantCoins(int amount)
     {
         Profile._playerdata.IncreaseMoney(amount, CurrencyDestination.Ingame);
-        FireBaseReportManager.EarnGold(CurrencySource.Other, amount);
+        FireBaseReportManager.GetInstance().EarnGold(CurrencySource.Other, amount);
         SaveBalances();
     }
 
     static void GrantGems(int amount)
     {
         Profile._playerdata.IncreaseDiamond(amount, CurrencyDestination.Ingame);
-        FireBaseReportManager.EarnCash(CurrencySource.Other, amount);
+        FireBaseReportManager.GetInstance().EarnCash(CurrencySource.Other, amount);
         SaveBalances();
     }
 

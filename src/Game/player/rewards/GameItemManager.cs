@@ -212,7 +212,7 @@ public partial class GameItemManager
         Store.SaveMainHeroes(row);
         Changes.changeHero = true;
         PlayerManager.ReportQuestProgress(QuestType.Gather);
-        FireBaseReportManager.UnlockHero(mainHeroID);
+        FireBaseReportManager.GetInstance().UnlockHero(mainHeroID);
         return row;
     }
 

@@ -80,7 +80,7 @@ public class FireBaseReportManager : Component
 
     static void LogWithPlayerStage(string name)
     {
-        if (GameDataManager.instance?.playerData?.playerdata is { } player)
+        if (GameDataManager.instance?.playerData?._playerdata is { } player)
         {
             int stage = GameConstant.StageIndex(player.zoneID, player.stageID);
             Analytics.LogEvent(name, ("level", stage.ToString(CultureInfo.InvariantCulture)));

@@ -35,7 +35,7 @@ public class HeroDataModel
         regain = _hero.GetHeroRegain();
         timeSlow = _hero.GetHeroTimeSlow();
         curblood = startBlood = blood;
-        listItemModule = _hero.GetListItemModuleNFT();
+        listItemModule = ItemNFTManager.GetInstance().GetListItemModuleNFT(_hero);
     }
 
     public HeroData? GetHeroData() => _heroData;
