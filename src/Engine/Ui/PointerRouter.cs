@@ -40,10 +40,6 @@ public static class PointerRouter
 
     public static bool IsOverInterface => InterfaceAt(Input.Position) != null;
 
-    /// <summary>Finds a pressable thing on the field at a world point; asked when no control catches the press.</summary>
-    [field: KeptBetweenRuns]
-    internal static Func<Vector2, Node?>? FieldAt { get; set; }
-
     /// <summary>The topmost interface node that catches clicks at a world point.</summary>
     public static Node? InterfaceAt(Vector2 world)
     {
@@ -61,7 +57,7 @@ public static class PointerRouter
     /// <summary>The node whose listeners would hear a press at a world point.</summary>
     public static Node? ListenerAt(Vector2 world)
     {
-        var node = InterfaceAt(world) ?? FieldAt?.Invoke(world);
+        var node = InterfaceAt(world) ?? Physics.PressableAt(world);
         while (node != null && node.Get<IPointerListener>() == null)
         {
             node = node.Parent;
