@@ -112,7 +112,8 @@ public partial class PlayerModel
     }
 
     /// <summary>The stacks that crafting may consume, lowest level first.</summary>
-    public List<ItemsDBModel> GetItemCraftWithID(int itemID) => [.. RowsByLevel(itemID).Where(row => row.equip == 0 && row.numb > 0)];
+    public List<ItemsDBModel> GetItemCraftWithID(int itemID) =>
+        [.. RowsByLevel(itemID).Where(row => row.equip == 0 && row.numb > 0)];
 
     /// <summary>The stack to add to or take from: the last free one of the lowest level, else the first of that level.</summary>
     public ItemsDBModel? GetItemModelWithID(int itemID)
@@ -122,7 +123,8 @@ public partial class PlayerModel
     }
 
     public int GetNumbEpicItem() =>
-        listItemAllModel.listItemModel.Count(item => item.numb > 0 && item.gameItemType is GameItemsType.Epic or GameItemsType.Legendary);
+        listItemAllModel.listItemModel.Count(item =>
+            item.numb > 0 && item.gameItemType is GameItemsType.Epic or GameItemsType.Legendary);
 
     /// <summary>Enters the item in the list of each class that can use it.</summary>
     public void CheckItemType(ItemModel _newItems)

@@ -127,7 +127,8 @@ public partial class PlayerModel
     public CharacterModel? GetMainHeroWithID(int idHero) => listMainCharacter.listCharacters.Find(hero => hero.charID == idHero);
 
     /// <summary>The owned ally with this key, which is not always its character id.</summary>
-    public CharacterModel? GetAlliesHeroWithID(int idAllies) => listSupportCharacter.listCharacters.Find(ally => ally.index == idAllies);
+    public CharacterModel? GetAlliesHeroWithID(int idAllies) =>
+        listSupportCharacter.listCharacters.Find(ally => ally.index == idAllies);
 
     public CraftDBModel? GetCraftDBModel(int craftID) => listCraftModel.Find(recipe => recipe.craftID == craftID);
 

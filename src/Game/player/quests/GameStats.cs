@@ -23,15 +23,5 @@ public class GameStats : Component
 
     public void SaveIngameStats() => SaveKillStats();
 
-    protected override void OnCreate()
-    {
-        if (instance != null && instance != this)
-        {
-            Node.Destroy();
-            return;
-        }
-
-        instance = this;
-        Node.KeepAcrossScenes();
-    }
+    protected override void OnCreate() => Persistent.Claim(ref instance, this);
 }

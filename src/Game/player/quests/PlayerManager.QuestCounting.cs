@@ -126,6 +126,8 @@ public partial class PlayerManager
     {
         var name = type.ToString();
         return _questData.Where(counter =>
-            counter.Type == name && (target is null || counter.TargetID == target) && (secondKey is null || counter.Value2 == secondKey));
+            counter.Type == name
+            && (target is null || counter.TargetID == target)
+            && (secondKey is null || counter.Value2 == secondKey));
     }
 }

@@ -41,20 +41,14 @@ public class ItemNFTDBModel
     const int LevelsPerRarity = 20;
 
     /// <summary>The catalogue item that stands for every weapon of this kind.</summary>
-    public int GetCatalogueId() => nftType switch { 1 => 10, 2 => 19, _ => 1 };
+    public int GetCatalogueId() => Math.Max(WeaponKind.ItemID(nftType), GameConstant.FirstWeaponId);
 
     /// <summary>Gives the weapon its number and the name made from it.</summary>
     public void SetNumber(int counterID)
     {
         nftID = counterID;
         tokenId = counterID;
-        itemName = nftType switch
-        {
-            0 => $"Sword #{counterID}",
-            1 => $"Bow #{counterID}",
-            2 => $"Staft #{counterID}",
-            _ => itemName,
-        };
+        itemName = WeaponKind.Name(nftType, counterID);
     }
 
     /// <summary>Builds the part records, the whole-weapon record and the rarity from the stored parts.</summary>

@@ -136,8 +136,8 @@ public class GameStageManager
     public int GetTotalStar() =>
         TotalStar = Db.ExecuteScalar<int>("SELECT IFNULL(SUM(numbStar), 0) from GameStageDBModel where numbStar is not NULL;");
 
-    public int GetTotalStar(int zoneID) =>
-        Db.ExecuteScalar<int>("SELECT IFNULL(SUM(numbStar), 0) from GameStageDBModel where zoneID=? and numbStar is not NULL;", zoneID);
+    public int GetTotalStar(int zoneID) => Db.ExecuteScalar<int>(
+        "SELECT IFNULL(SUM(numbStar), 0) from GameStageDBModel where zoneID=? and numbStar is not NULL;", zoneID);
 
     /// <summary>Sets the player's position, in memory, to the furthest stage that the stored rows have earned.</summary>
     public void CheckGameStage()

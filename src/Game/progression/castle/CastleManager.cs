@@ -56,7 +56,8 @@ public class CastleManager
         var row = LoadCastle();
         FillSlots(listSupportHero, profile.GetAlliesHeroWithID, row.leftHero1, row.rightHero1, row.leftHero2, row.rightHero2);
         FillTutorialTeam(profile);
-        FillSlots(listMainHero, profile.GetMainHeroWithID, row.mainHero1, row.mainHero2, row.mainHero3, row.mainHero4, row.mainHero5);
+        FillSlots(listMainHero, profile.GetMainHeroWithID,
+            row.mainHero1, row.mainHero2, row.mainHero3, row.mainHero4, row.mainHero5);
     }
 
     /// <summary>Writes the row at once.</summary>

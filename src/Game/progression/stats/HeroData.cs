@@ -115,7 +115,8 @@ public class HeroData
 
     /// <summary>The chance that a hit applies its effect, in percent. The talent adds points, not a share.</summary>
     public float GetHeroPercentEffect() =>
-        Base(Star.percentEffect, Gain.percentEffect) + (float)Talents.GetHeroTalentValueWithType(100, ReSearchSkillType.LuckPercentEffect);
+        Base(Star.percentEffect, Gain.percentEffect)
+        + (float)Talents.GetHeroTalentValueWithType(100, ReSearchSkillType.LuckPercentEffect);
 
     public float GetHeroRegain() =>
         Talented(Base(Star.regain, Gain.regain), ReSearchSkillType.HPRegend)
@@ -129,7 +130,8 @@ public class HeroData
     /// <summary>An item counts with its stored level, even above its cap.</summary>
     static float Grown(ItemModel item, float value, float perLevel) => value + perLevel * (item.level - 1);
 
-    static float Talented(float value, ReSearchSkillType talent) => value + (float)Talents.GetHeroTalentValueWithType(value, talent);
+    static float Talented(float value, ReSearchSkillType talent) =>
+        value + (float)Talents.GetHeroTalentValueWithType(value, talent);
 
     float Base(float value, float perLevel) => value + perLevel * (curHero.level - 1);
 

@@ -35,7 +35,7 @@ public class TalentManager
 
     public static TalentManager GetInstance() => instance;
 
-    public ReSearchSkillModel? GetTalentWithID(int talentID) => listTalentData.listReSearchSkill.Find(talent => talent.skillID == talentID);
+    public ReSearchSkillModel? GetTalentWithID(int talentID) => listTalentData.GetSkillWithID(talentID);
 
     public TalentDBModel? GetOwnerTalentWithID(int talentID) => listTalentDBModel.Find(row => row.id == talentID);
 
@@ -78,7 +78,7 @@ public class TalentManager
             return null;
         }
 
-        var table = UserLevelExp.Load().Userlevel;
+        var table = GameAssetDataManager.instance.userLevelExp.Userlevel;
         return GetTalentWithRarity(TalentsForRoll(table[(level - 1) % table.Count], Rng.Value));
     }
 
@@ -88,7 +88,10 @@ public class TalentManager
         var common = odds.common / 100;
         var rare = common + odds.rare / 100;
         var epic = rare + odds.epic / 100;
-        return roll <= common ? listTalentCommon : roll <= rare ? listTalentRare : roll <= epic ? listTalentEpic : listTalentLegendary;
+        return roll <= common ? listTalentCommon
+            : roll <= rare ? listTalentRare
+            : roll <= epic ? listTalentEpic
+            : listTalentLegendary;
     }
 
     /// <summary>A random entry; null when the list is empty.</summary>
