@@ -13,3 +13,4 @@ Directory.CreateDirectory(generated);
 var data = new DataFolder(assets);
 LevelGenerator.Run(data);
 WeaponPartGenerator.Run(data);
+LanguageGenerator.Run(assets, data);

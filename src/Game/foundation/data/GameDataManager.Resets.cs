@@ -47,17 +47,10 @@ public partial class GameDataManager
 
     void TakeBackItem(int counterId)
     {
-        var items = playerData.listItemAllModel.listItemModel;
-        if (items.Find(item => item.counterID == counterId) is not { } lent)
+        if (playerData.listItemAllModel.listItemModel.Find(item => item.counterID == counterId) is { } lent)
         {
-            return;
-        }
-        lent.numb = 0;
-        items.Remove(lent);
-        if (playerData.listAllItemsDB.Remove(counterId, out var row))
-        {
-            PlayerManager.GetInstance().DeleteItem(row);
-            playerData.DeleteItemNFTModel(row);
+            lent.numb = 0;
+            playerData.DeleteItemStack(playerData.listAllItemsDB[counterId]);
         }
     }
 }
