@@ -2,6 +2,7 @@ namespace PellamContent;
 
 /// <summary>The readable design of every level, as written in <c>data/design/Campaign.json</c>.</summary>
 /// <param name="Start">The curve at stage 1-1.</param>
+/// <param name="ShortestStageSeconds">A style with quick waves gets more of them, to last this long.</param>
 /// <param name="Styles">Dealt in turn to the stages without a boss, starting elsewhere in each zone.</param>
 /// <param name="Formations">Sketches, front row first; the letters a, b and c stand for a wave's cast.</param>
 /// <param name="HeroRewards">Main hero given by the first win of a stage, keyed "zone-stage".</param>
@@ -11,6 +12,7 @@ sealed record CampaignDesign(
     CurvePoint Start,
     ZoneDesign[] Zones,
     int[] WavesByStage,
+    double ShortestStageSeconds,
     StageStyle[] Styles,
     StageStyle MiniBossStage,
     StageStyle BigBossStage,

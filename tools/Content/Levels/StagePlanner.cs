@@ -14,7 +14,7 @@ sealed class StagePlanner(CampaignDesign design, int zone, int stage)
 
     ZoneDesign Zone => design.Zones[zone - 1];
     int StageCount => design.WavesByStage.Length;
-    int WaveCount => design.WavesByStage[stage - 1];
+    int WaveCount => Math.Max(design.WavesByStage[stage - 1], (int)Math.Ceiling(design.ShortestStageSeconds / Style.Delay));
     int MiniBossStage => StageCount / 2;
     bool HasBigBoss => stage == StageCount;
     bool HasMiniBoss => stage == MiniBossStage;
