@@ -6,7 +6,7 @@ public partial class CraftManager
     const int GemsPerStep = 5;
 
     /// <summary>In gems: by craft level for a weapon, by the product's rarity for anything else.</summary>
-    public int CraftPrice(CraftModel recipe) => recipe.craftId <= LastWeaponID
+    public int CraftPrice(CraftModel recipe) => IsWeapon(recipe.craftId)
         ? GemsPerStep * (Profile.GetCraftDBModel(recipe.craftId)?.craftLevel ?? recipe.craftLevel)
         : GemsPerStep * ((int)CatalogueItem(recipe.itemID).gameItemType + 1);
 
@@ -29,7 +29,7 @@ public partial class CraftManager
             return new CraftResult(CraftOutcome.NoRecipeLeft);
         }
 
-        bool isWeapon = row.craftID <= LastWeaponID;
+        bool isWeapon = IsWeapon(row.craftID);
         List<CraftItem> ingredients = isWeapon
             ? [new CraftItem { itemId = GameConstant.weaponMaterialID, numbItem = CraftRow(row).cost_material }]
             : recipe.listCraftItems;

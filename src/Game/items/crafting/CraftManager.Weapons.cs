@@ -25,7 +25,6 @@ public partial class CraftManager
         }
 
         Prefs.SetInt(CraftCountKey, craftedBefore + 1);
-        weapon.GetData();
         return Profile.AddITemNFTData(weapon);
     }
 
@@ -50,7 +49,7 @@ public partial class CraftManager
     /// <summary>Gives parts to every weapon item that has none yet, such as one won as a prize.</summary>
     public void CheckItemNFT(Dictionary<int, ItemsDBModel> listAllItemsDB)
     {
-        foreach (ItemsDBModel row in listAllItemsDB.Values.Where(row => row.itemNFTID == 0 && row.id <= LastWeaponID).ToList())
+        foreach (ItemsDBModel row in listAllItemsDB.Values.Where(row => row.itemNFTID == 0 && IsWeapon(row.id)).ToList())
         {
             if (GameDataManager.GetInstance().GetItemWithId(row.id) is { } plain)
             {
@@ -63,9 +62,7 @@ public partial class CraftManager
     {
         int type = (int)plain.characterType;
         ItemNFTDBModel weapon = NewWeapon(type, row.level);
-        weapon.nftID = row.counterID;
-        weapon.tokenId = row.counterID;
-        weapon.itemName = WeaponKind.Name(type, row.counterID);
+        weapon.SetNumber(row.counterID);
 
         // The third part makes up for the first two, which keeps the mean near the item's own rarity.
         int total = WeaponKind.Slots * (int)plain.gameItemType;
@@ -93,6 +90,7 @@ public partial class CraftManager
     static ItemNFTDBModel NewWeapon(int type, int level) =>
         new() { nftType = type, level = level, evolevel = 1, durability = NewDurability };
 
-    static RecipeItemData CraftRow(CraftDBModel row) => ItemNFTManager.GetInstance().GetListRecipeData().GetRecipeData(row.craftLevel)
+    static RecipeItemData CraftRow(CraftDBModel row) =>
+        ItemNFTManager.GetInstance().GetListRecipeData().GetRecipeData(row.craftLevel)
         ?? throw new InvalidDataException($"There is no weapon craft of level {row.craftLevel}.");
 }

@@ -3,9 +3,6 @@ namespace PellamGame.DataManager;
 /// <summary>The recipe catalogues, which of them the player holds, and the rules of crafting.</summary>
 public partial class CraftManager
 {
-    const int LastWeaponID = 200;
-    const int LastArmorID = 400;
-    const int LastArtifactID = 600;
     const int LastMaterialID = 1000;
 
     static CraftManager? instance;
@@ -50,9 +47,9 @@ public partial class CraftManager
 
     public CraftModel? GetCraftModelByID(int craftID) => craftID switch
     {
-        <= LastWeaponID => GetCraftWithID(listCraftWeaponModel, craftID),
-        <= LastArmorID => GetCraftWithID(listCraftArmorModel, craftID),
-        <= LastArtifactID => GetCraftWithID(listCraftArtifactModel, craftID),
+        < GameConstant.FirstArmorId => GetCraftWithID(listCraftWeaponModel, craftID),
+        < GameConstant.FirstArtifactId => GetCraftWithID(listCraftArmorModel, craftID),
+        < GameConstant.FirstMaterialId => GetCraftWithID(listCraftArtifactModel, craftID),
         <= LastMaterialID => GetCraftWithID(listCraftMaterialModel, craftID),
         _ => null,
     };
@@ -118,6 +115,9 @@ public partial class CraftManager
             }
         }
     }
+
+    // Recipes and items share their id ranges.
+    static bool IsWeapon(int id) => id < GameConstant.FirstArmorId;
 
     void LoadCatalogues()
     {

@@ -49,7 +49,7 @@ public partial class ItemNFTManager
         item.characterType = (CharacterType)weapon.nftType;
         item.gameItemType = (GameItemsType)rarest;
         item.level = weapon.level;
-        item.counterID = (int)weapon.nftID;
+        item.counterID = weapon.nftID;
         return item;
     }
 
@@ -73,6 +73,19 @@ public partial class ItemNFTManager
     /// <inheritdoc cref="GetItemPartDataWithID"/>
     public ItemModel GetItemPartDataModelWithID(int itemType, int itemID, int colorID, int part) =>
         AsItem(GetItemPartDataWithID(itemType, itemID, colorID, part), level: 1);
+
+    /// <summary>Lists the weapons of a game-service login, each marked with the hero who carries it.</summary>
+    public void getDataFromServer(LoginSessionModel session)
+    {
+        // A new list: the old one may be the player's own.
+        listITemNFT = [];
+        foreach (ItemNFTServerDataModel record in session.weapons)
+        {
+            var weapon = new ItemNFTDBModel { equip = session.heroes.Find(hero => hero.weapon == record.id)?.id ?? 0 };
+            weapon.CopyFromDataServer(record);
+            listITemNFT.Add(weapon);
+        }
+    }
 
     /// <summary>Lists a weapon of random parts, for trying things out. It is not saved.</summary>
     public ItemNFTDBModel CreateNFTItemTest(CharacterType characterType)

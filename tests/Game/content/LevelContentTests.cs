@@ -1,0 +1,79 @@
+namespace Tests.Game.Content;
+
+public sealed class LevelContentTests : RuleTest
+{
+    const int GridColumns = 21;
+    const int GridRows = 15;
+
+    static List<LevelSaveModel> Index => Hub._listLevelSave.listLevelSaveModel;
+
+    public static LevelModel Open(LevelSaveModel entry) =>
+        FileUtils.LoadTextEncodeFile<LevelModel>("Level/" + entry.levelJsonPath.Replace(".json", ""));
+
+    [Fact]
+    public void The_index_lists_the_campaign_in_play_order_and_then_the_first_battle_and_the_trial()
+    {
+        var campaign = Enumerable.Range(0, 100).Select(stage => (stage / 10 + 1, stage % 10 + 1));
+        Assert.Equal([.. campaign, (0, 0), (0, 1)], Index.Select(entry => (entry.zoneID, entry.id)));
+    }
+
+    [Fact]
+    public void Every_wave_puts_known_enemies_on_cells_of_their_own()
+    {
+        var levels = Index.Select(Open).Append(FileUtils.LoadTextEncodeFile<LevelModel>("Level/MiniWave_1_0"));
+        Assert.All(levels, level => Assert.NotEmpty(level.listWaveLevel));
+        Assert.All(levels.SelectMany(level => level.listWaveLevel), wave =>
+        {
+            Assert.NotEmpty(wave.listEnemy);
+            Assert.Distinct(wave.listEnemy.Select(slot => (slot.posX, slot.posY)));
+            Assert.All(wave.listEnemy, slot =>
+            {
+                Assert.InRange(slot.posX, 0, GridColumns - 1);
+                Assert.InRange(slot.posY, 0, GridRows - 1);
+                Assert.Equal(Hub.GetEnemyWithID(slot.enemyID)!.enemyType == EnemyType.Boss, slot.isBoss);
+            });
+        });
+    }
+
+    [Fact]
+    public void Every_stage_has_its_boss_where_the_map_shows_one_and_pays_out()
+    {
+        Assert.All(Index.Where(entry => entry.zoneID > 0), entry =>
+        {
+            LevelModel level = Open(entry);
+            var type = entry.id switch { 5 => LevelType.MiniBoss, 10 => LevelType.bigBoss, _ => LevelType.Normal };
+            Assert.Equal(type, entry.levelType);
+            Assert.Equal(type != LevelType.Normal, level.CheckWaveHasBoss(level.listWaveLevel.Count - 1));
+            Assert.True(type != LevelType.bigBoss || level.CheckWaveHasBoss(9));
+            Assert.InRange(level.GetAllTimeTakeToSpawn(), 55, 180);
+            Assert.True(entry is { bloodFactor: > 0, coinsFactor: >= 1, minMaterial: > 0, exp_1: > 0 });
+            Assert.True(entry.exp_1 <= entry.exp_2 && entry.exp_2 <= entry.exp_3);
+            Assert.All(level.listBonusRecipe, drop => Assert.NotNull(CraftManager.GetInstance().GetCraftModelByID(drop.recipeID)));
+        });
+    }
+
+    [Fact]
+    public void Every_enemy_appears_in_the_campaign()
+    {
+        var met = Index.Where(entry => entry.zoneID > 0).SelectMany(entry => Open(entry).listWaveLevel)
+            .SelectMany(wave => wave.listEnemy, (_, slot) => slot.enemyID);
+        Assert.Empty(Hub.listEnemy.listEnemy.Select(enemy => enemy.charID).Except(met));
+    }
+
+    [Fact]
+    public void The_opening_stages_give_what_the_tutorials_need()
+    {
+        var intro = Open(Hub._listLevelSave.GetLevel(0, 0)!).listWaveLevel;
+        Assert.InRange(intro.FindIndex(wave => wave.listEnemy.Exists(slot => slot.enemyID == 3)), 1, intro.Count - 2);
+
+        LevelSaveModel first = Hub._listLevelSave.GetLevel(1, 1)!;
+        CharacterModel hero = Hub.GetMainHeroWithId(1)!;
+        int levelAndSkill = hero.evolutionList[0].goldLvUp + 20 + hero.skillList[0].goldUpgrade + 20;
+        Assert.True(first.coinsFactor * Open(first).GetTotalCoinsFactor(Hub.listEnemy) >= levelAndSkill);
+
+        BonusRecipe certain = Assert.Single(Open(Hub._listLevelSave.GetLevel(1, 2)!).listBonusRecipe, drop => drop.recipeRate >= 100);
+        CraftItem needed = Assert.Single(CraftManager.GetInstance().GetCraftModelByID(certain.recipeID)!.listCraftItems);
+        LevelBonusItemModel prize = StagePrizeAssetData.Load().GetStageInZoneAndID(1, 2)!.listBonusItem[0];
+        Assert.True(prize.bonusValue == needed.itemId && prize.numbBonus >= needed.numbItem);
+    }
+}
