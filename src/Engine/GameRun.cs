@@ -51,6 +51,9 @@ public sealed class GameRun : IDisposable
         Prefs.Save();
     }
 
+    /// <summary>Fills a list with the present frame, for a window with <paramref name="pixelScale"/> pixels to a canvas pixel.</summary>
+    public void Draw(DrawList list, float pixelScale) => SceneDrawing.Draw(list, pixelScale);
+
     /// <summary>The window was minimised or restored.</summary>
     public void SetPaused(bool paused)
     {

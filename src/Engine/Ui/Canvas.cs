@@ -32,6 +32,20 @@ public sealed class Canvas : Component
     public static Canvas Create(string name, int order) =>
         new Node(name) { Size = Camera.CanvasSize }.Scaled(1 / Camera.PixelsPerUnit).Add(new Canvas { Order = order });
 
+    /// <summary>The canvas on a node. Drawing asks this of every node, and it is faster than the generic search.</summary>
+    internal static Canvas? On(Node node)
+    {
+        for (var i = 0; i < node.Components.Count; i++)
+        {
+            if (node.Components[i] is Canvas canvas)
+            {
+                return canvas;
+            }
+        }
+
+        return null;
+    }
+
     protected internal override void OnEnable() => Enter();
 
     protected internal override void OnDisable() => Shown.Remove(this);

@@ -73,6 +73,7 @@ public abstract class Layout : Component
 
         if (node.LayoutIsStale || force)
         {
+            node.Get<Label>()?.FitNode();
             if (node.Get<Layout>() is { Enabled: true } layout)
             {
                 layout.Arrange();

@@ -1,0 +1,164 @@
+namespace PellamEngine;
+
+/// <summary>
+/// Holds the pixels of what is being drawn, at the density at which it is drawn. Densities come in steps of √2 from the
+/// window's own. A picture in mid-zoom makes do with a step that is at hand, and gets its own when it comes to rest.
+/// </summary>
+[KeptBetweenRuns]
+internal static partial class Atlas
+{
+    const int LowestStep = -6;
+    const int HighestStep = 4;
+
+    /// <summary>A picture may be drawn this share of a step larger than its pixels, about a tenth of its size.</summary>
+    const float StepTolerance = 0.3f;
+
+    /// <summary>How much a stand-in may be enlarged.</summary>
+    const float StandInReach = 1.45f;
+
+    const int RestFrames = 8;
+
+    /// <summary>No picture gets a longer side, in pixels; every graphics card takes textures of 4096.</summary>
+    const float MaxSide = 4000;
+
+    /// <summary>Nor is one enlarged beyond this, since what is blown up so far is a glow or a shade.</summary>
+    const float MaxEnlargedSide = 1500;
+
+    static readonly float[] Steps = [.. Enumerable.Range(LowestStep, HighestStep - LowestStep + 1).Select(step => MathF.Pow(2, step / 2f))];
+    static readonly List<AtlasEntry> Entries = [];
+    static readonly List<AtlasEntry> Missing = [];
+
+    static int frame;
+    static float pixelScale;
+    static bool still;
+
+    /// <summary>A <paramref name="stillPicture"/> takes no stand-ins, so it does not depend on what was drawn before.</summary>
+    public static void BeginFrame(float scale, bool stillPicture)
+    {
+        (pixelScale, still) = (scale, stillPicture);
+        if (++frame % TidyEveryFrames == 0)
+        {
+            Tidy();
+        }
+    }
+
+    /// <summary>The pixels for an artwork drawn at so many times its size; null until <see cref="LoadMissing"/> has made them.</summary>
+    public static AtlasEntry? Find(Artwork art, float enlarged, DrawStyle style)
+    {
+        style &= ~DrawStyle.Additive;
+        var wanted = Want(art, enlarged, style);
+        if (wanted.Page != null)
+        {
+            return wanted;
+        }
+
+        if (!still && frame - wanted.WantedSince < RestFrames && Nearest(wanted) is { } nearest)
+        {
+            if (nearest.Density * StandInReach >= wanted.Density)
+            {
+                nearest.LastFrame = frame;
+                return nearest;
+            }
+
+            // What grows from small is most likely on its way to full size.
+            wanted = Want(art, Math.Max(enlarged, 1), style);
+        }
+
+        if (!wanted.Requested)
+        {
+            wanted.Requested = true;
+            Missing.Add(wanted);
+        }
+
+        return null;
+    }
+
+    /// <summary>Rasterises side by side all that this frame lacked. If there was any, entries may have moved.</summary>
+    public static bool LoadMissing()
+    {
+        if (Missing.Count == 0)
+        {
+            return false;
+        }
+
+        Load([.. Missing]);
+        Missing.Clear();
+        return true;
+    }
+
+    static void Load(AtlasEntry[] entries)
+    {
+        var rasters = new Raster?[entries.Length];
+        var faults = new Exception?[entries.Length];
+        Parallel.For(0, entries.Length, i =>
+        {
+            try
+            {
+                rasters[i] = entries[i].Art.Rasterise(entries[i].Density).Restyle(entries[i].Style);
+            }
+            catch (Exception exception)
+            {
+                faults[i] = new InvalidDataException($"The picture {entries[i].Art} cannot be drawn.", exception);
+            }
+        });
+
+        foreach (var (entry, raster, fault) in entries.Zip(rasters, faults).OrderByDescending(result => result.Second?.Height))
+        {
+            if (raster != null)
+            {
+                Store(entry, raster);
+            }
+            else
+            {
+                Log.Crash(fault!);
+            }
+        }
+
+        DropLargePagesOverBudget();
+    }
+
+    static AtlasEntry Want(Artwork art, float enlarged, DrawStyle style)
+    {
+        var density = DensityFor(art, enlarged);
+        foreach (var entry in art.Entries)
+        {
+            if (entry.Density == density && entry.Style == style)
+            {
+                entry.WantedSince = entry.LastFrame < frame - 1 ? frame : entry.WantedSince;
+                entry.LastFrame = frame;
+                return entry;
+            }
+        }
+
+        var added = new AtlasEntry(art, density, style) { WantedSince = frame, LastFrame = frame };
+        art.Entries.Add(added);
+        Entries.Add(added);
+        return added;
+    }
+
+    static float DensityFor(Artwork art, float enlarged)
+    {
+        var step = Math.Clamp((int)MathF.Ceiling(2 * MathF.Log2(enlarged) - StepTolerance), LowestStep, HighestStep);
+        var size = art.Size;
+        var side = Math.Max(size.X, size.Y);
+        var limit = Math.Min(Math.Max(pixelScale, MaxEnlargedSide / side), MaxSide / side);
+        return Math.Min(pixelScale * Steps[step - LowestStep], Math.Min(limit, art.MaxDensity));
+    }
+
+    /// <summary>The least dense version that is dense enough, or else the densest.</summary>
+    static AtlasEntry? Nearest(AtlasEntry wanted)
+    {
+        AtlasEntry? best = null;
+        foreach (var entry in wanted.Art.Entries)
+        {
+            if (entry.Page != null && entry.Style == wanted.Style && (best == null || Misfit(entry) < Misfit(best)))
+            {
+                best = entry;
+            }
+        }
+
+        return best;
+
+        float Misfit(AtlasEntry entry) => entry.Density >= wanted.Density ? -1 / entry.Density : 1 / entry.Density;
+    }
+}
