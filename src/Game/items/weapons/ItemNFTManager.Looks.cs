@@ -22,7 +22,18 @@ public partial class ItemNFTManager
         return folder == "" ? "" : $"Weapon/{folder}/{noun}_{id:00}/{noun}_{id:00}_{id_color}";
     }
 
-    // TODO(items): LoadImgPartAsync(Image, path) and LoadImgPath, once the engine has its image control.
+    /// <summary>Puts a part's picture into an image at the end of the frame, unless the image is gone by then.</summary>
+    public IEnumerator LoadImgPartAsync(Image img, string part)
+    {
+        yield return Wait.EndOfFrame;
+        if (img != null)
+        {
+            img.Sprite = Sprite.Find(part);
+        }
+    }
+
+    /// <summary>Puts a part's picture into an image a moment later, even while the image is switched off.</summary>
+    public void LoadImgPath(Image img, string part) => img.After(0, () => img.Sprite = Sprite.Find(part));
 
     public Sprite? GetBoderRarity(ItemNFTDBModel weapon) => Rarity.Frame((GameItemsType)weapon.rarity);
 
