@@ -15,6 +15,7 @@ public sealed class GameRun : IDisposable
         Prefs.Open(options.DataFolder);
         Clock.Source = options.Clock;
         Rng.Seed(options.Seed);
+        Audio.Device = options.AudioDevice;
         Scenes.Begin();
     }
 
@@ -46,6 +47,7 @@ public sealed class GameRun : IDisposable
         Scenes.FinishLoad();
         LifeCycle.RunStarts();
         Layout.RefreshAll();
+        Audio.Advance(realSeconds);
 
         WorkQueue.Run();
         Prefs.Save();
@@ -58,6 +60,7 @@ public sealed class GameRun : IDisposable
     public void SetPaused(bool paused)
     {
         LifeCycle.Broadcast(component => component.OnApplicationPause(paused));
+        Audio.Suspend(paused);
         WorkQueue.Drain();
         Prefs.Save();
     }
@@ -76,6 +79,7 @@ public sealed class GameRun : IDisposable
         LifeCycle.Broadcast(component => component.OnApplicationQuit());
         WorkQueue.Drain();
         Scenes.End();
+        Audio.End();
         WorkQueue.Drain();
         Prefs.Save();
         App.End();

@@ -5,5 +5,6 @@ var root = new RootCommand("The developers' tools of Pellam Keep.")
 {
     ContentCommand.Create(),
     ShotsCommand.Create(),
+    SoundsCommand.Create(),
 };
 return root.Parse(args).Invoke();

@@ -25,7 +25,7 @@ public sealed class AudioSource : Component
         Stop();
         if (IsActiveAndEnabled)
         {
-            playback = Audio.Start(SoundName, Volume, (Vector2)Node.Position, Loop);
+            playback = Audio.Start(SoundName, Volume, Node.Position, Loop);
         }
     }
 

@@ -1,3 +1,5 @@
+using System.Text.Json;
+using System.Text.Json.Serialization;
 using Instruments = System.Collections.Generic.Dictionary<string, PellamEngine.SoundLayer[]>;
 
 namespace PellamEngine;
@@ -6,6 +8,13 @@ namespace PellamEngine;
 [KeptBetweenRuns]
 public static class SoundLibrary
 {
+    static readonly JsonSerializerOptions Strict = new()
+    {
+        PropertyNamingPolicy = JsonNamingPolicy.CamelCase,
+        UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
+        Converters = { new JsonStringEnumConverter<Waveform>() },
+    };
+
     static readonly Lazy<Instruments> AllInstruments = new(() => Read<Instruments>("instruments.json"));
     static readonly Lazy<Dictionary<string, Sound>> AllEffects = new(ReadEffects);
     static readonly Lazy<Dictionary<string, Sound[]>> AllPlaylists = new(ReadPlaylists);
@@ -13,6 +22,8 @@ public static class SoundLibrary
     public static IReadOnlyDictionary<string, Sound> Effects => AllEffects.Value;
 
     public static IReadOnlyDictionary<string, Sound[]> Playlists => AllPlaylists.Value;
+
+    public static IEnumerable<Sound> All => Effects.Values.Concat(Playlists.Values.SelectMany(tracks => tracks));
 
     internal static SoundLayer[] Instrument(string name) =>
         AllInstruments.Value.GetValueOrDefault(name) ?? throw new InvalidDataException($"There is no instrument named \"{name}\".");
@@ -27,5 +38,6 @@ public static class SoundLibrary
             playlist => playlist.Key,
             playlist => Array.ConvertAll(playlist.Value, track => Read<Score>($"music/{track}.json").ToSound(track)));
 
-    static T Read<T>(string file) => Json.Read<T>(File.ReadAllText(Path.Combine(Resources.PathOf("sound"), file)));
+    static T Read<T>(string file) =>
+        JsonSerializer.Deserialize<T>(File.ReadAllBytes(Path.Combine(Resources.PathOf("sound"), file)), Strict)!;
 }

@@ -11,6 +11,9 @@ public sealed record RunOptions(string DataFolder)
 
     public DeviceFacts Device { get; init; } = new("unknown", "Desktop", MemoryMb: 4096, Language: "English");
 
+    /// <summary>Without one the game runs silent.</summary>
+    public IAudioDevice? AudioDevice { get; init; }
+
     public Action<string>? OpenAddress { get; init; }
 
     public Action<string>? SetClipboard { get; init; }

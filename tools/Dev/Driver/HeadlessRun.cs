@@ -41,6 +41,8 @@ public sealed class HeadlessRun : IDisposable
     /// <summary>Web addresses that the game asked the system to open.</summary>
     public List<string> OpenedAddresses { get; } = [];
 
+    public SoundRecord Sounds { get; } = new();
+
     public static void ResetStatics() => Statics.Reset();
 
     public void Step(int frames = 1, float frameSeconds = FrameSeconds)
@@ -88,12 +90,14 @@ public sealed class HeadlessRun : IDisposable
         ResetStatics();
         Log.Crashed += crashes.Add;
         Log.ErrorLogged += LoggedErrors.Add;
+        Audio.Played += Sounds.Note;
         Run = new GameRun(new RunOptions(DataFolder)
         {
             Clock = Calendar,
             Seed = seed + launches++,
             DeveloperMode = DeveloperMode,
             Device = new DeviceFacts("headless-device", "Headless", MemoryMb: 8192, Language: "English"),
+            AudioDevice = Sounds,
             OpenAddress = OpenedAddresses.Add,
         });
     }

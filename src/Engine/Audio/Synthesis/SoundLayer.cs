@@ -1,5 +1,3 @@
-using System.Text.Json.Serialization;
-
 namespace PellamEngine;
 
 internal enum Waveform { Sine, Triangle, Square, Saw, Noise }
@@ -8,7 +6,6 @@ internal enum Waveform { Sine, Triangle, Square, Saw, Noise }
 /// One strand of an effect or an instrument. Times are in seconds. A list of frequencies is a contour, which the layer
 /// glides through over its length.
 /// </summary>
-[JsonUnmappedMemberHandling(JsonUnmappedMemberHandling.Disallow)]
 internal sealed record SoundLayer
 {
     public Waveform Wave { get; init; }
