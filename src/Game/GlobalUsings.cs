@@ -10,3 +10,4 @@ global using Zentrova.Base;
 global using Zentrova.Base.Extensions;
 global using Zentrova.Varo.Setting;
 global using static PellamGame.QuestModel;
+global using static PellamGame.Ui;

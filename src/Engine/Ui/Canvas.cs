@@ -18,10 +18,7 @@ public sealed class Canvas : Component
         set
         {
             order = value;
-            if (Shown.Remove(this))
-            {
-                Enter();
-            }
+            BringToFront();
         }
     }
 
@@ -44,6 +41,15 @@ public sealed class Canvas : Component
         }
 
         return null;
+    }
+
+    /// <summary>Lifts it above the other canvases of its order.</summary>
+    public void BringToFront()
+    {
+        if (Shown.Remove(this))
+        {
+            Enter();
+        }
     }
 
     protected internal override void OnEnable() => Enter();

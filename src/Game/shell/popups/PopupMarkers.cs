@@ -1,0 +1,37 @@
+namespace PellamGame;
+
+// These classes only give a template a type to be asked for by; PopupTemplates says what each one looks like.
+public sealed class PopupSystemAlliesPack : SingletonPopup<PopupSystemAlliesPack>;
+public sealed class PopupSystemBattlePass : SingletonPopup<PopupSystemBattlePass>;
+public sealed class PopupSystemChangeGem : SingletonPopup<PopupSystemChangeGem>;
+public sealed class PopupSystemClaimListItem : SingletonPopup<PopupSystemClaimListItem>;
+public sealed class PopupSystemDetailSub : SingletonPopup<PopupSystemDetailSub>;
+public sealed class PopupSystemEvoAlly : SingletonPopup<PopupSystemEvoAlly>;
+public sealed class PopupSystemEvoHero : SingletonPopup<PopupSystemEvoHero>;
+public sealed class PopupSystemExchangeGem : SingletonPopup<PopupSystemExchangeGem>;
+public sealed class PopupSystemGift7Day : SingletonPopup<PopupSystemGift7Day>;
+public sealed class PopupSystemItemPartDetail : SingletonPopup<PopupSystemItemPartDetail>;
+public sealed class PopupSystemLuckySpin : SingletonPopup<PopupSystemLuckySpin>;
+public sealed class PopupSystemLuckySpinGold : SingletonPopup<PopupSystemLuckySpinGold>;
+public sealed class PopupSystemModuleSkill : SingletonPopup<PopupSystemModuleSkill>;
+public sealed class PopupSystemMoney : SingletonPopup<PopupSystemMoney>;
+public sealed class PopupSystemNewTalent : SingletonPopup<PopupSystemNewTalent>;
+public sealed class PopupSystemNFTItemDetail : SingletonPopup<PopupSystemNFTItemDetail>;
+public sealed class PopupSystemOpenTreasuare : SingletonPopup<PopupSystemOpenTreasuare>;
+public sealed class PopupSystemPackSpecial : SingletonPopup<PopupSystemPackSpecial>;
+public sealed class PopupSystemPlay : SingletonPopup<PopupSystemPlay>;
+public sealed class PopupSystemPlayBoss : SingletonPopup<PopupSystemPlayBoss>;
+public sealed class PopupSystemProfile : SingletonPopup<PopupSystemProfile>;
+public sealed class PopupSystemSettings : SingletonPopup<PopupSystemSettings>;
+public sealed class PopupSystemsHomeFight : SingletonPopup<PopupSystemsHomeFight>;
+public sealed class PopupSystemsHomeHeroes : SingletonPopup<PopupSystemsHomeHeroes>;
+public sealed class PopupSystemsHomeShop : SingletonPopup<PopupSystemsHomeShop>;
+public sealed class PopupSystemSpellDetail : SingletonPopup<PopupSystemSpellDetail>;
+public sealed class PopupSystemStarBattlePass : SingletonPopup<PopupSystemStarBattlePass>;
+public sealed class PopupSystemStarterPack : SingletonPopup<PopupSystemStarterPack>;
+public sealed class PopupSystemSubscription : SingletonPopup<PopupSystemSubscription>;
+public sealed class PopupSystemTabCastle : SingletonPopup<PopupSystemTabCastle>;
+public sealed class PopupSystemTabCraft : SingletonPopup<PopupSystemTabCraft>;
+public sealed class PopupSystemTalent : SingletonPopup<PopupSystemTalent>;
+public sealed class PopupSystemTalentDetail : SingletonPopup<PopupSystemTalentDetail>;
+public sealed class PopupSystemUnlockFeature : SingletonPopup<PopupSystemUnlockFeature>;

@@ -1,0 +1,31 @@
+namespace PellamGame;
+
+/// <summary>How the popup of one type is made.</summary>
+public sealed record PopupTemplate(Type Type, Func<Node> Build);
+
+/// <summary>The registry's templates: each marker type with the layout that it stands for.</summary>
+public static class PopupTemplates
+{
+    public static readonly PopupTemplate[] All =
+    [
+        Sample<ConfirmPopup>(SamplePopupLayout.Confirm),
+        Sample<ExamplePopup>(SamplePopupLayout.Message),
+        Sample<InfoPopup>(SamplePopupLayout.Message),
+        Sample<Loader>(SamplePopupLayout.Message),
+        Sample<LosePopup>(SamplePopupLayout.Message),
+        Sample<QuestionPopup>(SamplePopupLayout.Question),
+        Sample<TemplatePopup>(SamplePopupLayout.Message),
+        Sample<WinPopup>(SamplePopupLayout.Message),
+    ];
+
+    /// <summary>Every opening makes a new copy, so closing destroys it.</summary>
+    static PopupTemplate Of<TMarker>(Func<Node> layout) where TMarker : BasePopup, new() => new(typeof(TMarker), () =>
+    {
+        var popup = layout();
+        popup.Get<PopupController>()?._destroy = true;
+        return popup.Add<TMarker>();
+    });
+
+    static PopupTemplate Sample<T>(Func<T, Node> window) where T : SamplePopup<T>, new() =>
+        new(typeof(T), () => SamplePopupLayout.Build(window));
+}

@@ -1,0 +1,54 @@
+namespace PellamGame;
+
+/// <summary>
+/// Labels. Each has a box and shrinks to fit it, so give it room for longer languages. A key is translated, and follows
+/// the language; without one the label waits for its controller to set <see cref="Label.Text"/>.
+/// </summary>
+public static class Texts
+{
+    public const float TitleSize = 64;
+    public const float HeadingSize = 46;
+    public const float BodySize = 38;
+    public const float SmallSize = 30;
+
+    const float LineShare = 1.35f;
+
+    public static Label Title(string? key = null, float width = 800) => Line(key, width, TitleSize);
+
+    public static Label Heading(string? key = null, float width = 760) => Line(key, width, HeadingSize).Colored(Palette.Gold);
+
+    /// <summary>A quiet caption beside a value.</summary>
+    public static Label Note(string? key = null, float width = 300) => Line(key, width, SmallSize).Colored(Palette.Muted);
+
+    /// <summary>One line that the controller fills.</summary>
+    public static Label Value(float width, float size = BodySize) => Line(null, width, size);
+
+    public static Label Line(string? key, float width, float size = BodySize)
+    {
+        var label = Box(width, size * LineShare).Add(new Label { FontSize = size, Heavy = true, Wrap = false });
+        if (key != null)
+        {
+            label.Key = key;
+        }
+
+        return label;
+    }
+
+    /// <summary>One line exactly as wide as its text, for a row that centres an icon and a number together.</summary>
+    public static Label Snug(float size = BodySize) => Line(null, 0, size).Set(label => label.FitWidth = true);
+
+    /// <summary>Wrapped text. Without a height it is as tall as its lines.</summary>
+    public static Label Paragraph(string? key, float width, float? height = null, float size = BodySize)
+    {
+        var label = Line(key, width, size).Sized(width, height ?? size * LineShare);
+        (label.Heavy, label.Wrap, label.FitHeight) = (false, true, height == null);
+        return label;
+    }
+
+    public static Label Colored(this Label label, Color color) => label.Set(l => l.Color = color);
+
+    public static Label Aligned(this Label label, Vector2 side) => label.Set(l => l.Align = side);
+
+    /// <summary>Gives it a text that is the same in every language.</summary>
+    public static Label Saying(this Label label, string text) => label.Set(l => l.Text = text);
+}
