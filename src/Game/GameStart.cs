@@ -6,5 +6,7 @@ public static class GameStart
     public static void Boot()
     {
         Lang.FeedTranslation();
+        SceneList.Register();
+        Scenes.Load(ThemeGallery.SceneName);
     }
 }

@@ -1,0 +1,116 @@
+using System.Runtime.CompilerServices;
+
+namespace PellamDev;
+
+/// <summary>
+/// The real game, headless, played as a player plays it: through the pointer and the keys. A control that is hidden,
+/// covered or disabled cannot be clicked, and an exception in any callback or routine ends the journey.
+/// </summary>
+public sealed partial class Journey : IDisposable
+{
+    /// <summary>Names the folder for pictures; without it <see cref="Shot"/> only checks the screen.</summary>
+    public const string ShotsVariable = "PELLAM_SHOTS";
+
+    const float UsualPatience = 12;
+
+    Journey(HeadlessRun host) => Host = host;
+
+    public HeadlessRun Host { get; }
+
+    /// <summary>Launches the game on a new data folder, after <paramref name="save"/> has prepared that folder.</summary>
+    public static Journey Start(Action<HeadlessRun>? save = null, int seed = 1, bool developerMode = false)
+    {
+        var host = new HeadlessRun(seed, developerMode);
+        if (save != null)
+        {
+            save(host);
+            host.Restart();
+        }
+
+        return new Journey(host).Boot();
+    }
+
+    /// <summary>Closes the window, lets <paramref name="away"/> pass, and launches the game again.</summary>
+    public Journey Restart(TimeSpan away = default)
+    {
+        Host.Restart(away);
+        return Boot();
+    }
+
+    public Journey Step(int frames = 1)
+    {
+        Host.Step(frames);
+        return this;
+    }
+
+    /// <summary>Lets real seconds pass.</summary>
+    public Journey Wait(float seconds)
+    {
+        Host.Wait(seconds);
+        return this;
+    }
+
+    /// <summary>Steps until the condition holds, and fails when it has not within <paramref name="seconds"/>.</summary>
+    public Journey WaitUntil(Func<bool> condition, float seconds = UsualPatience,
+        [CallerArgumentExpression(nameof(condition))] string what = "") =>
+        Poll(condition, seconds, 1) ? this : throw Failure($"Waited {seconds} s in vain for {what}.");
+
+    /// <summary>Steps until a node or text is shown (see <see cref="FindAll"/>).</summary>
+    public Journey WaitFor(string what, float seconds = UsualPatience) =>
+        Poll(() => Sees(what), seconds, SearchEveryFrames) ? this : throw Failure($"Waited {seconds} s in vain for \"{what}\".");
+
+    public Journey WaitUntilGone(string what, float seconds = UsualPatience) =>
+        Poll(() => !Sees(what), seconds, SearchEveryFrames) ? this : throw Failure($"\"{what}\" is still there after {seconds} s.");
+
+    public Journey WaitForScene(string scene, float seconds = UsualPatience) =>
+        WaitUntil(() => Scenes.Current == scene, seconds, $"the scene \"{scene}\"");
+
+    /// <summary>The first active component of a type.</summary>
+    public T Get<T>() where T : class => Scenes.Find<T>() ?? throw Failure($"No {typeof(T).Name} is active.");
+
+    /// <summary>
+    /// Lets animations settle, saves a picture when pictures are wanted, and fails on what no finished screen shows
+    /// (see <see cref="ScreenCheck"/>).
+    /// </summary>
+    public Journey Shot(string name, float settleSeconds = 0.4f)
+    {
+        Wait(settleSeconds);
+        if (Environment.GetEnvironmentVariable(ShotsVariable) is { Length: > 0 } folder)
+        {
+            Directory.CreateDirectory(folder);
+            Picture.Save(Path.Combine(folder, name + ".png"));
+        }
+
+        var problems = ScreenCheck.Problems(Host);
+        return problems.Count == 0 ? this : throw new JourneyException($"Screen \"{name}\":\n  {string.Join("\n  ", problems)}");
+    }
+
+    public void Dispose() => Host.Dispose();
+
+    Journey Boot()
+    {
+        GameStart.Boot();
+        return Step();
+    }
+
+    bool Poll(Func<bool> condition, float seconds, int everyFrames)
+    {
+        for (var waited = 0f; !condition(); waited += everyFrames * HeadlessRun.FrameSeconds)
+        {
+            if (waited >= seconds)
+            {
+                return false;
+            }
+
+            Host.Step(everyFrames);
+        }
+
+        return true;
+    }
+
+    JourneyException Failure(string message) => new(
+        $"{message}\nScene: {Scenes.Current}. Clickable: {string.Join(", ", ClickableControls().Select(control => control.Node.Name).Distinct())}."
+        + $"\nLast logged error: {Host.LoggedErrors.LastOrDefault() ?? "none"}");
+}
+
+public sealed class JourneyException(string message) : Exception(message);
