@@ -1,0 +1,141 @@
+namespace PellamGame;
+
+/// <summary>The reward cell: shows one reward entry of either shape. It only displays; granting is up to others.</summary>
+public sealed class ItemBonusPackUI : Component
+{
+    const int RecipeLevelsPerClass = 9;
+    const int LastWeaponRecipe = 27;
+
+    public Label lblNumb = null!;
+    public Label? lblName;
+    public Image imgItem = null!;
+
+    /// <summary>The rarity frame.</summary>
+    public Image imgCenter = null!;
+
+    public Image lockObj = null!;
+
+    /// <summary>The entry last given to <see cref="SetItemBonus"/>.</summary>
+    public BonusItems? bonusItems;
+
+    static GameDataManager Hub => GameDataManager.GetInstance();
+
+    static GamePrefabsManager Pictures => GamePrefabsManager.instance;
+
+    public void SetBonusCoins(long coins) => lblNumb.Text = "+" + MPHelper.FormatGameMoney(coins);
+
+    public void SetBonusGem(long gems) => lblNumb.Text = "+" + MPHelper.FormatGameMoney(gems);
+
+    public void ShowLockObj(bool show) => lockObj.SetActive(show);
+
+    public void SetItemBonus(BonusItems itemBonusItem, int level = 1)
+    {
+        var entry = bonusItems = itemBonusItem;
+        imgItem.Sprite = Pictures.GetBonusItemSprite(entry);
+        lblName?.Text = Translation.Get(entry.itemName);
+        lblNumb.Text = level > 1 ? $"Lv {level}" : $"X{entry.numbItems}";
+        if (entry.itemID == BonusItems.RaidTicketId)
+        {
+            SetFrame(GameItemsType.UnCommon);
+            return;
+        }
+
+        switch (entry.bonusItemTypes)
+        {
+            case <= BonusItemType.Material:
+                SetFrame(CatalogueItem(entry.itemID).gameItemType);
+                break;
+            case BonusItemType.AllyHero or BonusItemType.MainHero:
+                SetFrame((GameItemsType)entry.itemRank);
+                break;
+            case BonusItemType.Recipe:
+                var recipe = Known(CraftManager.GetInstance().GetCraftModelByID(entry.itemID), "recipe", entry.itemID);
+                lblName?.Text = $"Level {(recipe.craftId > LastWeaponRecipe ? 1 : (recipe.craftId - 1) % RecipeLevelsPerClass + 1)}";
+                SetFrame(recipe.gameItemType);
+                break;
+        }
+    }
+
+    public void SetBonusItem(LevelBonusItemModel levelBonusItemModel)
+    {
+        var entry = levelBonusItemModel;
+        entry.itemRank = Math.Max(entry.itemRank, 1);
+        var (id, rank, count) = ((int)entry.bonusValue, (GameItemsType)entry.itemRank, $"X{entry.numbBonus}");
+        switch (entry.bonusItemTypes)
+        {
+            case <= BonusItemType.Material:
+                var item = CatalogueItem(id);
+                Show(Translation.Get(item.name), count, Pictures.GetItemSprite(item), item.gameItemType);
+                break;
+            case BonusItemType.AllyHero:
+                Show(Known(Hub.GetAlliesHeroWithID(id), "ally", id).name, count, Pictures.listImgItemAllyHero[id - 1], rank);
+                break;
+            case BonusItemType.MainHero:
+                Show(Known(Hub.GetMainHeroWithId(id), "hero", id).name, "x1", Pictures.listImgItemMainHero[id - 1], rank);
+                break;
+            case BonusItemType.RaidTicket:
+                ShowMoney("raid_ticket", entry.numbBonus, MoneyType.RaidTicket, rank);
+                break;
+            case BonusItemType.Recipe:
+                var scroll = Pictures.GetItemRecipeWeaponSprite((CharacterType)entry.extendValue);
+                Show(lblName?.Text, "Level " + MPHelper.FormatGameMoney(entry.bonusValue), scroll, GameItemsType.Rare);
+                break;
+            case BonusItemType.Coins:
+                ShowMoney("coin", entry.bonusValue, MoneyType.Coin, GameItemsType.Rare);
+                break;
+            case BonusItemType.Gem:
+                ShowMoney("gem", entry.bonusValue, MoneyType.Gem, GameItemsType.Common);
+                break;
+            case BonusItemType.Treasure:
+                var box = Known(LootBoxManager.GetInstance().GetTreaSureModelWithID(id), "loot box", id);
+                Show(Translation.Get(box.name), count, Pictures.listImgLootBox[(int)box.treasureType], (GameItemsType)box.treasureType);
+                break;
+            case BonusItemType.Stamina:
+                ShowMoney("stamina", entry.bonusValue, MoneyType.Stamina, GameItemsType.Rare);
+                break;
+            case BonusItemType.TalentTicket:
+                ShowMoney("talent_ticket", entry.bonusValue, MoneyType.TalentTicket, GameItemsType.Rare);
+                break;
+            case BonusItemType.Talent when TalentManager.instance.GetTalentWithID(id) is { } talent:
+                Show(Translation.Get(talent.name), "x1", talent.sprItem, talent.gameRarity);
+                break;
+        }
+    }
+
+    public void ShowItemInfo()
+    {
+        // TODO(shell): when bonusItems is set, MainController.ShowPopupItemDetail(bonusItems).
+    }
+
+    public void ShowItemID(int itemID)
+    {
+        var item = CatalogueItem(itemID);
+        if (bonusItems is { levelBonus: > 1 })
+        {
+            var raised = new ItemModel();
+            raised.CopyFromOther(item);
+            raised.level = bonusItems.levelBonus;
+            item = raised;
+        }
+
+        // TODO(shell): MainController.ShowItemDetail(item).
+    }
+
+    static ItemModel CatalogueItem(int id) => Known(Hub.GetItemWithId(id), "item", id);
+
+    static T Known<T>(T? record, string kind, int id) where T : class =>
+        record ?? throw new InvalidOperationException($"A reward names {kind} {id}, which the catalogue lacks.");
+
+    void ShowMoney(string nameKey, long amount, MoneyType money, GameItemsType frame) =>
+        Show(Translation.Get(nameKey), "x" + MPHelper.FormatGameMoney(amount), Pictures.GetMoneySprite(money), frame);
+
+    void Show(string? name, string amount, Sprite? picture, GameItemsType frame)
+    {
+        lblName?.Text = name ?? "";
+        lblNumb.Text = amount;
+        imgItem.Sprite = picture;
+        SetFrame(frame);
+    }
+
+    void SetFrame(GameItemsType rarity) => imgCenter.Sprite = Rarity.Frame(rarity);
+}
