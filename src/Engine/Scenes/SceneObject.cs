@@ -1,4 +1,3 @@
-using System.Diagnostics.CodeAnalysis;
 using System.Runtime.CompilerServices;
 
 namespace PellamEngine;
@@ -20,7 +19,7 @@ public abstract class SceneObject
     public static bool operator !=(SceneObject? a, SceneObject? b) => !(a == b);
 
     /// <summary>The object, or a true null once it is destroyed; for use before <c>?.</c> and <c>??</c>.</summary>
-    public static T? OrNull<T>([AllowNull] T candidate) where T : SceneObject => candidate == null ? null : candidate;
+    public static T? OrNull<T>(T? candidate) where T : SceneObject => candidate == null ? null : candidate;
 
     public sealed override bool Equals(object? obj) => ReferenceEquals(this, obj);
 
