@@ -16,7 +16,6 @@ internal static class Fonts
     {
         "Japanese" => "ja",
         "Korean" => "ko",
-        var name when name.Contains("Traditional", StringComparison.Ordinal) => "zh-TW",
         _ => "zh-CN",
     };
 
@@ -52,7 +51,6 @@ internal static class Fonts
         {
             "ja" => "Noto Sans CJK JP",
             "ko" => "Noto Sans CJK KR",
-            "zh-TW" => "Noto Sans CJK TC",
             _ => "Noto Sans CJK SC",
         };
         if (SystemFaces.TryGetValue(family, out var face) && face.Has(codePoint))

@@ -17,7 +17,9 @@ internal sealed partial class TextBlock
         // All outlines come first, so that none covers a neighbouring letter.
         if (outlineShare > 0 && outline.A > 0)
         {
-            DrawLines(list, align, outline.WithAlpha(outline.A * color.A), outlineShare);
+            // It fades faster than the letters, through which it would show and make them muddy.
+            var opacity = color.A * list.Alpha;
+            DrawLines(list, align, outline.WithAlpha(outline.A * color.A * opacity), outlineShare);
         }
 
         DrawLines(list, align, color, outlineShare: 0);
