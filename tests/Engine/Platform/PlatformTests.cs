@@ -1,0 +1,36 @@
+namespace Tests.Engine;
+
+public sealed class PlatformTests : EngineTest
+{
+    [Fact]
+    public void Settings_survive_a_restart_and_run_wide_state_does_not()
+    {
+        Prefs.SetString("empty", "");
+        Prefs.SetFloat("share", 0.1f);
+        Time.Scale = 2;
+        InScene().Node.KeepAcrossScenes();
+        Run.Restart();
+
+        Assert.Equal(("", "absent", 0.1f), (Prefs.GetString("empty", "absent"), Prefs.GetString("other", "absent"), Prefs.GetFloat("share")));
+        Assert.Equal(1, Time.Scale);
+        Assert.Empty(Scenes.ActiveNodes());
+    }
+
+    [Fact]
+    public void A_damaged_settings_file_is_kept_aside()
+    {
+        Run.Quit();
+        File.WriteAllText(Path.Combine(Run.DataFolder, Prefs.FileName), "{\"music\": ");
+        Run.Restart();
+
+        Assert.Equal(7, Prefs.GetInt("music", 7));
+        Assert.Equal("{\"music\": ", File.ReadAllText(Prefs.DamagedCopy!));
+    }
+
+    [Fact]
+    public void Integer_ranges_exclude_their_top_and_an_empty_one_gives_its_bottom()
+    {
+        Assert.Equal([3, 4], Enumerable.Range(0, 100).Select(_ => Rng.Range(3, 5)).Distinct().Order());
+        Assert.Equal((3, 3), (Rng.Range(3, 3), Rng.Range(3, 1)));
+    }
+}
