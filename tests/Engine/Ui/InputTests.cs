@@ -2,7 +2,9 @@ namespace Tests.Engine;
 
 public sealed class InputTests : EngineTest
 {
-    readonly Canvas canvas = Canvas.Create("Screen", 0).Under(null);
+    readonly Canvas canvas;
+
+    public InputTests() => canvas = Canvas.Create("Screen", 0).Under(null);
 
     [Fact]
     public void Only_the_topmost_interactable_control_gets_a_click_that_ends_on_it()
