@@ -153,9 +153,9 @@ public sealed class Label : Renderer
     // Catches a change of language.
     protected internal override void OnLateUpdate()
     {
-        if (key != null && revision != Translation.Revision)
+        if (key != null)
         {
-            Key = key;
+            FitNode();
         }
     }
 

@@ -21,6 +21,7 @@ internal static class ShotsCommand
     static int Run(DirectoryInfo folder, string filter)
     {
         folder.Create();
+        PictureSheets.Write(folder.FullName);
         Environment.SetEnvironmentVariable("PELLAM_SHOTS", folder.FullName);
         return Repository.Run(Repository.PathOf("test"), filter);
     }

@@ -21,8 +21,8 @@ internal static partial class Atlas
     /// <summary>No picture gets a longer side, in pixels; every graphics card takes textures of 4096.</summary>
     const float MaxSide = 4000;
 
-    /// <summary>Nor is one enlarged beyond this, since what is blown up so far is a glow or a shade.</summary>
-    const float MaxEnlargedSide = 1500;
+    /// <summary>Enlarging stops short of a page of its own: what is blown up so far is a glow, and there may be many.</summary>
+    const float EnlargedShare = 0.95f * LargeShare;
 
     static readonly float[] Steps = [.. Enumerable.Range(LowestStep, HighestStep - LowestStep + 1).Select(step => MathF.Pow(2, step / 2f))];
     static readonly List<AtlasEntry> Entries = [];
@@ -140,8 +140,8 @@ internal static partial class Atlas
     {
         var step = Math.Clamp((int)MathF.Ceiling(2 * MathF.Log2(enlarged) - StepTolerance), LowestStep, HighestStep);
         var size = art.Size;
-        var side = Math.Max(size.X, size.Y);
-        var limit = Math.Min(Math.Max(pixelScale, MaxEnlargedSide / side), MaxSide / side);
+        var mostEnlarged = Math.Max(pixelScale, MathF.Sqrt(PageArea * EnlargedShare / (size.X * size.Y)));
+        var limit = Math.Min(mostEnlarged, MaxSide / Math.Max(size.X, size.Y));
         return Math.Min(pixelScale * Steps[step - LowestStep], Math.Min(limit, art.MaxDensity));
     }
 
