@@ -27,7 +27,7 @@ public abstract class DrawingTest : IDisposable
     protected static void AssertShown(params (float X, float Y, Color Color)[] points)
     {
         const float Scale = 0.5f;
-        using var picture = PellamEngine.Picture.Take(Scale);
+        using var picture = Screenshot.Take(Scale);
         foreach (var (x, y, expected) in points)
         {
             var pixel = picture.GetPixel((int)(picture.Width / 2 + x * Scale), (int)(picture.Height / 2 - y * Scale));

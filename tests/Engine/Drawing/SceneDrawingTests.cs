@@ -78,7 +78,7 @@ public sealed class SceneDrawingTests : DrawingTest
     public void A_captured_subtree_outlives_its_nodes()
     {
         var source = Square(Red, 100).With(Square(Green, 50).Pinned(Side.TopLeft)).At(300, 300).Scaled(2).Under(Canvas);
-        var captured = PellamEngine.Picture.Capture(source);
+        var captured = Screenshot.Capture(source);
         source.Node.DestroyNow();
         new Node().Add(new SpriteRenderer { Sprite = captured }).Under(null);
         AssertShown((-25, 25, Green), (25, 25, Red), (-25, -25, Red), (60, 0, Color.Black));

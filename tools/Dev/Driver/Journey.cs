@@ -78,7 +78,7 @@ public sealed partial class Journey : IDisposable
         if (Environment.GetEnvironmentVariable(ShotsVariable) is { Length: > 0 } folder)
         {
             Directory.CreateDirectory(folder);
-            PellamEngine.Picture.Save(Path.Combine(folder, name + ".png"));
+            Screenshot.Save(Path.Combine(folder, name + ".png"));
         }
 
         var problems = ScreenCheck.Problems(Host);

@@ -27,7 +27,7 @@ public static class PictureSheets
             var sheet = new Node().Add(new Image { Sprite = Sprite.White, Color = Ground }).With(paths.Select(Cell)).Node;
             sheet.Add(new GridLayout(Columns, new Vector2(CellSide, CellSide + CaptionHeight), new Vector2(Gap))).Padded(Gap);
             Layout.Refresh(sheet);
-            PellamEngine.Picture.Save(Path.Combine(folder, $"pictures-{paths.Key}.png"), pixelScale: 1, sheet);
+            Screenshot.Save(Path.Combine(folder, $"pictures-{paths.Key}.png"), pixelScale: 1, sheet);
         }
     }
 

@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace PellamEngine;
 
 /// <summary>Pictures of the draw list that the window shows, made without a graphics card.</summary>
-public static class Picture
+public static class Screenshot
 {
     /// <summary>The whole view, with <paramref name="pixelScale"/> pixels to a canvas pixel.</summary>
     public static SKBitmap Take(float pixelScale = 0.5f)
