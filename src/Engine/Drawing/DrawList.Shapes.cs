@@ -131,7 +131,8 @@ public sealed partial class DrawList
     internal void SnapToScreen(Vector2 point, float unitsPerPixel)
     {
         var transform = Transform;
-        if (transform.M12 == 0 && Math.Abs(transform.M11 * unitsPerPixel - 1) + Math.Abs(transform.M22 * unitsPerPixel - 1) < ScaleTolerance)
+        var scale = new Vector2(transform.M11, transform.M22) * unitsPerPixel;
+        if (transform.M12 == 0 && Vector2.Distance(scale, Vector2.One) < ScaleTolerance)
         {
             var onScreen = Vector2.Transform(point, transform) * PixelScale;
 

@@ -102,7 +102,8 @@ internal static class SceneDrawing
     }
 
     /// <summary>Sorts back to front. A renderer that does not sort by y lies on top of those that do.</summary>
-    readonly record struct FieldItem(Renderer Renderer, int Order, float Z, float Y, int TreeOrder, float Alpha) : IComparable<FieldItem>
+    readonly record struct FieldItem(Renderer Renderer, int Order, float Z, float Y, int TreeOrder, float Alpha)
+        : IComparable<FieldItem>
     {
         public int CompareTo(FieldItem other) =>
             Order != other.Order ? Order.CompareTo(other.Order)

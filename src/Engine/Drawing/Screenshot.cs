@@ -72,7 +72,8 @@ public static class Screenshot
         fixed (byte* pixels = page.Pixels.Bytes)
         {
             using var image = SKImage.FromPixels(page.Pixels.Info, (nint)pixels);
-            using var shader = image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, new SKSamplingOptions(SKFilterMode.Linear));
+            var sampling = new SKSamplingOptions(SKFilterMode.Linear);
+            using var shader = image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, sampling);
             using var paint = new SKPaint { Shader = shader };
 
             // Skia takes straight colours, which cannot say "added", so each run of added triangles is a call of its own.

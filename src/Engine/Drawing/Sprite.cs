@@ -54,7 +54,7 @@ public sealed class Sprite
     public static Sprite? FromBytes(byte[] encoded) =>
         encoded.Length > 0 && SKImage.FromEncodedData(encoded) is { } image ? new Sprite("bitmap", new BitmapArtwork(image)) : null;
 
-    /// <summary>Lets code answer for paths that start with a prefix and have no file: it gets the path and gives SVG text or null.</summary>
+    /// <summary>Lets code answer for fileless paths with a prefix: it gets the whole path and gives SVG text or null.</summary>
     public static void RegisterComposer(string prefix, Func<string, string?> compose)
     {
         Composers[prefix] = compose;

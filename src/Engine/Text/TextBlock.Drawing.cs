@@ -42,7 +42,8 @@ internal sealed partial class TextBlock
         foreach (var line in lines)
         {
             // Capitals are centred in the line, so that a single line sits in the middle of its button.
-            var pen = new Vector2(-line.Width * align.X, -line.Scale * (LineHeight + CapitalHeight) / 2) * FontSize + new Vector2(0, top);
+            var baseline = top - line.Scale * FontSize * (LineHeight + CapitalHeight) / 2;
+            var pen = new Vector2(-line.Width * FontSize * align.X, baseline);
             list.SnapToScreen(pen, unitsPerPixel: 1);
             foreach (ref var glyph in CollectionsMarshal.AsSpan(glyphs)[line.First..line.End])
             {

@@ -35,15 +35,16 @@ internal static class TextShaper
         for (int start = 0, end; start < Characters.Length; start = end)
         {
             var style = Parsed.Styles[start];
+            var heavy = options.Heavy || style.Bold;
             end = start;
-            if (NextFace(ref end, options.Heavy || style.Bold, null) is not { } face)
+            if (NextFace(ref end, heavy, null) is not { } face)
             {
                 Add(glyphs, new ShapedGlyph(null, 0, start, style.Sprite == null ? 0 : SpriteAdvance * style.Scale, default, style));
                 continue;
             }
 
             var next = end;
-            while (end < Characters.Length && Parsed.Styles[end] == style && NextFace(ref next, options.Heavy || style.Bold, face) == face)
+            while (end < Characters.Length && Parsed.Styles[end] == style && NextFace(ref next, heavy, face) == face)
             {
                 end = next;
             }
@@ -91,7 +92,8 @@ internal static class TextShaper
         for (var i = 0; i < infos.Length; i++)
         {
             var offset = new Vector2(positions[i].XOffset, positions[i].YOffset) * scale;
-            Add(glyphs, new ShapedGlyph(face, (ushort)infos[i].Codepoint, (int)infos[i].Cluster, positions[i].XAdvance * scale, offset, style));
+            var advance = positions[i].XAdvance * scale;
+            Add(glyphs, new ShapedGlyph(face, (ushort)infos[i].Codepoint, (int)infos[i].Cluster, advance, offset, style));
         }
     }
 

@@ -21,7 +21,8 @@ public abstract class DrawingTest : IDisposable
         return Sprite.FromSvg(text, () => text);
     }
 
-    protected static Image Square(Color color, float side) => new Node().Add(new Image { Sprite = Sprite.White, Color = color }).Sized(side);
+    protected static Image Square(Color color, float side) =>
+        new Node().Add(new Image { Sprite = Sprite.White, Color = color }).Sized(side);
 
     /// <summary>Checks colours at canvas pixels counted from the middle of the view, y up.</summary>
     protected static void AssertShown(params (float X, float Y, Color Color)[] points)

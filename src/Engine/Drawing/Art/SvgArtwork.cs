@@ -14,7 +14,8 @@ internal sealed class SvgArtwork(SvgSource source, string? group = null, SKRect?
     SKRect Bounds => crop ?? source.ViewBox;
 
     /// <summary>Null when there is no such group or it draws nothing.</summary>
-    public SvgArtwork? Group(string id) => source.GroupBounds.TryGetValue(id, out var bounds) ? new SvgArtwork(source, id, bounds) : null;
+    public SvgArtwork? Group(string id) =>
+        source.GroupBounds.TryGetValue(id, out var bounds) ? new SvgArtwork(source, id, bounds) : null;
 
     public override Raster Rasterise(float density)
     {

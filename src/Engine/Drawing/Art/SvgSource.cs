@@ -8,7 +8,7 @@ using Svg.Skia;
 
 namespace PellamEngine;
 
-/// <summary>The text of an SVG file. Its size and borders come from the root tag alone; the rest is parsed only on a cache miss.</summary>
+/// <summary>An SVG file. Its size and borders come from the root tag; the rest is parsed only on a cache miss.</summary>
 internal sealed partial class SvgSource(string name, Func<string> read)
 {
     /// <summary>Clear canvas pixels around a group, so that its edge is smooth when it turns.</summary>
@@ -37,7 +37,8 @@ internal sealed partial class SvgSource(string name, Func<string> read)
     public override string ToString() => name;
 
     static float[] Numbers(string? list) => Array.ConvertAll(
-        list?.Split([' ', ','], StringSplitOptions.RemoveEmptyEntries) ?? [], number => float.Parse(number, CultureInfo.InvariantCulture));
+        list?.Split([' ', ','], StringSplitOptions.RemoveEmptyEntries) ?? [],
+        number => float.Parse(number, CultureInfo.InvariantCulture));
 
     static string? GroupId(XElement element) => element.Name.LocalName == "g" ? (string?)element.Attribute("id") : null;
 

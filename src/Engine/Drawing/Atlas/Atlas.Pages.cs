@@ -22,7 +22,8 @@ internal static partial class Atlas
     static int repackedInFrame;
 
     /// <summary>The pixels held in all pages.</summary>
-    public static long PixelsHeld => Entries.Select(entry => entry.Page).Union(Shared).Sum(page => (long?)page?.Width * page?.Height ?? 0);
+    public static long PixelsHeld =>
+        Entries.Select(entry => entry.Page).Union(Shared).Sum(page => (long?)page?.Width * page?.Height ?? 0);
 
     static int PageSide => Math.Clamp((int)(pixelScale * LargestPage), SmallestPage, LargestPage);
 

@@ -24,7 +24,9 @@ internal static partial class Atlas
     /// <summary>Enlarging stops short of a page of its own: what is blown up so far is a glow, and there may be many.</summary>
     const float EnlargedShare = 0.95f * LargeShare;
 
-    static readonly float[] Steps = [.. Enumerable.Range(LowestStep, HighestStep - LowestStep + 1).Select(step => MathF.Pow(2, step / 2f))];
+    static readonly float[] Steps =
+        [.. Enumerable.Range(LowestStep, HighestStep - LowestStep + 1).Select(step => MathF.Pow(2, step / 2f))];
+
     static readonly List<AtlasEntry> Entries = [];
     static readonly List<AtlasEntry> Missing = [];
 
@@ -42,7 +44,7 @@ internal static partial class Atlas
         }
     }
 
-    /// <summary>The pixels for an artwork drawn at so many times its size; null until <see cref="LoadMissing"/> has made them.</summary>
+    /// <summary>Pixels for an artwork drawn at so many times its size; null until <see cref="LoadMissing"/> has run.</summary>
     public static AtlasEntry? Find(Artwork art, float enlarged, DrawStyle style)
     {
         style &= ~DrawStyle.Additive;
