@@ -47,7 +47,7 @@ public sealed class GameRun : IDisposable
         Scenes.FinishLoad();
         LifeCycle.RunStarts();
         Layout.RefreshAll();
-        Audio.Advance(realSeconds);
+        Audio.Advance(Time.UnscaledDelta);
 
         WorkQueue.Run();
         Prefs.Save();

@@ -1,0 +1,93 @@
+using System.Runtime.InteropServices;
+
+namespace PellamDesktop;
+
+/// <summary>The few calls of MonoGame's window library that MonoGame does not pass on.</summary>
+internal static class Sdl
+{
+    public const uint VideoSystem = 0x20;
+    public const byte LeftButton = 1;
+
+    /// <summary>Four bytes to a pixel, in the order R, G, B, A.</summary>
+    public const uint RgbaPixels = 0x16762004;
+
+    const string Library = "SDL2";
+
+    static Sdl() => NativeLibrary.SetDllImportResolver(typeof(Sdl).Assembly, (_, assembly, searchPath) =>
+        NativeLibrary.Load(FileName, assembly, searchPath));
+
+    [UnmanagedFunctionPointer(CallingConvention.Cdecl)]
+    public delegate int EventWatch(nint userData, in Event happened);
+
+    public enum EventType : uint { Window = 0x200, KeyDown = 0x300, MouseMotion = 0x400, MouseDown, MouseUp, MouseWheel }
+
+    public enum WindowChange : byte { Minimised = 7, Maximised, Restored, FocusGained = 12, FocusLost }
+
+    static string FileName =>
+        OperatingSystem.IsWindows() ? "SDL2.dll" : OperatingSystem.IsMacOS() ? "libSDL2-2.0.0.dylib" : "libSDL2-2.0.so.0";
+
+    [DllImport(Library, EntryPoint = "SDL_SetHint")]
+    public static extern int SetHint(string name, string value);
+
+    [DllImport(Library, EntryPoint = "SDL_InitSubSystem")]
+    public static extern int Start(uint systems);
+
+    [DllImport(Library, EntryPoint = "SDL_GetCurrentVideoDriver")]
+    public static extern nint VideoDriver();
+
+    [DllImport(Library, EntryPoint = "SDL_GetDisplayUsableBounds")]
+    public static extern int GetUsableBounds(int display, out Microsoft.Xna.Framework.Rectangle bounds);
+
+    [DllImport(Library, EntryPoint = "SDL_GetWindowSize")]
+    public static extern void GetSize(nint window, out int width, out int height);
+
+    [DllImport(Library, EntryPoint = "SDL_GL_GetDrawableSize")]
+    public static extern void GetSizeInPixels(nint window, out int width, out int height);
+
+    [DllImport(Library, EntryPoint = "SDL_SetWindowMinimumSize")]
+    public static extern void SetMinimumSize(nint window, int width, int height);
+
+    [DllImport(Library, EntryPoint = "SDL_AddEventWatch")]
+    public static extern void AddEventWatch(EventWatch watch, nint userData);
+
+    [DllImport(Library, EntryPoint = "SDL_DelEventWatch")]
+    public static extern void RemoveEventWatch(EventWatch watch, nint userData);
+
+    [DllImport(Library, EntryPoint = "SDL_SetClipboardText")]
+    public static extern int SetClipboard([MarshalAs(UnmanagedType.LPUTF8Str)] string text);
+
+    [DllImport(Library, EntryPoint = "SDL_OpenURL")]
+    public static extern int OpenAddress([MarshalAs(UnmanagedType.LPUTF8Str)] string address);
+
+    [DllImport(Library, EntryPoint = "SDL_GetPreferredLocales")]
+    public static extern nint GetPreferredLocales();
+
+    [DllImport(Library, EntryPoint = "SDL_GetSystemRAM")]
+    public static extern int GetMemoryMb();
+
+    [DllImport(Library, EntryPoint = "SDL_free")]
+    public static extern void Free(nint memory);
+
+    [DllImport(Library, EntryPoint = "SDL_CreateRGBSurfaceWithFormatFrom")]
+    public static extern nint CreateSurface(nint pixels, int width, int height, int bitsPerPixel, int rowBytes, uint format);
+
+    [DllImport(Library, EntryPoint = "SDL_FreeSurface")]
+    public static extern void FreeSurface(nint surface);
+
+    [DllImport(Library, EntryPoint = "SDL_SetWindowIcon")]
+    public static extern void SetIcon(nint window, nint surface);
+
+    /// <summary>A union: which fields mean something depends on the type.</summary>
+    [StructLayout(LayoutKind.Explicit, Size = 56)]
+    public struct Event
+    {
+        [FieldOffset(0)] public EventType Type;
+        [FieldOffset(12)] public WindowChange Change;
+        [FieldOffset(13)] public byte KeyRepeat;
+        [FieldOffset(20)] public int KeyCode;
+        [FieldOffset(16)] public byte Button;
+        [FieldOffset(20)] public int X;
+        [FieldOffset(24)] public int Y;
+        [FieldOffset(32)] public float WheelNotches;
+    }
+}

@@ -1,0 +1,114 @@
+using System.Collections.Concurrent;
+using System.Runtime.InteropServices;
+using Microsoft.Xna.Framework.Audio;
+
+namespace PellamDesktop;
+
+/// <summary>
+/// The sound card. Sounds are synthesised on other threads, so a voice may begin a moment after it was started.
+/// With no sound card the voices never begin.
+/// </summary>
+internal sealed class Speakers : IAudioDevice
+{
+    readonly ConcurrentDictionary<Sound, Lazy<Task<byte[]>>> synthesised = [];
+    readonly Dictionary<Sound, SoundEffect> loaded = [];
+    bool tried;
+    bool open;
+
+    /// <summary>Looks once for the sound card, which takes a while, and starts making every sound ahead of its use.</summary>
+    public void Open()
+    {
+        if (tried)
+        {
+            return;
+        }
+
+        tried = true;
+        try
+        {
+            SoundEffect.Initialize();
+        }
+        catch (Exception exception) when (exception is NoAudioHardwareException or DllNotFoundException)
+        {
+            Log.Info("There is no sound device; the game runs silent.");
+            return;
+        }
+
+        open = true;
+        Task.Run(async () =>
+        {
+            foreach (var sound in SoundLibrary.All)
+            {
+                await Samples(sound);
+            }
+        });
+    }
+
+    public IVoice Start(Sound sound, bool loop, VoiceMix mix) => new Voice(this, sound, loop) { Mix = mix };
+
+    static byte[] Synthesise(Sound sound)
+    {
+        var samples = Array.ConvertAll(sound.Render(), sample => (short)(sample * short.MaxValue));
+        return MemoryMarshal.AsBytes(samples.AsSpan()).ToArray();
+    }
+
+    Task<byte[]> Samples(Sound sound) =>
+        synthesised.GetOrAdd(sound, static key => new Lazy<Task<byte[]>>(() => Task.Run(() => Synthesise(key)))).Value;
+
+    /// <summary>Null while the sound cannot be played yet.</summary>
+    SoundEffect? Ready(Sound sound)
+    {
+        if (open && !loaded.ContainsKey(sound) && Samples(sound) is { IsCompletedSuccessfully: true } samples)
+        {
+            loaded[sound] = new SoundEffect(samples.Result, Sound.SampleRate, AudioChannels.Mono);
+        }
+
+        return loaded.GetValueOrDefault(sound);
+    }
+
+    /// <summary>The engine sets the mix in every frame, which is when a waiting voice gets its chance to begin.</summary>
+    sealed class Voice(Speakers speakers, Sound sound, bool loop) : IVoice
+    {
+        SoundEffectInstance? instance;
+
+        public VoiceMix Mix
+        {
+            get;
+            set
+            {
+                if (instance == null && !value.Paused && speakers.Ready(sound) is { } effect)
+                {
+                    instance = effect.CreateInstance();
+                    instance.IsLooped = loop;
+                    Adjust(instance, value);
+                    instance.Play();
+                }
+                else if (instance != null && value != field)
+                {
+                    Adjust(instance, value);
+                }
+
+                field = value;
+            }
+        }
+
+        public void Stop() => instance?.Dispose();
+
+        static void Adjust(SoundEffectInstance instance, VoiceMix mix)
+        {
+            instance.Volume = mix.Volume;
+            instance.Pan = mix.Pan;
+
+            // In octaves.
+            instance.Pitch = Math.Clamp(MathF.Log2(mix.Pitch), -1, 1);
+            if (mix.Paused && instance.State == SoundState.Playing)
+            {
+                instance.Pause();
+            }
+            else if (!mix.Paused && instance.State == SoundState.Paused)
+            {
+                instance.Resume();
+            }
+        }
+    }
+}
