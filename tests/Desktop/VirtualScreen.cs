@@ -1,0 +1,61 @@
+using System.Buffers.Binary;
+using System.Diagnostics;
+using SkiaSharp;
+
+namespace Tests.Desktop;
+
+/// <summary>An X server of its own, whose pointer a test can move and whose pixels it can read.</summary>
+internal sealed class VirtualScreen : IDisposable
+{
+    const int Width = 800;
+    const int Height = 600;
+    const int BytesPerPixel = 4;
+
+    readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("pellam-screen-");
+    readonly Process server;
+
+    public VirtualScreen(bool openGl = true)
+    {
+        string[] arguments =
+        [
+            "-displayfd", "1", "-screen", "0", $"{Width}x{Height}x24", "-fbdir", folder.FullName,
+            "-nolisten", "tcp", "-noreset", "-nocursor", openGl ? "+extension" : "-extension", "GLX",
+        ];
+        server = Process.Start(new ProcessStartInfo("Xvfb", arguments) { RedirectStandardOutput = true, RedirectStandardError = true })!;
+        Display = ":" + (server.StandardOutput.ReadLine() ?? throw new IOException(server.StandardError.ReadToEnd()));
+    }
+
+    public string Display { get; }
+
+    /// <summary>Runs an xdotool command line and says whether it succeeded.</summary>
+    public bool Do(string command)
+    {
+        var start = new ProcessStartInfo("xdotool", command) { RedirectStandardOutput = true, Environment = { ["DISPLAY"] = Display } };
+        using var tool = Process.Start(start)!;
+        tool.WaitForExit();
+        return tool.ExitCode == 0;
+    }
+
+    /// <summary>How far the screen, from a distance off its left edge, is from a picture: the mean over channels, 0 to 255.</summary>
+    public double DifferenceFrom(SKBitmap picture, int left)
+    {
+        var file = File.ReadAllBytes(Path.Combine(folder.FullName, "Xvfb_screen0"));
+        var screen = file.AsSpan(file.Length - Width * Height * BytesPerPixel);
+        var total = 0L;
+        foreach (var (i, wanted) in picture.Pixels.Index())
+        {
+            var place = i / picture.Width * Width + i % picture.Width + left;
+            var shown = new SKColor(BinaryPrimitives.ReadUInt32LittleEndian(screen[(place * BytesPerPixel)..]));
+            total += Math.Abs(shown.Red - wanted.Red) + Math.Abs(shown.Green - wanted.Green) + Math.Abs(shown.Blue - wanted.Blue);
+        }
+
+        return total / (3.0 * picture.Width * picture.Height);
+    }
+
+    public void Dispose()
+    {
+        GameProcess.Terminate(server);
+        server.Dispose();
+        folder.Delete(recursive: true);
+    }
+}
