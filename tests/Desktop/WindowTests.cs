@@ -24,9 +24,9 @@ public sealed class WindowTests : IDisposable
         using var model = Journey.Start();
         model.WaitUntil(() => model.CanClick(FirstControl)).Wait(1);
         var point = Camera.WorldToScreen(Journey.PressPoint(model.Find(FirstControl))!.Value) * Scale;
-        using var before = PellamEngine.Picture.Take(Scale);
+        using var before = Screenshot.Take(Scale);
         model.Click(FirstControl).Wait(1);
-        using var after = PellamEngine.Picture.Take(Scale);
+        using var after = Screenshot.Take(Scale);
 
         using var screen = new VirtualScreen();
         using var game = new GameProcess(screen, ["--data-dir", data.FullName]);
