@@ -4,6 +4,7 @@ using PellamDev;
 var root = new RootCommand("The developers' tools of Pellam Keep.")
 {
     ContentCommand.Create(),
+    CrowdCommand.Create(),
     ShotsCommand.Create(),
     SoundsCommand.Create(),
 };

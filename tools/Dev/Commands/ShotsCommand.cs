@@ -21,6 +21,8 @@ internal static class ShotsCommand
     static int Run(DirectoryInfo folder, string filter)
     {
         folder.Create();
+        RigSheet.Save(folder.FullName);
+        EffectSheet.Save(folder.FullName);
         PictureSheets.Write(folder.FullName);
         Environment.SetEnvironmentVariable("PELLAM_SHOTS", folder.FullName);
         return Repository.Run(Repository.PathOf("test"), filter);
