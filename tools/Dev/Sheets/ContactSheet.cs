@@ -26,5 +26,5 @@ public sealed class ContactSheet
         new Node("Cell").Sized(cell).Pinned(Side.TopLeft, column * cell, -row * cell).With(item).Under(page);
     }
 
-    public void Save(string path) => PellamEngine.Picture.Save(path, PixelScale, page);
+    public void Save(string path) => Screenshot.Save(path, PixelScale, page);
 }

@@ -54,7 +54,7 @@ public static partial class Fx
 
     public static Node Heal(float size = 1.6f) => Layers("Heal", size,
         Bloom("ring", Color.Green, 1.1f, 0.6f).OnGround(),
-        Rising("heal_cross", Color.White, 12, 0.26f) with { Burst = 2, Seconds = 0.5f });
+        Rising("heal_cross", Color.White, 12, 0.26f) with { Seconds = 0.5f });
 
     public static Node LevelUp(Color color, float size = 3) => Layers("Level up", size,
         Bloom("rays", color, 1.6f, 0.9f) with { Spin = 50 },

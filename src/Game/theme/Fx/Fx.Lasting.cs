@@ -7,7 +7,7 @@ public static partial class Fx
 
     public static Node Aura(Color color, float size = 2) => Layers("Aura", size,
         Steady("glow", color.WithAlpha(0.7f), 1.2f).OnGround() with { Pulse = 0.08f },
-        Steady("rune_circle", color, 1).OnGround() with { Spin = 40 },
+        Steady("rune_circle", Pale(color), 1).OnGround() with { Spin = 40 },
         Rising("ember", Pale(color), 7, 0.12f));
 
     /// <summary>A round, turning sigil on the ground that shows a spell's true reach.</summary>
@@ -56,7 +56,7 @@ public static partial class Fx
 
     public static Node Poisoned(float size = 1.3f) => Layers("Poisoned", size,
         Rising("smoke", Venom.WithAlpha(0.4f), 4, 0.6f) with { Offset = Chest, Speed = (0.2f, 0.4f) },
-        Rising("poison_bubble", Color.White, 6, 0.22f) with { Offset = Chest, Growth = (0.4f, 1), Fade = (0.1f, 0.1f) });
+        Rising("poison_bubble", Color.White, 8, 0.26f) with { Offset = Chest, Growth = (0.4f, 1), Fade = (0.1f, 0.1f) });
 
     /// <summary>Stars that circle the node, which belongs just above the head.</summary>
     public static Node Stunned(float size = 1) => Layers("Stunned", size,

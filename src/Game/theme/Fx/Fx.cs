@@ -77,6 +77,7 @@ public static partial class Fx
     /// <summary>Pictures that keep drifting up from a patch.</summary>
     public static ParticleSettings Rising(string picture, Color color, float rate, float size) => new($"effects/{picture}")
     {
+        Burst = 2,
         Rate = rate,
         Life = (0.6f, 0.9f),
         Radius = 0.38f,
