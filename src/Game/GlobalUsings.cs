@@ -9,5 +9,8 @@ global using PellamGame.model;
 global using Zentrova.Base;
 global using Zentrova.Base.Extensions;
 global using Zentrova.Varo.Setting;
+global using PellamGame.bullet;
+global using PellamGame.enemy;
+global using Zentrova.Varo.BuffDebuff;
 global using static PellamGame.QuestModel;
 global using static PellamGame.Ui;

@@ -11,7 +11,7 @@ public class BossGolemSkill : Component
     /// <summary>The glowing eyes, one for each beam.</summary>
     public Node[] startBeam = [];
 
-    public LineRenderer[] fireBeam = [];
+    public Line[] fireBeam = [];
     public Node fireBeamImpact = null!;
 
     Routine? _usedSkill;

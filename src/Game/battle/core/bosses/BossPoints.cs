@@ -23,9 +23,15 @@ public static class BossPoints
     {
         var index = Pick(points.Length, current);
         boss.Position = points[index].Position;
-        var effect = entranceEffect.Create(boss.Position);
+        boss.Z = boss.Position.Y - 1;
+        ShowEffect(entranceEffect, boss.Position);
+        return index;
+    }
+
+    public static void ShowEffect(Template template, Vector2 position)
+    {
+        var effect = template.Create(position);
         effect.Z = EffectZ;
         effect.Destroy(EffectSeconds);
-        return index;
     }
 }

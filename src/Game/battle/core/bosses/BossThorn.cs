@@ -54,15 +54,12 @@ public class BossThorn : Enemy
         }
     }
 
-    void Teleport()
-    {
-        curPos = BossPoints.Teleport(Node, bossPos, curPos, thornBossSpawnEffect);
-        _moveObj.SetPostion(Node.Position);
-    }
+    void Teleport() => curPos = BossPoints.Teleport(Node, bossPos, curPos, thornBossSpawnEffect);
 
     void TakeRoot()
     {
         enemyStatus = EnemyStatus.Attack;
+        footDust?.SetActive(false);
         PlayLooping(idle);
         StartFighting();
     }
@@ -101,6 +98,7 @@ public class BossThorn : Enemy
 
         yield return Wait.Seconds(SecondsBeforeVanishing);
         enemyStatus = EnemyStatus.Invisible;
+        BossPoints.ShowEffect(thornBossSpawnEffect, Node.Position);
         After(SecondsAway, ShowBossAfterInvisible);
         SetActive(false);
     }

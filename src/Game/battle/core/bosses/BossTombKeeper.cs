@@ -22,6 +22,7 @@ public partial class BossTombKeeper : Enemy
     /// <summary>Seconds between jump attacks.</summary>
     public float timeDelay2Attacks = 10;
 
+    public Template blowEffect = null!;
     public bool isClone;
 
     bool isAtackNormal;
@@ -83,11 +84,11 @@ public partial class BossTombKeeper : Enemy
 
     IEnumerator StrikeTwice()
     {
-        HitCastle();
+        Strike();
         yield return Perform(attack);
         PlayOnce(idle);
         yield return Wait.Seconds(SecondsBetweenBlows);
-        HitCastle();
+        Strike();
         yield return Perform(skill3);
         PlayLooping(idle);
         yield return Wait.Seconds(RestSeconds);
@@ -103,6 +104,12 @@ public partial class BossTombKeeper : Enemy
         SetAirborne(false);
         ResumeSpeed();
         EnemyMove();
+    }
+
+    void Strike()
+    {
+        Fx.Play(blowEffect, stunObj.Position);
+        HitCastle();
     }
 
     void SetAirborne(bool airborne)

@@ -14,6 +14,7 @@ public class EnemyBossOrcChieftian : Enemy
 
     public string skill1 = "skill1", skill2 = "skill2", skill3 = "skill3";
     public Template bossSpawnEffect = null!;
+    public Template warCryEffect = null!, curseEffect = null!;
     public Node bulletPos = null!;
     public Template bulletPrefab = null!;
 
@@ -29,7 +30,6 @@ public class EnemyBossOrcChieftian : Enemy
     public override void SetBossPos(Node[] bossPos)
     {
         curPos = BossPoints.Teleport(Node, bossPos, curPos, bossSpawnEffect);
-        _moveObj.SetPostion(Node.Position);
         SoundManager.GetInstance().PlaySound("BigGnoll", 1);
         Node.TweenScale(1, GrowSeconds).Delayed(GrowDelay).Then(ResumeSpeed);
     }
@@ -93,6 +93,7 @@ public class EnemyBossOrcChieftian : Enemy
         yield return Wait.Seconds(SecondsOf(skill1));
         var modifiers = EnemyBulf.GetInstance();
         modifiers.speedBulf = modifiers.damageBulf = WarCryPercent;
+        Fx.Play(warCryEffect, stunObj.Position);
         After(ModifierSeconds, ResetBulf);
     }
 
@@ -101,6 +102,7 @@ public class EnemyBossOrcChieftian : Enemy
     {
         yield return Wait.Seconds(SecondsOf(skill2));
         EnemyBulf.GetInstance().damageDebuf = CursePercent;
+        Fx.Play(curseEffect, stunObj.Position);
         After(ModifierSeconds, ResetBulf);
     }
 

@@ -43,7 +43,7 @@ public partial class Enemy
 
     protected static bool RollsEffects(HeroDataModel sheet) => Rolls(sheet.percentEffect);
 
-    protected void PlayHitSound() => SoundManager.GetInstance().PlaySoundAtPoint("beinghit", Node, HitVolume);
+    protected void PlayHitSound() => SoundManager.GetInstance().PlaySoundAtPoint(SoundManager.BeingHit, Node, HitVolume);
 
     /// <summary>Plays the hit sound, unless the enemy is dead.</summary>
     protected bool HearsHit()

@@ -10,7 +10,6 @@ public partial class Enemy
     const float MostDeathPush = 0.5f;
     const float EffectSeconds = 2;
     const float DeathEffectZ = -2;
-    const string EffectPool = "VFXPool";
 
     /// <summary>The object stays where it fell; whoever hears of the death returns it to its pool.</summary>
     public virtual void EnemyDie(Vector2 direction)
@@ -77,8 +76,8 @@ public partial class Enemy
 
     static Node ShowEffect(Template effect, Vector2 position)
     {
-        var despawner = Pool.Named(EffectPool).Spawn<AutoDestroy>(effect, position);
-        despawner.StartDespawn(EffectPool, EffectSeconds);
+        var despawner = Pool.Named(Fx.PoolName).Spawn<AutoDestroy>(effect, position);
+        despawner.StartDespawn(Fx.PoolName, EffectSeconds);
         return despawner.Node;
     }
 }

@@ -4,6 +4,7 @@ namespace PellamGame.enemy;
 public partial class Enemy
 {
     const float HitTintSeconds = 0.2f;
+    const string ShadowBone = "shadow";
 
     public Rig skeletonAnimation = null!;
 
@@ -21,7 +22,7 @@ public partial class Enemy
     /// <summary>The width of the full fill.</summary>
     public float heathStart;
 
-    public ParticleSystem? footDust;
+    public Particles? footDust;
 
     /// <summary>A hit tint or a poison has the colour now.</summary>
     public bool _isBlink;
@@ -47,7 +48,7 @@ public partial class Enemy
         }
     }
 
-    protected float SecondsOf(string clip) => skeletonAnimation.Duration(clip);
+    protected float SecondsOf(string clip) => skeletonAnimation.Length(clip);
 
     /// <summary>Plays a clip once, and returns the wait until it and a pause after it are over.</summary>
     protected Wait Perform(string clip, float pauseAfter = 0.1f)
@@ -66,7 +67,17 @@ public partial class Enemy
         skeletonAnimation.Queue(looping, loop: true);
     }
 
-    protected void ShowShadow(bool shown) => skeletonAnimation.ShowPart("shadow", shown);
+    protected void ShowShadow(bool shown)
+    {
+        if (shown)
+        {
+            skeletonAnimation.Detach(ShadowBone);
+        }
+        else
+        {
+            skeletonAnimation.Attach(ShadowBone, null);
+        }
+    }
 
     /// <summary>Raises a puff at each of the two steps of the walk.</summary>
     protected void RaiseDust()
@@ -90,6 +101,7 @@ public partial class Enemy
     {
         _isBlink = true;
         TintWhileAlive(color);
+        skeletonAnimation.Flash();
         yield return Wait.Seconds(HitTintSeconds);
         EndBlink();
     }
@@ -102,5 +114,5 @@ public partial class Enemy
 
     void RedrawHealth() => SetHealthWidth(Math.Max(0, heathStart * blood / startBlood));
 
-    void SetHealthWidth(float width) => heathSprite?.Size = heathSprite.Size with { X = width };
+    void SetHealthWidth(float width) => heathSprite?.Width = width;
 }

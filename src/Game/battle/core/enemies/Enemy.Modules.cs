@@ -53,7 +53,7 @@ public partial class Enemy
         }
     }
 
-    /// <summary>The living enemies that touch a circle.</summary>
+    /// <summary>The enemies that touch a circle.</summary>
     public static IEnumerable<Enemy> Around(Vector2 centre, float radius) =>
         Physics.OverlapCircle(centre, radius, Tag).Where(found => found.Node.Tag == Tag)
             .Select(found => found.Node.Get<Enemy>()).OfType<Enemy>();

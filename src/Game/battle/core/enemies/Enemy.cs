@@ -109,7 +109,6 @@ public partial class Enemy : Component
     {
         _collider = Node.Require<Collider>();
         _moveObj = Node.Require<MoveObject>();
-        heathStart = heathSprite?.Size.X ?? 0;
     }
 
     protected override void OnEnable() => Restart(ref updateEnumator, UpdateEnumator());

@@ -19,6 +19,6 @@ public class EnemyCoin : Component
     {
         OrNull(EnemyWaveManager.Instance)?.CollectMoney(coinValue);
         Node.Destroy(LingerSeconds);
-        SoundManager.GetInstance().PlaySound("Coins ingame", 1);
+        SoundManager.GetInstance().PlaySound(SoundManager.CoinInGame, 1);
     }
 }

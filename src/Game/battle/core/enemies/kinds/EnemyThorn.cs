@@ -35,7 +35,7 @@ public class EnemyThorn : Enemy
             EnemyAttack();
             yield return Wait.Seconds(windUp);
             ThornBullet.Fire(thornBulletPrefab, thornBulletPos.Position, Volley.Down, _curEnemy.damage);
-            SoundManager.GetInstance().PlaySoundAtPoint("Thorn attack", thornBulletPos, 1);
+            SoundManager.GetInstance().PlaySoundAtPoint(SoundManager.Thorn_Attack, thornBulletPos, 1);
             yield return Wait.Seconds(AttackPeriod - windUp);
         }
     }
