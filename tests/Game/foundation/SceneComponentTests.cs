@@ -35,4 +35,24 @@ public sealed class SceneComponentTests : IDisposable
         run.Wait(0.2f);
         Assert.Empty(pool.Spawned);
     }
+
+    [Fact]
+    public void A_curved_line_ends_on_its_target_and_is_rebuilt_only_when_a_point_moves()
+    {
+        var line = new Node().Add<Line>();
+        line.Node.Add<CurvedLineRenderer>();
+        var end = new Node().Add<CurvedLinePoint>();
+        end.Node.Add(new FollowTransform { _target = new Node().At(3, 0).Under(null) });
+        line.With(new Node().Add<CurvedLinePoint>(), end).Under(null);
+        run.Step(2);
+        Assert.InRange(line.Points.Count, 20, 21);
+        Assert.Equal(3, line.Points[^1].X, 0.001);
+
+        line.Points.Clear();
+        run.Step();
+        Assert.Empty(line.Points);
+        end.At(0, 1);
+        run.Step();
+        Assert.Equal(1, line.Points[^1].Y, 0.001);
+    }
 }
