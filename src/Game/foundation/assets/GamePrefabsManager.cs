@@ -26,7 +26,7 @@ public partial class GamePrefabsManager : Component
     public Sprite?[] listImgCastle = Numbered("castle/keep_", 1, 8);
     public Sprite?[] listImgLootBox = Numbered("boxes/closed_", 0, 6);
     public Sprite?[] listImgLootBoxOpen = Numbered("boxes/open_", 0, 5);
-    public Sprite?[] listImgPrizeBox = Numbered("boxes/closed_", 0, 6);
+    public Sprite?[] listImgPrizeBox = Numbered("boxes/prize_", 0, 4);
 
     /// <summary>By <see cref="MoneyType"/>.</summary>
     public Sprite?[] listImgMoney = Named("icons/", "gem", "coin", "raid_ticket", "talent_ticket", "stamina");
