@@ -14,7 +14,9 @@ public sealed partial class Rig
     [NotCopied]
     bool posed;
 
-    (string Bone, Node Target, float Limit)? aim;
+    Node? aimTarget;
+    string aimedBone = "";
+    float aimLimit;
     float aimTurn;
 
     public bool HasBone(string bone) => data?.Figure.IndexOf(bone) >= 0;
@@ -35,20 +37,20 @@ public sealed partial class Rig
     /// <summary>Keeps a bone turned towards a node, by at most <paramref name="limit"/> degrees. Null lets it go.</summary>
     public void Aim(Node? target, string bone = "body", float limit = 22)
     {
-        aim = target is null ? null : (bone, target, limit);
+        (aimTarget, aimedBone, aimLimit) = (target, bone, limit);
         (aimTurn, posed) = (0, false);
     }
 
     void FollowAim(float delta)
     {
-        if (aim is not var (_, target, limit) || target == null || data == null)
+        if (aimTarget == null || data == null)
         {
             return;
         }
 
         // The bone leans by the sine of the bearing, so that it is upright for a target straight ahead or behind.
-        var side = Node.ToLocal(target.Position).Normalized().X;
-        aimTurn = float.Lerp(aimTurn, side * (data.FacesUp ? -limit : limit), Math.Min(AimRate * delta, 1));
+        var side = Node.ToLocal(aimTarget.Position).Normalized().X;
+        aimTurn = float.Lerp(aimTurn, side * (data.FacesUp ? -aimLimit : aimLimit), Math.Min(AimRate * delta, 1));
         posed = false;
     }
 
@@ -73,7 +75,7 @@ public sealed partial class Rig
             track.Blend(pose);
         }
 
-        if (aim is var (aimed, _, _) && figure.IndexOf(aimed) is >= 0 and var aimedIndex)
+        if (aimTurn != 0 && figure.IndexOf(aimedBone) is >= 0 and var aimedIndex)
         {
             pose[aimedIndex * RigClip.Channels + (int)Channel.Turn] += aimTurn;
         }

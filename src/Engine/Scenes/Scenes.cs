@@ -69,7 +69,7 @@ public static class Scenes
         Log.Guard(Root, Builders[load.Name]);
         Root.SetActive(true);
         load.Progress = 1;
-        Log.Guard(() => Loaded?.Invoke(load.Name));
+        Log.Guard(load.Name, static name => Loaded?.Invoke(name));
     }
 }
 

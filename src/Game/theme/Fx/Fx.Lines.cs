@@ -4,7 +4,7 @@ namespace PellamGame;
 public static partial class Fx
 {
     /// <summary>A streak for a projectile, drawn just under the figures' order.</summary>
-    public static Trail Streak(Color color, float width = 0.22f, float seconds = 0.14f) => new Node("Streak").Add(new Trail
+    public static Trail Streak(Color color, float width = 0.34f, float seconds = 0.16f) => new Node("Streak").Add(new Trail
     {
         Sprite = Sprite.Find("effects/beam"),
         Color = color,
