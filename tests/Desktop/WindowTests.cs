@@ -31,7 +31,8 @@ public sealed class WindowTests : IDisposable
         using var screen = new VirtualScreen();
         using var game = new GameProcess(screen, ["--data-dir", data.FullName]);
         var place = $"windowsize {before.Width + 2 * Bar} {before.Height} windowmove 0 0";
-        game.WaitUntil(() => screen.Do($"search --onlyvisible --name \"Pellam Keep\" {place}") && Shows(before, after), "it shows its first screen");
+        game.WaitUntil(() => screen.Do($"search --onlyvisible --name \"Pellam Keep\" {place}"), "its window opens");
+        game.WaitUntil(() => Shows(before, after), "it shows its first screen");
         screen.Do($"mousemove {Bar + (int)point.X} {before.Height - (int)point.Y} click 1");
         game.WaitUntil(() => Shows(after, before), "the click takes effect");
 

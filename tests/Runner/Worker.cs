@@ -33,7 +33,8 @@ internal sealed class Worker(string[] filters) : Xunit.LongLivedMarshalByRefObje
     {
         switch (message)
         {
-            case ITestCaseDiscoveryMessage found when Program.Selects(filters, $"{found.TestClass.Class.Name}.{found.TestMethod.Method.Name}"):
+            case ITestCaseDiscoveryMessage found
+                when Program.Selects(filters, $"{found.TestClass.Class.Name}.{found.TestMethod.Method.Name}"):
                 selected.Add(found.TestCase);
                 break;
             case ITestStarting starting:

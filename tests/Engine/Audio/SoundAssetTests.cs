@@ -14,6 +14,16 @@ public class SoundAssetTests
         });
     }
 
+    [Fact]
+    public void Every_name_that_the_sound_manager_knows_has_a_sound()
+    {
+        var names = typeof(SoundManager).GetFields().Where(field => field.IsLiteral)
+            .Select(field => field.GetValue(null)).OfType<string>();
+
+        Assert.NotEmpty(names);
+        Assert.All(names, name => Assert.True(Audio.Exists(name) || Music.Exists(name)));
+    }
+
     [Theory]
     [InlineData("HomeMusic")]
     [InlineData("InGameMusic")]

@@ -4,9 +4,17 @@ public class LootDrawTests
 {
     static TreaSureModel Box() => new()
     {
-        id = 77, normalRare = 70, mediumRare = 20, hardRare = 8, superHardRate = 2,
-        increaseMediumRare = 1, increaseHardRare = 0.5f, increasesuperHardRate = 0.25f,
-        maxMediumRare = 40, MaxHardRare = 60, MaxsuperHardRate = 5,
+        id = 77,
+        normalRare = 70,
+        mediumRare = 20,
+        hardRare = 8,
+        superHardRate = 2,
+        increaseMediumRare = 1,
+        increaseHardRare = 0.5f,
+        increasesuperHardRate = 0.25f,
+        maxMediumRare = 40,
+        MaxHardRare = 60,
+        MaxsuperHardRate = 5,
         slot2 = { hardRare = 10 },
     };
 

@@ -15,7 +15,14 @@ public sealed class RecordRuleTests : IDisposable
         // Level 15 counts as 3: damage 12, rate 2, crit factor 2.5, so offence 4240 and defence 2 × 3 + 20.
         var item = new ItemModel
         {
-            level = 15, maxLevelUpgrade = 3, damage = 10, lvUpDamage = 1, atkRate = 2, crit = 250, armorBulf = 20, bloodBulf = 300,
+            level = 15,
+            maxLevelUpgrade = 3,
+            damage = 10,
+            lvUpDamage = 1,
+            atkRate = 2,
+            crit = 250,
+            armorBulf = 20,
+            bloodBulf = 300,
         };
         Assert.Equal(26 + 4240 * 27, item.GetItemCP());
         Assert.Equal(10, new ItemModel().GetItemCP());
@@ -36,8 +43,17 @@ public sealed class RecordRuleTests : IDisposable
     {
         var spell = new SkillModel
         {
-            level = 3, damagePercentIncrease = 100, lvUpDamage = 25, inreaseDamage = 10, lvUpInCreaseDamage = 5,
-            atkRate = 5, atkRatePercent = 50, duaration = 2, lvUpDuaration = 1, coolDown = 20, lvUpCoolDown = 2,
+            level = 3,
+            damagePercentIncrease = 100,
+            lvUpDamage = 25,
+            inreaseDamage = 10,
+            lvUpInCreaseDamage = 5,
+            atkRate = 5,
+            atkRatePercent = 50,
+            duaration = 2,
+            lvUpDuaration = 1,
+            coolDown = 20,
+            lvUpCoolDown = 2,
         };
         var caster = new HeroDataModel { damage = 200, atkRate = 2 };
         var sheet = new HeroDataModel();

@@ -13,7 +13,7 @@ internal static class ShotsCommand
             Description = "Only the journeys whose full name contains this.",
             DefaultValueFactory = _ => "Tests.Journeys",
         };
-        var command = new Command("shots", "Writes the journeys' pictures, and contact sheets of all rigs and icons.") { folder, filter };
+        var command = new Command("shots", "Writes the journeys' pictures and the contact sheets.") { folder, filter };
         command.SetAction(given => Run(given.GetRequiredValue(folder), given.GetRequiredValue(filter)));
         return command;
     }

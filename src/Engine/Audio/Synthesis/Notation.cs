@@ -2,7 +2,7 @@ using NWaves.Utils;
 
 namespace PellamEngine;
 
-/// <summary>The written notes of recipes and scores: "F#4", "Bb3", a chord's degree such as "5", and "+" to sound them together.</summary>
+/// <summary>Written notes: "F#4", "Bb3", a chord's degree such as "5", and "+" to sound them together.</summary>
 internal static class Notation
 {
     public const string Hold = "-";
