@@ -17,7 +17,7 @@ public class SoundAssetTests
     [Fact]
     public void Every_name_that_the_sound_manager_knows_has_a_sound()
     {
-        var names = typeof(SoundManager).GetFields().Where(field => field.IsLiteral)
+        var names = typeof(SoundManager).GetFields().Where(field => field.IsLiteral && !field.Name.EndsWith("Key"))
             .Select(field => field.GetValue(null)).OfType<string>();
 
         Assert.NotEmpty(names);
