@@ -1,0 +1,84 @@
+namespace PellamGame;
+
+/// <summary>The Fight tab: the campaign in the middle, and the ways into the other features around it.</summary>
+public static class FightTabLayout
+{
+    /// <summary>The campaign's room between the top and bottom rows.</summary>
+    public static readonly Vector2 CampaignSize = new(ScreenWidth, 1270);
+
+    /// <summary>What each column of buttons takes from an upper corner of the campaign's room.</summary>
+    public static readonly Vector2 ColumnSize = new(190, 660);
+
+    const float TopRowHeight = 170;
+    const float FeatureIconSize = 116;
+    const float WideButtonWidth = 336;
+    const float WideButtonHeight = 124;
+
+    public static Node Build()
+    {
+        var tab = TabPage().Named("FightTab").Add<FightTabController>();
+        tab.buttonObj = Overlay(TopRow(tab), Offers(tab), Gifts(tab), BottomRow(tab)).Named("FeatureButtons").Hidden();
+        return tab.With(Campaign().Pinned(Side.Top, 0, -TopRowHeight), tab.buttonObj);
+    }
+
+    // TODO(map): the world strip, in place of the keep.
+    static Node Campaign() => Box(CampaignSize.X, CampaignSize.Y, Picture("castle/keep_5", 700, 600).At(0, 0));
+
+    static Node TopRow(FightTabController tab) => Box(ScreenWidth, TopRowHeight,
+        Profile(tab).Pinned(Side.Left, 22, 6),
+        Row(42,
+            Feature("Vip", "vip", "vip", tab.ShowPopupVip).With(tab.notifiVipUser = Widgets.Badge()),
+            Feature("Leaderboard", "leaderboard", "ranking", tab.ShowPopupLeaderboard),
+            Feature("Settings", "settings", out tab.langSettings, tab.ShowPopupSetting)).Pinned(Side.Right, -26)).Pinned(Side.Top);
+
+    static Node Offers(FightTabController tab) => SideColumn(Side.TopLeft,
+        // TODO(store): the sale badge; and the starter and bonus packs' timers.
+        tab.startPack = Feature("StarterPack", "starter_pack", out tab.langStarterPAck, tab.ShowPopupStarterPack),
+        Feature("BonusPack", "sale", out tab.langBonusPack, tab.ShowPopupBonusPack),
+        tab.heroPack = Feature("AlliesPack", "allies", out tab.langAlliesPack, tab.ShowPackAllies).Hidden());
+
+    static Node Gifts(FightTabController tab) => SideColumn(Side.TopRight,
+        Feature("DailyGift", "daily_gift", out tab.langDailyGift, tab.ShowPopupDailyGift),
+        tab.starBonus = Feature("StarRewards", "battle_pass", "star_rewards", tab.ShowPopupStarReward),
+        Feature("Events", "events", "events", tab.ShowPopupEvents),
+        tab.luckySpin = Feature("LuckySpin", "lucky_spin", out tab.langLuckySpin, tab.LuckySpinAction)
+            .With(tab.notifiFreeSpin = Widgets.Badge()));
+
+    static Node BottomRow(FightTabController tab) => Row(16,
+        // TODO(live): the offline coins, as a third button of this size.
+        tab.btnQuest = Wide("Quests", Tone.Blue, "quests", out tab.langDailyQuest, tab.ShowPopupMission)
+            .With(Widgets.Badge(out tab.lblNotifiQuest)),
+        tab.btnBossHunter = Wide("BossHunter", Tone.Red, "boss_hunter", out tab.langBossHunter, tab.BossHunterAction).Hidden())
+        .Pinned(Side.Bottom, 0, 20);
+
+    static Node SideColumn(Vector2 corner, params Node[] buttons) =>
+        Column(20, buttons).Fixed(ColumnSize.X, ColumnSize.Y).Aligned(Side.Top).Pinned(corner, 0, -TopRowHeight - 10);
+
+    static Button Feature(string name, string icon, string? key, Action onClick) =>
+        Buttons.Feature(icon, key, onClick, FeatureIconSize).Named(name);
+
+    static Button Feature(string name, string icon, out Label caption, Action onClick)
+    {
+        var button = Feature(name, icon, null, onClick);
+        caption = button.Caption;
+        return button;
+    }
+
+    static Button Wide(string name, Tone tone, string icon, out Label caption, Action onClick)
+    {
+        caption = Texts.Paragraph(null, 190, 96, 36).Set(label => label.Heavy = true);
+        return Buttons.Faced(tone, WideButtonWidth, WideButtonHeight, onClick, Row(6, Icon(icon, 100), caption)).Named(name);
+    }
+
+    static Node Profile(FightTabController tab)
+    {
+        var card = Box(470, 136).On(Surface.Card).Named("Profile").Add<ProfileCard>();
+        card.lblName = Texts.Value(300, 36).Aligned(Side.Left).Pinned(Side.TopLeft, 148, -16).Set(label => label.RichText = false);
+        card.With(
+            Picture("frames/rarity_3", 116).Pinned(Side.Left, 12).With(card.portrait = Picture(null, 104)),
+            card.lblName,
+            card.experience = Widgets.Bar(Tone.Gold, 260, 36).Pinned(Side.BottomLeft, 186, 28),
+            Picture("ui/medallion", 72).Pinned(Side.BottomLeft, 138, 10).With(card.lblLevel = Texts.Value(56, Texts.SmallSize)));
+        return Buttons.Of(card, tab.ShowPopupProfile);
+    }
+}

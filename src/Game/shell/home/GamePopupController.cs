@@ -1,0 +1,153 @@
+namespace PellamGame;
+
+/// <summary>The home screen's own popups. It keeps one of them as the current one, which the back key closes.</summary>
+public sealed class GamePopupController : Component
+{
+    const float OpeningSeconds = 1;
+
+    public static GamePopupController? instance;
+
+    public Node blackFilter = null!;
+    public Node? curPopup;
+
+    /// <summary>For a second after a popup has opened over the backdrop, requests to open or close one are dropped.</summary>
+    public bool isOpen;
+
+    public Node popupItemDetail = null!;
+    public Node popupSkillDetail = null!;
+    public Node popupLootBoxInfo = null!;
+
+    // TODO(items): the fields _craftRewardPopup and _alliesReward (PopupCraftReward).
+
+    // These are made on first use, and kept.
+    public Template popupStarBonusPrefab = null!;
+    public Template popupOfflineCoinInfoPrefabs = null!;
+    public Template popupTutorialEquipHeroPrefabs = null!;
+    public Node? popupStarBonus;
+    public Node? popupOfflineCoinInfo;
+    public Node? popupTutorialEquipHero;
+
+    bool IsPopupShown => curPopup != null && curPopup.ActiveSelf;
+
+    public static GamePopupController? GetInstance() => instance;
+
+    public void SetCurPopup(Node? popup) => curPopup = popup;
+
+    public void ClosePopup()
+    {
+        if (isOpen)
+        {
+            return;
+        }
+
+        if (IsPopupShown && curPopup!.Get<PopupController>() is { } controller)
+        {
+            controller.ClosePopup();
+        }
+        else if (IsPopupShown)
+        {
+            curPopup!.SetActive(false);
+        }
+
+        HideBlackFilter();
+    }
+
+    /// <summary>The back key's call; true when there is a popup to close.</summary>
+    public bool CloseCurrentPopup()
+    {
+        if (!IsPopupShown)
+        {
+            return false;
+        }
+
+        ClosePopup();
+        return true;
+    }
+
+    public void HideBlackFilter() => blackFilter.SetActive(false);
+
+    // TODO(items): heroSelect is a HeroUIController. On the popup's PopupItemsController call showItemEquipDetail for a worn
+    // item; showItemDetailWithCurEquip for equipment whose slot on the hero screen holds an item; else showItemDetail.
+    public void SelectItem(ItemModel item, Component? heroSelect) => OpenOverBackdrop(popupItemDetail);
+
+    // TODO(progression): heroUI is a HeroUIController; .Require<EvolutionHeroUI>().SetHeroData(curHero, heroUI).
+    public void ShowPopupEvolutionHero(CharacterModel curHero, Component heroUI) => PopupManager.Open<PopupSystemEvoHero>();
+
+    public void ShowPopupStarBonus() => OpenOverBackdrop(popupStarBonus ??= popupStarBonusPrefab.Create(Node));
+
+    /// <summary>The box always opens as it does outside the tutorial.</summary>
+    public void ShowPopupLootBoxInfo(TreaSureModel lootBox, int numbOpen, bool istutorial) =>
+        MainController.GetInstance().ShowPopupLootBoxInfo(lootBox, numbOpen, false);
+
+    // TODO(live): lootBoxFree is a LootBoxItemUI; ?.Require<PopupLootBoxInfo>().SetLootBoxFreeData(lootBox, lootBoxFree).
+    public void ShowPopupLootBoxFreeInfo(TreaSureModel lootBox, Component lootBoxFree) => OpenOverBackdrop(popupLootBoxInfo);
+
+    public void ShowPopupDailyGift()
+    {
+        // TODO(live): drop the test once the gift popup's template is listed.
+        if (PopupTemplates.All.Any(template => template.Type == typeof(PopupSystemGift7Day)))
+        {
+            PopupManager.Open<PopupSystemGift7Day>();
+        }
+    }
+
+    public void ShowPopupSetting() => PopupManager.Open<PopupSystemSettings>();
+
+    // TODO(live): .Require<OfflineCoinsClaim>().SetOfflineCoinData(coinsBonus, minutes).
+    public void ShowPoppupOfflieConInfo(int coinsBonus, int minutes) =>
+        (popupOfflineCoinInfo ??= popupOfflineCoinInfoPrefabs.Create(Node)).ShowPopup();
+
+    // TODO(tutorial): on the overlay's TutorialHomeUI call, in this order of members: ShowPopupTutorial, ShowPopupFight,
+    // ShowPopupEquipItems, ShowPopupEquipAllies.
+    public void ShowPopupTutorialEquipHero() => ShowTutorialOverlay();
+
+    public void ShowPopupTutorialFight() => ShowTutorialOverlay();
+
+    public void ShowPopupTutorialEquipItems() => ShowTutorialOverlay();
+
+    public void ShowPopupCastle() => ShowTutorialOverlay();
+
+    public void ShowPopupCraftReward(ItemModel item, bool show)
+    {
+        // TODO(items): _craftRewardPopup.UpdateData(item, true), whatever show says.
+    }
+
+    public void ShowPopupAlliesReward(CharacterModel item, bool show)
+    {
+        // TODO(items): _alliesReward.ShowAlliesHero(item, true), whatever show says.
+    }
+
+    protected override void OnCreate() => instance = this;
+
+    // A popup that closes itself must not leave the backdrop over the screen.
+    protected override void OnLateUpdate()
+    {
+        if (blackFilter.ActiveSelf && (!IsPopupShown || curPopup!.Get<PopupController>() is { IsClosing: true }))
+        {
+            HideBlackFilter();
+        }
+    }
+
+    protected override void OnDestroy() => instance = null;
+
+    /// <summary>The popup, now shown and current; none when the request was dropped.</summary>
+    Node? OpenOverBackdrop(Node popup)
+    {
+        if (isOpen)
+        {
+            return null;
+        }
+
+        isOpen = true;
+        After(OpeningSeconds, () => isOpen = false);
+        blackFilter.SetActive(true);
+        return curPopup = popup.ShowPopup();
+    }
+
+    Node ShowTutorialOverlay()
+    {
+        popupTutorialEquipHero ??= popupTutorialEquipHeroPrefabs.Create(Node);
+        popupTutorialEquipHero.SetActive(true);
+        return popupTutorialEquipHero;
+    }
+}

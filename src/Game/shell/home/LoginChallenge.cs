@@ -1,0 +1,47 @@
+using System.Text.Json;
+using System.Text.Json.Nodes;
+
+namespace PellamGame;
+
+/// <summary>Asks the game service whether this device may play. Only an outright refusal stops it.</summary>
+public static class LoginChallenge
+{
+    const string LoginPath = "/GameService/LoginServlet?";
+    const int Refused = 2;
+
+    public static IEnumerator Send()
+    {
+        // TODO(services): post Request.Login(App.Device.Id, App.Device.Name, SaveGameConfig.deviceType) through the game
+        // service's client, whose local stand-in answers when no address is set.
+        var address = ServiceSettings.Current.serviceAddress;
+        if (address.Length == 0)
+        {
+            yield break;
+        }
+
+        var call = Http.PostForm(address.TrimEnd('/') + LoginPath, []);
+        yield return call;
+        if (call.Error == null)
+        {
+            ReadReply(call.Text);
+            yield return Wait.Seconds(0.25f);
+        }
+
+        MainController.GetInstance().ShowPopupLoading(false);
+    }
+
+    public static void ReadReply(string dataJson)
+    {
+        try
+        {
+            if (JsonNode.Parse(dataJson)?["status"] is { } status && int.Parse(status.ToString()) == Refused)
+            {
+                SaveGameConfig.GO_AHEAD = false;
+            }
+        }
+        catch (Exception error) when (error is JsonException or InvalidOperationException or FormatException or OverflowException)
+        {
+            Log.Error("ChallengeServer_Postback Ex ==>" + error.Message);
+        }
+    }
+}

@@ -1,0 +1,47 @@
+namespace PellamGame;
+
+/// <summary>Wipes the player's progress. Experience, achievements, the subscription, talents and the language stay.</summary>
+public static class NewGame
+{
+    const int Coins = 300;
+    const int Gems = 50;
+    const int RaidTickets = 100;
+
+    /// <summary>The managers are stale afterwards, until the splash has run again.</summary>
+    public static void Reset()
+    {
+        var hub = GameDataManager.GetInstance();
+        var store = PlayerManager.GetInstance();
+        var stages = GameStageManager.GetInstance();
+
+        CastleManager.GetInstance().ResetData();
+        ResetRecord(hub.playerData._playerdata, hub.proVersion);
+        store.SavePlayerData();
+        store.ResetData();
+        hub.playerData.GetDataStartGame();
+        stages.ResetData();
+
+        var login = store._playerSaveLoginDBModel;
+        login.login = 0;
+        login.sessionKey = login.userId = login.fbId = "";
+        store.SavePlayerSaveLoginDBModel();
+
+        var language = Prefs.GetString(LanguageChoice.Key);
+        Prefs.DeleteAll();
+        Prefs.SetString(LanguageChoice.Key, language);
+    }
+
+    static void ResetRecord(PlayerDataModel player, bool proVersion)
+    {
+        player.money = Coins;
+        player.diamond = Gems;
+        player.raidTicket = RaidTickets;
+        player.stamina = GameConstant.maxStamina;
+        player.coinLootBox = DailyLogin.FreeCoinBoxes;
+        player.gemLootBox = DailyLogin.FreeGemBoxes;
+        player.mainHero = player.level = player.zoneID = player.stageID = player.loginDay = player.fixBug = 1;
+        player.Tutorial = player.starBonus = player.gift7day = 0;
+        player.lastTimePlay = player.DailyQuest = "";
+        player.removeAds = proVersion ? 1 : 0;
+    }
+}

@@ -1,0 +1,53 @@
+namespace PellamGame;
+
+// The ways into the registry's popups. Each call makes a new one.
+public sealed partial class MainController
+{
+    public void ShowPopupMoney()
+    {
+        Tally("NumbOpenShop");
+        Log.Info("ShowPopupMoney");
+
+        // TODO(store): .Require<ShopExchangeUI>().ShowShop(3), the gem tab.
+        PopupManager.Open<PopupSystemExchangeGem>();
+    }
+
+    public void ShowPopupExchangeGem()
+    {
+        Tally("ShowPopupExchange");
+
+        // TODO(store): .Require<ShopExchangeUI>().ShowShop(2), the coin tab.
+        PopupManager.Open<PopupSystemExchangeGem>();
+    }
+
+    // TODO(map): .Require<PopupClaimListItemUI>().SetListBonusItem(list, currencySource).
+    public void ShowPopupClaimListItem(List<LevelBonusItemModel> list, CurrencySource currencySource) =>
+        PopupManager.Open<PopupSystemClaimListItem>();
+
+    // TODO(map): .Require<RaidLevelController>().SetLevelData(level, levelModel).
+    public void ShowPopupRaidLevel(LevelModel level, LevelSaveModel levelModel, Component? cell = null) =>
+        PopupManager.Open<PopupSystemPlay>();
+
+    // TODO(live): .Require<PopupOpenTreasuare>().SetLootBoxData(box, numbOpen, istutorial).
+    public void ShowPopupLootBoxInfo(TreaSureModel box, int numbOpen, bool istutorial) =>
+        PopupManager.Open<PopupSystemOpenTreasuare>();
+
+    // TODO(store): .Require<PopupBonusPackUI>().SetBonusPack(the bonus-pack record's numbOpen).
+    public void ShowPopupBonusSpecialPack() => PopupManager.Open<PopupSystemPackSpecial>();
+
+    public void ShowPopupBonusStartPack() => PopupManager.Open<PopupSystemStarterPack>();
+
+    public void showPopupAlliesPack() => PopupManager.Open<PopupSystemAlliesPack>();
+
+    public void ShowPopupLuckySpin() => PopupManager.Open<PopupSystemLuckySpin>();
+
+    public void ShowPopupLuckySpinGold() => PopupManager.Open<PopupSystemLuckySpinGold>();
+
+    public void ShowPopupSubscribe() => PopupManager.Open<PopupSystemSubscription>();
+
+    public void ShowPopupDetailSubscribe() => PopupManager.Open<PopupSystemDetailSub>();
+
+    public void showPopupStarBattlePass() => PopupManager.Open<PopupSystemStarBattlePass>();
+
+    public void ShowPopupProfile() => PopupManager.Open<PopupSystemProfile>();
+}

@@ -1,0 +1,75 @@
+namespace PellamGame;
+
+/// <summary>The root that outlives every scene: it changes scenes, keeps the shared popups and refills stamina.</summary>
+public sealed partial class MainController : Component
+{
+    const int RequestsPerInterstitial = 5;
+
+    public static MainController? instance;
+
+    /// <summary>Interstitial requests counted in this run.</summary>
+    public int numbAds;
+
+    /// <summary>Battles won in this run.</summary>
+    public int numbPlay;
+
+    public static MainController GetInstance() =>
+        instance != null ? instance : RootLayout.Build().Under(Scenes.PersistentRoot);
+
+    /// <summary>Asks for an interstitial; true for the requests that get one. The first zone is free of them.</summary>
+    public bool ShowAds()
+    {
+        var player = GameDataManager.GetInstance().playerData._playerdata;
+        if (player.removeAds == 1 || player.zoneID == 1 || ++numbAds % RequestsPerInterstitial != 0)
+        {
+            return false;
+        }
+
+        // TODO(store): have myAds (a PellamInterAds made in OnEnable, DestroyAds in OnDestroy) show the interstitial.
+        return true;
+    }
+
+    public Color GetDamageColor(float value) => StatColor;
+
+    public Color GetDamageBulfColr(float value) => StatColor;
+
+    public Color GetSlowAtkRateColor(float value) => StatColor;
+
+    public Color GetTimeColor(float value) => StatColor;
+
+    static Color StatColor => Color.Hex(GameConstant.colorItemCenter[3]);
+
+    protected override void OnCreate() => Persistent.Claim(ref instance, this);
+
+    protected override void OnStart()
+    {
+        if (instance == this)
+        {
+            timeOnline = Prefs.GetInt(DailyKeys.TimeOnline);
+            StartRoutine(IncreaseStamina());
+        }
+    }
+
+    protected override void OnDestroy()
+    {
+        if (ReferenceEquals(instance, this))
+        {
+            instance = null;
+        }
+    }
+
+    protected override void OnApplicationPause(bool paused)
+    {
+        // TODO(store): AdsManager.Pause(paused).
+        ScheduleEnergyReminder();
+    }
+
+    protected override void OnApplicationQuit() => ScheduleEnergyReminder();
+
+    static void ScheduleEnergyReminder()
+    {
+        // TODO(services): PushNotificationLocalControl.CancelAllNotification(); then, only while the player's switch
+        // PlayerPreferDefined.REVICE_LOCAL_NOTIFICATION (default 1) is on, SendNotification("Energy", "Your energy is full",
+        // in one hour, badge 1, not repeating, default channel).
+    }
+}

@@ -1,0 +1,38 @@
+namespace PellamGame;
+
+/// <summary>Tells the player when the save file or the settings file cannot be read or written.</summary>
+public sealed class StorageWatch : Component
+{
+    bool toldOfSettings;
+
+    public static void Report(SaveException problem) => Tell(problem.TextKey, problem.FilePath);
+
+    protected override void OnStart()
+    {
+        DataService.WriteFailed += Report;
+        Prefs.WriteFailed += ReportSettings;
+        if (Prefs.DamagedCopy is { } copy)
+        {
+            Tell("settings_damaged", copy);
+        }
+    }
+
+    protected override void OnDestroy()
+    {
+        DataService.WriteFailed -= Report;
+        Prefs.WriteFailed -= ReportSettings;
+    }
+
+    static void Tell(string key, string detail) =>
+        MainController.GetInstance().ShowAlert(Translation.Get("save_problem"), Translation.Format(key, detail));
+
+    // The store tries again every few seconds; one alert is enough.
+    void ReportSettings(string reason)
+    {
+        if (!toldOfSettings)
+        {
+            toldOfSettings = true;
+            Tell("settings_unwritable", reason);
+        }
+    }
+}

@@ -1,0 +1,37 @@
+namespace PellamGame;
+
+/// <summary>The language that the player has chosen, and how each one is offered.</summary>
+public static class LanguageChoice
+{
+    public const string Key = "save_language";
+
+    /// <summary>Each language's own name, and its word for "change", so that a player can find the way out of any other.</summary>
+    public static readonly IReadOnlyDictionary<string, (string Name, string Change)> OwnWords = new Dictionary<string, (string, string)>
+    {
+        ["English"] = ("English", "Change"),
+        ["Vietnamese"] = ("Tiếng Việt", "Thay đổi"),
+        ["Brazilian"] = ("Português", "mudança"),
+        ["Chinese"] = ("中文", "更改"),
+        ["German"] = ("Deutsch", "Veränderung"),
+        ["French"] = ("Français", "changement"),
+        ["Indonesian"] = ("Indonesia", "Perubahan"),
+        ["Japanese"] = ("日本語", "変化する"),
+        ["Russian"] = ("Русский", "менять"),
+        ["Korean"] = ("한국어", "변화"),
+        ["Thai"] = ("ไทย", "เปลี่ยนแปลง"),
+    };
+
+    /// <summary>The stored choice, or English. An empty choice lets a Vietnamese or Chinese device have its own language.</summary>
+    public static string AtStart() => Prefs.GetString(Key, Languages.English) switch
+    {
+        "" when App.Device.Language is "Vietnamese" or "Chinese" => App.Device.Language,
+        var stored when Languages.Names.Contains(stored) => stored,
+        _ => Languages.English,
+    };
+
+    public static void Choose(string language)
+    {
+        Translation.Language = language;
+        Prefs.SetString(Key, language);
+    }
+}

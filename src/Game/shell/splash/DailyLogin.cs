@@ -1,0 +1,124 @@
+namespace PellamGame;
+
+/// <summary>The once-a-day reset, run at every start.</summary>
+public static class DailyLogin
+{
+    public const int FreeCoinBoxes = 5;
+    public const int FreeGemBoxes = 1;
+
+    const int LastGiftDay = 6;
+    const int ReportedDay = 3;
+
+    static PlayerManager Store => PlayerManager.GetInstance();
+
+    static PlayerDataModel Player => GameDataManager.GetInstance().playerData._playerdata;
+
+    public static void Check(DateTime now)
+    {
+        if (string.IsNullOrEmpty(Player.lastTimePlay))
+        {
+            FirstCheck(now);
+            return;
+        }
+
+        var lastPlayed = StoredTime.Read(Player.lastTimePlay) ?? now;
+        var minutesAway = (int)(now - lastPlayed).TotalMinutes;
+        Prefs.SetInt(DailyKeys.OfflineMinutes, Math.Max(Prefs.GetInt(DailyKeys.OfflineMinutes), minutesAway));
+        Player.CheckOfflineTimeStamina();
+
+        var online = MPHelper.checkInternetAvail();
+        if (online)
+        {
+            Player.lastTimePlay = StoredTime.Write(now);
+            Store.SavePlayerData();
+        }
+
+        if (now.Date == lastPlayed.Date)
+        {
+            return;
+        }
+
+        if (StoredTime.Read(Prefs.GetString(DailyKeys.LastReset)) != now.Date)
+        {
+            BeginNewDay(now);
+        }
+
+        OfferOnlineGifts(online);
+    }
+
+    /// <summary>Makes this the player's first day, with all its gifts waiting.</summary>
+    public static void BeginFirstDay(DateTime now)
+    {
+        Player.lastTimePlay = StoredTime.Write(now);
+        Player.loginDay = 1;
+        Store._gameStatsDBModel.dayActive = 1;
+        ResetCounters();
+        Prefs.SetInt(DailyKeys.LoginGift, 1);
+        Prefs.SetInt(DailyKeys.SevenDayGift, 1);
+        Store.SavePlayerData();
+    }
+
+    static void FirstCheck(DateTime now)
+    {
+        BeginFirstDay(now);
+        Player.activeDay = 1;
+        Player.stamina = Math.Min(Player.stamina, GameConstant.maxStamina);
+        Prefs.SetInt(DailyKeys.OfflineMinutes, 0);
+        Prefs.SetInt(DailyKeys.ReportActiveUser, 1);
+        ResetQuests();
+    }
+
+    static void BeginNewDay(DateTime now)
+    {
+        Prefs.SetString(DailyKeys.LastReset, StoredTime.Write(now.Date));
+        Player.coinLootBox = FreeCoinBoxes;
+        Player.gemLootBox = FreeGemBoxes;
+        Player.activeDay = Math.Max(Player.activeDay, 1) + 1;
+        ResetCounters();
+        Store._gameStatsDBModel.dayActive++;
+        Store.SaveGameStats();
+        ResetQuests();
+
+        if (Player.activeDay == ReportedDay)
+        {
+            var level = GameConstant.StageIndex(Player.zoneID, Player.stageID);
+            Analytics.LogAttribution("login_day_3", ("level", $"{level}"));
+            Analytics.LogEvent("login_day_3", ("level", level));
+        }
+    }
+
+    static void OfferOnlineGifts(bool online)
+    {
+        Prefs.SetInt(DailyKeys.LoginGift, online ? 1 : 0);
+        if (!online)
+        {
+            return;
+        }
+
+        Prefs.SetInt(DailyKeys.ReportActiveUser, 1);
+        if (Player.gift7day <= LastGiftDay)
+        {
+            Prefs.SetInt(DailyKeys.SevenDayGift, 1);
+        }
+    }
+
+    static void ResetCounters()
+    {
+        Player.bossHunterDaily = 0;
+        Player.numbAdsBossHunter = 0;
+        Prefs.SetInt(DailyKeys.VipGift, 1);
+        Prefs.SetInt(DailyKeys.VideoGift, 1);
+        Prefs.SetInt(DailyKeys.DailyEvent, 1);
+        Prefs.SetInt(DailyKeys.FreeSpins, 1);
+        Prefs.SetInt(DailyKeys.SpinsToday, 0);
+        Prefs.SetInt(DailyKeys.TimeOnline, 0);
+        MainController.instance?.timeOnline = 0;
+    }
+
+    static void ResetQuests()
+    {
+        Player.DailyQuest = "";
+        Store.SavePlayerData();
+        Store.ResetDailyQuest();
+    }
+}

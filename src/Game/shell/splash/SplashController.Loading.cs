@@ -1,0 +1,131 @@
+namespace PellamGame;
+
+// The staged loading. It runs again after a new game or a restored save, and then rebuilds everything from the save file.
+public sealed partial class SplashController
+{
+    bool loadFailed;
+
+    /// <summary>Forgets every manager that holds rows of the save file.</summary>
+    static void DropManagers()
+    {
+        PlayerManager._instance = null;
+        GameStageManager._instance = null;
+        CastleManager.instance = null;
+        CraftManager.instance = null;
+        LootBoxManager._instance = null;
+        TalentManager.Drop();
+
+        // TODO(store): drop the sale-off manager, and any other that keeps rows.
+        // TODO(live): drop the daily-event, black-market and battle-pass managers, and any other that keeps rows.
+        // TODO(bosshunter): drop the manager of the boss rows.
+    }
+
+    /// <summary>Makes the objects that last for the whole run, unless an earlier splash has.</summary>
+    static void MakeSharedObjects()
+    {
+        _ = GamePrefabsManager.instance;
+        _ = GameAssetDataManager.instance;
+        _ = GameStats.Instance;
+        GameUIManager.GetInstance();
+        if (GameTouchScreen.Instance == null)
+        {
+            TouchEffectsLayout.Build().SetParent(Scenes.PersistentRoot);
+        }
+
+        if (Scenes.Find<FireBaseRemoteConfigManager>() == null)
+        {
+            new Node("Remote configuration").Under(Scenes.PersistentRoot).Add<FireBaseRemoteConfigManager>();
+        }
+
+        // TODO(store): the purchase-store manager and the advertising.
+        // TODO(services): the cloud-save components and the notifications.
+        // TODO(live): the run-wide managers of the live features.
+    }
+
+    static void LoadLineUpAndEvents()
+    {
+        try
+        {
+            CastleManager.instance = null;
+            CastleManager.GetInstance().GetCastleData();
+
+            // TODO(live): DailyEventManager.GetInstance();
+        }
+        catch (Exception error) when (error is not SaveException)
+        {
+            Log.Error($"CastleManager error: {error}");
+        }
+    }
+
+    IEnumerator Load()
+    {
+        DropManagers();
+        GameTextAssets.GetInstance();
+        yield return Wait.Seconds(0.1f);
+
+        MainController.GetInstance();
+        yield return Wait.Seconds(0.2f);
+
+        MakeSharedObjects();
+        SoundManager.GetInstance().PlayBackgroundMusicOutGame();
+        yield return Wait.Seconds(0.25f);
+
+        yield return GameDataManager.GameDataManagerGetDataStart();
+        yield return Wait.Seconds(0.75f);
+
+        PlayerManager.GetInstance().GetPlayerData();
+        yield return Wait.Seconds(0.5f);
+
+        GameStageManager.GetInstance();
+        yield return Wait.Seconds(0.25f);
+
+        LoadLineUpAndEvents();
+        yield return Wait.Seconds(1);
+
+        DailyLogin.Check(_timeNow);
+        yield return Wait.Seconds(1);
+
+        // TODO(store): SaleOffManager.GetInstance(), then the purchase-store manager's GetListIAPStoreDBModel().
+        if (Player.Tutorial == NewInstall)
+        {
+            BeginFirstBattle();
+        }
+        else
+        {
+            WelcomeBack();
+        }
+    }
+
+    /// <summary>Runs a routine and those nested in it. A save or data file that cannot be used ends it, and the player is told.</summary>
+    IEnumerator StoppingAtBadFiles(IEnumerator steps)
+    {
+        while (!loadFailed && TryAdvance(steps))
+        {
+            yield return steps.Current is IEnumerator nested ? StoppingAtBadFiles(nested) : steps.Current;
+        }
+    }
+
+    bool TryAdvance(IEnumerator steps)
+    {
+        try
+        {
+            return steps.MoveNext();
+        }
+        catch (Exception error) when (error is SaveException or InvalidDataException or FileNotFoundException)
+        {
+            Log.Error(error.ToString());
+            loadFailed = true;
+            _txtLoading.Key = "load_failed";
+            if (error is SaveException problem)
+            {
+                StorageWatch.Report(problem);
+            }
+            else
+            {
+                MainController.GetInstance().ShowAlert("", Translation.Format("data_damaged", error.Message));
+            }
+
+            return false;
+        }
+    }
+}
