@@ -7,6 +7,6 @@ public static class GameStart
     {
         Lang.FeedTranslation();
         SceneList.Register();
-        Scenes.Load(ThemeGallery.SceneName);
+        Scenes.Load(SceneNames.Splash);
     }
 }

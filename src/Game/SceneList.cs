@@ -5,6 +5,8 @@ public static class SceneList
 {
     public static void Register()
     {
+        Scenes.Register(SceneNames.Splash, SplashLayout.Build);
+        Scenes.Register(SceneNames.Home, HomeLayout.Build);
         Scenes.Register(ThemeGallery.SceneName, ThemeGallery.Build);
     }
 }

@@ -19,6 +19,9 @@ public static class Camera
     /// <summary>Added to the field when it is drawn. Positions, and the interface, do not move.</summary>
     public static Vector2 ShakeOffset { get; private set; }
 
+    /// <summary>A part of <see cref="ShakeOffset"/> that the game sets itself.</summary>
+    public static Vector2 Displacement { get; set; }
+
     /// <summary>From canvas pixels, counted from the lower left corner.</summary>
     public static Vector2 ScreenToWorld(Vector2 screen) => (screen - CanvasSize / 2) / PixelsPerUnit;
 
@@ -35,5 +38,6 @@ public static class Camera
         shakeLeft -= Time.Delta;
         var reach = shake != null && shakeLeft > 0 && Time.Delta > 0 ? shake.Strength * shakeLeft / shake.Seconds : 0;
         ShakeOffset = reach > 0 ? new Vector2(Rng.Cosmetic(-reach, reach), Rng.Cosmetic(-reach, reach)) : Vector2.Zero;
+        ShakeOffset += Displacement;
     }
 }

@@ -18,6 +18,8 @@ public static class Scenes
     /// <summary>Names a scene. Its builder fills a node that joins the tree afterwards, all at once.</summary>
     public static void Register(string name, Action<Node> build) => Builders[name] = build;
 
+    public static bool Has(string name) => Builders.ContainsKey(name);
+
     /// <summary>Replaces the current scene at the end of this frame.</summary>
     public static SceneLoad Load(string name) => Builders.ContainsKey(name)
         ? loading = new SceneLoad(name)

@@ -17,6 +17,7 @@ public class ServiceSettings
     public string pictureHost = "";
     public string storeAddress = "";
     public string termsAddress = "";
+    public string fanPageHost = "";
     public string adKey = "";
     public string attributionKey = "";
     public string attributionAppId = "";

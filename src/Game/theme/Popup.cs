@@ -48,6 +48,13 @@ public static class Popup
     public static PopupController Controller(this Component part) =>
         part.Node.GetInParent<PopupController>() ?? throw new InvalidOperationException($"{part} is not in a popup.");
 
+    /// <summary>Shows the popup whose root this is.</summary>
+    public static Node ShowPopup(this Node popup)
+    {
+        popup.Require<PopupController>().ShowPopup();
+        return popup;
+    }
+
     /// <summary>An action for a button that closes the popup this component is in.</summary>
     public static Action Closer(this Component part) => () => part.Controller().ClosePopup();
 }

@@ -5,7 +5,7 @@ public partial class CraftManager
 {
     const int LastMaterialID = 1000;
 
-    static CraftManager? instance;
+    public static CraftManager? instance;
 
     // The eight lists share their recipes: a change is seen through all of them.
     public ListCraftRecipeModel listCraftKnightModel = new();

@@ -35,6 +35,9 @@ public class TalentManager
 
     public static TalentManager GetInstance() => instance;
 
+    /// <summary>Makes the next use read the save file again.</summary>
+    public static void Drop() => current = null;
+
     public ReSearchSkillModel? GetTalentWithID(int talentID) => listTalentData.GetSkillWithID(talentID);
 
     public TalentDBModel? GetOwnerTalentWithID(int talentID) => listTalentDBModel.Find(row => row.id == talentID);

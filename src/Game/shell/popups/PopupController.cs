@@ -65,7 +65,11 @@ public sealed class PopupController : Component
 
     public void ClosePopup(bool hideBlackFilter)
     {
-        // TODO(shell): with hideBlackFilter, hide the home popup hub's dark backdrop when the hub exists.
+        if (hideBlackFilter)
+        {
+            GamePopupController.instance?.HideBlackFilter();
+        }
+
         Close(curPopupType == PoopupType.PopupCenter ? HIDE_POPUP : HIDE_POPUP_ScaleHeight);
     }
 

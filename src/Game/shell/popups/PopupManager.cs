@@ -24,6 +24,9 @@ public sealed class PopupManager : Component
     public static T LoadResource<T>(Template resource) where T : Component =>
         resource.Create(Scenes.PersistentRoot).Named($"[{resource.Name}]").Require<T>();
 
+    /// <summary>Makes a new popup of this type and shows it. Its content component is on the node returned.</summary>
+    public static Node Open<T>() where T : BasePopup => Instance.CreateNewInstance<T>().Node.ShowPopup();
+
     public static bool IsOfType<T>(object value) => value is T;
 
     public T CreateNewInstance<T>() where T : BasePopup => CheckInstancePopupPrebab<T>();

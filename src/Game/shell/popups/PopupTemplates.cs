@@ -8,6 +8,8 @@ public static class PopupTemplates
 {
     public static readonly PopupTemplate[] All =
     [
+        Of<PopupSystemsHomeFight>(FightTabLayout.Build),
+        Of<PopupSystemSettings>(SettingsLayout.Build),
         Sample<ConfirmPopup>(SamplePopupLayout.Confirm),
         Sample<ExamplePopup>(SamplePopupLayout.Message),
         Sample<InfoPopup>(SamplePopupLayout.Message),

@@ -104,7 +104,10 @@ public sealed class ItemBonusPackUI : Component
 
     public void ShowItemInfo()
     {
-        // TODO(shell): when bonusItems is set, MainController.ShowPopupItemDetail(bonusItems).
+        if (bonusItems != null)
+        {
+            MainController.GetInstance().ShowPopupItemDetail(bonusItems);
+        }
     }
 
     public void ShowItemID(int itemID)
@@ -118,7 +121,7 @@ public sealed class ItemBonusPackUI : Component
             item = raised;
         }
 
-        // TODO(shell): MainController.ShowItemDetail(item).
+        MainController.GetInstance().ShowItemDetail(item);
     }
 
     static ItemModel CatalogueItem(int id) => Known(Hub.GetItemWithId(id), "item", id);

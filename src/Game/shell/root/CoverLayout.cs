@@ -21,7 +21,7 @@ public static class CoverLayout
             Picture("castle/keep_6", 700, 600).At(0, 26),
             Box(920, 240,
                 Widgets.Plaque("tip", 300).Pinned(Side.Top, 0, 38),
-                cover.lblNotes = Texts.Paragraph(null, 840, 160, 40).Named("Tip").At(0, -10)).On(Surface.Card).At(0, -500),
+                cover.lblNotes = Texts.Paragraph(null, 840, 160, 40).Named("TipText").At(0, -10)).On(Surface.Card).At(0, -500),
             Waiting(out cover.lblLoading).At(0, -760));
     }
 

@@ -22,6 +22,6 @@ public sealed class ButtonSound : Component
     void PlayWithEffect()
     {
         Play();
-        // TODO(shell): when the touch-effect spawner exists, GameTouchScreen.ShowButtonFX(Node.Position).
+        GameTouchScreen.Instance?.ShowButtonFX(Node.WorldRect.Centre);
     }
 }
