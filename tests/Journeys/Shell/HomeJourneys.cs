@@ -79,7 +79,7 @@ public class HomeJourneys
         Assert.Equal(["1.5K", "999", "60/50"], new[] { "Coins", "Gems", "Stamina" }.Select(name => game.TextOf("CurrencyBar > " + name)));
 
         MainController.GetInstance().ShowAlertNoGem();
-        MainController.GetInstance().ShowPopupAddMoney(5, 0, 0, 0, "", game.Find("NoGems"));
+        MainController.GetInstance().ShowPopupAddMoney(5, 0, 0, 0, "", game.Find("Quests"));
         game.Shot("no-gems", 0.45f);
         Assert.True(game.Sees("Flying coin") && !game.Sees("Flying gem"));
         game.Wait(1.2f);

@@ -22,7 +22,10 @@ public static class CurrencyBarLayout
             bar.diamondAnim = FlyingIcon("gem", gems),
             bar.staminaAnim = FlyingIcon("stamina", stamina));
         flights.Add(new Canvas { Order = CanvasOrder.Alerts });
-        return bar.With(Row(withSettings ? 38 : 50, coins, gems, stamina, settings).At(6, 4), flights);
+        return bar.With(
+            Plate("ui/topbar", ScreenWidth, TopBarHeight - 6).Pinned(Side.Top),
+            Row(withSettings ? 38 : 50, coins, gems, stamina, settings).At(6, 9),
+            flights);
     }
 
     static Node Counter(string icon, float width, out Label amount, Action? openShop)
