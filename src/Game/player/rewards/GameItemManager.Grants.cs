@@ -163,7 +163,7 @@ public partial class GameItemManager
         return true;
     }
 
-    static bool GrantRecipe(int recipeID, int count)
+    internal static bool GrantRecipe(int recipeID, int count)
     {
         if (CraftManager.GetInstance().GetCraftModelByID(recipeID) is not { } recipe)
         {

@@ -1,0 +1,44 @@
+namespace PellamGame;
+
+/// <summary>The player's level on a result screen; its bar counts up the experience that the battle gave.</summary>
+public sealed class PlayerLevelBar : Component
+{
+    const int Steps = 20;
+    const float StepSeconds = 0.05f;
+    const float Delay = 0.1f;
+
+    public Label lblUserLevel = null!;
+    public Slider sliderProgressExp = null!;
+
+    int required;
+
+    /// <summary>Shows the record as it is before the grant, and returns the count, which waits for the bar to be shown.</summary>
+    public IEnumerator Prepare(PlayerDataModel player, int addExp)
+    {
+        required = GameAssetDataManager.instance.userLevelExp.Userlevel[player.level].EXP_require;
+        lblUserLevel.Text = $"{player.level}";
+        Show(player.exp);
+        return ShowProgressLevel(addExp, player.exp);
+    }
+
+    IEnumerator ShowProgressLevel(int addExp, long playerExp)
+    {
+        do
+        {
+            yield return Wait.Seconds(Delay);
+        }
+        while (!Node.ActiveSelf);
+
+        for (var step = 1; step <= Steps; step++)
+        {
+            Show(playerExp + (long)addExp * step / Steps);
+            yield return Wait.Seconds(StepSeconds);
+        }
+    }
+
+    void Show(long exp)
+    {
+        sliderProgressExp.Value = (float)exp / required;
+        sliderProgressExp.Caption.Text = $"{exp}/{required}";
+    }
+}

@@ -1,0 +1,53 @@
+namespace PellamGame;
+
+/// <summary>The lose screen: it pays the collected coins and a little experience, all at once.</summary>
+public sealed class PopupLoseController : StageResultScreen
+{
+    const float VipExperienceShare = 0.5f;
+
+    /// <summary>A player who cannot win this stage is sent to craft a better weapon.</summary>
+    const int CraftLessonStage = 3;
+
+    public Label lblMode = null!;
+    public Button btnReplay = null!, btnCraft = null!;
+
+    protected override string VideoPlacement => "stage_lose";
+
+    public override void ShowResult() => ShowPopupLose();
+
+    public void ShowPopupLose()
+    {
+        Store.SaveGameStats();
+        ShowBattleFigures();
+        lblMode.Text = Level.leveMode.ToString();
+        lblRank.Text = TopUserManager.GetInstance().CheckTopOnLose(Level, Battle.timePlay, CastleIngameController.instance.GetBloodPecent());
+
+        var stage = Stages.GetGameStage(Level.zoneId, Level.id);
+        stage.dailyPlay++;
+        Stages.SaveGameStage(stage);
+
+        PayExperience(Rng.Range(0, Level.exp_1 / 2), VipExperienceShare);
+        Reports.LoseCampaignLevel(StageNumber);
+        PayCoins(0, CurrencyDestination.Ingame, CurrencySource.LoseCampaign);
+        itemGems.SetActive(false);
+        Store.SavePlayerData();
+        RewardScreens.RefreshCurrencyBar();
+
+        SoundManager.GetInstance().PlaySound(SoundManager.YouLose);
+        MainController.instance.numbPlay++;
+        Battle.DestroyAllPool();
+        MainController.instance.ShowAds();
+
+        var mustCraft = StageNumber == CraftLessonStage && stage.numbStar == 0;
+        btnCraft.SetActive(mustCraft);
+        btnHome.SetActive(!mustCraft);
+        btnReplay.SetActive(!mustCraft);
+        btnX2Coins.SetActive(false);
+    }
+
+    protected override void ClaimX2Coins()
+    {
+        Log.Info("The ad was successfully shown.");
+        PayCoinsAgain("x2CoinsOnLose");
+    }
+}

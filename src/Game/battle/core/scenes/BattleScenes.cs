@@ -1,0 +1,48 @@
+namespace PellamGame;
+
+/// <summary>The three scenes that play a level: a campaign stage, a new player's first battle, and a hero's trial.</summary>
+public static class BattleScenes
+{
+    public const string Campaign = "GamePlayScene";
+    public const string FirstBattle = "StartGameScene";
+    public const string Trial = "TrialScene";
+
+    public static void BuildCampaign(Node root) => Build(new BattleScene(root, new GamePlayController()));
+
+    public static void BuildFirstBattle(Node root)
+    {
+        Build(new BattleScene(root, new GamePlayController { isTutorial = true }));
+        // TODO(tutorial): add the first battle's steps and its skip button.
+    }
+
+    public static void BuildTrial(Node root)
+    {
+        var scene = new BattleScene(root, new GamePlayController { isTrial = true });
+        scene.Controller.Node.Add<HeroTrial>();
+        Build(scene);
+    }
+
+    static void Build(BattleScene scene)
+    {
+        BattleField.Add(scene, Enumerable.Range(1, GameConstant.maxZoneID).Select(zone => $"zones/field_{zone}"));
+        AddWaves(scene);
+        // TODO(heroes): CastleLayout.Add(scene);
+        BattleHudLayout.AddControls(scene);
+        BattleHudLayout.AddPopups(scene, () => WinPopupLayout.Build(), () => LosePopupLayout.Build());
+    }
+
+    static void AddWaves(BattleScene scene)
+    {
+        scene.Director = BattleField.SpawnGrid().Under(scene.Root);
+        var director = scene.Controller.enemyWaveManager = scene.Director.Add(new EnemyWaveManager
+        {
+            listEnemyAssets = EnemyTemplates.All,
+            _coinPrefab = EnemyTemplates.Coin,
+            bossPos = BattleField.BossPoints(scene),
+        });
+        scene.Hud.With(WaveDisplayLayout.Build(director));
+
+        // Outside the campaign enemies drop no coins.
+        director._coinGroup.SetActive(scene.Controller.IsCampaign);
+    }
+}

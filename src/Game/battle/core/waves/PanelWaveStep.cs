@@ -1,0 +1,56 @@
+namespace Zentrova.Varo.UI;
+
+/// <summary>The banners that announce the stage and each wave.</summary>
+public sealed class PanelWaveStep : Component
+{
+    const float StageDelay = 1.5f;
+    const float FadeSeconds = 0.5f;
+    const float WaveHoldSeconds = 1;
+
+    public Image _imgStageFrame = null!;
+    public Label _txtStage = null!;
+    public Label _txtStageContent = null!;
+    public float _stageShowDuration = 0.8f;
+    public Image _imgWaveFrame = null!;
+    public Label _txtWave = null!;
+
+    Routine? _ShowWaveIEnum;
+
+    public void ShowStage(int stage, string content)
+    {
+        _txtStage.Text = $"{Translation.Get("game_stage")} {stage}";
+        _txtStageContent.Text = content;
+        StartRoutine(ShowStageBanner());
+    }
+
+    /// <param name="wave">Counted from 1.</param>
+    public void ShowWave(int wave, int total)
+    {
+        _ShowWaveIEnum?.Stop();
+        _txtWave.Text = wave == total ? Translation.Get("final_wave") : Translation.Format("stage_wave", wave, total);
+        _ShowWaveIEnum = StartRoutine(ShowWaveBanner());
+    }
+
+    static void FadeOut(Node banner) => banner.TweenAlpha(0, FadeSeconds).Then(() => banner.SetActive(false));
+
+    IEnumerator ShowStageBanner()
+    {
+        var banner = _imgStageFrame.Node;
+        banner.SetActive(true);
+        yield return Wait.Seconds(StageDelay);
+        banner.TweenAlpha(1, _stageShowDuration);
+        yield return Wait.Seconds(_stageShowDuration);
+        FadeOut(banner);
+    }
+
+    IEnumerator ShowWaveBanner()
+    {
+        var banner = _imgWaveFrame.Node;
+        banner.KillTweens();
+        banner.Alpha = 0;
+        banner.SetActive(true);
+        banner.TweenAlpha(1, FadeSeconds);
+        yield return Wait.Seconds(WaveHoldSeconds);
+        FadeOut(banner);
+    }
+}

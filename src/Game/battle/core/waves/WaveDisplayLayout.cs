@@ -1,0 +1,64 @@
+namespace PellamGame;
+
+/// <summary>What a campaign battle shows of its waves: coins, names, bars and banners.</summary>
+public static class WaveDisplayLayout
+{
+    const int MostWaves = 10;
+    const float BarWidth = 470;
+    const float Travel = 510;
+
+    public static Node Build(EnemyWaveManager director) => Overlay(
+        Box(250, 68, director._coinGroup = Coins()).Pinned(Side.TopLeft, 44, -40),
+        director.lblLevelName = Texts.Value(270, 34).Named("StageName").Colored(Palette.Gold).Pinned(Side.TopLeft, 30, -122),
+        Column(6,
+            director.lblWaveNumb = Texts.Value(BarWidth, 54).Named("WaveNumber"),
+            director._waveBlood = BloodBar(),
+            director._levelWaveControl = Countdown()).Pinned(Side.Top, 40, -26),
+        (director._waveProgressBar = Progress()).Pinned(Side.TopLeft, 26, -450),
+        director._panelWaveStep = Banners()).Named("Waves");
+
+    static CoinGroup Coins() => Widgets.Counter("coin", out var amount, 250).Named("BattleCoins")
+        .Add(new CoinGroup { _textContent = amount.Saying("0") });
+
+    static WaveBloodBar BloodBar()
+    {
+        var bar = Widgets.Bar(Tone.Red, BarWidth).Named("WaveBlood").With(Icon("skull", 72).Pinned(Side.Left, -26));
+        return bar.Node.Add(new WaveBloodBar { imgWaveBlood = bar.Fill, lblWaveBlood = bar.Caption });
+    }
+
+    static LevelWaveControl Countdown()
+    {
+        var fill = Plate("ui/pip_fill", 32, 12).Set(image => image.Fill = 0);
+        var cell = Plate("ui/pip", 42, 22).With(fill).Hidden().Node.Add(new WaveCellUI { imgFill = fill });
+        return Row(3, cell).Named("Countdown").Node.Add(new LevelWaveControl { listWaveCell = [cell] });
+    }
+
+    static WaveProgressBar Progress()
+    {
+        var bar = Box(64, Travel + 70).Named("Progress").Add<WaveProgressBar>();
+        bar._bgTrans = bar.Node;
+        bar._mileStoneTrans = [.. Enumerable.Range(0, MostWaves).Select(_ => OnTrack(Plate("ui/pip_fill", 34, 10).Node).Hidden())];
+
+        Image[] icons = [Icon("wave", 68), Icon("mini_boss", 76), Icon("boss", 84)];
+        icons[1].Enabled = icons[2].Enabled = false;
+        var pointer = OnTrack(Box(0, 0, icons.Select(icon => icon.Node))).Add(new WaveProgressPointer { _imgIcons = icons });
+
+        // The theme's bars lie flat; a quarter turn makes this one fill downwards.
+        var fill = Plate("ui/pip_red", Travel, 14).Set(image => image.Fill = 0);
+        bar._progressFill = fill.Node.Add(new ProgressBarFill { _imgFill = fill, _pointer = pointer });
+        var track = OnTrack(Plate("ui/pip", Travel + 12, 26).With(fill).Turned(-90).Node).At(0, -Travel / 2);
+        return bar.With(track).With(bar._mileStoneTrans).With(Icon("castle", 80).Pinned(Side.Bottom, 0, -4), pointer);
+    }
+
+    static Node OnTrack(Node node) => node.Set(n => n.Anchor = Side.Top);
+
+    static PanelWaveStep Banners()
+    {
+        var panel = Overlay().Add<PanelWaveStep>();
+        panel._imgStageFrame = Plate("ui/banner", ScreenWidth, 250).Named("StageBanner").At(0, 130).Hidden().With(
+            panel._txtStage = Texts.Value(800, 80).Colored(Palette.Gold).At(0, 52),
+            panel._txtStageContent = Texts.Paragraph(null, 820, 104).At(0, -52));
+        panel._imgWaveFrame = Widgets.Ribbon(null, out panel._txtWave, 680).Named("WaveBanner").At(0, 400).Hidden();
+        return panel.With(panel._imgStageFrame, panel._imgWaveFrame);
+    }
+}
