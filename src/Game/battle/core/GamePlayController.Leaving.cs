@@ -51,7 +51,7 @@ public sealed partial class GamePlayController
     public void HomeScene()
     {
         DestroyAllPool();
-        LeaveFor(GameDataManager.GetInstance().HomeScene);
+        LeaveFor(SceneNames.Home);
     }
 
     /// <summary>Starts the stage afresh, at no cost.</summary>
@@ -60,7 +60,7 @@ public sealed partial class GamePlayController
         if (!_isSlowMotion)
         {
             DestroyAllPool();
-            LeaveFor(BattleScenes.Campaign);
+            LeaveFor(SceneNames.Battle);
             SoundManager.GetInstance().ResumeSound();
         }
     }
@@ -90,7 +90,7 @@ public sealed partial class GamePlayController
         switch (gameStatus)
         {
             case GameStatus.Win or GameStatus.GameOver when !rewardsPending:
-                LeaveFor(GameDataManager.GetInstance().HomeScene);
+                LeaveFor(SceneNames.Home);
                 break;
             case GameStatus.Pause:
                 ClosePauseMenu();

@@ -26,7 +26,10 @@ public sealed partial class GamePlayController
 
     public void MainHeroTakeBuff(Node target, SkillModel skill)
     {
-        // TODO(battle): the skill's effect.
+        if (BuffEffects.Find(skill.prefabPath) is { } effect)
+        {
+            SpawnParticle(effect, target);
+        }
         _buffController.AddBuff(skill);
     }
 

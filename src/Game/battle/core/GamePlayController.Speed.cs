@@ -50,7 +50,7 @@ public sealed partial class GamePlayController
     {
         if (!DoubleSpeedUnlocked)
         {
-            MainController.instance.ShowAlert("", Translation.Format("alert_unlock", Remote.speedUpLevel));
+            MainController.GetInstance().ShowAlert("", Translation.Format("alert_unlock", Remote.speedUpLevel));
             return;
         }
         isSpeedUp = !isSpeedUp;

@@ -20,7 +20,7 @@ public sealed partial class GamePlayController : BaseGameController
     public bool autoSkill;
     public Toggle? _autoSkill;
 
-    public CastleIngameController castle = null!;
+    public Node castle = null!;
     public ListEnemyOnRange EnemyOnRange = null!;
     public SkillGroupUI _skillGroup = null!;
     public EnemyWaveManager? enemyWaveManager;
@@ -56,7 +56,7 @@ public sealed partial class GamePlayController : BaseGameController
     protected override void OnStart()
     {
         base.OnStart();
-        GameUIManager.instance?.inGamePlay = true;
+        GameUIManager.instance.inGamePlay = true;
         EnemyBulf.GetInstance().ResetBulf();
         listPoolOBj.AddRange([BattlePools.Enemies.Node, BattlePools.Bullets.Node, BattlePools.Effects.Node, BattlePools.Items.Node]);
         gameStatus = GameStatus.Play;

@@ -28,7 +28,7 @@ public sealed class GamePopupInGameController : Component
     public void ShowPopupWin()
     {
         Battle.gameStatus = GameStatus.Win;
-        CastleIngameController.instance.ResetWarningImage();
+        CastleIngameController.instance!.ResetWarningImage();
         if (!Battle.isTutorial)
         {
             GameStats.Instance.SaveIngameStats();

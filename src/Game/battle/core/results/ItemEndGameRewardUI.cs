@@ -60,11 +60,11 @@ public sealed class ItemEndGameRewardUI : Component
     {
         if (curitem != null)
         {
-            MainController.instance.ShowItemDetail(curitem);
+            MainController.GetInstance().ShowItemDetail(curitem);
         }
         else if (itemCraft != null)
         {
-            MainController.instance.ShowPopupRecipe(itemCraft);
+            MainController.GetInstance().ShowPopupRecipe(itemCraft);
         }
     }
 

@@ -9,6 +9,7 @@ public static class LosePopupLayout
     {
         AddMoneyCells(lose);
         return Overlay(
+            CurrencyBarLayout.Build(withShop: false),
             Picture("castle/keep_2", 520, 440).Set(keep => keep.Grey = true).Turned(-7).At(0, 610),
             Panel("defeat", "ui/ribbon_grey", 860,
                 Row(16, Figure("clock", "result_time", out lose.lblTimePlay), Figure("skull", "result_kills", out lose.txtKills),

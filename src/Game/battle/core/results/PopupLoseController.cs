@@ -20,7 +20,7 @@ public sealed class PopupLoseController : StageResultScreen
         Store.SaveGameStats();
         ShowBattleFigures();
         lblMode.Text = Level.leveMode.ToString();
-        lblRank.Text = TopUserManager.GetInstance().CheckTopOnLose(Level, Battle.timePlay, CastleIngameController.instance.GetBloodPecent());
+        lblRank.Text = TopUserManager.GetInstance().CheckTopOnLose(Level, Battle.timePlay, CastleIngameController.instance!.GetBloodPecent());
 
         var stage = Stages.GetGameStage(Level.zoneId, Level.id);
         stage.dailyPlay++;
@@ -34,9 +34,9 @@ public sealed class PopupLoseController : StageResultScreen
         RewardScreens.RefreshCurrencyBar();
 
         SoundManager.GetInstance().PlaySound(SoundManager.YouLose);
-        MainController.instance.numbPlay++;
+        MainController.GetInstance().numbPlay++;
         Battle.DestroyAllPool();
-        MainController.instance.ShowAds();
+        MainController.GetInstance().ShowAds();
 
         var mustCraft = StageNumber == CraftLessonStage && stage.numbStar == 0;
         btnCraft.SetActive(mustCraft);

@@ -21,7 +21,7 @@ public sealed partial class PopupWinController
             next.leveMode = LevelMode.Easy;
             next.dailyPlay = 99;
             (Hub.curLevelSelect, Hub.levelSelect) = (entry, next);
-            Battle.LeaveFor(BattleScenes.Campaign);
+            Battle.LeaveFor(SceneNames.Battle);
         }
     }
 
@@ -31,7 +31,7 @@ public sealed partial class PopupWinController
         if (PayForBattle(Level))
         {
             Level.leveMode = gameStageDBModel.normalMode == 1 ? LevelMode.Hard : LevelMode.Normal;
-            Battle.LeaveFor(BattleScenes.Campaign);
+            Battle.LeaveFor(SceneNames.Battle);
         }
     }
 

@@ -32,7 +32,7 @@ public sealed partial class PopupWinController : StageResultScreen
 
     public void ShowPopupWin()
     {
-        var life = CastleIngameController.instance.GetBloodPecent();
+        var life = CastleIngameController.instance!.GetBloodPecent();
         numbStar = StarsFor(life);
         txtLife.Text = $"{(int)life}%";
         ShowBattleFigures();
@@ -50,7 +50,7 @@ public sealed partial class PopupWinController : StageResultScreen
         else
         {
             RecordWin();
-            MainController.instance.numbPlay++;
+            MainController.GetInstance().numbPlay++;
             Stages.UnlockStageAfter(Level.zoneId, Level.id);
         }
 
@@ -125,7 +125,7 @@ public sealed partial class PopupWinController : StageResultScreen
         ShowButtonFooter();
         if (Battle.IsCampaign)
         {
-            MainController.instance.ShowAds();
+            MainController.GetInstance().ShowAds();
             SaveGameZentrovaManager.Instance.CheckData();
         }
         yield return Wait.Seconds(0.2f);

@@ -47,11 +47,11 @@ public abstract class StageResultScreen : Component, IBattleResult
         if (PayForBattle(Level))
         {
             Level.dailyPlay = 99;
-            Battle.LeaveFor(BattleScenes.Campaign);
+            Battle.LeaveFor(SceneNames.Battle);
         }
     }
 
-    public void HomeAction() => Battle.LeaveFor(Hub.HomeScene);
+    public void HomeAction() => Battle.LeaveFor(SceneNames.Home);
 
     public void ShowTabCraft() => GoHomeTo(GameTabbar.Tabbar.Craft);
 
@@ -69,7 +69,7 @@ public abstract class StageResultScreen : Component, IBattleResult
         level.stamina = StaminaPerBattle;
         if (Player.stamina < level.stamina)
         {
-            MainController.instance.ShowAlert("", Translation.Get("alert_no_stamina"));
+            MainController.GetInstance().ShowAlert("", Translation.Get("alert_no_stamina"));
             return false;
         }
         Player.stamina -= level.stamina;

@@ -17,6 +17,8 @@ public static class WinPopupLayout
 
     public static PopupWinController Build() => Popup.Custom<PopupWinController>(win => Overlay(
         Sunburst(1100).At(0, 520),
+        Fx.Confetti().At(0, 600),
+        CurrencyBarLayout.Build(withShop: false),
         Stars(out win.listStar).At(0, 600),
         Panel("victory", "ui/ribbon", 860,
             Row(16, Figure("clock", "result_time", out win.lblTimePlay), Figure("skull", "result_kills", out win.txtKills),

@@ -25,6 +25,8 @@ public static class BattleField
         battle.bgPrefabs = [.. backgrounds.Select(Background)];
         battle.bgParent = new Node("Background").With(battle.bgPrefabs[0].Build());
         battle._textDamagePrefab = DamageTextTemplate.Pooled;
+        scene.Prefabs.prefabsEnemyDie = EnemyEffects.Death;
+        scene.Prefabs.prefabWPSkillExplore = EnemyEffects.Explosion;
         scene.Root.With(battle.bgParent, Border());
     }
 

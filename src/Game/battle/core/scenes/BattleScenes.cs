@@ -3,10 +3,6 @@ namespace PellamGame;
 /// <summary>The three scenes that play a level: a campaign stage, a new player's first battle, and a hero's trial.</summary>
 public static class BattleScenes
 {
-    public const string Campaign = "GamePlayScene";
-    public const string FirstBattle = "StartGameScene";
-    public const string Trial = "TrialScene";
-
     public static void BuildCampaign(Node root) => Build(new BattleScene(root, new GamePlayController()));
 
     public static void BuildFirstBattle(Node root)
