@@ -26,14 +26,7 @@ public sealed partial class Journey
     /// <summary>Strikes down each enemy as it comes into view, until the win screen opens.</summary>
     public Journey DefeatEnemies() => WaitUntil(() =>
     {
-        foreach (var enemy in (SceneObject.OrNull(EnemyWaveManager.Instance)?.listEnemy ?? []).ToArray())
-        {
-            if (enemy is { _isShowOnScene: true, IsDead: false })
-            {
-                enemy.blood = 0;
-                enemy.EnemyDie(Vector2.Zero);
-            }
-        }
+        StrikeDownEnemies();
         return GamePlayController.instance.gameStatus == GameStatus.Win;
     }, LongestBattle, "the win");
 
@@ -47,4 +40,17 @@ public sealed partial class Journey
         Get<CastleIngameController>().EnemyAttack(1e12f, 0);
         return GamePlayController.instance.gameStatus == GameStatus.GameOver;
     }, seconds: 60, "the castle to fall").WaitFor("LosePopup");
+
+    /// <summary>Kills the waves' enemies that are in view.</summary>
+    public static void StrikeDownEnemies() =>
+        SceneObject.OrNull(EnemyWaveManager.Instance)?.listEnemy.FindAll(enemy => enemy._isShowOnScene).ForEach(StrikeDown);
+
+    public static void StrikeDown(Enemy enemy)
+    {
+        if (!enemy.IsDead)
+        {
+            enemy.blood = 0;
+            enemy.EnemyDie(Vector2.Zero);
+        }
+    }
 }

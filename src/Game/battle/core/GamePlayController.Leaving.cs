@@ -87,6 +87,11 @@ public sealed partial class GamePlayController
 
     void GoBack()
     {
+        // The key that closes an alert or an item's details does nothing more.
+        if (MainController.GetInstance().HasOpenPopup)
+        {
+            return;
+        }
         switch (gameStatus)
         {
             case GameStatus.Win or GameStatus.GameOver when !rewardsPending:
