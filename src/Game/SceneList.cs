@@ -7,6 +7,9 @@ public static class SceneList
     {
         Scenes.Register(SceneNames.Splash, SplashLayout.Build);
         Scenes.Register(SceneNames.Home, HomeLayout.Build);
+        Scenes.Register(SceneNames.Battle, BattleScenes.BuildCampaign);
+        Scenes.Register(SceneNames.FirstBattle, BattleScenes.BuildFirstBattle);
+        Scenes.Register(SceneNames.Trial, BattleScenes.BuildTrial);
         Scenes.Register(ThemeGallery.SceneName, ThemeGallery.Build);
     }
 }

@@ -78,7 +78,7 @@ public sealed partial class GamePlayController
 
     protected override void OnApplicationPause(bool paused)
     {
-        base.OnApplicationPause(paused);
+        AdsManager.Instance.Pause(paused);
         if (paused && !isTutorial)
         {
             OpenPauseMenu();
@@ -87,11 +87,6 @@ public sealed partial class GamePlayController
 
     void GoBack()
     {
-        // The key that closes an alert or an item's details does nothing more.
-        if (MainController.GetInstance().HasOpenPopup)
-        {
-            return;
-        }
         switch (gameStatus)
         {
             case GameStatus.Win or GameStatus.GameOver when !rewardsPending:

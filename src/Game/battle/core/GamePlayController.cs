@@ -84,10 +84,6 @@ public sealed partial class GamePlayController : BaseGameController
 
     protected override void OnUpdate()
     {
-        if (Input.KeyDown(Key.Escape) && !isTutorial)
-        {
-            GoBack();
-        }
         if (gameStatus == GameStatus.Play)
         {
             timePlay += Time.Delta;
@@ -95,6 +91,15 @@ public sealed partial class GamePlayController : BaseGameController
         if (_isSlowMotion)
         {
             RecoverFromSlowMotion();
+        }
+    }
+
+    // Late, so that the root has had the key first.
+    protected override void OnLateUpdate()
+    {
+        if (Input.KeyDown(Key.Escape) && !isTutorial && !GameUIManager.instance.TookBackKey)
+        {
+            GoBack();
         }
     }
 

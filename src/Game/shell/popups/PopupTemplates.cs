@@ -9,6 +9,7 @@ public static class PopupTemplates
     public static readonly PopupTemplate[] All =
     [
         Of<PopupSystemsHomeFight>(FightTabLayout.Build),
+        Of<PopupSystemUnlockFeature>(() => LevelUpLayout.Build()),
         Of<PopupSystemSettings>(SettingsLayout.Build),
         Sample<ConfirmPopup>(SamplePopupLayout.Confirm),
         Sample<ExamplePopup>(SamplePopupLayout.Message),

@@ -7,13 +7,18 @@ public sealed class GameUIManager : Component
 
     public bool inGamePlay;
 
+    /// <summary>This frame's back key went to the root's popup or its cover, so the scene must leave it alone.</summary>
+    public bool TookBackKey { get; private set; }
+
     public static GameUIManager instance => GetInstance();
 
     public static GameUIManager GetInstance() => Persistent.Ensure(ref current);
 
     protected override void OnUpdate()
     {
-        if (!Input.KeyDown(Key.Escape) || MainController.GetInstance().CloseCurrentPopup() || inGamePlay)
+        var pressed = Input.KeyDown(Key.Escape);
+        TookBackKey = pressed && MainController.GetInstance().CloseCurrentPopup();
+        if (!pressed || TookBackKey || inGamePlay)
         {
             return;
         }

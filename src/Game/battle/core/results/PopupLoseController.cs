@@ -31,7 +31,7 @@ public sealed class PopupLoseController : StageResultScreen
         PayCoins(0, CurrencyDestination.Ingame, CurrencySource.LoseCampaign);
         itemGems.SetActive(false);
         Store.SavePlayerData();
-        RewardScreens.RefreshCurrencyBar();
+        PlayerController.Refresh();
 
         SoundManager.GetInstance().PlaySound(SoundManager.YouLose);
         MainController.GetInstance().numbPlay++;

@@ -34,7 +34,7 @@ public sealed partial class PopupWinController
             GrantStageRewards();
         }
         Store.SavePlayerData();
-        RewardScreens.RefreshCurrencyBar();
+        PlayerController.Refresh();
     }
 
     void GrantStageRewards()

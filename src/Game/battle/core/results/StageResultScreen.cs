@@ -129,7 +129,7 @@ public abstract class StageResultScreen : Component, IBattleResult
         Reports.EarnGold(CurrencySource.AdsEndGame, coinBonus);
         itemCoins.ShowAmount(2L * coinBonus);
         Store.SavePlayerData();
-        RewardScreens.RefreshCurrencyBar();
+        PlayerController.Refresh();
     }
 
     protected abstract void ClaimX2Coins();
@@ -137,7 +137,7 @@ public abstract class StageResultScreen : Component, IBattleResult
     protected override void OnStart()
     {
         Battle.ResetSpeed();
-        myAds = new PellamRewardedAds(RewardedVideoManagerVideoRewarded, null);
+        myAds = new PellamRewardedAds(RewardedVideoManagerVideoRewarded);
     }
 
     protected override void OnDestroy() => myAds?.DestroyAds();

@@ -10,6 +10,12 @@ public class CastleIngameController : Component
 
     public void EnemyAttack(ThornBullet bullet) { }
 
+    public float curBlood = 100;
+
+    public float GetBloodPecent() => curBlood;
+
+    public void ResetWarningImage() { }
+
     public void HealCastle(float bloodHealth) { }
 
     public void TiedUpHero(float time) { }

@@ -1,0 +1,4 @@
+namespace PellamGame;
+
+// TODO(heroes): the whole class.
+public sealed class ListEnemyOnRange : Component;
