@@ -5,9 +5,6 @@ namespace Tests.Desktop;
 /// <summary>The real window on a virtual screen, compared with the pictures of a headless run.</summary>
 public sealed class WindowTests : IDisposable
 {
-    // A control that a new player meets without any other click, and that changes much of the picture.
-    const string FirstControl = "Next";
-
     // The window is made wider than the canvas, which leaves a bar on either side.
     const float Scale = 0.25f;
     const int Bar = 100;
@@ -21,11 +18,16 @@ public sealed class WindowTests : IDisposable
     [Fact]
     public void The_resized_window_shows_the_game_takes_a_real_click_and_quits_cleanly()
     {
-        using var model = Journey.Start();
-        model.WaitUntil(() => model.CanClick(FirstControl)).Wait(1);
-        var point = Camera.WorldToScreen(Journey.PressPoint(model.Find(FirstControl))!.Value) * Scale;
+        using var model = Journey.Start(Saves.AfterFirstBattle);
+        foreach (var file in new[] { PlayerManager.DB_NAME, Prefs.FileName })
+        {
+            File.Copy(Path.Combine(model.Host.DataFolder, file), Path.Combine(data.FullName, file));
+        }
+
+        model.WaitUntil(() => model.CanClick("Start"));
+        var point = Camera.WorldToScreen(Journey.PressPoint(model.Find("Start"))!.Value) * Scale;
         using var before = Screenshot.Take(Scale);
-        model.Click(FirstControl).Wait(1);
+        model.GoHome();
         using var after = Screenshot.Take(Scale);
 
         using var screen = new VirtualScreen();
@@ -33,8 +35,11 @@ public sealed class WindowTests : IDisposable
         var place = $"windowsize {before.Width + 2 * Bar} {before.Height} windowmove 0 0";
         game.WaitUntil(() => screen.Do($"search --onlyvisible --name \"Pellam Keep\" {place}"), "its window opens");
         game.WaitUntil(() => Shows(before, after), "it shows its first screen");
-        screen.Do($"mousemove {Bar + (int)point.X} {before.Height - (int)point.Y} click 1");
-        game.WaitUntil(() => Shows(after, before), "the click takes effect");
+
+        // Start is dead until the game has loaded, so it is clicked for as long as the splash shows.
+        var click = $"mousemove {Bar + (int)point.X} {before.Height - (int)point.Y} click 1";
+        game.WaitUntil(() => screen.Do(click) && !Shows(before, after), "the click takes effect");
+        game.WaitUntil(() => Shows(after, before), "it shows the home screen");
 
         Assert.Equal(0, game.Quit());
         var log = Path.Combine(data.FullName, Log.FileName);

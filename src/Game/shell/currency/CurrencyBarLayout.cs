@@ -21,7 +21,7 @@ public static class CurrencyBarLayout
             bar.goldAnim = FlyingIcon("coin", coins),
             bar.diamondAnim = FlyingIcon("gem", gems),
             bar.staminaAnim = FlyingIcon("stamina", stamina));
-        flights.Add(new Canvas { Order = CanvasOrder.Alerts });
+        flights.Add(new Canvas { Order = CanvasOrder.Alerts + 1 });
         return bar.With(
             Plate("ui/topbar", ScreenWidth, TopBarHeight - 6).Pinned(Side.Top),
             Row(withSettings ? 38 : 50, coins, gems, stamina, settings).At(6, 9),

@@ -7,6 +7,7 @@ public sealed partial class HomeController : BaseGameController
     public const int EventsOpenAt = 10;
 
     const int TutorialDone = 9;
+    const float PopupDelay = 0.25f;
 
     public static HomeController? instance;
 
@@ -21,6 +22,8 @@ public sealed partial class HomeController : BaseGameController
 
     // TODO(live): the fields _questPanel (QuestPanel) and _bonusStar (BonusStarUI).
 
+    DelayedCall? pendingGift;
+
     public static bool EventsAreOpen => StageIndex >= EventsOpenAt;
 
     public static bool IsVipGiftWaiting => Prefs.GetInt(DailyKeys.VipGift) == 1 && Player.vipLevel > 1;
@@ -33,7 +36,16 @@ public sealed partial class HomeController : BaseGameController
 
     public static HomeController? GetInstance() => instance;
 
-    public void ShowPopupDailyGift() => After(0.25f, () => GamePopupController.instance?.ShowPopupDailyGift());
+    public void ShowPopupDailyGift()
+    {
+        // Nothing covers the button during the delay, and a double click must not open two.
+        if (pendingGift is not { IsPending: true })
+        {
+            pendingGift = After(PopupDelay, () => GamePopupController.instance?.ShowPopupDailyGift());
+        }
+    }
+
+    public void ShowTutorial() => After(PopupDelay, () => GamePopupController.instance?.ShowPopupTutorialEquipHero());
 
     public void ShowPopupVip()
     {

@@ -1,0 +1,52 @@
+namespace Tests.Game.Shell;
+
+public class DailyLoginTests : RuleTest
+{
+    [Theory]
+    [InlineData("01/05/2027 10:00:00", "01/05/2027 23:59:00", false, 839)]
+    [InlineData("03/31/2027 23:59:00", "04/01/2027 00:01:00", true, 2)]
+    [InlineData("01/05/2027 10:00:00", "02/05/2027 10:00:00", true, 31 * 24 * 60)]
+    [InlineData("01/05/2027", "01/05/2027 01:00:00", false, 60)]
+    [InlineData("no time at all", "01/05/2027 01:00:00", false, 0)]
+    public void A_new_date_resets_the_day(string lastPlayed, string now, bool reset, int minutesAway)
+    {
+        (Player.lastTimePlay, Player.coinLootBox, Player.bossHunterDaily, Player.activeDay) = (lastPlayed, 0, 3, 0);
+
+        DailyLogin.Check(StoredTime.Read(now)!.Value);
+
+        Assert.Equal(reset ? (5, 0, 2) : (0, 3, 0), (Player.coinLootBox, Player.bossHunterDaily, Player.activeDay));
+        Assert.Equal(reset ? 1 : 0, Prefs.GetInt(DailyKeys.LoginGift));
+        Assert.Equal((now, minutesAway), (Player.lastTimePlay, Prefs.GetInt(DailyKeys.OfflineMinutes)));
+    }
+
+    [Fact]
+    public void Offline_restarts_reset_a_date_once_and_the_login_gifts_wait_for_a_connection()
+    {
+        DailyLogin.Check(Clock.Now);
+        Prefs.SetInt(DailyKeys.SevenDayGift, 0);
+
+        Launch(online: false, TimeSpan.FromDays(1));
+        Assert.Equal((2, 1, 0, 0), Day());
+
+        Prefs.SetInt(DailyKeys.FreeSpins, 0);
+        Launch(online: false, TimeSpan.FromHours(1));
+        Assert.Equal((2, 0, 0, 0), Day());
+
+        Launch(online: true, TimeSpan.FromHours(1));
+        Assert.Equal((2, 0, 1, 1), Day());
+
+        Prefs.SetInt(DailyKeys.LoginGift, 0);
+        Launch(online: true, TimeSpan.FromHours(1));
+        Assert.Equal((2, 0, 0, 1), Day());
+
+        static (int ActiveDay, int Spins, int LoginGift, int SevenDayGift) Day() => (Player.activeDay,
+            Prefs.GetInt(DailyKeys.FreeSpins), Prefs.GetInt(DailyKeys.LoginGift), Prefs.GetInt(DailyKeys.SevenDayGift));
+    }
+
+    void Launch(bool online, TimeSpan away)
+    {
+        Restart(away);
+        App.IsOnline = online;
+        DailyLogin.Check(Clock.Now);
+    }
+}

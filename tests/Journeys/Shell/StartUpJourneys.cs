@@ -1,0 +1,75 @@
+namespace Tests.Journeys.Shell;
+
+public class StartUpJourneys
+{
+    static PlayerDataModel Player => Saves.Player;
+
+    [Fact]
+    public void A_new_install_leaves_the_splash_by_itself_with_the_first_stage_chosen()
+    {
+        using var game = Journey.Start().WaitUntil(() => MainController.instance is { IsCovered: true });
+        Assert.False(game.Get<SplashController>()._btnStart.Interactable);
+        Assert.True(GameDataManager.GetInstance().curLevelSelect is { zoneID: 1, id: 1 });
+        Assert.Equal((1, 1), (Prefs.GetInt(DailyKeys.LoginGift), Prefs.GetInt(DailyKeys.FreeSpins)));
+    }
+
+    [Theory]
+    [InlineData(3, 5, 9)]
+    [InlineData(3, 2, 2)]
+    [InlineData(2, 5, 5)]
+    public void A_half_done_tutorial_lapses_on_the_third_day(int loginDay, int step, int expected)
+    {
+        using var game = Journey.Start(Saves.AfterFirstBattle.With(() => (Player.loginDay, Player.Tutorial) = (loginDay, step)));
+        game.WaitFor("tap_play");
+        Assert.Equal(expected, Player.Tutorial);
+    }
+
+    [Fact]
+    public void A_damaged_save_is_named_and_left_as_it_is()
+    {
+        var garbage = new string('x', 4096);
+        using var game = Journey.Start(host => File.WriteAllText(Path.Combine(host.DataFolder, PlayerManager.DB_NAME), garbage));
+        game.WaitFor("Alert").Shot("damaged-save");
+        Assert.True(game.SeesText("is damaged") && game.SeesText(PlayerManager.DB_NAME));
+
+        game.Click("close").Wait(100);
+        Assert.False(game.CanClick("Start"));
+        Assert.Equal(garbage, File.ReadAllText(Path.Combine(game.Host.DataFolder, PlayerManager.DB_NAME)));
+    }
+
+    [Fact]
+    public void Damaged_settings_and_failed_writes_are_reported()
+    {
+        using var game = Journey.Start(Saves.AfterFirstBattle);
+        game.Host.Quit();
+        File.WriteAllText(Path.Combine(game.Host.DataFolder, Prefs.FileName), "{ cut off");
+        game.Restart().WaitFor("Alert");
+        Assert.True(game.SeesText(Prefs.DamagedCopy!));
+
+        game.Click("close").GoHome();
+        using var other = new SQLite.SQLiteConnection(Path.Combine(game.Host.DataFolder, PlayerManager.DB_NAME));
+        other.BusyTimeout = TimeSpan.FromSeconds(5);
+        other.Execute("begin exclusive");
+        Player.money++;
+        PlayerManager.GetInstance().SavePlayerData();
+        game.WaitUntil(() => game.SeesText("Another program"));
+    }
+
+    [Fact]
+    public void A_second_scene_change_is_refused_while_one_runs_but_not_just_after()
+    {
+        using var game = Journey.AtHome(Saves.AfterFirstBattle);
+        var root = MainController.GetInstance();
+        root.goToScecen(SceneNames.Home);
+        root.goToScecen(SceneNames.Splash);
+        game.Key(Key.Escape).Wait(1).WaitUntilGone("Cover");
+        Assert.Equal(SceneNames.Home, Scenes.Current);
+        Assert.False(game.Sees("QuitPopup"));
+
+        // The first cover has faded, and is about to be switched off.
+        root.PreloadScene(SceneNames.Splash);
+        root.goToScecen(SceneNames.Splash);
+        game.WaitForScene(SceneNames.Splash).Wait(1);
+        Assert.True(game.Sees("Cover"));
+    }
+}
