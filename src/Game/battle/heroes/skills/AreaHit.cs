@@ -1,0 +1,25 @@
+namespace PellamGame;
+
+/// <summary>Finds and strikes the enemies in an area.</summary>
+public static class AreaHit
+{
+    public const string EnemyTag = "Enemy";
+    public const string EnemyLayer = "Enemy";
+
+    /// <summary>The radius to which aimed circles are capped.</summary>
+    public const float LargestRadius = 8;
+
+    /// <summary>Every enemy within the radius takes one skill hit.</summary>
+    public static void Circle(Vector2 centre, float radius, HeroDataModel sheet)
+    {
+        foreach (var enemy in EnemiesWithin(centre, radius))
+        {
+            enemy.AttachByHero(sheet, true);
+        }
+    }
+
+    public static List<Enemy> EnemiesWithin(Vector2 centre, float radius) => EnemiesOf(Physics.OverlapCircle(centre, radius, EnemyLayer));
+
+    public static List<Enemy> EnemiesOf(List<Collider> colliders) =>
+        [.. colliders.Where(collider => collider.Node.Tag == EnemyTag).Select(collider => collider.Node.Get<Enemy>()).OfType<Enemy>()];
+}
