@@ -58,7 +58,7 @@ public class ListEnemyOnRange : Component
 
     static bool CanBeHit(Enemy? enemy) => enemy != null && enemy.GetCollider() is { IsActiveAndEnabled: true };
 
-    static bool IsAliveAndSeen(Enemy enemy) => enemy.enemyStatus != EnemyStatus.Die && !enemy.IsInvisable();
+    static bool IsAliveAndSeen(Enemy enemy) => !enemy.IsDead && !enemy.IsInvisable();
 
     IEnumerable<Enemy?> NeighboursOf(Enemy enemy) => listEnemy
         .Where(node => node != enemy.Node)

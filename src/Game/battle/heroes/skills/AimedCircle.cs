@@ -9,6 +9,9 @@ public abstract class AimedCircle : Component
 
     /// <summary>The strike's particles that are spread over the whole circle.</summary>
     public Particles? aoeParticle;
+
+    /// <summary>The part of the strike that is drawn with a radius of 1, and scaled like the ring.</summary>
+    public Node? aoeBurst;
     public HeroDataModel _skillDataModel = new();
 
     /// <summary>Takes the sheet, capping its range in place, and shows the ring at that size.</summary>
@@ -18,6 +21,7 @@ public abstract class AimedCircle : Component
         sheet.atkRange = Math.Min(sheet.atkRange, largestRadius);
         redCycle.SetScale(sheet.atkRange);
         aoeParticle?.Radius = sheet.atkRange;
+        aoeBurst?.SetScale(sheet.atkRange);
         ShowStrike(false);
     }
 

@@ -1,0 +1,29 @@
+namespace PellamGame.UI;
+
+/// <summary>One spell in a list: its icon, name and level, under a lock until the campaign opens it.</summary>
+public class SpellCellUI : Component
+{
+    /// <summary>The battle's buttons have no room for these two.</summary>
+    public Label? lblSpellName, lblLevel;
+    public Image imgSpell = null!;
+    public Node lockObj = null!;
+    public SkillModel curSpellModel = null!;
+
+    public static void ShowSpellDetails()
+    {
+        // TODO(progression): create PopupSystemSpellDetail through the popup registry and show it by its PopupController.
+    }
+
+    public virtual void SetSpellData(SkillModel skillModel)
+    {
+        curSpellModel = skillModel;
+        lblSpellName?.Key = skillModel.name;
+        lblLevel?.Text = $"Lv.{skillModel.level}";
+        imgSpell.Sprite = skillModel.sprite;
+        lockObj.SetActive(SpellManager.IsLocked(skillModel));
+    }
+
+    public void SelectSpell() => ShowSpellDetails();
+
+    public SkillModel GetCurSkillModel() => curSpellModel;
+}
