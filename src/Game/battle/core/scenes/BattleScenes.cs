@@ -3,7 +3,11 @@ namespace PellamGame;
 /// <summary>The three scenes that play a level: a campaign stage, a new player's first battle, and a hero's trial.</summary>
 public static class BattleScenes
 {
-    public static void BuildCampaign(Node root) => Build(new BattleScene(root, new GamePlayController()));
+    public static void BuildCampaign(Node root)
+    {
+        Build(new BattleScene(root, new GamePlayController()));
+        root.With(BirdSupplyTemplate.Build());
+    }
 
     public static void BuildFirstBattle(Node root)
     {
@@ -22,7 +26,7 @@ public static class BattleScenes
     {
         BattleField.Add(scene, Enumerable.Range(1, GameConstant.maxZoneID).Select(zone => $"zones/field_{zone}"));
         AddWaves(scene);
-        // TODO(heroes): CastleLayout.Add(scene);
+        CastleLayout.Add(scene);
         BattleHudLayout.AddControls(scene);
         BattleHudLayout.AddPopups(scene, () => WinPopupLayout.Build(), () => LosePopupLayout.Build());
     }

@@ -100,7 +100,7 @@ public class BulletPlayerNormal : Component
         {
             LeaveField();
         }
-        else if (!isHit && other.Node.Tag == AreaHit.EnemyTag && other.Node.Get<Enemy>() is { } enemy)
+        else if (!isHit && other.Node.Tag == Enemy.Tag && other.Node.Get<Enemy>() is { } enemy)
         {
             enemy.AttachByHero(_heroDataModel, direction, _isSkill, false, Node);
             FinishHit();

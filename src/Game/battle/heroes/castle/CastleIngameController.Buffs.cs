@@ -42,7 +42,7 @@ public partial class CastleIngameController
             return;
         }
 
-        GamePlayController.instance!.MainHeroTakeBuff(Node, skill);
+        GamePlayController.instance.MainHeroTakeBuff(Node, skill);
         BulfFromSkillActive(skill);
     }
 

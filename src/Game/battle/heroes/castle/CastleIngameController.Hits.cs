@@ -16,7 +16,7 @@ public partial class CastleIngameController
     bool _isCastleBlinking;
     bool isCastleTakeHit;
 
-    static GameColorSetting Colors => GamePlayController.instance!._colorSettings;
+    static GameColorSetting Colors => GamePlayController.instance._colorSettings;
 
     public void EnemyAttack(float damage, float stun)
     {
@@ -89,8 +89,8 @@ public partial class CastleIngameController
     {
         isGameOver = true;
         ResetWarningImage();
-        GamePlayController.instance!.gameStatus = GameStatus.GameOver;
-        GamePopupInGameController.instance!.ShowPopupLose();
+        GamePlayController.instance.gameStatus = GameStatus.GameOver;
+        GamePopupInGameController.instance.ShowPopupLose();
         if (EnemyWaveManager.Instance != null)
         {
             EnemyWaveManager.Instance.OnGameOver();

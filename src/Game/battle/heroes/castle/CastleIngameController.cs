@@ -42,6 +42,8 @@ public partial class CastleIngameController : Component
 
     bool HasOneSlot => mainHero1 == null;
 
+    public static CastleIngameController? instance => _instance;
+
     public static CastleIngameController? GetInstance() => _instance;
 
     public HeroDataModel GetTotalHeroData() => totalHeroData;
@@ -87,7 +89,7 @@ public partial class CastleIngameController : Component
         if (isTutorial)
         {
             SetTutorialTeamLevel(1);
-            Prefs.SetInt(MainHeroAuto.SettingKey, 0);
+            Prefs.SetInt(GamePlayController.AutoAttackKey, 0);
         }
     }
 

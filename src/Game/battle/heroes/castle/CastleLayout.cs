@@ -3,10 +3,9 @@ namespace PellamGame;
 /// <summary>The player's side of a battle: the wall, those who stand on it, and the controls of their skills and spells.</summary>
 public static class CastleLayout
 {
-    public const string Tag = "Castle";
-
     /// <summary>For the areas that nothing collides with.</summary>
     const string PointerLayer = "Pointer";
+    const string CeilingLayer = "ShotCeiling";
     const float CastleY = -6, WallTop = -4.2f;
     const float HeroY = -6.55f, AllyY = -5.85f;
     const float SlotPitch = SkillPanelLayout.ColumnWidth / Camera.PixelsPerUnit;
@@ -20,7 +19,7 @@ public static class CastleLayout
 
     public static CastleIngameController Add(BattleScene scene)
     {
-        var castle = new Node("Castle").Tagged(Tag).At(0, CastleY).Under(scene.Root).Add<CastleIngameController>();
+        var castle = new Node("Castle").Tagged(Enemy.CastleTag).At(0, CastleY).Under(scene.Root).Add<CastleIngameController>();
         castle.Node.Add(new BoxCollider(2 * Camera.HalfWidth + 4, 2 * (WallTop - CastleY)));
         castle.isTutorial = scene.Controller.isTutorial;
         castle.enemyWaveManager = scene.Director;
@@ -28,9 +27,11 @@ public static class CastleLayout
         scene.Controller.castle = castle;
         scene.Controller.EnemyOnRange = Range().Under(scene.Root);
         scene.Prefabs.prefabsMainHero = HeroTemplates.All;
+        scene.Prefabs.prefabsEnemyHitBlood = Fx.Once("Enemy hit", () => Fx.HitSpark(Color.White, 0.7f));
 
         AddWall(castle);
         AddTouchArea(scene.Root);
+        AddShotCeiling(scene.Root);
         var panel = SkillPanelLayout.Add(scene.Hud, castle);
         AddHeroSlots(scene, castle, panel);
         castle.leftHero1 = AllySlot(castle, -0.5f);
@@ -70,6 +71,16 @@ public static class CastleLayout
         area.Add<InGameAreaClick>();
         Physics.IgnoreLayers(PointerLayer, AreaHit.EnemyLayer);
         Physics.IgnoreLayers(PointerLayer, BulletTemplates.Layer);
+    }
+
+    // A border for the heroes' shots alone, so that a miss cannot kill an enemy that is still out of sight.
+    static void AddShotCeiling(Node root)
+    {
+        const float thickness = 2;
+        var ceiling = new Node("Shot ceiling").Tagged(BulletPlayerNormal.BorderTag, CeilingLayer).Under(root);
+        ceiling.At(0, Camera.HalfHeight + thickness / 2 + 0.5f).Add(new BoxCollider(2 * Camera.View.Width, thickness));
+        Physics.IgnoreLayers(CeilingLayer, AreaHit.EnemyLayer);
+        Physics.IgnoreLayers(CeilingLayer, "EnemyShot");
     }
 
     static void AddHeroSlots(BattleScene scene, CastleIngameController castle, Node panel)

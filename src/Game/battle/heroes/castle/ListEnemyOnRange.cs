@@ -49,7 +49,7 @@ public class ListEnemyOnRange : Component
 
     protected override void OnTriggerEnter(Collider other)
     {
-        if (other.Node.Tag == AreaHit.EnemyTag && !listEnemy.Contains(other.Node))
+        if (other.Node.Tag == Enemy.Tag && !listEnemy.Contains(other.Node))
         {
             listEnemy.Add(other.Node);
             other.Node.Get<Enemy>()?.OnEnemyDieing += OnEnemyDie;

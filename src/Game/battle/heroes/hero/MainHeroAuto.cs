@@ -3,8 +3,6 @@ namespace PellamGame;
 /// <summary>The automatic attack of one hero slot: it keeps a target and hands it to the slot.</summary>
 public class MainHeroAuto : Component
 {
-    public const string SettingKey = "AutoAttack";
-
     public Node gun = null!;
     public ListEnemyOnRange enemyOnRange = null!;
     public MainHeroIngame _mainHeroIngame = null!;
@@ -18,7 +16,7 @@ public class MainHeroAuto : Component
 
     float _tempTime;
 
-    public static bool autoAttack => Prefs.GetInt(SettingKey, 1) == 1;
+    public static bool autoAttack => Prefs.GetInt(GamePlayController.AutoAttackKey, 1) == 1;
 
     public Enemy? GetNearestEnemy() => enemyOnRange.NearestTo(Node.Position);
 

@@ -3,7 +3,6 @@ namespace PellamGame;
 /// <summary>One of the castle's places for a main hero. It builds the hero, and links it to its skill buttons.</summary>
 public class MainHeroIngame : Component
 {
-    public const string AutoSkillKey = "AutoSkill";
     const float AutoSkillGapSeconds = 5;
 
     public SkillIngameController _skillIngamecontroller = null!;
@@ -96,7 +95,7 @@ public class MainHeroIngame : Component
         _skillIngamecontroller.UsedSkill3 -= OneUsedSkill3;
     }
 
-    void ReadAutoSkill() => _autoSkill = Prefs.GetInt(AutoSkillKey, 0) == 1;
+    void ReadAutoSkill() => _autoSkill = Prefs.GetInt(GamePlayController.AutoSkillKey, 0) == 1;
 
     void OneUsedSkill1(Vector2 direction) => _mainHeroController?.UsedSkill1(direction);
 

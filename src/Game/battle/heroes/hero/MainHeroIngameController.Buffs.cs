@@ -49,7 +49,7 @@ public partial class MainHeroIngameController
     }
 
     /// <summary>Shows a buff's effect and icon.</summary>
-    public void TakeBuff(SkillModel skill) => GamePlayController.instance!.MainHeroTakeBuff(Node, skill);
+    public void TakeBuff(SkillModel skill) => GamePlayController.instance.MainHeroTakeBuff(Node, skill);
 
     /// <summary>Adds a sheet to the hero's for its duration, in place of a boost that is running.</summary>
     public void UsedSkillBulf(HeroDataModel skillBulf)

@@ -65,7 +65,7 @@ public partial class MainHeroIngameController : Component
 
     public void StunHero(float time) => Disable(stunObj, time);
 
-    public Enemy? GetNearestEnemy() => GamePlayController.instance!.EnemyOnRange.NearestTo(Node.Position);
+    public Enemy? GetNearestEnemy() => GamePlayController.instance.EnemyOnRange.NearestTo(Node.Position);
 
     protected bool PassiveIs(PasiveActiveType type) => HasPassive && CurHero.Passive.ActiveType == type;
 

@@ -3,7 +3,6 @@ namespace PellamGame;
 /// <summary>Finds and strikes the enemies in an area.</summary>
 public static class AreaHit
 {
-    public const string EnemyTag = "Enemy";
     public const string EnemyLayer = "Enemy";
 
     /// <summary>The radius to which aimed circles are capped.</summary>
@@ -18,8 +17,8 @@ public static class AreaHit
         }
     }
 
-    public static List<Enemy> EnemiesWithin(Vector2 centre, float radius) => EnemiesOf(Physics.OverlapCircle(centre, radius, EnemyLayer));
+    public static List<Enemy> EnemiesWithin(Vector2 centre, float radius) => [.. Enemy.Around(centre, radius)];
 
     public static List<Enemy> EnemiesOf(List<Collider> colliders) =>
-        [.. colliders.Where(collider => collider.Node.Tag == EnemyTag).Select(collider => collider.Node.Get<Enemy>()).OfType<Enemy>()];
+        [.. colliders.Where(collider => collider.Node.Tag == Enemy.Tag).Select(collider => collider.Node.Get<Enemy>()).OfType<Enemy>()];
 }

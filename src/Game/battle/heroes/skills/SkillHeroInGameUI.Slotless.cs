@@ -12,11 +12,11 @@ public partial class SkillHeroInGameUI
         switch (skill, curHero.charID)
         {
             case (1, not (CrimsonKnightId or IcePriestId)):
-                GamePlayController.instance!.SetTimeScale(AimingTimeScale);
+                GamePlayController.instance.SetTimeScale(AimingTimeScale);
                 _skillInGameController.UsedLineSkill();
                 return;
             case (3, ElfArcherId):
-                GamePlayController.instance!.SetTimeScale(AimingTimeScale);
+                GamePlayController.instance.SetTimeScale(AimingTimeScale);
                 _skillInGameController.UsedSkillAoe(curHero, this);
                 return;
             case (1, _):

@@ -126,7 +126,7 @@ public class SkillIngameController : Component
                 break;
         }
 
-        GamePlayController.instance!.SetTimeScale(1);
+        GamePlayController.instance.SetTimeScale(1);
     }
 
     // A line that points behind the wall is called off.
