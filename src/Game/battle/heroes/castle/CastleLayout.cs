@@ -5,7 +5,6 @@ public static class CastleLayout
 {
     /// <summary>For the areas that nothing collides with.</summary>
     const string PointerLayer = "Pointer";
-    const string CeilingLayer = "ShotCeiling";
     const float CastleY = -6, WallTop = -4.2f;
     const float HeroY = -6.55f, AllyY = -5.85f;
     const float SlotPitch = SkillPanelLayout.ColumnWidth / Camera.PixelsPerUnit;
@@ -31,7 +30,6 @@ public static class CastleLayout
 
         AddWall(castle);
         AddTouchArea(scene.Root);
-        AddShotCeiling(scene.Root);
         var panel = SkillPanelLayout.Add(scene.Hud, castle);
         AddHeroSlots(scene, castle, panel);
         castle.leftHero1 = AllySlot(castle, -0.5f);
@@ -71,16 +69,6 @@ public static class CastleLayout
         area.Add<InGameAreaClick>();
         Physics.IgnoreLayers(PointerLayer, AreaHit.EnemyLayer);
         Physics.IgnoreLayers(PointerLayer, BulletTemplates.Layer);
-    }
-
-    // A border for the heroes' shots alone, so that a miss cannot kill an enemy that is still out of sight.
-    static void AddShotCeiling(Node root)
-    {
-        const float thickness = 2;
-        var ceiling = new Node("Shot ceiling").Tagged(BulletPlayerNormal.BorderTag, CeilingLayer).Under(root);
-        ceiling.At(0, Camera.HalfHeight + thickness / 2 + 0.5f).Add(new BoxCollider(2 * Camera.View.Width, thickness));
-        Physics.IgnoreLayers(CeilingLayer, AreaHit.EnemyLayer);
-        Physics.IgnoreLayers(CeilingLayer, "EnemyShot");
     }
 
     static void AddHeroSlots(BattleScene scene, CastleIngameController castle, Node panel)

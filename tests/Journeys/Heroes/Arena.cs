@@ -1,0 +1,68 @@
+namespace Tests.Journeys.Heroes;
+
+/// <summary>A campaign battle with a chosen line-up, in which a journey can stand its own targets in place of the waves.</summary>
+public static class Arena
+{
+    public const float TargetBlood = 1_000_000;
+
+    public static CastleIngameController Castle => CastleIngameController._instance!;
+
+    /// <summary>A save at a stage with these heroes in the slots, in order. At level 10 they know all their skills.</summary>
+    public static Action<HeadlessRun> LineUp(int[] heroes, int heroLevel = 10, int castleLevel = 1, int zone = 1, int stage = 4) =>
+        Saves.AtStage(zone, stage).With(() =>
+        {
+            Saves.GiveHeroes(heroes);
+            Saves.Train(heroLevel, heroStars: 1, castleLevel);
+            var row = CastleManager.GetInstance().curCastleDBModel;
+            int[] slots = [.. heroes, 0, 0, 0, 0];
+            (row.mainHero1, row.mainHero2, row.mainHero3, row.mainHero4, row.mainHero5) = (slots[0], slots[1], slots[2], slots[3], slots[4]);
+            Saves.Player.mainHero = heroes[0];
+            CastleManager.GetInstance().UpdateCastle(row);
+        });
+
+    /// <summary>The first frame of stage 1-1, before any hero stands.</summary>
+    public static Journey Enter(Action<HeadlessRun> save, string? scene = null)
+    {
+        var game = Journey.Start(save).WaitForScene(SceneNames.Home, 30).Wait(1);
+        var hub = GameDataManager.GetInstance();
+        hub.curLevelSelect = hub.listLevelSave.GetLevel(1, 1);
+        hub.levelSelect = MapManager.GetInstance().GetLevel(hub.curLevelSelect);
+        MainController.GetInstance().goToScecen(scene ?? SceneNames.Battle);
+        return game.WaitUntil(() => CastleIngameController._instance != null);
+    }
+
+    /// <summary>A running battle without waves, in which the heroes hold their fire and their skills' sheets are filled.</summary>
+    public static Journey Quiet(Action<HeadlessRun> save)
+    {
+        var game = Enter(save).WaitUntil(() => Castle.isFinishLoad).Step(2);
+        Castle.enemyWaveManager.SetActive(false);
+        foreach (var enemy in Scenes.FindAll<Enemy>())
+        {
+            enemy.Node.Destroy();
+        }
+
+        SetAutoAttack(false);
+        return game.Wait(3);
+    }
+
+    public static void SetAutoAttack(bool on) => Prefs.SetInt(GamePlayController.AutoAttackKey, on ? 1 : 0);
+
+    public static MainHeroIngameController Hero(int slot = 1) => Castle.Slots[slot - 1]._mainHeroController!;
+
+    /// <summary>An enemy without armour that stands still.</summary>
+    public static Enemy Target(float x, float y, float blood = TargetBlood)
+    {
+        var model = new EnemyModel();
+        ObjectCopier.CopyFields(GameDataManager.GetInstance().GetEnemyWithID(1)!, model);
+        (model.blood, model.armor, model.speed, model.damage) = (blood, 0, 0, 0);
+        var enemy = EnemyTemplates.All[0].Create(new Vector2(x, y)).Require<Enemy>();
+        enemy.SetEnemy(model, hp: 0);
+        return enemy;
+    }
+
+    public static float Lost(this Enemy enemy) => enemy.startBlood - enemy.blood;
+
+    public static Vector2 CentreOf(this Journey game, string what) => game.Find(what).WorldRect.Centre;
+
+    public static List<BulletPlayerNormal> Bullets() => Scenes.FindAll<BulletPlayerNormal>().FindAll(bullet => !bullet.isHit);
+}
