@@ -11,6 +11,7 @@ public class StartUpJourneys
         Assert.False(game.Get<SplashController>()._btnStart.Interactable);
         Assert.True(GameDataManager.GetInstance().curLevelSelect is { zoneID: 1, id: 1 });
         Assert.Equal((1, 1), (Prefs.GetInt(DailyKeys.LoginGift), Prefs.GetInt(DailyKeys.FreeSpins)));
+        game.Arrive(SceneNames.FirstBattle);
     }
 
     [Theory]

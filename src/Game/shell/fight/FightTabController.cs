@@ -99,8 +99,7 @@ public sealed class FightTabController : Component
         {
             heroPack.SetActive(true);
             btnBossHunter.SetActive(true);
-
-            // TODO(store): SaleOffManager.GetInstance();
+            SaleOffManager.GetInstance();
             HomeController.instance?.ShowNotifiLuckySpin(Prefs.GetInt(DailyKeys.FreeSpins) > 0);
         }
 

@@ -62,12 +62,9 @@ public sealed partial class MainController
         question.SetNoAction(noAction);
     }
 
-    public void ShowAlertVideoAds() => popupAlertVideoAds.ShowPopup();
+    public void ShowAlertVideoAds() => popupAlertVideoAds.ShowPopup().Require<AlertAdsController>().ShowPopupAlertAds();
 
-    public void ShowAlertVideoAdsFailed()
-    {
-        // TODO(store): switch popupAlertVideoAds's content to its failure text.
-    }
+    public void ShowAlertVideoAdsFailed() => popupAlertVideoAds.Require<AlertAdsController>().ShowErrorLoadingAds();
 
     public void ClosePopupAlertAds() => popupAlertVideoAds.Require<PopupController>().ClosePopup();
 

@@ -13,6 +13,8 @@ public sealed partial class MainController : Component
     /// <summary>Battles won in this run.</summary>
     public int numbPlay;
 
+    PellamInterAds myAds = null!;
+
     public static MainController GetInstance() =>
         instance != null ? instance : RootLayout.Build().Under(Scenes.PersistentRoot);
 
@@ -25,7 +27,7 @@ public sealed partial class MainController : Component
             return false;
         }
 
-        // TODO(store): have myAds (a PellamInterAds made in OnEnable, DestroyAds in OnDestroy) show the interstitial.
+        myAds.ShowAds();
         return true;
     }
 
@@ -39,7 +41,11 @@ public sealed partial class MainController : Component
 
     static Color StatColor => Color.Hex(GameConstant.colorItemCenter[3]);
 
-    protected override void OnCreate() => Persistent.Claim(ref instance, this);
+    protected override void OnCreate()
+    {
+        Persistent.Claim(ref instance, this);
+        myAds = new PellamInterAds();
+    }
 
     protected override void OnStart()
     {
@@ -52,6 +58,7 @@ public sealed partial class MainController : Component
 
     protected override void OnDestroy()
     {
+        myAds.DestroyAds();
         if (ReferenceEquals(instance, this))
         {
             instance = null;
@@ -60,7 +67,7 @@ public sealed partial class MainController : Component
 
     protected override void OnApplicationPause(bool paused)
     {
-        // TODO(store): AdsManager.Pause(paused).
+        AdsManager.Instance.Pause(paused);
         ScheduleEnergyReminder();
     }
 

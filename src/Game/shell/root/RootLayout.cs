@@ -11,7 +11,7 @@ public static class RootLayout
         root.Node.Add<StorageWatch>();
         return root.With(
             root.popupAlert = OnTop("Alert", AlertLayout.Alert()),
-            root.popupAlertVideoAds = OnTop("VideoAlert", AlertLayout.Alert()), // TODO(store): the video alert's own layout.
+            root.popupAlertVideoAds = OnTop("VideoAlert", AdLayout.Alert()),
             root.popupConfirm = OnTop("Confirm", AlertLayout.Confirm()),
             root.popupItemDetail = AlertLayout.Alert().Named("ItemDetail"), // TODO(items): the item detail's own layout.
             root.popupNoMoney = OnTop("NoCoins", Shortage("coin", root.ShowPopupExchangeGem)),

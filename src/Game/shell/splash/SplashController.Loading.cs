@@ -14,8 +14,10 @@ public sealed partial class SplashController
         CraftManager.instance = null;
         LootBoxManager._instance = null;
         TalentManager.Drop();
+        SaleOffManager.instance = null;
+        BonusPackManager.instance = null;
 
-        // TODO(store): drop the sale-off manager, and any other that keeps rows.
+        // TODO(store): drop any further manager that keeps rows, such as the daily offers'.
         // TODO(live): drop the daily-event, black-market and battle-pass managers, and any other that keeps rows.
         // TODO(bosshunter): drop the manager of the boss rows.
     }
@@ -26,6 +28,8 @@ public sealed partial class SplashController
         _ = GamePrefabsManager.instance;
         _ = GameAssetDataManager.instance;
         _ = GameStats.Instance;
+        _ = IAPMoneyController.Instance;
+        _ = AdsManager.Instance;
         GameUIManager.GetInstance();
         if (GameTouchScreen.Instance == null)
         {
@@ -37,7 +41,6 @@ public sealed partial class SplashController
             new Node("Remote configuration").Under(Scenes.PersistentRoot).Add<FireBaseRemoteConfigManager>();
         }
 
-        // TODO(store): the purchase-store manager and the advertising.
         // TODO(services): the cloud-save components and the notifications.
         // TODO(live): the run-wide managers of the live features.
     }
@@ -85,7 +88,8 @@ public sealed partial class SplashController
         DailyLogin.Check(_timeNow);
         yield return Wait.Seconds(1);
 
-        // TODO(store): SaleOffManager.GetInstance(), then the purchase-store manager's GetListIAPStoreDBModel().
+        SaleOffManager.GetInstance();
+        IAPStoreManager.GetInstance().GetListIAPStoreDBModel();
         if (Player.Tutorial == NewInstall)
         {
             BeginFirstBattle();

@@ -70,10 +70,8 @@ public sealed partial class SplashController : BaseGameController
         Prefs.SetInt(ReadyTutorialKey, 0);
         Prefs.SetInt("AutoSkill", 0);
         Hub.curLevelSelect = Hub.listLevelSave.GetLevel(1, 1);
-
-        // TODO(map): Hub.levelSelect = MapManager.GetLevel of that entry.
-        // TODO(tutorial): drop the fallback once the first battle's scene is registered.
-        LeaveFor(Scenes.Has(SceneNames.FirstBattle) ? SceneNames.FirstBattle : SceneNames.Home);
+        Hub.levelSelect = MapManager.GetInstance().GetLevel(Hub.curLevelSelect);
+        LeaveFor(SceneNames.FirstBattle);
     }
 
     void WelcomeBack()

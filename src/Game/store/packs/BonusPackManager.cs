@@ -5,7 +5,7 @@ public class BonusPackManager
 {
     const int StarterRowId = 1;
 
-    static BonusPackManager? instance;
+    public static BonusPackManager? instance;
 
     public BonusPackDBModel startPack = null!;
     public BonusPackDBModel bonusPack = null!;

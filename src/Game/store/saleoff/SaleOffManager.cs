@@ -6,7 +6,7 @@ namespace PellamGame;
 /// <summary>Keeps the day's discounted pack: one row a calendar day while the remote switch is on.</summary>
 public class SaleOffManager
 {
-    static SaleOffManager? instance;
+    public static SaleOffManager? instance;
 
     public bool spendUserSaleOff;
     public bool saleOff;
