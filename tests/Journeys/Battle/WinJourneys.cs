@@ -152,6 +152,7 @@ public sealed class WinJourneys : BattleJourney
         var popup = LevelUpLayout.Build().Under(null);
         popup.Controller().ShowPopup();
         popup.ShowReward([.. new[] { 2, 9999, 3 }.Select(level => new FeatureUnlockModel { featureType = FeatureType.LevelUp, value1 = level })]);
+        game.Wait(0.3f);
         Assert.Equal(("1", gems), (game.TextOf("NewLevel"), Player.diamond));
 
         game.WaitUntil(() => popup.btnClose.Node.ActiveSelf, 15).Shot("level-up");
