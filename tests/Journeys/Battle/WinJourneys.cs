@@ -149,8 +149,7 @@ public sealed class WinJourneys : BattleJourney
     {
         using var game = Journey.AtHome(Saves.AtStage(1, 4));
         var gems = Player.diamond;
-        var popup = LevelUpLayout.Build().Under(null);
-        popup.Controller().ShowPopup();
+        var popup = PopupManager.Open<PopupSystemUnlockFeature>().Require<PopupLevelUpUI>();
         popup.ShowReward([.. new[] { 2, 9999, 3 }.Select(level => new FeatureUnlockModel { featureType = FeatureType.LevelUp, value1 = level })]);
         game.Wait(0.3f);
         Assert.Equal(("1", gems), (game.TextOf("NewLevel"), Player.diamond));

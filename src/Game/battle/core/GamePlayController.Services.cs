@@ -37,7 +37,7 @@ public sealed partial class GamePlayController
 
     public void ShowPopupUpgrade()
     {
-        popupUpgrade = OrNull(popupUpgrade) ?? popupUpgradePrefab?.Create();
+        popupUpgrade = OrNull(popupUpgrade) ?? popupUpgradePrefab?.Create(GamePopupInGameController.instance.Node);
         popupUpgrade?.Require<PopupController>().ShowPopup();
     }
 

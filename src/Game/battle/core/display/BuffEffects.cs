@@ -5,8 +5,7 @@ public static class BuffEffects
 {
     static readonly Dictionary<string, Template> ByPath = new()
     {
-        ["Effects/PowerBuff"] = Fx.Once("PowerBuff", () => Fx.LevelUp(Fx.Gold, 2.2f)),
-        ["Effects/HealBuff"] = Fx.Once("HealBuff", () => Fx.Heal()),
+        ["Effects/PowerBuff"] = Fx.Once("PowerBuff", () => Fx.LevelUp(Fx.Gold, 2.2f).OverWall()),
     };
 
     public static Template? Find(string path) => path == "" ? null : ByPath.GetValueOrDefault(path.RemoveRedundantResourceLink());

@@ -10,7 +10,7 @@ public static class LosePopupLayout
         AddMoneyCells(lose);
         return Overlay(
             CurrencyBarLayout.Build(withShop: false),
-            Picture("castle/keep_2", 520, 440).Set(keep => keep.Grey = true).Turned(-7).At(0, 610),
+            Picture("castle/keep_7", 520, 460).Set(keep => keep.Grey = true).Turned(-7).At(0, 640),
             Panel("defeat", "ui/ribbon_grey", 860,
                 Row(16, Figure("clock", "result_time", out lose.lblTimePlay), Figure("skull", "result_kills", out lose.txtKills),
                     Figure("flag", "result_mode", out lose.lblMode)).Pinned(Side.Top, 0, -100),

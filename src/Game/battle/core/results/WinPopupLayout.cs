@@ -15,18 +15,25 @@ public static class WinPopupLayout
         star.LocalRotation = 70 * (1 - Ease.OutCubic.At(share));
     });
 
-    public static PopupWinController Build() => Popup.Custom<PopupWinController>(win => Overlay(
-        Sunburst(1100).At(0, 520),
-        Fx.Confetti().At(0, 600),
-        CurrencyBarLayout.Build(withShop: false),
-        Stars(out win.listStar).At(0, 600),
-        Panel("victory", "ui/ribbon", 860,
+    public static PopupWinController Build(GamePlayController battle) => Popup.Custom<PopupWinController>(win =>
+    {
+        // Only a campaign win shows the level bar, and a trial has no rewards either.
+        var height = battle.IsCampaign ? 860 : battle.isTrial ? 370 : 740;
+        var panel = Panel("victory", "ui/ribbon", height,
             Row(16, Figure("clock", "result_time", out win.lblTimePlay), Figure("skull", "result_kills", out win.txtKills),
                 Figure("castle", "result_life", out win.txtLife)).Pinned(Side.Top, 0, -100),
             win.rewardObj = RewardCells(win).Pinned(Side.Top, 0, -274),
             (win.UserLevelObj = LevelBar()).Pinned(Side.Top, 0, -632),
-            win.lblRank = Texts.Line("victory_praise", Popup.InnerWidth, 36).Colored(Palette.Gold).Pinned(Side.Top, 0, -752)).At(0, -20),
-        win.buttonObj = Choices(win).Pinned(Side.Top, 0, -1450)));
+            win.lblRank = Texts.Line("victory_praise", Popup.InnerWidth, 36).Colored(Palette.Gold).Pinned(Side.Bottom, 0, 58));
+        var top = height / 2f - 20;
+        return Overlay(
+            Sunburst(1100).At(0, top + 110),
+            Fx.Confetti().At(0, top + 190),
+            Stars(out win.listStar).At(0, top + 190),
+            panel.At(0, -20),
+            win.buttonObj = Choices(win).Pivoted(Side.Top).At(0, top - height - 40),
+            CurrencyBarLayout.Build(withShop: false));
+    });
 
     /// <summary>Three sockets; playing <see cref="PopupWinController.StarState"/> on one of <paramref name="stars"/> fills it.</summary>
     public static Node Stars(out Animator[] stars)
@@ -46,7 +53,10 @@ public static class WinPopupLayout
         win.stagePrizeBonus = RewardCellLayout.Build(CellSize).Named("StagePrize").Hidden();
         win.stagePrizeAssetData = StagePrizeAssetData.Load();
         return Rewards(340, out win.langRewared, out win.iconVip,
-            [win.itemCoins, win.itemGems, .. win.listBonusRecipeUI, .. win.listMaterialsItemUI, win.mainHeroUnlock, win.itemEXP, win.stagePrizeBonus]);
+        [
+            win.itemCoins, win.itemGems, .. win.listBonusRecipeUI, .. win.listMaterialsItemUI,
+            win.mainHeroUnlock, win.itemEXP, win.stagePrizeBonus,
+        ]);
     }
 
     static ItemEndGameRewardUI[] HiddenCells(int count, string name, GameItemsType frame) =>

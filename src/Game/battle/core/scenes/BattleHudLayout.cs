@@ -29,7 +29,7 @@ public static class BattleHudLayout
     {
         var host = Canvas.Create("BattlePopups", CanvasOrder.Content).Under(scene.Root).Node.Add(new GamePopupInGameController
         {
-            blackFilter = Backdrop().Named("BlackFilter").Faded(0.3f).Hidden(),
+            blackFilter = Backdrop().Named("BlackFilter").Faded(0.5f).Hidden(),
             popupPause = PauseMenuLayout.Build(scene.Controller).Named("PauseMenu"),
             popupWinPrefabs = new Template("WinPopup", winPopup),
             popupLosePrefabs = new Template("LosePopup", losePopup),

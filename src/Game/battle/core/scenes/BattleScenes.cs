@@ -28,7 +28,7 @@ public static class BattleScenes
         AddWaves(scene);
         CastleLayout.Add(scene);
         BattleHudLayout.AddControls(scene);
-        BattleHudLayout.AddPopups(scene, () => WinPopupLayout.Build(), () => LosePopupLayout.Build());
+        BattleHudLayout.AddPopups(scene, () => WinPopupLayout.Build(scene.Controller), () => LosePopupLayout.Build());
     }
 
     static void AddWaves(BattleScene scene)

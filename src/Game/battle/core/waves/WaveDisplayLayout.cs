@@ -8,6 +8,7 @@ public static class WaveDisplayLayout
     const float Travel = 510;
 
     public static Node Build(EnemyWaveManager director) => Overlay(
+        Plate("ui/top_shade", ScreenWidth, 300).Pinned(Side.Top),
         Box(250, 68, director._coinGroup = Coins()).Pinned(Side.TopLeft, 44, -40),
         director.lblLevelName = Texts.Value(270, 34).Named("StageName").Colored(Palette.Gold).Pinned(Side.TopLeft, 30, -122),
         Column(6,
@@ -37,17 +38,17 @@ public static class WaveDisplayLayout
     {
         var bar = Box(64, Travel + 70).Named("Progress").Add<WaveProgressBar>();
         bar._bgTrans = bar.Node;
-        bar._mileStoneTrans = [.. Enumerable.Range(0, MostWaves).Select(_ => OnTrack(Plate("ui/pip_fill", 34, 10).Node).Hidden())];
+        bar._mileStoneTrans = [.. Enumerable.Range(0, MostWaves).Select(_ => OnTrack(Plate("ui/pip_fill", 26, 8).Node).Hidden())];
 
-        Image[] icons = [Icon("wave", 68), Icon("mini_boss", 76), Icon("boss", 84)];
+        Image[] icons = [Icon("wave", 56), Icon("mini_boss", 64), Icon("boss", 72)];
         icons[1].Enabled = icons[2].Enabled = false;
-        var pointer = OnTrack(Box(0, 0, icons.Select(icon => icon.Node))).Add(new WaveProgressPointer { _imgIcons = icons });
+        var pointer = OnTrack(Picture("ui/medallion", 76).With(icons.Select(icon => icon.Node)).Node).Add(new WaveProgressPointer { _imgIcons = icons });
 
         // The theme's bars lie flat; a quarter turn makes this one fill downwards.
         var fill = Plate("ui/pip_red", Travel, 14).Set(image => image.Fill = 0);
         bar._progressFill = fill.Node.Add(new ProgressBarFill { _imgFill = fill, _pointer = pointer });
-        var track = OnTrack(Plate("ui/pip", Travel + 12, 26).With(fill).Turned(-90).Node).At(0, -Travel / 2);
-        return bar.With(track).With(bar._mileStoneTrans).With(Icon("castle", 80).Pinned(Side.Bottom, 0, -4), pointer);
+        var track = OnTrack(Plate("ui/track", Travel + 28, 40).With(fill).Turned(-90).Node).At(0, -Travel / 2);
+        return bar.With(track).With(bar._mileStoneTrans).With(Picture("ui/medallion", 84).With(Icon("castle", 62)).Pinned(Side.Bottom, 0, -12), pointer);
     }
 
     static Node OnTrack(Node node) => node.Set(n => n.Anchor = Side.Top);

@@ -20,7 +20,7 @@ public static class CastleLayout
     {
         var castle = new Node("Castle").Tagged(Enemy.CastleTag).At(0, CastleY).Under(scene.Root).Add<CastleIngameController>();
         castle.Node.Add(new BoxCollider(2 * Camera.HalfWidth + 4, 2 * (WallTop - CastleY)));
-        castle.isTutorial = scene.Controller.isTutorial;
+        castle.isTutorial = scene.Controller.isTutorial || scene.Controller.isTrial;
         castle.enemyWaveManager = scene.Director;
         castle.showHeroParticle = new Template("Appearance", () => Fx.LightPillar(Fx.Gold, 2).OverWall());
         scene.Controller.castle = castle;
