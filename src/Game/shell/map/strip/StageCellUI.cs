@@ -1,0 +1,59 @@
+namespace PellamGame;
+
+/// <summary>One stage of the zone in the middle of the world strip.</summary>
+public sealed class StageCellUI : Component
+{
+    public int stageID = 1;
+    public Label lblStage = null!;
+    public Image[] _stars = [];
+    public Button btnPlay = null!;
+    public Button btnReplay = null!;
+    public Button _button = null!;
+    public Image imgBg = null!;
+    public Color normalColor, selectColor, _3starColor;
+    public Node bonusRecipeUI = null!;
+
+    int _zone = -1;
+    LevelModel currentLevel = null!;
+    LevelSaveModel curLevelModel = null!;
+    bool unlocked;
+
+    public void SetStage(int zoneID)
+    {
+        if (_zone != zoneID)
+        {
+            _zone = zoneID;
+            LoadUI();
+        }
+    }
+
+    public void LoadUI()
+    {
+        curLevelModel = Campaign.Entry(_zone, stageID);
+        currentLevel = MapManager.GetInstance().GetLevel(curLevelModel);
+        var row = Campaign.RepairedRow(_zone, stageID);
+        var player = Campaign.Player;
+        var index = GameConstant.StageIndex(_zone, stageID);
+        var isNext = index == Campaign.PlayerIndex || (player.stageID == 0 && stageID == 1 && _zone == player.zoneID);
+        unlocked = index <= Campaign.PlayerIndex;
+        var stars = unlocked ? row.numbStar : 0;
+
+        lblStage.Text = Campaign.StageName(_zone, stageID);
+        bonusRecipeUI.SetActive(currentLevel.listBonusRecipe is { Count: > 0 });
+        _stars.Light(stars);
+        _button.Interactable = unlocked;
+        btnPlay.SetActive(unlocked && isNext);
+        btnReplay.SetActive(unlocked && !isNext);
+        imgBg.Color = unlocked && isNext ? selectColor : stars == Campaign.MostStars ? _3starColor : normalColor;
+        SetActive(unlocked || _zone != player.zoneID);
+    }
+
+    public void PlayAction()
+    {
+        if (unlocked)
+        {
+            currentLevel.dailyPlay = Campaign.DailyPlays;
+            Campaign.Pick(currentLevel, curLevelModel);
+        }
+    }
+}

@@ -1,0 +1,19 @@
+namespace PellamGame;
+
+/// <summary>One prize of a zone's prize track.</summary>
+public sealed class StagePrizeCellUI : Component
+{
+    const int SubscriberLevel = 2;
+
+    public Label lblLevel = null!;
+    public ItemBonusPackUI itemBonus = null!;
+    public Node vipOnlyObj = null!;
+
+    public void SetStageData(StagePrizeModel prize)
+    {
+        lblLevel.Text = $"{prize.stageID}-{prize.zoneID}";
+        itemBonus.SetBonusItem(prize.listBonusItem[0]);
+        itemBonus.ShowLockObj(prize.vipPrize && Campaign.Player.vipLevel < SubscriberLevel);
+        vipOnlyObj.SetActive(prize.vipPrize);
+    }
+}

@@ -1,0 +1,138 @@
+namespace PellamGame;
+
+/// <summary>The campaign as the Fight tab shows it, with the ways into the stage map and the zone's list.</summary>
+public static class WorldStripLayout
+{
+    public const float Height = 1200;
+
+    const float CardWidth = 660, CardHeight = 460, CardPitch = 560;
+    const float TickPitch = 98;
+    const int CellsPerRow = 5;
+
+    static readonly Vector2 CellSize = new(188, 196);
+
+    public static Node Build()
+    {
+        var root = Box(ScreenWidth, Height).Named("WorldStrip");
+        var strip = root.Add<MapListUI>();
+        var map = root.Add<MapController>();
+        var pictures = MapWidgets.ZonePictures();
+        var stageMap = StageMapLayout.Build(map, pictures);
+        var zoneList = ZoneListLayout.Build();
+
+        strip.mapCell = [.. MapWidgets.Zones.Select(zone => ZoneCard(zone, pictures))];
+        strip.stageCell = [.. MapWidgets.Stages.Select(StageCell)];
+        strip.stagePrizeUI = PrizeTrack();
+        map.worldScroll = strip._worldScroll = Cards(strip);
+
+        return root.With(
+            strip._worldScroll.Pinned(Side.Top),
+            Arrow(strip._worldScroll, -1, "arrow_left").Named("Previous zone").Pinned(Side.TopLeft, 150, -200),
+            Arrow(strip._worldScroll, 1, "arrow_right").Named("Next zone").Pinned(Side.TopRight, -150, -200),
+            Buttons.Feature("map", "stage_map", stageMap.OpenCentred, 116).Pinned(Side.TopLeft, 30, -372),
+            ChestsButton(zoneList).Pinned(Side.TopRight, -30, -372),
+            strip.stagePrizeUI.Pinned(Side.Top, 0, -530),
+            StageGrid(strip, map).Pinned(Side.Bottom),
+            stageMap,
+            zoneList);
+    }
+
+    static SnapScroll Cards(MapListUI strip)
+    {
+        var scroll = Carousel(ScreenWidth, CardHeight + 50, CardPitch, strip.mapCell.Select(card => card.Node)).Named("Zones");
+        scroll.MovementStarted = strip.OnScollStartMovement;
+        scroll.ItemChanged = strip.OnScollItemChange;
+        scroll.Snapped = strip.OnScollSnappedToItem;
+        return scroll;
+    }
+
+    static Button Arrow(SnapScroll scroll, int cards, string icon) => Buttons.Square(Tone.Blue, icon, () => scroll.Step(cards), 92);
+
+    static Button ChestsButton(LevelMapController zoneList)
+    {
+        var button = Buttons.Feature("star", "star_chests", Open, 116).Named("star_chests");
+        button.Face.Sprite = Art("boxes/closed_2");
+        return button;
+
+        void Open()
+        {
+            zoneList.OpenCentred();
+            zoneList.OnSelectZone(MapListUI.ShownZone);
+        }
+    }
+
+    static HomeMapZoneUI ZoneCard(int zone, SpriteDataByString pictures)
+    {
+        var card = Box(CardWidth, CardHeight).Named($"Zone {zone}").Add(new HomeMapZoneUI { zoneID = zone, mapSprite = pictures });
+        card.lockObj = Widgets.Lock(150);
+        card.fireObj = Icon("fight", 104).Node.Pulsing().Pinned(Side.BottomRight, -30, 26);
+        card.winObj = Row(-10, Icon("trophy_bronze", 84), Icon("trophy_silver", 84), Icon("trophy_gold", 84))
+            .Pinned(Side.BottomRight, -26, 26);
+        return card.With(
+            MapWidgets.FramedPicture(CardWidth, CardHeight, out card.imgMap),
+            card.lockObj,
+            Widgets.Ribbon(null, out card.lblName, 720).Scaled(0.78f).Pinned(Side.Top, 0, 24),
+            Widgets.Counter("star", out card.lblTotalStar, 230).Named("Stars").Pinned(Side.BottomLeft, 44, 32),
+            card.fireObj,
+            card.winObj);
+    }
+
+    static StagePrizeUI PrizeTrack()
+    {
+        const float BarWidth = TickPitch * GameConstant.StagesPerZone;
+        var track = Box(ScreenWidth - 32, 220).On(Surface.Inset).Named("PrizeTrack").Add<StagePrizeUI>();
+        track.stagePrizeAssetData = StagePrizeAssetData.Load();
+        track.imgZoneProgress = Widgets.Bar(Tone.Gold, BarWidth + 12, 34).At(0, -36);
+        track.listStageTick = Box(0, 0, MapWidgets.Stages.Select(
+            stage => Picture("ui/knob", 30).At((stage - 0.5f) * TickPitch - BarWidth / 2, -36).Node));
+        track.listStagePrizeCell = [PrizeCell()];
+        return track.With(track.imgZoneProgress, track.listStageTick, track.listStagePrizeCell[0]);
+    }
+
+    static StagePrizeCellUI PrizeCell()
+    {
+        var cell = Box(TickPitch, 200).Named("Prize").Hidden().Add<StagePrizeCellUI>();
+        return cell.With(
+            cell.itemBonus = RewardCellLayout.Build(TickPitch + 4).At(0, 38),
+            cell.vipOnlyObj = Icon("vip", 52).At(-30, 82),
+            cell.lblLevel = Texts.Note(null, TickPitch).At(0, -76));
+    }
+
+    /// <summary>Each cell lies in a socket with a padlock, which shows while the cell is hidden.</summary>
+    static Node StageGrid(MapListUI strip, MapController map)
+    {
+        var sockets = strip.stageCell.Select(
+            cell => Box(CellSize.X, CellSize.Y, Icon("lock", 64).Faded(0.35f), cell).On(Surface.Inset)).ToList();
+        var grid = Grid(CellsPerRow, CellSize, 14, sockets).On(Surface.Card, new Insets(26, 14, 26, 20));
+
+        // A player's stage of 0 stands for the first stage, too.
+        map.listHandTutorial = [.. Enumerable.Range(0, MapController.LastTutorialStage + 1).Select(stage => Hand(Math.Max(stage, 1)))];
+        return grid.With(map.listHandTutorial);
+    }
+
+    static Node Hand(int stage) => Icon("hand", 150).Named("MapHand").Hidden()
+        .Pinned(Side.Top, (stage - 3) * (CellSize.X + 14) + 30, -CellSize.Y + 20);
+
+    static StageCellUI StageCell(int stage)
+    {
+        var face = Plate("map/stage_cell", CellSize.X, CellSize.Y).Named($"Stage {stage}");
+        var cell = face.Node.Add(new StageCellUI
+        {
+            stageID = stage,
+            imgBg = face,
+            normalColor = Color.Hex("#6F86E0"),
+            selectColor = Color.Hex("#FFCB45"),
+            _3starColor = Color.Hex("#46B6E8"),
+        });
+        cell._button = Buttons.Of(face, cell.PlayAction);
+        cell.btnPlay = Buttons.Text(Tone.Green, "stage_play", cell.PlayAction, 168, 88).Named("Current stage").At(0, -52);
+        cell.btnReplay = Buttons.Of(Icon("replay", 60), cell.PlayAction).Named("Replay stage").At(0, -48);
+        cell.btnPlay.Node.Pulsing();
+        return cell.With(
+            cell.lblStage = Texts.Value(150, 44).At(0, 62),
+            MapWidgets.Stars(48, out cell._stars).At(0, 13),
+            cell.bonusRecipeUI = Picture("recipes/0", 54).Pinned(Side.TopRight, 12, 12),
+            cell.btnPlay,
+            cell.btnReplay);
+    }
+}

@@ -1,0 +1,114 @@
+namespace PellamGame;
+
+/// <summary>One stage in a zone's list. It unfolds to show the rewards and the sweep buttons.</summary>
+public sealed class LevelCell : Component
+{
+    public const float ClosedHeight = 210, OpenHeight = 400;
+
+    const float FoldSeconds = 0.3f;
+    const float HomeLingers = 1;
+
+    public Label lblLevel = null!;
+    public Image[] listStar = [];
+    public Label lblDailyPlay = null!;
+    public Label lblStamina = null!;
+    public Label lblRaidTicket = null!;
+    public Button btnRaidX1 = null!;
+    public Button btnRaidX10 = null!;
+
+    /// <summary>What only a playable stage shows.</summary>
+    public Node playObj = null!;
+    public Node lockObj = null!;
+
+    /// <summary>What only an unfolded cell shows.</summary>
+    public Node infoPlayObj = null!;
+    public ItemEndGameRewardUI itemGems = null!;
+    public ItemEndGameRewardUI[] listRecipeItemUI = [];
+
+    GameStageDBModel gameStageDBModel = null!;
+    bool isShow;
+
+    public LevelModel Level { get; private set; } = null!;
+
+    public LevelSaveModel Entry { get; private set; } = null!;
+
+    public bool CanPlay { get; private set; } = true;
+
+    public void SetLevelData(LevelModel? level, LevelSaveModel entry)
+    {
+        if (level == null)
+        {
+            Node.Destroy();
+            return;
+        }
+        (Level, Entry) = (level, entry);
+        gameStageDBModel = GameStageManager.GetInstance().GetGameStage(level.zoneId, level.id);
+        lblLevel.Text = Translation.Format("stage_number", level.id);
+        listStar.Light(gameStageDBModel.numbStar);
+        ShowRewards();
+
+        CanPlay = Campaign.IsOpen(level.zoneId, level.id);
+        playObj.SetActive(CanPlay);
+        lockObj.SetActive(!CanPlay);
+        level.dailyPlay = Campaign.DailyPlays;
+        ReloadData();
+    }
+
+    public void ReloadData()
+    {
+        btnRaidX1.Interactable = btnRaidX10.Interactable = gameStageDBModel.numbStar == Campaign.MostStars;
+        lblStamina.Text = $"{Level.stamina}";
+        UpdateRaidTicket();
+    }
+
+    public void UpdateRaidTicket()
+    {
+        lblRaidTicket.Text = MPHelper.FormatGameMoney(Campaign.Player.raidTicket);
+        lblDailyPlay.Text = $"{gameStageDBModel.dailyPlay}/{Level.dailyPlay}";
+    }
+
+    public void SelectLevel()
+    {
+        if (!CanPlay)
+        {
+            return;
+        }
+        Level.stamina = Campaign.StaminaCost;
+        if (Campaign.Player.stamina < Level.stamina)
+        {
+            Campaign.Alert("Not enough stamina to play");
+            return;
+        }
+        Campaign.StartBattle(Level, Entry, gameStageDBModel);
+        if (HomeController.instance != null)
+        {
+            HomeController.instance.sceneObj.Destroy(HomeLingers);
+        }
+    }
+
+    public void ShowHideLevel() => ShowLevelDetail(!isShow);
+
+    public void ShowLevelDetail(bool show)
+    {
+        isShow = show;
+        infoPlayObj.SetActive(show);
+        Node.KillTweens();
+        Node.TweenHeight(show ? OpenHeight : ClosedHeight, FoldSeconds);
+    }
+
+    void ShowRewards()
+    {
+        itemGems.SetActive(Level.bonusGem3Star > 0);
+        itemGems.lblNumb.Text = $"{Level.bonusGem3Star}";
+        foreach (var (i, cell) in listRecipeItemUI.Index())
+        {
+            var recipe = Level.listBonusRecipe.ElementAtOrDefault(i);
+            cell.SetActive(recipe != null);
+            if (recipe != null)
+            {
+                recipe.numbRecipe = recipe.maxNumbRecipe;
+                cell.ShowRecipeDetail(recipe);
+            }
+        }
+    }
+}
