@@ -91,6 +91,10 @@ public class GameStageManager
         }
     }
 
+    /// <summary>The zone's row; for a zone never reached, a blank one that is stored when it is first saved.</summary>
+    public ZoneDBModel GetZone(int zoneID) => listZoneID.GetValueOrDefault(zoneID)
+        ?? (listZoneID[zoneID] = new ZoneDBModel { id = listZoneID.Values.Select(row => row.id).DefaultIfEmpty().Max() + 1, zoneID = zoneID });
+
     public void SaveZoneDbModel(ZoneDBModel zoneDBModel)
     {
         Db.Save(zoneDBModel);
@@ -190,8 +194,7 @@ public class GameStageManager
     {
         if (!listZoneID.TryGetValue(stage.zoneID, out var zone))
         {
-            var freeKey = listZoneID.Values.Select(row => row.id).DefaultIfEmpty().Max() + 1;
-            zone = listZoneID[stage.zoneID] = new ZoneDBModel { id = freeKey, zoneID = stage.zoneID };
+            zone = GetZone(stage.zoneID);
         }
         else if (stage.numbStar < 1 || zone.stageID >= stage.stageID)
         {

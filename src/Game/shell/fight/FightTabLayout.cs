@@ -3,10 +3,7 @@ namespace PellamGame;
 /// <summary>The Fight tab: the campaign in the middle, and the ways into the other features around it.</summary>
 public static class FightTabLayout
 {
-    /// <summary>The campaign's room between the top and bottom rows.</summary>
-    public static readonly Vector2 CampaignSize = new(ScreenWidth, 1270);
-
-    /// <summary>What each column of buttons takes from an upper corner of the campaign's room.</summary>
+    /// <summary>What each column of buttons takes from an upper corner of the world strip.</summary>
     public static readonly Vector2 ColumnSize = new(190, 660);
 
     const float TopRowHeight = 170;
@@ -18,11 +15,8 @@ public static class FightTabLayout
     {
         var tab = TabPage().Named("FightTab").Add<FightTabController>();
         tab.buttonObj = Overlay(TopRow(tab), Offers(tab), Gifts(tab), BottomRow(tab)).Named("FeatureButtons").Hidden();
-        return tab.With(Campaign().Pinned(Side.Top, 0, -TopRowHeight), tab.buttonObj);
+        return tab.With(WorldStripLayout.Build().Pinned(Side.Top, 0, -TopRowHeight), tab.buttonObj);
     }
-
-    // TODO(map): the world strip, in place of the keep.
-    static Node Campaign() => Box(CampaignSize.X, CampaignSize.Y, Picture("castle/keep_5", 700, 600).At(0, 0));
 
     static Node TopRow(FightTabController tab) => Box(ScreenWidth, TopRowHeight,
         Profile(tab).Pinned(Side.Left, 22, 6),

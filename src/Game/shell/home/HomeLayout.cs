@@ -14,7 +14,7 @@ public static class HomeLayout
         home.sceneObj = new Node("Content").With(Tabs(home), Bars(home));
         scene.With(
             home.With(Canvas.Create("Wallpaper", CanvasOrder.Scene).With(Wallpaper(WallpaperPath)), home.sceneObj),
-            // TODO(map): the FeatureUnlockManager, the stage map and the zone list.
+            new Node("Unlocks").Add<FeatureUnlockManager>(),
             // TODO(live): the quest panel.
             // TODO(services): the push-bonus panel.
             // TODO(tutorial): the home screen's tutorial steps.

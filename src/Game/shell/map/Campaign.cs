@@ -55,7 +55,8 @@ public static class Campaign
         Player.stamina -= level.stamina;
         var hub = GameDataManager.GetInstance();
         (hub.curLevelSelect, hub.levelSelect) = (entry, level);
-        MainController.GetInstance().goToScecen("GamePlayScene", true);
+        MainController.GetInstance().goToScecen(SceneNames.Battle);
+        PlayerController.Refresh();
         PlayerManager.GetInstance().SavePlayerData();
         GameStageManager.GetInstance().SaveGameStage(row);
     }

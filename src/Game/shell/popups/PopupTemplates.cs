@@ -9,6 +9,9 @@ public static class PopupTemplates
     public static readonly PopupTemplate[] All =
     [
         Of<PopupSystemsHomeFight>(FightTabLayout.Build),
+        Of<PopupSystemPlay>(() => StagePopupLayout.Build()),
+        Of<PopupSystemPlayBoss>(() => StagePopupLayout.Boss()),
+        Of<PopupSystemClaimListItem>(() => ClaimListLayout.Build()),
         Of<PopupSystemUnlockFeature>(() => LevelUpLayout.Build()),
         Of<PopupSystemSettings>(SettingsLayout.Build),
         Sample<ConfirmPopup>(SamplePopupLayout.Confirm),

@@ -97,7 +97,7 @@ public sealed class PopupClaimListItemUI : Component
 
     static void Save()
     {
-        RewardScreens.RefreshCurrencyBar();
+        PlayerController.Refresh();
         PlayerManager.GetInstance().SavePlayerData();
     }
 }

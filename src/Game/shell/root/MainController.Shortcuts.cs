@@ -20,13 +20,11 @@ public sealed partial class MainController
         PopupManager.Open<PopupSystemExchangeGem>();
     }
 
-    // TODO(map): .Require<PopupClaimListItemUI>().SetListBonusItem(list, currencySource).
     public void ShowPopupClaimListItem(List<LevelBonusItemModel> list, CurrencySource currencySource) =>
-        PopupManager.Open<PopupSystemClaimListItem>();
+        PopupManager.Open<PopupSystemClaimListItem>().Require<PopupClaimListItemUI>().SetListBonusItem(list, currencySource);
 
-    // TODO(map): .Require<RaidLevelController>().SetLevelData(level, levelModel).
     public void ShowPopupRaidLevel(LevelModel level, LevelSaveModel levelModel, Component? cell = null) =>
-        PopupManager.Open<PopupSystemPlay>();
+        PopupManager.Open<PopupSystemPlay>().Require<RaidLevelController>().SetLevelData(level, levelModel);
 
     // TODO(live): .Require<PopupOpenTreasuare>().SetLootBoxData(box, numbOpen, istutorial).
     public void ShowPopupLootBoxInfo(TreaSureModel box, int numbOpen, bool istutorial) =>

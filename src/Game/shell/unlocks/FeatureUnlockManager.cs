@@ -37,9 +37,7 @@ public sealed class FeatureUnlockManager : Component
     public IEnumerator ShowPopupUnlock()
     {
         yield return Wait.Seconds(PopupDelay);
-        var popup = PopupManager.Instance.CreateNewInstance<PopupSystemUnlockFeature>();
-        popup.Show();
-        popup.Node.Require<PopupLevelUpUI>().ShowReward(listFeatureUnlock);
+        PopupManager.Open<PopupSystemUnlockFeature>().Require<PopupLevelUpUI>().ShowReward(listFeatureUnlock);
     }
 
     protected override void OnCreate()

@@ -33,8 +33,7 @@ public sealed partial class RaidLevelController
         IsInRaid = false;
     }
 
-    public void ClaimRecipe(BonusRecipe drop) => GameItemManager.GetInstance().ClaimBonusItem(
-        new BonusItems { bonusItemTypes = BonusItemType.Recipe, itemID = drop.recipeID, numbItems = drop.numbRecipe }, show: false);
+    public void ClaimRecipe(BonusRecipe drop) => GameItemManager.GrantRecipe(drop.recipeID, drop.numbRecipe);
 
     public void AddBonusRecipe(BonusRecipe drop)
     {
@@ -92,7 +91,7 @@ public sealed partial class RaidLevelController
         Player.raidTicket -= count;
         gameStageDBModel.dailyPlay += count;
         PlayerManager.GetInstance().SavePlayerData();
-        RewardScreens.RefreshCurrencyBar();
+        PlayerController.Refresh();
         GameStageManager.GetInstance().SaveGameStage(gameStageDBModel);
 
         listRecipeRaid.ForEach(ClaimRecipe);

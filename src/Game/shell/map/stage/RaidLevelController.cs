@@ -101,7 +101,7 @@ public sealed partial class RaidLevelController : Component
         }
     }
 
-    public void ClosePopup() => SingletonClass<GamePopupController>.Instance?.ClosePopup();
+    public void ClosePopup() => OrNull(GamePopupController.instance)?.ClosePopup();
 
     /// <summary>The key of the reason why a mode is not open yet; null when it is.</summary>
     string? RefusalOf(LevelMode mode) => mode switch

@@ -45,14 +45,12 @@ public static class StagePopupLayout
 
     static Node Rewards(RaidLevelController popup)
     {
-        popup.itemCoins = MoneyCell(MoneyType.Coin, RewardSize);
-        popup.itemGems = MoneyCell(MoneyType.Gem, RewardSize);
+        popup.itemCoins = EndRewardCellLayout.Build(RewardSize, "coin");
+        popup.itemGems = EndRewardCellLayout.Build(RewardSize, "gem");
         popup.listBonusRecipeUI = RecipeRow(RewardSize);
         return Row(14, [popup.itemCoins, popup.itemGems, .. popup.listBonusRecipeUI.Select(cell => cell.Node)])
             .On(Surface.Inset, 20).Fixed(Popup.InnerWidth);
     }
-
-    public static ItemEndGameRewardUI MoneyCell(MoneyType money, float size) => EndRewardCellLayout.Money(money, size);
 
     /// <summary>As many cells as the most generous stage has recipes.</summary>
     public static ItemEndGameRewardUI[] RecipeRow(float size) =>
@@ -67,7 +65,7 @@ public static class StagePopupLayout
             Texts.Note("raid_note", Popup.InnerWidth));
     }
 
-    public static Button SweepButton(string key, Action onClick) => Buttons.WithIcon(Tone.Purple, "raid", key, onClick, 290, 104);
+    static Button SweepButton(string key, Action onClick) => Buttons.WithIcon(Tone.Purple, "raid", key, onClick, 290, 104);
 
     static Button Play(RaidLevelController popup)
     {

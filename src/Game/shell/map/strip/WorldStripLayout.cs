@@ -3,13 +3,13 @@ namespace PellamGame;
 /// <summary>The campaign as the Fight tab shows it, with the ways into the stage map and the zone's list.</summary>
 public static class WorldStripLayout
 {
-    public const float Height = 1200;
+    const float Height = 1270;
 
-    const float CardWidth = 660, CardHeight = 460, CardPitch = 560;
+    const float CardWidth = 660, CardHeight = 500, CardPitch = 780;
     const float TickPitch = 98;
     const int CellsPerRow = 5;
 
-    static readonly Vector2 CellSize = new(188, 196);
+    static readonly Vector2 CellSize = new(190, 180);
 
     public static Node Build()
     {
@@ -27,11 +27,12 @@ public static class WorldStripLayout
 
         return root.With(
             strip._worldScroll.Pinned(Side.Top),
-            Arrow(strip._worldScroll, -1, "arrow_left").Named("Previous zone").Pinned(Side.TopLeft, 150, -200),
-            Arrow(strip._worldScroll, 1, "arrow_right").Named("Next zone").Pinned(Side.TopRight, -150, -200),
-            Buttons.Feature("map", "stage_map", stageMap.OpenCentred, 116).Pinned(Side.TopLeft, 30, -372),
-            ChestsButton(zoneList).Pinned(Side.TopRight, -30, -372),
-            strip.stagePrizeUI.Pinned(Side.Top, 0, -530),
+            Row(10,
+                Arrow(strip._worldScroll, -1, "arrow_left").Named("Previous zone"),
+                Buttons.WithIcon(Tone.Navy, "map", "stage_map", stageMap.OpenCentred, 230, 96),
+                ChestsButton(zoneList),
+                Arrow(strip._worldScroll, 1, "arrow_right").Named("Next zone")).Pinned(Side.Top, 0, -536),
+            strip.stagePrizeUI.Pinned(Side.Top, 0, -654),
             StageGrid(strip, map).Pinned(Side.Bottom),
             stageMap,
             zoneList);
@@ -39,20 +40,18 @@ public static class WorldStripLayout
 
     static SnapScroll Cards(MapListUI strip)
     {
-        var scroll = Carousel(ScreenWidth, CardHeight + 50, CardPitch, strip.mapCell.Select(card => card.Node)).Named("Zones");
+        var scroll = Carousel(ScreenWidth, CardHeight + 40, CardPitch, strip.mapCell.Select(card => card.Node)).Named("Zones");
         scroll.MovementStarted = strip.OnScollStartMovement;
         scroll.ItemChanged = strip.OnScollItemChange;
         scroll.Snapped = strip.OnScollSnappedToItem;
         return scroll;
     }
 
-    static Button Arrow(SnapScroll scroll, int cards, string icon) => Buttons.Square(Tone.Blue, icon, () => scroll.Step(cards), 92);
+    static Button Arrow(SnapScroll scroll, int cards, string icon) => Buttons.Square(Tone.Blue, icon, () => scroll.Step(cards), 96);
 
     static Button ChestsButton(LevelMapController zoneList)
     {
-        var button = Buttons.Feature("star", "star_chests", Open, 116).Named("star_chests");
-        button.Face.Sprite = Art("boxes/closed_2");
-        return button;
+        return Buttons.WithIcon(Tone.Navy, "star", "star_chests", Open, 230, 96);
 
         void Open()
         {
@@ -80,11 +79,11 @@ public static class WorldStripLayout
     static StagePrizeUI PrizeTrack()
     {
         const float BarWidth = TickPitch * GameConstant.StagesPerZone;
-        var track = Box(ScreenWidth - 32, 220).On(Surface.Inset).Named("PrizeTrack").Add<StagePrizeUI>();
+        var track = Box(ScreenWidth - 22, 196).On(Surface.Inset).Named("PrizeTrack").Add<StagePrizeUI>();
         track.stagePrizeAssetData = StagePrizeAssetData.Load();
-        track.imgZoneProgress = Widgets.Bar(Tone.Gold, BarWidth + 12, 34).At(0, -36);
+        track.imgZoneProgress = Widgets.Bar(Tone.Gold, BarWidth + 12, 34).At(0, -32);
         track.listStageTick = Box(0, 0, MapWidgets.Stages.Select(
-            stage => Picture("ui/knob", 30).At((stage - 0.5f) * TickPitch - BarWidth / 2, -36).Node));
+            stage => Picture("ui/knob", 30).At((stage - 0.5f) * TickPitch - BarWidth / 2, -32).Node));
         track.listStagePrizeCell = [PrizeCell()];
         return track.With(track.imgZoneProgress, track.listStageTick, track.listStagePrizeCell[0]);
     }
@@ -95,7 +94,7 @@ public static class WorldStripLayout
         return cell.With(
             cell.itemBonus = RewardCellLayout.Build(TickPitch + 4).At(0, 38),
             cell.vipOnlyObj = Icon("vip", 52).At(-30, 82),
-            cell.lblLevel = Texts.Note(null, TickPitch).At(0, -76));
+            cell.lblLevel = Texts.Note(null, TickPitch).At(0, -68));
     }
 
     /// <summary>Each cell lies in a socket with a padlock, which shows while the cell is hidden.</summary>
@@ -103,7 +102,7 @@ public static class WorldStripLayout
     {
         var sockets = strip.stageCell.Select(
             cell => Box(CellSize.X, CellSize.Y, Icon("lock", 64).Faded(0.35f), cell).On(Surface.Inset)).ToList();
-        var grid = Grid(CellsPerRow, CellSize, 14, sockets).On(Surface.Card, new Insets(26, 14, 26, 20));
+        var grid = Grid(CellsPerRow, CellSize, 14, sockets).On(Surface.Card, new Insets(26, 18, 26, 24));
 
         // A player's stage of 0 stands for the first stage, too.
         map.listHandTutorial = [.. Enumerable.Range(0, MapController.LastTutorialStage + 1).Select(stage => Hand(Math.Max(stage, 1)))];
@@ -125,12 +124,12 @@ public static class WorldStripLayout
             _3starColor = Color.Hex("#46B6E8"),
         });
         cell._button = Buttons.Of(face, cell.PlayAction);
-        cell.btnPlay = Buttons.Text(Tone.Green, "stage_play", cell.PlayAction, 168, 88).Named("Current stage").At(0, -52);
-        cell.btnReplay = Buttons.Of(Icon("replay", 60), cell.PlayAction).Named("Replay stage").At(0, -48);
+        cell.btnPlay = Buttons.Text(Tone.Green, "stage_play", cell.PlayAction, 168, 80).Named("Current stage").At(0, -52);
+        cell.btnReplay = Buttons.Of(Icon("replay", 56), cell.PlayAction).Named("Replay stage").At(0, -42);
         cell.btnPlay.Node.Pulsing();
         return cell.With(
-            cell.lblStage = Texts.Value(150, 44).At(0, 62),
-            MapWidgets.Stars(48, out cell._stars).At(0, 13),
+            cell.lblStage = Texts.Value(150, 44).At(0, 56),
+            MapWidgets.Stars(46, out cell._stars).At(0, 11),
             cell.bonusRecipeUI = Picture("recipes/0", 54).Pinned(Side.TopRight, 12, 12),
             cell.btnPlay,
             cell.btnReplay);

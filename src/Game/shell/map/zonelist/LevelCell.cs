@@ -99,7 +99,7 @@ public sealed class LevelCell : Component
     void ShowRewards()
     {
         itemGems.SetActive(Level.bonusGem3Star > 0);
-        itemGems.lblNumb.Text = $"{Level.bonusGem3Star}";
+        itemGems.ShowAmount(Level.bonusGem3Star);
         foreach (var (i, cell) in listRecipeItemUI.Index())
         {
             var recipe = Level.listBonusRecipe.ElementAtOrDefault(i);

@@ -41,7 +41,7 @@ public sealed class LevelController : Component
     public void LoadListLevel()
     {
         var stages = GameStageManager.GetInstance();
-        curZoneDBModel = stages.listZoneID[ZoneID];
+        curZoneDBModel = stages.GetZone(ZoneID);
         lblZoneName.Key = Campaign.ZoneKey(ZoneID);
         var entries = GameDataManager.GetInstance().listLevelSave.listLevelSaveModel.FindAll(entry => entry.zoneID == ZoneID);
         foreach (var (i, entry) in entries.Index())

@@ -75,7 +75,7 @@ public static class ZoneListLayout
     static Node Details(LevelCell cell, LevelController list)
     {
         const float RewardSize = 110;
-        cell.itemGems = StagePopupLayout.MoneyCell(MoneyType.Gem, RewardSize);
+        cell.itemGems = EndRewardCellLayout.Build(RewardSize, "gem");
         cell.listRecipeItemUI = StagePopupLayout.RecipeRow(RewardSize);
         cell.btnRaidX1 = Buttons.Text(Tone.Purple, "raid_once", list.RaidLevel, 200, 92);
         cell.btnRaidX10 = Buttons.Text(Tone.Purple, "raid_ten", list.RaidLevel, 200, 92);

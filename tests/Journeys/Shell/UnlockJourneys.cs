@@ -1,0 +1,72 @@
+namespace Tests.Journeys.Shell;
+
+public class UnlockJourneys
+{
+    static PlayerDataModel Player => Saves.Player;
+
+    static List<LevelBonusItemModel> Gems(int entries) =>
+        [.. Enumerable.Range(0, entries).Select(_ => new LevelBonusItemModel { bonusItemTypes = BonusItemType.Gem, bonusValue = 10 })];
+
+    static void Claim(List<LevelBonusItemModel> list) => MainController.GetInstance().ShowPopupClaimListItem(list, CurrencySource.LuckySpin);
+
+    [Fact]
+    public void Coming_home_pays_each_new_level_and_grants_the_campaigns_heroes()
+    {
+        using var game = Journey.Start(Saves.AtStage(6, 9).With(() =>
+        {
+            var levels = UserLevelExp.Load().Userlevel;
+            (Player.level, Player.exp, Player.diamond) = (1, levels[1].EXP_require + levels[2].EXP_require + 7, 0);
+        })).GoHome();
+        Assert.Equal((3, 7), (Player.level, Player.exp));
+        Assert.Null(PlayerManager.GetInstance().GetMainHeroWithID(4));
+
+        game.WaitUntil(() => Scenes.Find<PopupLevelUpUI>() is { btnClose.Node.ActiveSelf: true }).Shot("level-up");
+        var gems = LevelUpAssetData.Load().listLevelUpModel.Where(level => level.id <= 3).SelectMany(level => level.listFreeItem)
+            .Where(reward => reward.bonusItemTypes == BonusItemType.Gem).Sum(reward => reward.bonusValue);
+        Assert.Equal(gems, Player.diamond);
+
+        game.Click(game.Get<PopupLevelUpUI>().btnClose);
+        GameStageManager.GetInstance().UnlockStageAfter(6, 9);
+        game.GoTo(SceneNames.Home).Wait(3);
+        Assert.NotNull(PlayerManager.GetInstance().GetMainHeroWithID(4));
+        Assert.Null(Scenes.Find<PopupLevelUpUI>());
+    }
+
+    [Fact]
+    public void The_claim_list_grants_each_entry_once_however_it_ends()
+    {
+        using var game = Journey.AtHome(Saves.AfterFirstBattle.With(() => Player.diamond = 0));
+        Claim(Gems(6));
+        game.Wait(0.6f);
+        Assert.Equal(10, Player.diamond);
+        game.Shot("claim-list-running", 0.4f).WaitFor("collect_rewards").Shot("claim-list").Click("collect_rewards").Wait(1);
+        Assert.Equal(60, Player.diamond);
+
+        Claim(Gems(6));
+        game.Wait(0.6f).Get<PopupClaimListItemUI>().Node.Destroy();
+        game.Step(2);
+        Assert.Equal(120, Player.diamond);
+
+        Claim(Gems(6));
+        game.Wait(0.6f).Restart().GoHome();
+        Assert.Equal(180, Player.diamond);
+    }
+
+    [Fact]
+    public void A_list_of_unlocks_is_laid_out_before_it_can_be_closed()
+    {
+        using var game = Journey.AtHome(Saves.AfterFirstBattle);
+        var popup = UnlockListLayout.Build().Under(game.Find("WorldStrip"));
+        popup.OpenCentred();
+        popup.ShowListUnlock(
+        [
+            new() { featureType = FeatureType.TalentTicket, value1 = 4, value2 = 2 },
+            new() { featureType = FeatureType.UnlockMainHero, value1 = 4, value2 = 1 },
+        ]);
+        Assert.False(game.Wait(4).CanClick("close"));
+
+        game.WaitFor("close").Shot("unlock-list");
+        Assert.True(game.Sees("Level up 4") && game.Sees("New hero"));
+        Assert.All(game.FindAll("Unlock").Index(), cell => Assert.True(popup.listItemPos.Children[cell.Index].Contains(cell.Item.Position)));
+    }
+}
