@@ -23,7 +23,7 @@ public static class Arena
     /// <summary>The first frame of stage 1-1, before any hero stands.</summary>
     public static Journey Enter(Action<HeadlessRun> save, string? scene = null)
     {
-        var game = Journey.Start(save).WaitForScene(SceneNames.Home, 30).Wait(1);
+        var game = Journey.AtHome(save);
         var hub = GameDataManager.GetInstance();
         hub.curLevelSelect = hub.listLevelSave.GetLevel(1, 1);
         hub.levelSelect = MapManager.GetInstance().GetLevel(hub.curLevelSelect);

@@ -85,7 +85,7 @@ public sealed class CastleJourneys
         Assert.InRange(paid.money - coins, 200, 999);
         Assert.InRange(paid.diamond - gems, 2, 9);
 
-        game.ClickAt(bird.Position).Restart().WaitForScene(SceneNames.Home, 30);
+        game.ClickAt(bird.Position).Restart().GoHome();
         Assert.Equal(paid, (Saves.Player.money, Saves.Player.diamond));
         Assert.Equal(1, Prefs.GetInt(BirdSupplyUI.ClaimedKey));
     }

@@ -71,6 +71,6 @@ public class BirdSupplyUI : Component
         record.IncreaseDiamond(gems, CurrencyDestination.Ingame);
         Analytics.LogEvent("BirdClaim");
         PlayerManager.GetInstance().SavePlayerData();
-        SingletonClass<PlayerController>.Instance?.UpdatePlayerData();
+        PlayerController.Refresh();
     }
 }
