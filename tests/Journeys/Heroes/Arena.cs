@@ -34,7 +34,7 @@ public static class Arena
     /// <summary>A running battle without waves, in which the heroes hold their fire and their skills' sheets are filled.</summary>
     public static Journey Quiet(Action<HeadlessRun> save)
     {
-        var game = Enter(save).WaitUntil(() => Castle.isFinishLoad).Step(2);
+        var game = Enter(save).WaitUntil(() => Castle.isFinishLoad).Wait(0.25f);
         Castle.enemyWaveManager.SetActive(false);
         foreach (var enemy in Scenes.FindAll<Enemy>())
         {

@@ -75,6 +75,14 @@ public sealed class CastleJourneys
     }
 
     [Fact]
+    public void A_trial_has_one_hero_who_adds_no_hit_points()
+    {
+        using var game = Enter(LineUp([1, 2, 3]), SceneNames.Trial).WaitUntil(() => Castle.isFinishLoad).Shot("heroes-trial", 8);
+        Assert.Single(Scenes.FindAll<MainHeroIngameController>());
+        Assert.Equal(Castle._castleLevel.blood, Castle.blood);
+    }
+
+    [Fact]
     public void A_clicked_supply_bird_pays_once_and_the_reward_is_saved()
     {
         using var game = Quiet(LineUp([1]));

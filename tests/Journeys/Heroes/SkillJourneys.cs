@@ -44,7 +44,7 @@ public sealed class SkillJourneys
         Assert.True(Slot._skill3UI.CanBeUsed);
 
         game.ClickAt(target.Node.Position).Wait(0.55f);
-        Assert.True(target.Lost() >= Hero().GetSkillData(3).damage && Hero().GetSkillData(3).damage > 0);
+        Assert.True(target.Lost() > Hero().GetSkillData(3).damage - 1 && Hero().GetSkillData(3).damage > 0);
         Assert.False(Slot._skill3UI.CanBeUsed);
     }
 

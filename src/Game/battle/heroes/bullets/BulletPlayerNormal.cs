@@ -9,8 +9,6 @@ public class BulletPlayerNormal : Component
     public const string SkillTag = "Skill";
     public const string BorderTag = "Boder";
     public const string BossBulletTag = "BossSkillBullet";
-    const string EffectPoolName = "VFXPool";
-    const float SparkSeconds = 2;
     const float SkillFlyOffSeconds = 4;
 
     /// <summary>Times <see cref="velocity"/>, the world units flown in a second.</summary>
@@ -125,11 +123,7 @@ public class BulletPlayerNormal : Component
         }
     }
 
-    protected void ShowSpark()
-    {
-        var spark = Pool.Named(EffectPoolName).Spawn(PrefabsInGame.GetInstance().GetPrefabEnemyHitBlood(), Node.Position);
-        Pool.Despawn(spark, SparkSeconds);
-    }
+    protected void ShowSpark() => Fx.Play(PrefabsInGame.GetInstance().GetPrefabEnemyHitBlood(), Node.Position);
 
     void FinishHit()
     {

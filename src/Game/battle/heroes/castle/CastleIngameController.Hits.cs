@@ -9,7 +9,7 @@ public partial class CastleIngameController
     const float TintSeconds = 0.5f;
     static readonly ShakePreset CastleTakeHitPreset = new(Strength: 0.07f, Seconds: 0.25f);
 
-    public Image _imgCastleTakeDmg = null!;
+    public SpriteRenderer _imgCastleTakeDmg = null!;
     public bool _imortalMode;
     public bool isGameOver;
 

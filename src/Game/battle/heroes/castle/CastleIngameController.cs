@@ -38,7 +38,8 @@ public partial class CastleIngameController : Component
     public bool isFinishLoad;
 
     /// <summary>The hero slots in line-up order.</summary>
-    public MainHeroIngame[] Slots => field ??= mainHero1 == null ? [mainHero!] : [mainHero1, mainHero2!, mainHero3!, mainHero4!, mainHero5!];
+    public MainHeroIngame[] Slots =>
+        field ??= mainHero1 == null ? [mainHero!] : [mainHero1, mainHero2!, mainHero3!, mainHero4!, mainHero5!];
 
     bool HasOneSlot => mainHero1 == null;
 
@@ -73,7 +74,7 @@ public partial class CastleIngameController : Component
             PrepareBattle(lineUp);
         }
 
-        wall.Sprite = wallSprites[Math.Min(curCastleModel.level, wallSprites.Length) - 1];
+        wall.Sprite = _imgCastleTakeDmg.Sprite = wallSprites[Math.Min(curCastleModel.level, wallSprites.Length) - 1];
         regainBuffTalent = (float)TalentManager.GetInstance().GetHeroTalentValueWithType(1, ReSearchSkillType.HPRegend);
         StartRoutine(PlaceLineUp());
     }

@@ -9,8 +9,8 @@ public static class CastleLayout
     const float HeroY = -6.55f, AllyY = -5.85f;
     const float SlotPitch = SkillPanelLayout.ColumnWidth / Camera.PixelsPerUnit;
 
-    /// <summary>A little below the top edge, so that heroes shoot only at what the player can see.</summary>
-    const float RangeTop = 9.2f;
+    /// <summary>Below the wave bar, so that heroes shoot only at what the player can see.</summary>
+    const float RangeTop = 6.8f;
 
     /// <summary>Places from the middle outwards, in line-up order.</summary>
     static readonly int[] HeroColumns = [0, -1, 1, -2, 2];
@@ -44,11 +44,13 @@ public static class CastleLayout
     {
         castle.wallSprites = [.. WallByLevel.Select(number => Art($"castle/wall_{number}"))];
         castle.wall = Scenery("Wall", "castle/wall_1", FieldOrder.Wall, WallTop).Pivoted(Side.Top);
+        castle._imgCastleTakeDmg = Scenery("Hit tint", "castle/wall_1", FieldOrder.Wall + 1, WallTop).Pivoted(Side.Top);
+        (castle._imgCastleTakeDmg.Silhouette, castle._imgCastleTakeDmg.Enabled) = (true, false);
         castle.castleShield = Scenery("Shield", "castle/shield", FieldOrder.Effects, WallTop + 0.1f).Hidden();
         castle.castleLarva = Scenery("Lava", "castle/lava", FieldOrder.GroundMarks, WallTop + 0.45f).Hidden();
         var embers = Fx.Rising("ember", Fx.Fire, 3, 0.22f) with { Radius = 0.9f, Flatten = 0.6f };
         castle.castleLarva.With(Enumerable.Range(-2, 5).Select(column => Fx.Layers("Embers", 1, embers).At(column * SlotPitch, 0)));
-        castle.With(castle.wall, castle.castleShield, castle.castleLarva);
+        castle.With(castle.wall, castle._imgCastleTakeDmg, castle.castleShield, castle.castleLarva);
     }
 
     static SpriteRenderer Scenery(string name, string picture, int order, float y) =>

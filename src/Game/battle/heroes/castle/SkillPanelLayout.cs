@@ -5,16 +5,12 @@ public static class SkillPanelLayout
 {
     public const float ColumnWidth = 214;
     const float PanelHeight = 240;
-    const float WallHeight = 556;
     const float CardWidth = 208, CardHeight = 216;
     const float Cell = 94, CellOffset = 49;
 
-    /// <summary>Adds the castle's hit tint and bar, and returns the panel for the heroes' columns.</summary>
+    /// <summary>Adds the castle's bar, and returns the panel for the heroes' columns.</summary>
     public static Node Add(Node hud, CastleIngameController castle)
     {
-        castle._imgCastleTakeDmg = Plate("castle/wall_1", ScreenWidth, WallHeight).Named("Hit tint").Pinned(Side.Bottom);
-        castle._imgCastleTakeDmg.Silhouette = true;
-        castle._imgCastleTakeDmg.Enabled = false;
         castle.imgHeath = Widgets.Bar(Tone.Green, 760, 54).Named("Castle health").Pinned(Side.Bottom, 0, PanelHeight + 6);
         castle.imgHeath.Value = 1;
         castle.imgHeath.With(Icon("castle", 80).Pinned(Side.Left, -44, 4));
@@ -23,8 +19,7 @@ public static class SkillPanelLayout
         // The frame runs past three edges of the screen, so only its top shows.
         var frame = Overlay().Stretched(new Insets(-40, 0, -40, -40)).On(Surface.Panel);
         var panel = Box(ScreenWidth, PanelHeight, frame).Named("Skill panel").Pinned(Side.Bottom).CatchingClicks();
-        hud.With(castle._imgCastleTakeDmg, panel, castle.imgHeath);
-        castle._imgCastleTakeDmg.Node.MoveToBack();
+        hud.With(panel, castle.imgHeath);
         return panel;
     }
 
@@ -45,7 +40,7 @@ public static class SkillPanelLayout
     static Node Portrait(MainHeroIngame slot) => Buttons.Of(
         Box(Cell, Cell,
             slot.imgAvatar = Picture(null, Cell),
-            slot.lblLevel = Texts.Value(Cell + 4, 26).Colored(Palette.Gold).Pinned(Side.Bottom, 0, -4)),
+            slot.lblLevel = Texts.Value(Cell + 8, Texts.SmallSize).Colored(Palette.Gold).Pinned(Side.Bottom, 0, -4)),
         () => slot._skill1UI.SkillInfoAction()).Named("Portrait");
 
     /// <summary>Shows where a skill that is not learned yet will be.</summary>
@@ -63,8 +58,8 @@ public static class SkillPanelLayout
             skill._imgPassiveBorder = Border(Color.Hex("#6E8CFF")),
             skill.imgBgFill = Shade().Stretched(0).Set(shade => (shade.FillMode, shade.Fill) = (FillMode.RadialAnticlockwise, 0)),
             skill._autoCaseEffect = Icon("refresh", 40).Node.Spinning(4).At(-27, 27),
-            skill.lblLevel = Texts.Value(Cell - 14, 26).Aligned(Side.Right).Pinned(Side.BottomRight, -7, 0),
-            skill.bonusDamage = skill.lblBonusDamage = Texts.Value(58, 28).Colored(Palette.Gold).Pinned(Side.TopRight, -2, 0));
+            skill.lblLevel = Texts.Value(Cell - 14, Texts.SmallSize).Aligned(Side.Right).Pinned(Side.BottomRight, -7, 0),
+            skill.bonusDamage = skill.lblBonusDamage = Texts.Value(58, Texts.SmallSize).Colored(Palette.Gold).Pinned(Side.TopRight, -2, 0));
         skill.imgBgFill.Opacity = 0.78f;
 
         // It acts on the press, so that an aimed skill can be dragged straight from its button.

@@ -6,11 +6,15 @@ public partial class MainHeroIngameController : Component
     /// <summary>This hero begins the battle at half its attack rate.</summary>
     protected const int SlowStartHeroId = 4;
     const float SkillDataDelay = 3;
+    const float ShakeSeconds = 0.1f;
 
     public Rig skeletonAnimation = null!;
     public string _atk1Asset = "attack", _idleAsset = "Idle";
     public string _skill1Asset = "skill1", _skill2Asset = "skill2", _skill3Asset = "skill3";
     public Node tiedUpObj = null!, stunObj = null!;
+
+    /// <summary>World units by which <see cref="CameraShake"/> jolts the view.</summary>
+    public float shakeAmt;
 
     public CharacterModel CurHero = null!;
     public MainHeroIngame _mainHeroIngame = null!;
@@ -66,6 +70,16 @@ public partial class MainHeroIngameController : Component
     public void StunHero(float time) => Disable(stunObj, time);
 
     public Enemy? GetNearestEnemy() => GamePlayController.instance.EnemyOnRange.NearestTo(Node.Position);
+
+    public void CameraShake()
+    {
+        if (shakeAmt > 0)
+        {
+            Camera.Shake(new ShakePreset(shakeAmt, ShakeSeconds));
+        }
+    }
+
+    public void StopShaking() => Camera.Shake(new ShakePreset(Strength: 0, Seconds: 0));
 
     protected bool PassiveIs(PasiveActiveType type) => HasPassive && CurHero.Passive.ActiveType == type;
 
