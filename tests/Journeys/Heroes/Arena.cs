@@ -15,7 +15,8 @@ public static class Arena
             Saves.Train(heroLevel, heroStars: 1, castleLevel);
             var row = CastleManager.GetInstance().curCastleDBModel;
             int[] slots = [.. heroes, 0, 0, 0, 0];
-            (row.mainHero1, row.mainHero2, row.mainHero3, row.mainHero4, row.mainHero5) = (slots[0], slots[1], slots[2], slots[3], slots[4]);
+            (row.mainHero1, row.mainHero2, row.mainHero3) = (slots[0], slots[1], slots[2]);
+            (row.mainHero4, row.mainHero5) = (slots[3], slots[4]);
             Saves.Player.mainHero = heroes[0];
             CastleManager.GetInstance().UpdateCastle(row);
         });

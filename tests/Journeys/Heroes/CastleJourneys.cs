@@ -69,16 +69,20 @@ public sealed class CastleJourneys
         Castle.EnemyAttack(1e9f, 0);
         Assert.Equal((100, 500), (Castle.curBlood, Castle.castleArmor));
         Assert.Equal([5, 1, 3, 2, 13], Castle.Slots.Select(slot => slot._mainHeroController!.CurHero.charID));
+        Assert.Equal(1, Saves.Player.mainHero);
 
         Castle.Node.DestroyNow();
         Assert.InRange(CastleManager.GetInstance().curCastleModel.listLevelUp[^1].armor, 1, 499);
     }
 
     [Fact]
-    public void A_trial_has_one_hero_who_adds_no_hit_points()
+    public void A_trial_fields_only_the_lent_hero_who_adds_no_hit_points()
     {
-        using var game = Enter(LineUp([1, 2, 3]), SceneNames.Trial).WaitUntil(() => Castle.isFinishLoad).Shot("heroes-trial", 8);
-        Assert.Single(Scenes.FindAll<MainHeroIngameController>());
+        using var game = Journey.AtHome(LineUp([1, 2, 3]));
+        GameDataManager.GetInstance().trialTestHero = 6;
+        MainController.GetInstance().goToScecen(SceneNames.Trial);
+        game.WaitUntil(() => CastleIngameController._instance is { isFinishLoad: true }).Shot("heroes-trial", 8);
+        Assert.Equal(6, Assert.Single(Scenes.FindAll<MainHeroIngameController>()).CurHero.charID);
         Assert.Equal(Castle._castleLevel.blood, Castle.blood);
     }
 

@@ -100,7 +100,12 @@ public partial class CastleIngameController : Component
     {
         var hub = GameDataManager.GetInstance();
         hub.curMainHero = hub.playerData._playerdata.mainHero;
-        hub.playerData._playerdata.mainHero = hub.trialTestHero;
+
+        // With no hero on loan the player keeps their own: a save meanwhile would otherwise store a hero 0.
+        if (hub.trialTestHero > 0)
+        {
+            hub.playerData._playerdata.mainHero = hub.trialTestHero;
+        }
 
         // A copy, because the level table serves every later battle.
         ObjectCopier.CopyFields(curCastleModel.listLevelUp[^1], _castleLevel);

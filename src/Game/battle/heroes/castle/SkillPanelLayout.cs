@@ -23,7 +23,7 @@ public static class SkillPanelLayout
         return panel;
     }
 
-    /// <summary>A hero's card, <paramref name="column"/> places from the middle. Until a hero stands there it shows an empty place.</summary>
+    /// <summary>A hero's card, <paramref name="column"/> places from the middle. It is empty until a hero stands there.</summary>
     public static Node AddColumn(Node panel, MainHeroIngame slot, int column)
     {
         var group = Box(CardWidth, CardHeight).On(Surface.Card).Hidden().Add<SkillGroupUI>();
@@ -34,7 +34,8 @@ public static class SkillPanelLayout
             group.heroSkill1 = slot._skill1UI = SkillButton(slot, 1).At(CellOffset, CellOffset),
             group.heroSkill2 = slot._skill2UI = SkillButton(slot, 2).At(-CellOffset, -CellOffset),
             group.heroSkill3 = slot._skill3UI = SkillButton(slot, 3).At(CellOffset, -CellOffset));
-        return Box(CardWidth, CardHeight, Icon("heroes", 96).Faded(0.16f), group).On(Surface.Inset).At(column * ColumnWidth, -10).Under(panel);
+        return Box(CardWidth, CardHeight, Icon("heroes", 96).Faded(0.16f), group).On(Surface.Inset)
+            .At(column * ColumnWidth, -10).Under(panel);
     }
 
     static Node Portrait(MainHeroIngame slot) => Buttons.Of(

@@ -25,7 +25,7 @@ public sealed class AimGesture
 
     public void Cancel() => IsAiming = false;
 
-    /// <summary>The point aimed at. A drag begins below the field, so it may hold the marker <paramref name="lift"/> above the pointer.</summary>
+    /// <summary>The point aimed at. A drag begins below the field, so it may lift the marker above the pointer.</summary>
     public Vector2 Point(float lift = 0) => Input.Position + new Vector2(0, dragging ? lift : 0);
 
     /// <summary>Asked once a frame; true in the one frame in which the player lets the skill go.</summary>

@@ -15,7 +15,8 @@ public static class SpellBarLayout
         bar.imgMana = Widgets.Bar(Tone.Blue, Cell + 12, 52).Named("Mana");
         bar.imgMana.With(Icon("mana", 56).Pinned(Side.Left, -26, 2));
         bar.lblMana = bar.imgMana.Caption;
-        return bar.With(Buttons.Square(Tone.Navy, "spells", bar.SpellInfo, 88).Named("Spell info"), Column(12, bar.listSpellUI[0]), bar.imgMana);
+        var info = Buttons.Square(Tone.Navy, "spells", bar.SpellInfo, 88).Named("Spell info");
+        return bar.With(info, Column(12, bar.listSpellUI[0]), bar.imgMana);
     }
 
     public static SpellInGameCellUI SpellButton(SpellInGameManager bar, CastleIngameController castle)
