@@ -10,7 +10,7 @@ public class GameColorSetting
     public Color EnemyPoisonColor2 = Color.Hex("#C8FFA8");
 
     /// <summary>Lights the dark tones of a figure instead of multiplying its colours.</summary>
-    public Color EnemyImmortalColor = Color.Hex("#E0481A");
+    public Color EnemyImmortalColor = Color.Hex("#8C1400");
 
     public Color EnemyInvisableColor = Color.Hex("#B4BEE650");
     public Color EnemyVisableColor = Color.White;

@@ -6,6 +6,7 @@ public static class EnemyBody
     const float BelowFeet = 0.15f;
     const float HitWidthShare = 0.65f;
     const float BarMargin = 0.04f;
+    const float BarAboveHead = 0.18f;
     const float SmallestBar = 0.8f;
     const float StatusSizeShare = 0.8f;
 
@@ -79,19 +80,19 @@ public static class EnemyBody
         frame.Width = width + 2 * BarMargin;
         fill.Width = enemy.heathStart = width;
         enemy.heathSprite = fill;
-        enemy.heathObj = new Node("Health bar").At(0, size.Y + 0.05f).With(frame, fill).Hidden().Under(enemy.Node);
+        enemy.heathObj = new Node("Health bar").At(0, size.Y + BarAboveHead).With(frame, fill).Hidden().Under(enemy.Node);
 
         var icon = EnemyEffects.Picture("icons/armor", FieldOrder.Bars).Named("Armour icon").Scaled(0.36f).Hidden();
         enemy._buffController = enemy.Node.Add(new BuffDebuffIconController
         {
-            _armorIcon = icon.At(-width / 2 - 0.28f, size.Y + 0.05f).Under(enemy.Node),
+            _armorIcon = icon.At(-width / 2 - 0.28f, size.Y + BarAboveHead).Under(enemy.Node),
         });
     }
 
     static void AddStatusMarks(Enemy enemy, Vector2 size)
     {
         var reach = size.Y * StatusSizeShare;
-        var stars = Fx.Stunned(reach * 0.8f).At(0, size.Y * 0.42f);
+        var stars = Fx.Stunned(reach).At(0, size.Y * 0.45f);
         enemy.stunObj = new Node("Stun marker").At(0, size.Y / 2).With(stars).Hidden().Under(enemy.Node);
         enemy.iceEffect = Fx.Chilled(reach).Hidden().Under(enemy.Node);
         enemy.fireEffect = Fx.Burning(reach).Hidden().Under(enemy.Node);
