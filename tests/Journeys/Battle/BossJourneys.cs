@@ -2,7 +2,7 @@ namespace Tests.Journeys.Battle;
 
 public sealed class BossJourneys : EnemyJourney
 {
-    static bool HeroesAre(MainHeroStatus status) => Castle.Slots[0]._mainHeroController!.mainHeroStatus == status;
+    static MainHeroIngameController Hero => Castle.Slots[0]._mainHeroController!;
 
     [Fact]
     public void The_golem_throws_after_ten_seconds_then_cycles_laser_stun_and_shield()
@@ -19,8 +19,8 @@ public sealed class BossJourneys : EnemyJourney
             Assert.Equal(1, SecondsUntilCastleHit(game), Frames);
         }
 
-        game.WaitUntil(() => HeroesAre(MainHeroStatus.Stun), 30).Shot("golem-stun", 0.2f);
-        Assert.Equal(1.8, SecondsUntil(game, () => !HeroesAre(MainHeroStatus.Stun)), Frames);
+        game.WaitUntil(() => Hero.stunObj.ActiveSelf, 30).Shot("golem-stun", 0.2f);
+        Assert.Equal(1.8, SecondsUntil(game, () => !Hero.stunObj.ActiveSelf), Frames);
 
         game.WaitUntil(() => golem.shield == 0.5f, 30).Shot("golem-shield", 0);
         Assert.Equal(20, SecondsUntil(game, () => golem.shield == 0), Frames);
@@ -35,7 +35,7 @@ public sealed class BossJourneys : EnemyJourney
         game.WaitUntil(() => Shots.Count > 0).Shot("thorn-fan");
         Assert.Equal(5, Shots.Count);
 
-        game.WaitUntil(() => HeroesAre(MainHeroStatus.TiedUp), 20).Shot("thorn-tie-up");
+        game.WaitUntil(() => Hero.tiedUpObj.ActiveSelf, 20).Shot("thorn-tie-up");
         game.WaitUntil(() => game.FindAll("Egg").Count == 10, 20).Shot("thorn-eggs", 1.2f);
         game.WaitUntil(() => !boss.Node.ActiveSelf);
         Assert.Equal(4, SecondsUntil(game, () => boss.Node.ActiveSelf), Frames);

@@ -15,7 +15,8 @@ sealed record Slot(int enemyID, int posX, int posY, bool isBoss, double bloodFac
 /// <summary>Fills planned waves with enemies on the spawn grid.</summary>
 sealed class WaveBuilder(CampaignDesign design, EnemyCatalogue enemies)
 {
-    const int BossRowsBehind = 2;
+    /// <summary>A boss leads its wave: it is slow, and further back it would spend its first tricks out of sight.</summary>
+    const int BossRowsAhead = 2;
 
     public Wave[] Build(WavePlan[] plans) => [.. plans.Select((plan, index) => new Wave(index + 1, plan.Delay, Fill(plan)))];
 
@@ -23,11 +24,12 @@ sealed class WaveBuilder(CampaignDesign design, EnemyCatalogue enemies)
     {
         string[] sketch = design.Formations.GetValueOrDefault(plan.Formation)
             ?? throw new InvalidDataException($"There is no formation \"{plan.Formation}\".");
+        int firstRow = plan.Boss > 0 ? BossRowsAhead : 0;
         List<Slot> slots = [.. Formation.Places(sketch).Take(plan.Count)
-            .Select(place => Place(plan.Cast[place.Role], place.Column, place.Row, isBoss: false))];
+            .Select(place => Place(plan.Cast[place.Role], place.Column, firstRow + place.Row, isBoss: false))];
         if (plan.Boss > 0)
         {
-            slots.Add(Place(plan.Boss, Formation.MiddleColumn, slots[^1].posY + BossRowsBehind, isBoss: true));
+            slots.Add(Place(plan.Boss, Formation.MiddleColumn, row: 0, isBoss: true));
         }
 
         return [.. slots];
