@@ -57,7 +57,7 @@ public sealed class BossJourneys : EnemyJourney
 
         game.WaitUntil(() => Scenes.FindAll<BossTombKeeper>().Count == 3, 20).Shot("tomb-keeper-clones");
         Assert.InRange(boss.Node.Position.Y, 1, 6);
-        Assert.All(Scenes.FindAll<BossTombKeeper>().Where(keeper => keeper.isClone), clone => Assert.Equal(clone.startBlood, clone.blood));
+        Assert.All(Scenes.FindAll<BossTombKeeper>(), keeper => Assert.Equal(keeper.startBlood, keeper.blood));
 
         game.WaitUntil(() => Scenes.FindAll<EnemySandWarrior>().Count == 10, 40).Shot("tomb-keeper-warriors");
     }

@@ -11,9 +11,9 @@ public sealed class EnemyEffectJourneys : EnemyJourney
     {
         using var game = Watching(3, 10);
         Enemy enemy = isBoss ? Meet<BossStoneGolem>(game) : Meet<EnemyDevilTurtle>(game);
-        game.WaitUntil(() => enemy.Node.Position.Y < 6.5f, 60);
         game.Get<SpellInGameManager>().curMana = 100;
-        game.Wait(1).Drag("Spell 3", enemy.Node.Position).WaitUntil(() => enemy.blood < enemy.startBlood);
+        game.WaitUntil(() => enemy.Node.Position.Y < 7.2f, 60);
+        game.Drag("Spell 3", enemy.Node.Position).WaitUntil(() => enemy.blood < enemy.startBlood);
         var stood = enemy.Node.Position;
         game.Shot(isBoss ? "boss-unstunned" : "enemy-stunned", 0.4f);
 
@@ -31,7 +31,8 @@ public sealed class EnemyEffectJourneys : EnemyJourney
         var neighbour = Arena.Target(turtle.Node.Position.X + 1.4f, turtle.Node.Position.Y - 1);
         var bare = SmallestOfSomeHits();
 
-        game.WaitUntil(() => neighbour._listBuff.Count == 0).WaitUntil(() => game.FindAll("Armour icon").Count == 2).Shot("aura", 0.3f);
+        game.WaitUntil(() => neighbour._listBuff.Count == 0).WaitUntil(() => game.FindAll("Armour icon").Count == 2);
+        game.Shot("aura", 0.3f);
         Assert.Equal(bare / 1.3f, SmallestOfSomeHits(), 0.2);
 
         // Of several hits at least one is not critical.
@@ -47,7 +48,7 @@ public sealed class EnemyEffectJourneys : EnemyJourney
     public void A_timed_buffs_icon_blinks_for_its_last_two_seconds_and_goes()
     {
         const int Archer = 6;
-        using var game = Arena.Quiet(Arena.LineUp([Archer]));
+        using var game = Watching(1, 4, Arena.LineUp([Archer]));
         var lasting = game.WaitUntil(() => Castle.Slots[0]._skill1UI.CanBeUsed, 40).FindAll("BuffIcon");
         game.Click("Skill 1").WaitUntil(() => game.FindAll("BuffIcon").Count > lasting.Count);
         var icon = game.FindAll("BuffIcon").Except(lasting).Single();

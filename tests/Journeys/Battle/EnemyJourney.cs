@@ -2,7 +2,7 @@ using System.Runtime.CompilerServices;
 
 namespace Tests.Journeys.Battle;
 
-/// <summary>Journeys that watch one enemy of a real stage, from a castle that outlasts it and with heroes that hold their fire.</summary>
+/// <summary>Journeys that watch one enemy of a real stage, from a castle that outlasts it, with auto attack off.</summary>
 public abstract class EnemyJourney : BattleJourney
 {
     /// <summary>Seconds by which a timing may be off, since waits end on frames.</summary>
@@ -20,7 +20,7 @@ public abstract class EnemyJourney : BattleJourney
         return game;
     }
 
-    /// <summary>Fights on until an enemy of a kind has been spawned, and leaves it alone on the field, with no wave to follow.</summary>
+    /// <summary>Fights on until an enemy of a kind comes, and leaves it alone on the field with no wave to follow.</summary>
     protected static T Meet<T>(Journey game) where T : Enemy
     {
         game.WaitUntil(() =>

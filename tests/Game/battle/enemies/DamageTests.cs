@@ -138,7 +138,7 @@ public sealed class DamageTests : EnemyTest
         var enemy = Spawn(Kinds.Gnoll);
         var sheet = SheetOfHero(1);
         (sheet.damage, sheet.stun, sheet.fallBack, sheet.percentEffect) = (10, 9, 50, 100);
-        sheet.listItemModule = [new() { moduleAttackEffect = ModuleAttackEffect.Icy, percentEffect = 100, slowTime = 9, slowPercent = 50 }];
+        sheet.listItemModule = [new() { moduleAttackEffect = ModuleAttackEffect.Icy, percentEffect = 100, slowTime = 9 }];
         Shoot(enemy, sheet);
         enemy.PoisonAttack(9, 1, 0, sheet);
         enemy.TakeDebuff(Passive(AdditionAttackEffect.Burn, seconds: 9), 10);

@@ -18,7 +18,7 @@ public static class BossPoints
         return (current + Rng.Range(1, choices)) % choices;
     }
 
-    /// <summary>Puts the boss on a point other than <paramref name="current"/>, with its entrance effect; returns that point's index.</summary>
+    /// <summary>Puts the boss on another point, with its entrance effect, and returns that point's index.</summary>
     public static int Teleport(Node boss, Node[] points, int current, Template entranceEffect)
     {
         var index = Pick(points.Length, current);

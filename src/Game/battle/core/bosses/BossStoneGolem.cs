@@ -126,7 +126,8 @@ public class BossStoneGolem : Enemy
     {
         yield return curBigStone.TweenLocalMove(listPosAtackNomalPos[1], SwingOutSeconds);
         yield return curBigStone.TweenLocalMove(listPosAtackNomalPos[2], SwingUpSeconds);
-        yield return curBigStone.TweenLocalMove(listPosAtackNomalPos[1], SwingDownSeconds).Delayed(SwingPauseSeconds).Eased(Ease.InQuad);
+        yield return curBigStone.TweenLocalMove(listPosAtackNomalPos[1], SwingDownSeconds)
+            .Delayed(SwingPauseSeconds).Eased(Ease.InQuad);
         curBigStone.SetActive(false);
         ThornBullet.Fire(bulletPrefab, curBigStone.Position, Volley.Down, _curEnemy.damage).stun = stunSeconds;
     }

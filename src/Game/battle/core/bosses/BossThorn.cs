@@ -1,6 +1,6 @@
 namespace PellamGame.enemy;
 
-/// <summary>Stands on a boss point and fires fans of thorns; after a volley, a tie-up and a clutch of eggs it moves to another.</summary>
+/// <summary>Stands on a boss point and fires fans of thorns; after a volley, a tie-up and its eggs it moves on.</summary>
 public class BossThorn : Enemy
 {
     const int SkillCount = 3;

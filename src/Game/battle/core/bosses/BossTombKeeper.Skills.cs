@@ -107,8 +107,5 @@ public partial class BossTombKeeper
         clone.isClone = true;
         clone.timeDelay2Attacks = jumpPeriod;
         OrNull(EnemyWaveManager.Instance)?.SpawnNewEnemy(clone.Node);
-
-        // The director has given it other hit points; they are its full health bar.
-        clone.startBlood = clone.blood;
     }
 }

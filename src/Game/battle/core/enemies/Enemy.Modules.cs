@@ -59,7 +59,8 @@ public partial class Enemy
             .Select(found => found.Node.Get<Enemy>()).OfType<Enemy>();
 
     static float EnragedBonus(HeroDataModel sheet) =>
-        sheet.listItemModule.Find(static module => module.moduleAttackEffect == ModuleAttackEffect.Enraged)?.GetCritDamage(false) ?? 0;
+        sheet.listItemModule.Find(static module => module.moduleAttackEffect == ModuleAttackEffect.Enraged)
+            ?.GetCritDamage(false) ?? 0;
 
     void Explode(float range, float damage, Vector2 shownAt)
     {

@@ -52,7 +52,7 @@ public partial class Enemy : Component
 
     public bool IsBoss => _curEnemy is { enemyType: EnemyType.Boss };
 
-    protected static bool BattleIsOn => GamePlayController.instance != null && GamePlayController.instance.gameStatus == GameStatus.Play;
+    protected static bool BattleIsOn => GamePlayController.IsPlaying;
 
     protected static CastleIngameController Castle => CastleIngameController.instance!;
 
@@ -150,7 +150,7 @@ public partial class Enemy : Component
 
     void BeginLife(EnemyModel model, float hitPoints, float extraHighSpeed)
     {
-        _gamePlayController = GamePlayController.instance!;
+        _gamePlayController = GamePlayController.instance;
         _collider.Enabled = false;
         _curEnemy = model;
         startBlood = blood = hitPoints;

@@ -1,6 +1,6 @@
 namespace PellamGame.enemy;
 
-/// <summary>Comes in jumps, spitting after every few, and only spits once it is near. Its mover just says whether it may jump.</summary>
+/// <summary>Comes in jumps, spitting after every few, and only spits once it is near.</summary>
 public class EnemyDevilFrog : Enemy
 {
     const float CrouchSeconds = 0.3f;
@@ -27,6 +27,7 @@ public class EnemyDevilFrog : Enemy
     bool _isAttacking;
     Routine? frogMoveEnumerator;
 
+    // The mover never moves a frog; it only says whether it may jump.
     bool MayJump => _moveObj is { IsActiveAndEnabled: true, isMove: true };
 
     public override void EnemyMove()

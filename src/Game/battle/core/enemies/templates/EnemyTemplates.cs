@@ -67,8 +67,7 @@ public static class EnemyTemplates
         frog.WithoutDust();
 
         static Node DustRing(float size) => Fx.Layers("Dust ring", size,
-            Fx.Spray("dust", Fx.Earth, 8, 0.26f, 0.5f, 0.5f) with { Evenly = true, Flatten = 0.45f, LiesFlat = true, LeftBehind = true })
-            .Hidden();
+            Fx.Spray("dust", Fx.Earth, 8, 0.26f, 0.5f, 0.5f) with { Evenly = true, Flatten = 0.45f, LiesFlat = true }).Hidden();
     }
 
     static void AddArmourAura(Enemy turtle)
