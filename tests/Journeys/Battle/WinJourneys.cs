@@ -5,10 +5,11 @@ public sealed class WinJourneys : BattleJourney
     [Fact]
     public void A_first_win_pays_once_opens_the_next_stage_and_survives_a_restart()
     {
-        using var game = InBattle(1, 1);
+        using var game = Journey.AtHome(Saves.AfterFirstBattle);
         var (coins, gems) = (Player.money, Player.diamond);
-        game.Shot("battle-banners", 1);
-        Assert.True(game.Sees("StageBanner") || game.Sees("WaveBanner"));
+        Hub.curLevelSelect = Hub.listLevelSave.GetLevel(1, 1);
+        game.GoTo(SceneNames.Battle);
+        game.WaitFor("StageBanner").Shot("battle-stage").WaitFor("WaveBanner");
 
         // The heroes win this one themselves, the player shooting at whoever is nearest.
         game.Press(Vector2.Zero);
@@ -124,7 +125,7 @@ public sealed class WinJourneys : BattleJourney
     [InlineData(6, "quit")]
     public void A_trial_leaves_the_players_heroes_and_progress_as_they_were(int hero, string wayOut)
     {
-        using var game = Journey.AtHome(Saves.AtStage(1, 4).With(() => Saves.Train(heroLevel: 7, heroStars: 1, castleLevel: 1)));
+        using var game = Journey.AtHome(Saves.AtStage(1, 4).With(() => Saves.Train(heroLevel: 7, heroStars: 1, castleLevel: 2)));
         var before = Progress();
         Hub.curLevelSelect = Hub.listLevelSave.GetLevel(1, 4);
         Hub.trialTestHero = hero;
@@ -141,7 +142,8 @@ public sealed class WinJourneys : BattleJourney
         Assert.Equal(before, Progress());
 
         static object Progress() =>
-            (Player.mainHero, Player.stageID, Player.money, Player.exp, Hub.playerData.GetMainHeroWithID(2)!.level);
+            (Player.mainHero, Player.stageID, Player.money, Player.exp, Hub.playerData.GetMainHeroWithID(2)!.level,
+                CastleManager.GetInstance().curCastleModel.level);
     }
 
     [Fact]
