@@ -7,8 +7,7 @@ public sealed class WinJourneys : BattleJourney
     {
         using var game = Journey.AtHome(Saves.AfterFirstBattle);
         var (coins, gems) = (Player.money, Player.diamond);
-        Hub.curLevelSelect = Hub.listLevelSave.GetLevel(1, 1);
-        game.GoTo(SceneNames.Battle);
+        game.Click("Current stage").Click("BtnPlay").Arrive(SceneNames.Battle);
         game.WaitFor("StageBanner").Shot("battle-stage").WaitFor("WaveBanner");
 
         // The heroes win this one themselves, the player shooting at whoever is nearest.
@@ -147,12 +146,26 @@ public sealed class WinJourneys : BattleJourney
     }
 
     [Fact]
+    public void A_win_that_earns_a_level_is_followed_by_its_popup_at_home_and_by_the_next_stage()
+    {
+        using var game = Journey.AtHome(Saves.AtStage(1, 6).With(() => Player.exp = 70));
+        game.Click("Current stage").Click("BtnPlay").WaitForNewBattle().WinBattle();
+        game.Click("WinPopup > home").Arrive(SceneNames.Home).WaitFor("NewLevel").Click("close", patience: 15);
+        Assert.Equal(($"{Player.level}", 1f), (game.TextOf("NewLevel"), Time.Scale));
+        Assert.True(Player.level > 1);
+
+        game.Click("Current stage").Click("BtnPlay").WaitForNewBattle();
+        Assert.Equal(7, Director.currentLevel.id);
+    }
+
+    [Fact]
     public void Gained_levels_are_paid_one_by_one_past_a_level_without_rewards()
     {
         using var game = Journey.AtHome(Saves.AtStage(1, 4));
         var gems = Player.diamond;
         var popup = PopupManager.Open<PopupSystemUnlockFeature>().Require<PopupLevelUpUI>();
-        popup.ShowReward([.. new[] { 2, 9999, 3 }.Select(level => new FeatureUnlockModel { featureType = FeatureType.LevelUp, value1 = level })]);
+        int[] levels = [2, 9999, 3];
+        popup.ShowReward([.. levels.Select(level => new FeatureUnlockModel { featureType = FeatureType.LevelUp, value1 = level })]);
         game.Wait(0.3f);
         Assert.Equal(("1", gems), (game.TextOf("NewLevel"), Player.diamond));
 

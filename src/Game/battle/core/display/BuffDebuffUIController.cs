@@ -12,7 +12,7 @@ public sealed class BuffDebuffUIController : Component
 
     readonly Dictionary<SkillModel, BuffInfoUI> _dicBuffDebuff = [];
 
-    /// <summary>A passive skill's icon stays for the battle. An active one's lasts as the skill does, counted from its latest use.</summary>
+    /// <summary>A passive skill's icon stays; an active one's lasts as the skill does, from its latest use.</summary>
     public void AddBuff(SkillModel skill)
     {
         if (!_dicBuffDebuff.TryGetValue(skill, out var icon))

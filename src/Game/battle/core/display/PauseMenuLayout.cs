@@ -12,7 +12,8 @@ public static class PauseMenuLayout
         var home = battle.isTutorial ? null : Buttons.WithIcon(Tone.Red, "home", "home", battle.HomeScene, ButtonWidth);
         (menu.langContinue, menu.langReplay, menu.langHome) = (resume.Caption, replay?.Caption, home?.Caption);
 
-        var window = Popup.Window(null, out var title, Column(28, Picture("castle/keep_8", 420, 340), resume, replay, home), null, 780);
+        var content = Column(28, Picture("castle/keep_8", 420, 340), resume, replay, home);
+        var window = Popup.Window(null, out var title, content, null, 780);
         menu.langTitle = title;
         return window;
     });

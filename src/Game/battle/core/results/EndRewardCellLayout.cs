@@ -8,7 +8,8 @@ public static class EndRewardCellLayout
     /// <param name="size">The side of its tile.</param>
     /// <param name="icon">The icon of a cell that always shows the same thing, such as "coin".</param>
     /// <param name="named">Shows the reward's name under the tile.</param>
-    public static ItemEndGameRewardUI Build(float size = 150, string? icon = null, GameItemsType frame = Rarity.None, bool named = false)
+    public static ItemEndGameRewardUI Build(
+        float size = 150, string? icon = null, GameItemsType frame = Rarity.None, bool named = false)
     {
         var cell = Box(named ? size + 30 : size, named ? size + NameHeight : size).Named("RewardCell").Add<ItemEndGameRewardUI>();
         cell.imgCenter = Widgets.Tile(size, out cell.imgItem, out cell.lblNumb).Pinned(Side.Top);

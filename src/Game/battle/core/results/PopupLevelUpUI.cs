@@ -22,7 +22,8 @@ public sealed class PopupLevelUpUI : Component
         btnClose.SetActive(false);
         foreach (var unlock in unlocks)
         {
-            if (unlock.featureType == FeatureType.LevelUp && levelUpAssetData.GetBattlePassSeasonWithID((int)unlock.value1) is { } level)
+            if (unlock.featureType == FeatureType.LevelUp
+                && levelUpAssetData.GetBattlePassSeasonWithID((int)unlock.value1) is { } level)
             {
                 yield return ShowRewardLevelUp(level);
                 yield return Wait.Seconds(2);

@@ -20,7 +20,8 @@ public sealed class PopupLoseController : StageResultScreen
         Store.SaveGameStats();
         ShowBattleFigures();
         lblMode.Text = Level.leveMode.ToString();
-        lblRank.Text = TopUserManager.GetInstance().CheckTopOnLose(Level, Battle.timePlay, CastleIngameController.instance!.GetBloodPecent());
+        var life = CastleIngameController.instance!.GetBloodPecent();
+        lblRank.Text = TopUserManager.GetInstance().CheckTopOnLose(Level, Battle.timePlay, life);
 
         var stage = Stages.GetGameStage(Level.zoneId, Level.id);
         stage.dailyPlay++;

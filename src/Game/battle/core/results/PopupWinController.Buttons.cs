@@ -3,7 +3,8 @@ namespace PellamGame;
 public sealed partial class PopupWinController
 {
     /// <summary>All buttons start hidden.</summary>
-    public Button btnNextLevel = null!, btnUpgradeHero = null!, btnUnlockMode = null!, btnTutorialHero = null!, btnTutorialCraft = null!;
+    public Button btnNextLevel = null!, btnUpgradeHero = null!, btnUnlockMode = null!;
+    public Button btnTutorialHero = null!, btnTutorialCraft = null!;
     public Label lblUnlockMode = null!;
 
     protected override string VideoPlacement => "stage_win";

@@ -35,7 +35,7 @@ public static class WinPopupLayout
             CurrencyBarLayout.Build(withShop: false));
     });
 
-    /// <summary>Three sockets; playing <see cref="PopupWinController.StarState"/> on one of <paramref name="stars"/> fills it.</summary>
+    /// <summary>Three sockets; playing <see cref="PopupWinController.StarState"/> on a star fills its socket.</summary>
     public static Node Stars(out Animator[] stars)
     {
         float[] sizes = [220, 280, 220];

@@ -74,7 +74,8 @@ public sealed partial class EnemyWaveManager : Component
 
     void ChooseLevel()
     {
-        var entry = (Battle.IsCampaign ? Hub.curLevelSelect : Hub.listLevelSave.GetLevel(0, Battle.isTrial ? TrialLevel : TutorialLevel))
+        var introLevel = Battle.isTrial ? TrialLevel : TutorialLevel;
+        var entry = (Battle.IsCampaign ? Hub.curLevelSelect : Hub.listLevelSave.GetLevel(0, introLevel))
             ?? throw new InvalidOperationException("A battle has started without a stage.");
         var level = currentLevel = MapManager.GetInstance().GetLevel(entry)!;
         level.bloodFactor = entry.bloodFactor;

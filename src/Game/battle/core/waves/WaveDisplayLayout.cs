@@ -42,13 +42,15 @@ public static class WaveDisplayLayout
 
         Image[] icons = [Icon("wave", 56), Icon("mini_boss", 64), Icon("boss", 72)];
         icons[1].Enabled = icons[2].Enabled = false;
-        var pointer = OnTrack(Picture("ui/medallion", 76).With(icons.Select(icon => icon.Node)).Node).Add(new WaveProgressPointer { _imgIcons = icons });
+        var pointer = OnTrack(Picture("ui/medallion", 76).With(icons.Select(icon => icon.Node)).Node)
+            .Add(new WaveProgressPointer { _imgIcons = icons });
 
         // The theme's bars lie flat; a quarter turn makes this one fill downwards.
         var fill = Plate("ui/pip_red", Travel, 14).Set(image => image.Fill = 0);
         bar._progressFill = fill.Node.Add(new ProgressBarFill { _imgFill = fill, _pointer = pointer });
         var track = OnTrack(Plate("ui/track", Travel + 28, 40).With(fill).Turned(-90).Node).At(0, -Travel / 2);
-        return bar.With(track).With(bar._mileStoneTrans).With(Picture("ui/medallion", 84).With(Icon("castle", 62)).Pinned(Side.Bottom, 0, -12), pointer);
+        var castle = Picture("ui/medallion", 84).With(Icon("castle", 62)).Pinned(Side.Bottom, 0, -12);
+        return bar.With([track, .. bar._mileStoneTrans, castle, pointer]);
     }
 
     static Node OnTrack(Node node) => node.Set(n => n.Anchor = Side.Top);
