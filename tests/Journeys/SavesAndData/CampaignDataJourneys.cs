@@ -20,13 +20,15 @@ public class CampaignDataJourneys
             {
                 Assert.Equal($"{zone}-{stage}", game.TextOf($"Stage {stage}"));
                 var popup = game.Click($"Stage {stage}").Get<RaidLevelController>();
-                var file = FileUtils.LoadTextEncodeFile<LevelModel>("Level/" + Campaign.Entry(zone, stage).levelJsonPath[..^".json".Length]);
+                var file = FileUtils.LoadTextEncodeFile<LevelModel>(
+                    "Level/" + Path.GetFileNameWithoutExtension(Campaign.Entry(zone, stage).levelJsonPath));
                 Assert.Equal($"Zone {zone}", popup.langStage.Text);
                 Assert.StartsWith($"Level {stage} ", popup._txtLevel.Text);
                 Assert.Equal(
                     file.listBonusRecipe.Select(drop => CraftManager.GetInstance().GetCraftModelByID(drop.recipeID)!)
                         .Select(recipe => (GamePrefabsManager.instance.GetImageRecipe(recipe), Rarity.Frame(recipe.gameItemType))),
-                    popup.listBonusRecipeUI.Where(cell => cell.Node.ActiveSelf).Select(cell => (cell.imgItem.Sprite, cell.imgCenter.Sprite)));
+                    popup.listBonusRecipeUI.Where(cell => cell.Node.ActiveSelf)
+                        .Select(cell => (cell.imgItem.Sprite, cell.imgCenter.Sprite)));
                 game.Click("RaidLevelController > Close").WaitUntil(() => popup == null);
             }
             MapJourneys.Swipe(game, -1);

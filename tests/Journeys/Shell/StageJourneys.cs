@@ -68,7 +68,8 @@ public class StageJourneys
     {
         using var game = AtWonStage(() => { });
         var level = MapManager.GetInstance().GetLevel(Campaign.Entry(1, 1));
-        (int Plays, int Stamina, int Cost, int Sweeps)[] cases = [(95, 100, 5, 4), (0, 14, 5, 2), (0, 14, 0, 2), (0, 4, 5, 0), (120, 100, 5, 0)];
+        (int Plays, int Stamina, int Cost, int Sweeps)[] cases =
+            [(95, 100, 5, 4), (0, 14, 5, 2), (0, 14, 0, 2), (0, 4, 5, 0), (120, 100, 5, 0)];
         foreach (var (plays, stamina, cost, sweeps) in cases)
         {
             (FirstStage.dailyPlay, Player.stamina, level.stamina, Player.raidTicket) = (plays, stamina, cost, 30);

@@ -92,8 +92,15 @@ public class GameStageManager
     }
 
     /// <summary>The zone's row; for a zone never reached, a blank one that is stored when it is first saved.</summary>
-    public ZoneDBModel GetZone(int zoneID) => listZoneID.GetValueOrDefault(zoneID)
-        ?? (listZoneID[zoneID] = new ZoneDBModel { id = listZoneID.Values.Select(row => row.id).DefaultIfEmpty().Max() + 1, zoneID = zoneID });
+    public ZoneDBModel GetZone(int zoneID)
+    {
+        if (!listZoneID.TryGetValue(zoneID, out var zone))
+        {
+            var freeKey = listZoneID.Values.Select(row => row.id).DefaultIfEmpty().Max() + 1;
+            zone = listZoneID[zoneID] = new ZoneDBModel { id = freeKey, zoneID = zoneID };
+        }
+        return zone;
+    }
 
     public void SaveZoneDbModel(ZoneDBModel zoneDBModel)
     {

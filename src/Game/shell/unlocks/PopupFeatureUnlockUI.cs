@@ -53,6 +53,7 @@ public sealed class FeatureUnlockCell : Component
                 break;
         }
 
-        void Show(Sprite? picture, string title) => (imgItem.Sprite, lblTitle.Text, lblValue.Text) = (picture, title, $"x{(int)row.value2}");
+        void Show(Sprite? picture, string title) =>
+            (imgItem.Sprite, lblTitle.Text, lblValue.Text) = (picture, title, $"x{(int)row.value2}");
     }
 }

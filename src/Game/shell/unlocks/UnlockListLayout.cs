@@ -14,7 +14,8 @@ public static class UnlockListLayout
         popup.listItemPos = Grid(4, CellSize, 12, Enumerable.Range(0, Places).Select(_ => Box(CellSize.X, CellSize.Y)));
         popup.btnClose = Buttons.Confirm("close", popup.Closer());
         var content = Box(Popup.InnerWidth, 1040,
-            Fx.TurningRays(Fx.Gold, 4.5f).At(0, 370),
+            Fx.TurningRays(Fx.Gold, 4.5f).At(0, 380),
+            Icon("crown", 150).At(0, 380),
             popup.titleReward.At(0, 170),
             popup.listItemPos.At(0, -130),
             popup.itemUnlock.At(0, 350),

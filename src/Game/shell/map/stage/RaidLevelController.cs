@@ -34,8 +34,13 @@ public sealed partial class RaidLevelController : Component
         (currentLevel, curLevelModel) = (level, levelModel);
         level.bloodFactor = levelModel.bloodFactor;
         level.minMaterial = levelModel.minMaterial;
-        (level._1starBonus, level._2starBonus, level._3starBonus) = (levelModel._1starBonus, levelModel._2starBonus, levelModel._3starBonus);
-        (level.exp_min, level.exp_1, level.exp_2, level.exp_3) = (levelModel.exp_min, levelModel.exp_1, levelModel.exp_2, levelModel.exp_3);
+        level._1starBonus = levelModel._1starBonus;
+        level._2starBonus = levelModel._2starBonus;
+        level._3starBonus = levelModel._3starBonus;
+        level.exp_min = levelModel.exp_min;
+        level.exp_1 = levelModel.exp_1;
+        level.exp_2 = levelModel.exp_2;
+        level.exp_3 = levelModel.exp_3;
         gameStageDBModel = GameStageManager.GetInstance().GetGameStage(level.zoneId, level.id);
 
         SelectGameMode((int)LevelMode.Easy);

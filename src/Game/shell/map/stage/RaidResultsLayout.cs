@@ -23,7 +23,7 @@ public static class RaidResultsLayout
     /// <summary>The raid burns while a bar fills, and leaves an open chest.</summary>
     static Node Opening(PopupRaid popup)
     {
-        var raiding = Box(0, 0, Fx.Burning(3.4f).At(0, -20), Icon("raid", 250).Node.Pulsing(0.12f, 0.5f)).At(0, 40);
+        var raiding = Box(0, 0, Fx.Burning(2.8f).At(0, -120), Icon("raid", 250).Node.Pulsing(0.12f, 0.5f)).At(0, 40);
         var spoils = Box(0, 0, Fx.Sparkle(Fx.Gold, 3), Picture("boxes/open_0", 280)).At(0, 40);
         var bar = Widgets.Bar(Tone.Gold, 700).Pinned(Side.Bottom, 0, 16);
         var scene = Box(Popup.InnerWidth, SceneHeight, Fx.TurningRays(Fx.Gold, 5).At(0, 40), raiding, spoils, bar);
@@ -41,7 +41,8 @@ public static class RaidResultsLayout
 
     static Node Cell()
     {
-        var cell = Plate("ui/rounded", CellSize, CellSize).Set(socket => socket.Color = Palette.Muted.WithAlpha(0.15f)).Node.Add<RaidRewardCell>();
+        var cell = Plate("ui/rounded", CellSize, CellSize).Set(socket => socket.Color = Palette.Muted.WithAlpha(0.15f))
+            .Node.Add<RaidRewardCell>();
         cell._content = cell._imgBg = Widgets.Tile(CellSize, out cell._imgItemIcon, out cell._txtAmount).Named("Reward");
         return cell.With(cell._content);
     }

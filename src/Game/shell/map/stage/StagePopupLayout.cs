@@ -71,6 +71,7 @@ public static class StagePopupLayout
     {
         var cost = Widgets.PriceTag("stamina", out var amount, 48);
         amount.Text = $"{Campaign.StaminaCost}";
-        return Buttons.Faced(Tone.Green, 540, 150, popup.OnButtonPlayClick, Row(16, Texts.Line("stage_play", 230, 64), cost)).Named("BtnPlay");
+        var caption = Row(16, Texts.Line("stage_play", 230, 64), cost);
+        return Buttons.Faced(Tone.Green, 540, 150, popup.OnButtonPlayClick, caption).Named("BtnPlay");
     }
 }

@@ -40,7 +40,8 @@ public static class StageMapLayout
     static MapSelectorCell ZoneCard(int zone, MapZoneUI panel, SpriteDataByString pictures)
     {
         var face = Box(940, 204).On(Surface.Card).Named($"Zone card {zone}");
-        var card = face.Add(new MapSelectorCell { zoneID = zone, mapZoneUI = panel, mapSprite = pictures, _imgBG = face.Require<Image>() });
+        var card = face.Add(new MapSelectorCell { zoneID = zone, mapZoneUI = panel, mapSprite = pictures });
+        card._imgBG = face.Require<Image>();
         card.btnSelect = Buttons.Of(face, card.OpenPanel);
         card.lockObj = Widgets.Lock(90);
         return card.With(

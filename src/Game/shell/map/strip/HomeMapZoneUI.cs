@@ -28,7 +28,7 @@ public sealed class HomeMapZoneUI : Component
         lockObj.SetActive(!isUnlock);
         lblTotalStar.Text = Campaign.StarTotal(stars);
         fireObj.SetActive(playerZone == zoneID);
-        winObj.SetActive(playerZone > zoneID);
+        winObj.SetActive(playerZone > zoneID && stars >= StarsPerTrophy);
         for (var i = 0; i < winObj.Children.Count; i++)
         {
             winObj.Children[i].SetActive(i < stars / StarsPerTrophy);

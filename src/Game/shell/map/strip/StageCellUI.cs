@@ -12,6 +12,7 @@ public sealed class StageCellUI : Component
     public Image imgBg = null!;
     public Color normalColor, selectColor, _3starColor;
     public Node bonusRecipeUI = null!;
+    public Node lockObj = null!;
 
     int _zone = -1;
     LevelModel currentLevel = null!;
@@ -42,6 +43,7 @@ public sealed class StageCellUI : Component
         bonusRecipeUI.SetActive(currentLevel.listBonusRecipe is { Count: > 0 });
         _stars.Light(stars);
         _button.Interactable = unlocked;
+        lockObj.SetActive(!unlocked);
         btnPlay.SetActive(unlocked && isNext);
         btnReplay.SetActive(unlocked && !isNext);
         imgBg.Color = unlocked && isNext ? selectColor : stars == Campaign.MostStars ? _3starColor : normalColor;

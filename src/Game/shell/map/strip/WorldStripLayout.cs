@@ -6,7 +6,7 @@ public static class WorldStripLayout
     const float Height = 1270;
 
     const float CardWidth = 660, CardHeight = 500, CardPitch = 780;
-    const float TickPitch = 98;
+    const float TickPitch = 96;
     const int CellsPerRow = 5;
 
     static readonly Vector2 CellSize = new(190, 180);
@@ -65,8 +65,8 @@ public static class WorldStripLayout
         var card = Box(CardWidth, CardHeight).Named($"Zone {zone}").Add(new HomeMapZoneUI { zoneID = zone, mapSprite = pictures });
         card.lockObj = Widgets.Lock(150);
         card.fireObj = Icon("fight", 104).Node.Pulsing().Pinned(Side.BottomRight, -30, 26);
-        card.winObj = Row(-10, Icon("trophy_bronze", 84), Icon("trophy_silver", 84), Icon("trophy_gold", 84))
-            .Pinned(Side.BottomRight, -26, 26);
+        card.winObj = Row(0, Icon("trophy_bronze", 76), Icon("trophy_silver", 76), Icon("trophy_gold", 76))
+            .On(Surface.Inset, new Insets(14, 8)).Pinned(Side.BottomRight, -30, 28);
         return card.With(
             MapWidgets.FramedPicture(CardWidth, CardHeight, out card.imgMap),
             card.lockObj,
@@ -79,11 +79,12 @@ public static class WorldStripLayout
     static StagePrizeUI PrizeTrack()
     {
         const float BarWidth = TickPitch * GameConstant.StagesPerZone;
+        const float BarLeft = -500;
         var track = Box(ScreenWidth - 22, 196).On(Surface.Inset).Named("PrizeTrack").Add<StagePrizeUI>();
         track.stagePrizeAssetData = StagePrizeAssetData.Load();
-        track.imgZoneProgress = Widgets.Bar(Tone.Gold, BarWidth + 12, 34).At(0, -32);
+        track.imgZoneProgress = Widgets.Bar(Tone.Gold, BarWidth + 12, 34).At(BarLeft + BarWidth / 2, -32);
         track.listStageTick = Box(0, 0, MapWidgets.Stages.Select(
-            stage => Picture("ui/knob", 30).At((stage - 0.5f) * TickPitch - BarWidth / 2, -32).Node));
+            stage => Picture("ui/knob", 30).At(BarLeft + stage * TickPitch, -32).Node));
         track.listStagePrizeCell = [PrizeCell()];
         return track.With(track.imgZoneProgress, track.listStageTick, track.listStagePrizeCell[0]);
     }
@@ -92,7 +93,7 @@ public static class WorldStripLayout
     {
         var cell = Box(TickPitch, 200).Named("Prize").Hidden().Add<StagePrizeCellUI>();
         return cell.With(
-            cell.itemBonus = RewardCellLayout.Build(TickPitch + 4).At(0, 38),
+            cell.itemBonus = RewardCellLayout.Build(TickPitch + 2).At(0, 38),
             cell.vipOnlyObj = Icon("vip", 52).At(-30, 82),
             cell.lblLevel = Texts.Note(null, TickPitch).At(0, -68));
     }
@@ -119,7 +120,7 @@ public static class WorldStripLayout
         {
             stageID = stage,
             imgBg = face,
-            normalColor = Color.Hex("#6F86E0"),
+            normalColor = Color.Hex("#8C93B0"),
             selectColor = Color.Hex("#FFCB45"),
             _3starColor = Color.Hex("#46B6E8"),
         });
@@ -130,7 +131,8 @@ public static class WorldStripLayout
         return cell.With(
             cell.lblStage = Texts.Value(150, 44).At(0, 56),
             MapWidgets.Stars(46, out cell._stars).At(0, 11),
-            cell.bonusRecipeUI = Picture("recipes/0", 54).Pinned(Side.TopRight, 12, 12),
+            cell.bonusRecipeUI = Picture("recipes/0", 46).Pinned(Side.TopRight, 12, 14),
+            cell.lockObj = Icon("lock", 54).At(0, -42),
             cell.btnPlay,
             cell.btnReplay);
     }

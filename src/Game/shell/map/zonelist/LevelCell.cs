@@ -69,7 +69,8 @@ public sealed class LevelCell : Component
 
     public void SelectLevel()
     {
-        if (!CanPlay)
+        // A second click while the cover rises would pay for the battle twice.
+        if (!CanPlay || MainController.GetInstance().IsCovered)
         {
             return;
         }

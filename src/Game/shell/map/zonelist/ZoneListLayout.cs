@@ -63,7 +63,8 @@ public static class ZoneListLayout
             Buttons.Of(Box(Width, LevelCell.ClosedHeight), () => list.SelectCell(cell)).Named("Unfold").Pinned(Side.Top),
             Texts.Note("turn", 240).Pinned(Side.Top, 10, -46),
             cell.lblDailyPlay = Texts.Value(240, 44).Pinned(Side.Top, 10, -94),
-            Buttons.Priced(Tone.Green, "stage_play", "stamina", cell.SelectLevel, out cell.lblStamina, 260).Pinned(Side.TopRight, -30, -30),
+            Buttons.Priced(Tone.Green, "stage_play", "stamina", cell.SelectLevel, out cell.lblStamina, 260)
+                .Pinned(Side.TopRight, -30, -30),
             cell.infoPlayObj = Details(cell, list).Hidden());
         return cell.With(
             cell.lblLevel = Texts.Value(320, 50).Aligned(Side.Left).Pinned(Side.TopLeft, 44, -26),
@@ -81,7 +82,8 @@ public static class ZoneListLayout
         cell.btnRaidX10 = Buttons.Text(Tone.Purple, "raid_ten", list.RaidLevel, 200, 92);
         return Box(Width - 48, 176).On(Surface.Inset).Pinned(Side.Top, 0, -196).With(
             Row(6, [cell.itemGems, .. cell.listRecipeItemUI.Select(recipe => recipe.Node)]).Pinned(Side.Left, 20),
-            Column(4, Widgets.PriceTag("raid_ticket", out cell.lblRaidTicket), Row(10, cell.btnRaidX1, cell.btnRaidX10)).Pinned(Side.Right, -16));
+            Column(4, Widgets.PriceTag("raid_ticket", out cell.lblRaidTicket), Row(10, cell.btnRaidX1, cell.btnRaidX10))
+                .Pinned(Side.Right, -16));
     }
 
     sealed class ShownWhileInteractable(Control control, Node shown) : Component
