@@ -20,7 +20,7 @@ public sealed partial class PopupWinController
         if (PayForBattle(next))
         {
             next.leveMode = LevelMode.Easy;
-            next.dailyPlay = 99;
+            next.dailyPlay = Campaign.DailyPlays;
             (Hub.curLevelSelect, Hub.levelSelect) = (entry, next);
             Battle.LeaveFor(SceneNames.Battle);
         }

@@ -46,7 +46,7 @@ public abstract class StageResultScreen : Component, IBattleResult
     {
         if (PayForBattle(Level))
         {
-            Level.dailyPlay = 99;
+            Level.dailyPlay = Campaign.DailyPlays;
             Battle.LeaveFor(SceneNames.Battle);
         }
     }
