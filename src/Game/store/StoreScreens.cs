@@ -3,16 +3,35 @@ namespace PellamGame;
 /// <summary>What the store asks of the rest of the game. A screen that is not open is skipped.</summary>
 internal static class StoreScreens
 {
-    public static void ShowLoading(bool show)
+    static MainController? Root => SceneObject.OrNull(MainController.instance);
+
+    public static void ShowLoading(bool show) => Root?.ShowPopupLoading(show);
+
+    public static void FlyCurrency(long coins, long gems, long stamina, long raidTickets, Node? from) =>
+        Root?.ShowPopupAddMoney(coins, gems, stamina, raidTickets, "", from);
+
+    public static void Confirm(string question, string buttonKey, Action yes) =>
+        MainController.GetInstance().ShowPopupConfirm("", question, Translation.Get(buttonKey), yes);
+
+    /// <summary>Stores the player record and shows its balances.</summary>
+    public static void SaveBalances()
     {
-        // TODO(store): MainController.ShowPopupLoading(show).
+        PlayerManager.GetInstance().SavePlayerData();
+        PlayerController.Refresh();
     }
 
-    public static void RefreshCurrencyBar() => RewardScreens.RefreshCurrencyBar();
+    public static void PlayPurchaseSound() => SoundManager.GetInstance().PlaySound(SoundManager.OpenBox, 1);
 
-    public static void FlyCurrency(int coins, int gems, int stamina, int raidTickets, Node? from)
+    public static void OpenTermsOfUse()
     {
-        // TODO(store): MainController.ShowPopupAddMoney.
+        if (ServiceSettings.Current.termsAddress is { Length: > 0 } address)
+        {
+            App.OpenAddress(address);
+        }
+        else
+        {
+            MainController.GetInstance().ShowAlert(Translation.Get("terms_of_use"), Translation.Get("sub_google_info"));
+        }
     }
 
     public static void CheckCloudSave()
@@ -23,5 +42,15 @@ internal static class StoreScreens
     public static void ReclassifyPlayer()
     {
         // TODO(services): UserDetailManager's GetUserDetail().
+    }
+
+    public static void RefreshCraftMaterials()
+    {
+        // TODO(items): refresh the craft tab's material counters, when the tab exists.
+    }
+
+    public static void ReloadEvolutionAllies()
+    {
+        // TODO(progression): AlliesEvolutionControl.ReloadListAllies(), when the screen exists.
     }
 }

@@ -26,7 +26,7 @@ public static class PackGrant
             FireBaseReportManager.GetInstance().EarnCash(CurrencySource.IAP, gems);
         }
 
-        StoreScreens.RefreshCurrencyBar();
+        PlayerController.Refresh();
         StoreScreens.FlyCurrency(coins, gems, stamina, 0, from);
     }
 

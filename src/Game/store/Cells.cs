@@ -1,0 +1,24 @@
+namespace PellamGame;
+
+/// <summary>Fills a list of cells that grows as needed.</summary>
+internal static class Cells
+{
+    /// <summary>Shows one cell for each entry, copying the first when there are too few, and hides the rest.</summary>
+    public static void Fill<TCell, TEntry>(List<TCell> cells, IReadOnlyList<TEntry> entries, Action<TCell, TEntry> fill)
+        where TCell : Component
+    {
+        while (cells.Count < entries.Count)
+        {
+            cells.Add(cells[0].Clone(cells[0].Node.Parent));
+        }
+
+        foreach (var (index, cell) in cells.Index())
+        {
+            cell.SetActive(index < entries.Count);
+            if (index < entries.Count)
+            {
+                fill(cell, entries[index]);
+            }
+        }
+    }
+}

@@ -1,0 +1,31 @@
+namespace PellamGame;
+
+/// <summary>The ally-pack popup: it brings a bought ally into the keep and presents them.</summary>
+public sealed class AlliesPackControl : Component
+{
+    const float RewardCardDelay = 2;
+
+    public PackAlliesUI[] cards = [];
+
+    /// <summary>Stands in for the cards when none is left.</summary>
+    public Node soldOut = null!;
+
+    /// <summary>The ally just bought.</summary>
+    public int heroUnlock;
+
+    public void BuyAllies(int heroUnlock)
+    {
+        this.heroUnlock = heroUnlock;
+        var ally = new BonusItems { bonusItemTypes = BonusItemType.AllyHero, itemID = heroUnlock, numbItems = 1 };
+        GameItemManager.GetInstance().ClaimBonusItem(ally, show: false);
+        After(RewardCardDelay, ReloadAllies);
+    }
+
+    public void ReloadAllies()
+    {
+        RewardScreens.ShowAlly(GameDataManager.GetInstance().GetAlliesHeroWithID(heroUnlock)!);
+        StoreScreens.ReloadEvolutionAllies();
+    }
+
+    protected override void OnLateUpdate() => soldOut.SetActive(!Array.Exists(cards, static card => card.Node.ActiveSelf));
+}
