@@ -7,8 +7,7 @@ public static class ServiceWindow
 
     public static Node Open(string name, Node window)
     {
-        var root = Box(ScreenWidth, ScreenHeight, Backdrop(), window).Named(name);
-        root.Add(new Canvas { Order = Order });
+        var root = Canvas.Create(name, Order).Node.With(Backdrop(), window);
         root.KeepAcrossScenes();
         window.Scaled(0.85f).TweenScale(1, 0.2f).Eased(Ease.OutBack).InRealTime();
         return root;

@@ -16,14 +16,6 @@ public sealed class RewardContentTests : RuleTest
 
     sealed record Reward(string Table, BonusItemType[] Allowed, BonusItemType Kind, int Id, long Count);
 
-    sealed record Pack(int packID, string storePackName, List<BonusItems>? listBonusItems);
-
-    sealed record Packs(List<Pack> listInAppModel);
-
-    sealed record Offer(BonusItems items);
-
-    sealed record Offers(List<Offer> listSpecialModel);
-
     [Fact]
     public void Every_reward_is_of_a_kind_its_table_grants_and_names_something_that_exists()
     {
@@ -50,13 +42,13 @@ public sealed class RewardContentTests : RuleTest
     [Fact]
     public void The_store_holds_every_pack_that_its_screens_ask_for()
     {
-        var packs = Load<Packs>("IAPConfig").listInAppModel;
+        var packs = Load<ListInAppIAPSave>("IAPConfig").listInAppModel;
         int[] asked = [.. Ids(1, 9), 20, 21, 36, .. Ids(40, 50), 100, .. Ids(201, 209), .. Ids(300, 313), 4001, 4002];
 
         Assert.Empty(asked.Except(packs.Select(pack => pack.packID)));
         Assert.Distinct(packs.Select(pack => pack.packID));
         Assert.Distinct(packs.Select(pack => pack.storePackName));
-        Assert.All(packs.Where(pack => pack.packID is >= 20 and < 60), pack => Assert.NotEmpty(pack.listBonusItems!));
+        Assert.All(packs.Where(pack => pack.packID is >= 20 and < 60), pack => Assert.NotEmpty(pack.listBonusItems));
     }
 
     [Fact]
@@ -116,7 +108,7 @@ public sealed class RewardContentTests : RuleTest
             .. questSteps.SelectMany(step => step.RewardItems).Select(prize => Entry("quest", InPacks, prize.items, prize.numb)),
             .. Load<ListDailyGiftModel>("DailyGift").listDailyBonusModel.Select(gift => Entry("gift", InPacks, gift.bonusItem!)),
             .. Load<BlackMarketModel>("BlackMarket").listItems.Select(offer => Entry("market", InBoxes, offer.items)),
-            .. Load<Offers>("SpecialPack").listSpecialModel.Select(offer => Entry("offer", InOffers, offer.items)),
+            .. Load<ListSpecialOfferModel>("SpecialPack").listSpecialModel.Select(offer => Entry("offer", InOffers, offer.items)),
             .. Track("stage", StagePrizeAssetData.Load().listStagePrizeModel.Select(row => row.listBonusItem)),
             .. Track("spin", LuckySpinPrizeAssetData.Load().listLevelUpModel.Select(row => row.listFreeItem)),
             .. Track("level", LevelUpAssetData.Load().listLevelUpModel.Select(row => row.listFreeItem)),
@@ -126,8 +118,8 @@ public sealed class RewardContentTests : RuleTest
         ];
     }
 
-    static IEnumerable<Reward> PaidRewards() => Load<Packs>("IAPConfig").listInAppModel
-        .SelectMany(pack => pack.listBonusItems ?? [], (pack, item) => Entry($"pack {pack.packID}", InPacks, item))
+    static IEnumerable<Reward> PaidRewards() => Load<ListInAppIAPSave>("IAPConfig").listInAppModel
+        .SelectMany(pack => pack.listBonusItems, (pack, item) => Entry($"pack {pack.packID}", InPacks, item))
         .Concat(Track("golden pass", PassTiers().Select(tier => tier.listGoldenPassItem)));
 
     static List<BattlePassAssetModel> PassTiers() => BattlePassAssetData.Load().GetBattlePassSeasonWithID(1)!.listBtPassAssetModels;

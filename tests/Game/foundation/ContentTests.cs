@@ -26,6 +26,8 @@ public sealed partial class ContentTests : IDisposable
         (typeof(ListCraftRecipeModel),
             ["game_craft_weapon_recipe", "game_craft_armor_recipe", "game_craft_artifact_recipe", "game_craft_material_recipe"]),
         (typeof(ListTreaSureModelSave), ["TreasureBox"]),
+        (typeof(ListInAppIAPSave), ["IAPConfig"]),
+        (typeof(ListSpecialOfferModel), ["SpecialPack"]),
         (typeof(ListCastle), ["gameCastle"]),
         (typeof(ListDailyEventModel), ["dailyEvent"]),
         (typeof(ListPrizeDetailModel), ["eventPrize"]),

@@ -12,7 +12,8 @@ public sealed class SettingsFileTests : IDisposable
     public void Without_a_readable_file_the_defaults_hold(string? file, int errors)
     {
         var settings = StartWith(file);
-        Assert.Equal((true, 3, 100, false), (settings.speedX2, settings.bossHunterDaily, settings.gemResetBossHunter, settings.saleOff));
+        Assert.Equal((true, 3, 100), (settings.speedX2, settings.bossHunterDaily, settings.gemResetBossHunter));
+        Assert.Equal(file == null, settings.saleOff);
         Assert.Equal([20, 15, 10, 5, 5, 5, 5, 5, 5, 5], settings.listNumbLuckySpinByZone);
         Assert.Equal((true, 120), (FireBaseConfig.LuckySpinCap(), FireBaseConfig.LuckySpinWaitTime()));
         Assert.NotEmpty(Prefs.GetString(FireBaseRemoteConfigManager.TokenKey));
@@ -29,7 +30,7 @@ public sealed class SettingsFileTests : IDisposable
         Assert.Equal((true, false, 3, 0), (settings.saleOff, settings.bossHunterEnable, settings.bossHunterDaily, settings.numbAdsInterstitial));
         Assert.Equal((false, 30), (FireBaseConfig.LuckySpinCap(), FireBaseConfig.LuckySpinWaitTime()));
 
-        settings = StartWith(null);
+        settings = StartWith("not readable");
         Assert.Equal((true, 1.5f, 1), (settings.saleOff, settings.LuckySpinADSUser, settings.numbAdsInterstitial));
 
         settings = StartWith("""{ "NumbLuckySpinByZone": "9#x" }""");

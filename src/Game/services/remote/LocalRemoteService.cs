@@ -4,7 +4,7 @@ using System.Text.Json;
 
 namespace PellamGame;
 
-/// <summary>Serves the tuning values from a file in the data folder; see docs/settings.md.</summary>
+/// <summary>Serves the tuning values from a file in the data folder, or else from the one shipped; see docs/settings.md.</summary>
 public class LocalRemoteService(string folder) : IRemoteService
 {
     public const string FileName = "remote-settings.json";
@@ -13,7 +13,8 @@ public class LocalRemoteService(string folder) : IRemoteService
 
     public string? CheckDependencies() => Directory.Exists(folder) ? null : $"{folder} does not exist";
 
-    public void Fetch(Action<RemoteFetch> completed) => completed(Read(Path.Combine(folder, FileName)));
+    public void Fetch(Action<RemoteFetch> completed) =>
+        completed(Read(Path.Combine(folder, FileName) is var own && File.Exists(own) ? own : Resources.PathOf("data/" + FileName)));
 
     /// <summary>The token is derived from the folder, so it stays the same from run to run.</summary>
     public void RequestMessagingToken(Action<string> received) =>

@@ -26,7 +26,7 @@ public static class FightTabLayout
             Feature("Settings", "settings", out tab.langSettings, tab.ShowPopupSetting)).Pinned(Side.Right, -26)).Pinned(Side.Top);
 
     static Node Offers(FightTabController tab) => SideColumn(Side.TopLeft,
-        // TODO(store): the sale badge; and the starter and bonus packs' timers.
+        SaleBadgeLayout.Build(FeatureIconSize),
         tab.startPack = Feature("StarterPack", "starter_pack", out tab.langStarterPAck, tab.ShowPopupStarterPack),
         Feature("BonusPack", "sale", out tab.langBonusPack, tab.ShowPopupBonusPack),
         tab.heroPack = Feature("AlliesPack", "allies", out tab.langAlliesPack, tab.ShowPackAllies).Hidden());

@@ -7,17 +7,13 @@ public sealed partial class MainController
     {
         Tally("NumbOpenShop");
         Log.Info("ShowPopupMoney");
-
-        // TODO(store): .Require<ShopExchangeUI>().ShowShop(3), the gem tab.
-        PopupManager.Open<PopupSystemExchangeGem>();
+        PopupManager.Open<PopupSystemExchangeGem>().Require<ShopExchangeUI>().ShowShop(ShopExchangeUI.GemTab);
     }
 
     public void ShowPopupExchangeGem()
     {
         Tally("ShowPopupExchange");
-
-        // TODO(store): .Require<ShopExchangeUI>().ShowShop(2), the coin tab.
-        PopupManager.Open<PopupSystemExchangeGem>();
+        PopupManager.Open<PopupSystemExchangeGem>().Require<ShopExchangeUI>().ShowShop(ShopExchangeUI.CoinTab);
     }
 
     public void ShowPopupClaimListItem(List<LevelBonusItemModel> list, CurrencySource currencySource) =>
@@ -30,8 +26,8 @@ public sealed partial class MainController
     public void ShowPopupLootBoxInfo(TreaSureModel box, int numbOpen, bool istutorial) =>
         PopupManager.Open<PopupSystemOpenTreasuare>();
 
-    // TODO(store): .Require<PopupBonusPackUI>().SetBonusPack(the bonus-pack record's numbOpen).
-    public void ShowPopupBonusSpecialPack() => PopupManager.Open<PopupSystemPackSpecial>();
+    public void ShowPopupBonusSpecialPack() => PopupManager.Open<PopupSystemPackSpecial>().Require<PopupBonusPackUI>()
+        .SetBonusPack(BonusPackManager.GetInstance().bonusPack.numbOpen);
 
     public void ShowPopupBonusStartPack() => PopupManager.Open<PopupSystemStarterPack>();
 

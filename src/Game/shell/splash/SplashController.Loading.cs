@@ -16,8 +16,8 @@ public sealed partial class SplashController
         TalentManager.Drop();
         SaleOffManager.instance = null;
         BonusPackManager.instance = null;
+        SpecialOfferManager._instance = null;
 
-        // TODO(store): drop any further manager that keeps rows, such as the daily offers'.
         // TODO(live): drop the daily-event, black-market and battle-pass managers, and any other that keeps rows.
         // TODO(bosshunter): drop the manager of the boss rows.
     }

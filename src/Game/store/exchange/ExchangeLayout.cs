@@ -5,7 +5,7 @@ namespace PellamGame;
 /// <summary>The exchange popup, and its sections for the shop page.</summary>
 public static class ExchangeLayout
 {
-    const float PageHeight = 1630;
+    const float PageHeight = 1610;
 
     static readonly Vector2 CellSize = new(328, 430);
     static readonly string[] CoinTitles = ["small_coins", "medium_coins", "big_coins"];
@@ -16,7 +16,7 @@ public static class ExchangeLayout
             shop.gemExchange = ShopLayout.GemPacks(),
             shop.coinsExchange = Coins(),
             shop.materialExchange = Materials()).Padded(new Insets(0, 16, 0, 60))).Pinned(Side.Bottom),
-        Balances())).Named("ExchangePopup");
+        CurrencyBarLayout.Build(withShop: false))).Named("ExchangePopup");
 
     public static Node Coins()
     {
@@ -35,9 +35,6 @@ public static class ExchangeLayout
         var cells = MaterialLots.SelectMany(_ => kinds, (lot, kind) => Material(kind, lot.Amount, lot.Gems));
         return Section("MaterialExchange", "shop_materials", Grid(kinds.Length, CellSize, 18, cells))!;
     }
-
-    // The bar's own buttons would only open this popup again.
-    static Node Balances() => CurrencyBarLayout.Build().Node.Set(bar => bar.IgnoresPointer = true);
 
     static ExchangeItemUI Display(string key, string picture, Action exchange)
     {

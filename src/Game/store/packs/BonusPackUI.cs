@@ -38,5 +38,11 @@ public sealed class BonusPackUI : PackDisplay
         }
     }
 
-    protected override void Grant(Tariff tariff) => GrantContents(tariff, bonusModel!, PackGrant.Reported.CoinsAndGems, lblPriceSale);
+    protected override void Grant(Tariff tariff)
+    {
+        GrantContents(tariff, bonusModel!, PackGrant.Reported.CoinsAndGems, lblPriceSale);
+
+        // The shop may lie under this card's popup, still offering the starter packs.
+        Scenes.Find<ShopFeatureBoxUI>()?.Refresh();
+    }
 }

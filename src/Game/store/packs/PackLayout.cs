@@ -70,7 +70,7 @@ public static class PackLayout
                 button);
             return Popup.Window("rewards", out _, content, null);
         });
-        list.Named("ClaimList").Under(Scenes.Root).ShowBonusPack(pack);
+        list.Named("PackClaimList").Under(PopupManager.Instance.parent).ShowBonusPack(pack);
         list.Controller().Set(popup => popup._destroy = true).ShowPopup();
     }
 

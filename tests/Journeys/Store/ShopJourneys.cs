@@ -1,0 +1,80 @@
+using static Tests.Journeys.Store.Shopping;
+
+namespace Tests.Journeys.Store;
+
+public sealed class ShopJourneys
+{
+    [Fact]
+    public void A_gem_pack_pays_double_the_first_time_and_ends_the_interstitials()
+    {
+        using var game = Journey.AtHome(Saves.MidGame);
+        var gems = Player.diamond;
+        Assert.Equal([false, false, false, false, true], Enumerable.Range(0, 5).Select(_ => MainController.GetInstance().ShowAds()));
+        game.Shot("store_interstitial").Click("AdCard > Close");
+
+        game.OpenShop().Shot("store_shop").Click("ShopTab_gem").Shot("store_gems");
+        game.Click("GemPack8 > Buy").Shot("store_dialog").Click("StoreDialog > Cancel").Wait(1);
+        Assert.Equal((gems, 0), (Player.diamond, Player.removeAds));
+        Assert.Empty(LoggedPacks);
+
+        game.Pay("GemPack8 > Buy");
+        Assert.Equal(gems + 1050, Player.diamond);
+        Assert.False(game.Sees("DoubleGems") || game.Sees("RemoveAds"));
+
+        // The popup holds a second copy of the gem packs.
+        game.Click("CurrencyBar > Gems").Shot("store_exchange_gems").Pay("ExchangePopup > GemPack8 > Buy").Restart().GoHome().OpenShop().Wait(1);
+        Assert.Equal(gems + 1050 + 550, Player.diamond);
+        Assert.Equal([8, 8], LoggedPacks);
+        Assert.DoesNotContain(Enumerable.Range(0, 5), _ => MainController.GetInstance().ShowAds());
+    }
+
+    [Fact]
+    public void The_remove_ads_pack_takes_the_first_purchase_bonus()
+    {
+        using var game = Journey.AtHome(Saves.AfterFirstBattle).OpenShop();
+        var (coins, gems) = (Player.money, Player.diamond);
+        game.Pay("RemoveAds > Buy").WaitUntilGone("RemoveAds").Pay("GemPack4 > Buy");
+        Assert.Equal((coins + 20_000, gems + 400 + 100, 1), (Player.money, Player.diamond, Player.removeAds));
+    }
+
+    [Fact]
+    public void Gems_buy_coins_materials_tickets_and_missing_stamina()
+    {
+        using var game = Journey.AtHome(Saves.AtStage(2, 1).With(() => (Player.diamond, Player.stamina) = (130, 70)));
+        var (coins, tickets) = (Player.money, Player.raidTicket);
+        game.Click("CurrencyBar > Coins").Shot("store_exchange_coins").Click("small_coins > Buy").Shot("store_exchange_question").Agree();
+        Assert.Equal((coins + 6000, 120), (Player.money, Player.diamond));
+
+        game.Click("ExchangePopup > stamina > Buy").WaitFor("Your stamina is already full.").Click("Alert > close");
+        Assert.Equal((70, 120), (Player.stamina, Player.diamond));
+        Player.stamina = 10;
+        game.Click("ExchangePopup > stamina > Buy").Agree().Click("raid_ticket > Buy").Agree();
+        game.Click("big_coins > Buy").Click("NoGems > close");
+        game.Click("WeaponMaterial50 > Buy").Agree().Shot("store_material").Restart().GoHome();
+        Assert.Equal((50, tickets + 10, 50, 0), (Player.stamina, Player.raidTicket, Owned(GameConstant.weaponMaterialID), Player.diamond));
+    }
+
+    [Fact]
+    public void A_daily_offer_costs_what_it_shows_and_lasts_for_its_period()
+    {
+        using var game = Journey.AtHome(Saves.MidGame).OpenShop();
+        var drawn = Drawn();
+        var cell = Scenes.FindAll<SpecialOfferItemUI>().First(offer => offer.curItem!.items.bonusItemTypes != BonusItemType.LootBox);
+        var purse = Player.money + Player.diamond;
+        game.Click(cell.Node.Find("Buy")!).Agree().Shot("store_offer_bought");
+        Assert.Equal(int.Parse(cell.lblPrice.Text.Replace(",", "")), purse - Player.money - Player.diamond);
+
+        game.Restart(TimeSpan.FromHours(1)).GoHome().OpenShop();
+        game.Get<TabShopController>().scrollRect.ScrollTo(game.Find("BonusPack > BonusList"));
+        game.Shot("store_offers");
+        Assert.Equal(drawn, Drawn());
+
+        var end = StoredTime.Read(SpecialOfferManager.GetInstance().specialOfferDBModel.timeCreate)!.Value.AddDays(1);
+        game.OpenTab(GameTabbar.Tabbar.Fight).Host.MoveCalendar(end - Clock.Now - TimeSpan.FromSeconds(5));
+        game.OpenShop();
+        Assert.Equal(drawn, Drawn());
+        game.WaitUntil(() => Drawn() != drawn);
+
+        static string Drawn() => string.Join(' ', Scenes.FindAll<SpecialOfferItemUI>(includeInactive: true).Select(offer => offer.curItem!.id));
+    }
+}
