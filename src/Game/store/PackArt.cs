@@ -3,7 +3,7 @@ namespace PellamGame;
 /// <summary>Chooses the picture that stands for a pack.</summary>
 public static class PackArt
 {
-    static readonly int[] GemHeaps = [200, 500, 1000, 3000, 10000];
+    static readonly int[] GemHeaps = [200, 500, 2000, 3000, 10000];
     static readonly int[] CoinHeaps = [100_000, 1_000_000, 3_000_000];
 
     public static string PathOf(InAppModel pack) => pack switch

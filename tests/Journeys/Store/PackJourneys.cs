@@ -76,6 +76,20 @@ public sealed class PackJourneys
     }
 
     [Fact]
+    public void A_subscription_paid_for_just_before_the_game_ended_still_pays_once()
+    {
+        using var game = Journey.AtHome(Saves.MidGame);
+        var gems = Player.diamond;
+        IAPMoneyController.Instance.BuyConsumable("pellamkeep.pack100");
+        game.Click("StoreDialog > Confirm");
+        for (var start = 0; start < 2; start++)
+        {
+            game.Restart().GoHome().Click("Vip").WaitFor("SubscriptionDetail").Wait(1);
+            Assert.Equal(gems + 500, Player.diamond);
+        }
+    }
+
+    [Fact]
     public void The_sale_badge_opens_the_pack_for_a_player_short_of_coins()
     {
         using var game = Journey.AtHome(Saves.AfterFirstBattle);

@@ -28,7 +28,8 @@ public static class FightTabLayout
     static Node Offers(FightTabController tab) => SideColumn(Side.TopLeft,
         SaleBadgeLayout.Build(FeatureIconSize),
         tab.startPack = Feature("StarterPack", "starter_pack", out tab.langStarterPAck, tab.ShowPopupStarterPack),
-        Feature("BonusPack", "sale", out tab.langBonusPack, tab.ShowPopupBonusPack),
+        Feature("BonusPack", "sale", out tab.langBonusPack, tab.ShowPopupBonusPack)
+            .Set(button => button.Face.Sprite = Art("packs/special_epic")),
         tab.heroPack = Feature("AlliesPack", "allies", out tab.langAlliesPack, tab.ShowPackAllies).Hidden());
 
     static Node Gifts(FightTabController tab) => SideColumn(Side.TopRight,

@@ -45,7 +45,7 @@ public static class PackLayout
         var showcase = Box(width - 30, 250,
             Fx.Glow(Fx.Gold, 3.2f),
             window.imgPack = Picture(null, 240),
-            StoreParts.SaleTag(out window.lblSale, 140).Pinned(Side.TopRight, 0, 6));
+            StoreParts.SaleTag(out window.lblSale, 140).Pinned(Side.TopRight, 0, -8));
         var buy = StoreParts.PriceButton(window.BuyPackBonus, out window.lblPrice, width - 70);
         return Column(8,
                 window.lblName = Texts.Value(width - 50, 40),

@@ -29,8 +29,9 @@ public static class SubscriptionLayout
 
     public static Node Detail() => Popup.Create<DetailSubscribeControl>("sub_daily_gift", detail =>
     {
+        detail.Node.Add<OwedSubscription>();
         var gift = RewardCellLayout.Money(MoneyType.Gem, 220).Set(cell => cell.SetBonusGem(DetailSubscribeControl.DailyGems));
-        var countdown = Row(14, Icon("clock", 56), Texts.Note("sub_next_gift", 260), detail.lblTime = Texts.Value(200, 42).Named("Time"));
+        var countdown = Row(14, Icon("clock", 56), Texts.Note("sub_next_gift", 200), detail.lblTime = Texts.Value(200, 42).Named("Time"));
         return Column(24,
             Emblem(),
             Column(14, gift.With(detail.checkBoxClaim = Widgets.Claimed(120)), countdown).On(Surface.Inset, 30).Fixed(Width),
