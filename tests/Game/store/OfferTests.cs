@@ -48,7 +48,8 @@ public sealed class OfferTests : RuleTest
     [Fact]
     public void A_market_offer_grants_its_row_for_each_one_paid_for()
     {
-        var row = FileUtils.LoadJsonFile<BlackMarketModel>("BlackMarket").listItems.First(row => row.items.bonusItemTypes == BonusItemType.Material);
+        var row = FileUtils.LoadJsonFile<BlackMarketModel>("BlackMarket").listItems
+            .First(row => row.items.bonusItemTypes == BonusItemType.Material);
         Player.diamond = Player.money = 1_000_000;
         var before = Held();
         Buy(Offered(new BonusItems { bonusItemTypes = BonusItemType.BlackMarketItem, itemID = row.itemID, numbItems = 3 }));

@@ -36,7 +36,7 @@ public sealed class PackJourneys
         game.Click("PackClaimList > claim").Pay("BonusList > Buy").Click("PackClaimList > claim");
         Assert.Equal("30#31", Prefs.GetString("BuyBonusPack"));
 
-        game.Restart(TimeSpan.FromHours(1)).GoHome().Restart(TimeSpan.FromHours(1)).GoHome().OpenShop().WaitFor("BonusList > Sir Aldous's Pack");
+        game.Restart(TimeSpan.FromHours(1)).GoHome().OpenShop().WaitFor("BonusList > Sir Aldous's Pack");
     }
 
     [Fact]

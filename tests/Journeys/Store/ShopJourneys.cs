@@ -22,7 +22,8 @@ public sealed class ShopJourneys
         Assert.False(game.Sees("DoubleGems") || game.Sees("RemoveAds"));
 
         // The popup holds a second copy of the gem packs.
-        game.Click("CurrencyBar > Gems").Shot("store_exchange_gems").Pay("ExchangePopup > GemPack8 > Buy").Restart().GoHome().OpenShop().Wait(1);
+        game.Click("CurrencyBar > Gems").Shot("store_exchange_gems").Pay("ExchangePopup > GemPack8 > Buy");
+        game.Restart().GoHome().OpenShop().Wait(1);
         Assert.Equal(gems + 1050 + 550, Player.diamond);
         Assert.Equal([8, 8], LoggedPacks);
         Assert.DoesNotContain(Enumerable.Range(0, 5), _ => MainController.GetInstance().ShowAds());
@@ -75,6 +76,7 @@ public sealed class ShopJourneys
         Assert.Equal(drawn, Drawn());
         game.WaitUntil(() => Drawn() != drawn);
 
-        static string Drawn() => string.Join(' ', Scenes.FindAll<SpecialOfferItemUI>(includeInactive: true).Select(offer => offer.curItem!.id));
+        static string Drawn() =>
+            string.Join(' ', Scenes.FindAll<SpecialOfferItemUI>(includeInactive: true).Select(offer => offer.curItem!.id));
     }
 }

@@ -15,7 +15,8 @@ static class Shopping
     public static Journey OpenShop(this Journey game) => game.OpenTab(GameTabbar.Tabbar.Shop).WaitFor("ShopTab");
 
     /// <summary>Clicks a pack's button and confirms in the store.</summary>
-    public static Journey Pay(this Journey game, string button) => game.Click(button).Click("StoreDialog > Confirm").WaitUntilGone("StoreDialog");
+    public static Journey Pay(this Journey game, string button) =>
+        game.Click(button).Click("StoreDialog > Confirm").WaitUntilGone("StoreDialog");
 
     public static Journey Agree(this Journey game) => game.Click("Confirm > Buy").WaitUntilGone("Confirm");
 }

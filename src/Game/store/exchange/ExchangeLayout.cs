@@ -46,7 +46,8 @@ public static class ExchangeLayout
     {
         var offer = new ItemExchangeGem { exchangeType = kind, amount = amount, price = gems };
         var material = GameDataManager.GetInstance().GetItemWithId(ItemExchangeGem.MaterialOf(kind))!;
-        return Cell(material.name, $"items/{material.itemID}", offer.ExchangeAction, out offer.lblAmount, out offer.lblPrice, out offer.btnBuy)
+        var picture = $"items/{material.itemID}";
+        return Cell(material.name, picture, offer.ExchangeAction, out offer.lblAmount, out offer.lblPrice, out offer.btnBuy)
             .Named($"{kind}{amount}").Add(offer);
     }
 
@@ -55,5 +56,6 @@ public static class ExchangeLayout
             Texts.Line(key, CellSize.X - 36, 34).Pinned(Side.Top, 0, -18),
             Box(200, 180, Fx.Glow(Fx.Gold, 2.2f), Picture(picture, 176)).Pinned(Side.Top, 0, -62),
             amount = Texts.Value(280, 42).Colored(Palette.Gold).Pinned(Side.Bottom, 0, 140),
-            buy = Buttons.Priced(Tone.Blue, null, "gem", exchange, out price, 284).Named("Buy").Pinned(Side.Bottom, 0, 18)).On(Surface.Card);
+            buy = Buttons.Priced(Tone.Blue, null, "gem", exchange, out price, 284).Named("Buy").Pinned(Side.Bottom, 0, 18))
+            .On(Surface.Card);
 }

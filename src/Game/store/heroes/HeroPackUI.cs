@@ -90,7 +90,8 @@ public sealed class HeroPackUI : PackSeller
 
     static BonusItems? HeroOf(InAppModel pack) => pack.listBonusItems.Find(entry => entry.bonusItemTypes == BonusItemType.MainHero);
 
-    static bool IsHeroOwned(InAppModel pack) => HeroOf(pack) is { } hero && PlayerManager.GetInstance().GetMainHeroWithID(hero.itemID) != null;
+    static bool IsHeroOwned(InAppModel pack) =>
+        HeroOf(pack) is { } hero && PlayerManager.GetInstance().GetMainHeroWithID(hero.itemID) != null;
 
     /// <summary>A new hero arrives wearing whatever in the pack suits them.</summary>
     static void GrantEntries(InAppModel pack)

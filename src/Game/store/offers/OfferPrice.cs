@@ -21,8 +21,9 @@ public readonly record struct OfferPrice(bool InGems, int Full, int Charged)
     public static TreaSureModel? BoxOf(BonusItems entry) =>
         entry.bonusItemTypes == BonusItemType.LootBox ? LootBoxManager.GetInstance().GetTreaSureModelWithID(entry.itemID) : null;
 
-    public static BlackMarketItemModel? MarketRowOf(BonusItems entry) =>
-        entry.bonusItemTypes == BonusItemType.BlackMarketItem ? BlackMarketManager.GetInstance().GetBlackMarketItemWithID(entry.itemID) : null;
+    public static BlackMarketItemModel? MarketRowOf(BonusItems entry) => entry.bonusItemTypes == BonusItemType.BlackMarketItem
+        ? BlackMarketManager.GetInstance().GetBlackMarketItemWithID(entry.itemID)
+        : null;
 
     static OfferPrice Discounted(int gems, int coins, float sale)
     {

@@ -99,6 +99,8 @@ public static class PackLayout
     }
 
     static Node Paging(PopupBonusPackUI window) => Overlay(
-        window.btnPrev = Buttons.Square(Tone.Blue, "arrow_left", window.PrevPackAction, 92).Named("Previous").Pinned(Side.Left, 8, -30).Hidden(),
-        window.btnNext = Buttons.Square(Tone.Blue, "arrow_right", window.NextPackAction, 92).Named("Next").Pinned(Side.Right, -8, -30).Hidden());
+        window.btnPrev = PageButton("Previous", "arrow_left", window.PrevPackAction).Pinned(Side.Left, 8, -30),
+        window.btnNext = PageButton("Next", "arrow_right", window.NextPackAction).Pinned(Side.Right, -8, -30));
+
+    static Node PageButton(string name, string icon, Action turn) => Buttons.Square(Tone.Blue, icon, turn, 92).Named(name).Hidden();
 }

@@ -11,7 +11,8 @@ public sealed partial class IAPMoneyController : Component, IStoreListener
     static IAPMoneyController? _instance;
     static IStoreService? service;
 
-    public readonly List<Tariff> AllPackageIAP = [.. ListIAPManager.GetInstance().listInAppIAP.listInAppModel.Select(pack => new Tariff(pack))];
+    public readonly List<Tariff> AllPackageIAP =
+        [.. ListIAPManager.GetInstance().listInAppIAP.listInAppModel.Select(pack => new Tariff(pack))];
 
     /// <summary>Optional cells that show the catalogue in its own order.</summary>
     public ItemIAPController[] listITemIap = [];
