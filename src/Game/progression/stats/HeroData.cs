@@ -6,6 +6,8 @@ namespace PellamGame;
 /// </summary>
 public class HeroData
 {
+    const float ToughnessPerArmor = 0.05f;
+
     /// <summary>The worn items, which are the profile's own records: weapon, armour, artifact.</summary>
     public List<ItemModel> listItems = [];
 
@@ -41,6 +43,19 @@ public class HeroData
     }
 
     public void SetAlliesHeroModel(CharacterModel hero) => Bind(hero, Profile.listAllyHeroesDB.GetValueOrDefault(hero.index));
+
+    /// <summary>Binds a main hero or an ally, each through its own table.</summary>
+    public void SetModel(CharacterModel hero)
+    {
+        if (hero.isSupport)
+        {
+            SetAlliesHeroModel(hero);
+        }
+        else
+        {
+            SetHeroModel(hero);
+        }
+    }
 
     public CharacterModel GetCurHero() => curHero;
 
@@ -121,6 +136,13 @@ public class HeroData
     public float GetHeroRegain() =>
         Talented(Base(Star.regain, Gain.regain), ReSearchSkillType.HPRegend)
         + Sum(static item => Grown(item, item.regainBulf, item.lvUpRegainBulf));
+
+    /// <summary>Damage per second, critical hits included, times the hit points that armour makes them worth.</summary>
+    public float GetCombatPower()
+    {
+        var offence = GetHeroDamage() * GetHeroAtkRate() * (1 + GetHeroCritRate() / 100 * GetHeroCrit() / 100);
+        return offence * Math.Max(GetHeroBlood() * (1 + GetHeroArmor() * ToughnessPerArmor), 1);
+    }
 
     static bool IsWeapon(ItemModel item) => item.itemID < GameConstant.FirstArmorId;
 

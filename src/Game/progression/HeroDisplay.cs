@@ -1,0 +1,59 @@
+namespace PellamGame;
+
+/// <summary>How the hero screens show the things they have in common.</summary>
+public static class HeroDisplay
+{
+    public static Sprite? Portrait(CharacterModel hero)
+    {
+        var pictures = GamePrefabsManager.instance;
+        return (hero.isSupport ? pictures.listImgItemAllyHero : pictures.listImgItemMainHero).ElementAtOrDefault(hero.charID - 1);
+    }
+
+    public static Sprite? RankBadge(CharacterModel hero) =>
+        GameAssetDataManager.instance.heroClassRankSprite.GetSprite(hero.classRankType.ToString());
+
+    public static Sprite? ClassBadge(CharacterModel hero) =>
+        GameAssetDataManager.instance.heroClassSprite.GetSprite(hero.characterTypes.ToString());
+
+    public static string LevelText(int level) => $"{Translation.Get("level").TrimEnd()} {level}";
+
+    public static string GainText(double gain) => "+" + MPHelper.FormatGameMoney(gain);
+
+    public static bool PassesFilter(CharacterModel hero, CharacterType filter) =>
+        filter == CharacterType.All || hero.characterTypes == filter;
+
+    public static void ShowStars(Node[] stars, int count)
+    {
+        foreach (var (index, star) in stars.Index())
+        {
+            star.SetActive(index < count);
+        }
+    }
+
+    /// <summary>Fills a price tag, which is hidden while the price is nothing.</summary>
+    public static void ShowPrice(Node? tag, double price)
+    {
+        tag?.SetActive(price > 0);
+        tag?.GetInChildren<Label>(includeInactive: true)?.Text = MPHelper.FormatGameMoney(price);
+    }
+
+    /// <summary>Shows one cell for each hero, making those that are missing and hiding the rest.</summary>
+    public static void FillCells<TCell>(
+        List<TCell> cells, IReadOnlyList<CharacterModel> heroes, Func<TCell> make, Action<TCell, CharacterModel> fill)
+        where TCell : Component
+    {
+        while (cells.Count < heroes.Count)
+        {
+            cells.Add(make());
+        }
+
+        foreach (var (index, cell) in cells.Index())
+        {
+            cell.SetActive(index < heroes.Count);
+            if (index < heroes.Count)
+            {
+                fill(cell, heroes[index]);
+            }
+        }
+    }
+}

@@ -1,0 +1,54 @@
+namespace PellamGame;
+
+// What is shown for a main hero whom the player does not own.
+public sealed partial class HeroUIController
+{
+    const int HeroForCoins = 2, HeroForGems = 3, HeroForMoney = 4;
+    const int MoneyOfferPackId = 36;
+
+    public HeroPackUI? listBtnBuy;
+
+    /// <summary>Stands in for the offer of a hero who is not for sale.</summary>
+    public Node? notForSale;
+
+    public Node? btnUnlockLevel;
+    public Label? lblLevelUnlock;
+
+    static InAppModel? OfferFor(int heroId) => heroId switch
+    {
+        HeroForCoins => ApplicationHelper.CreateForHero2(),
+        HeroForGems => ApplicationHelper.CreateForHero3(),
+        HeroForMoney => ListIAPManager.GetInstance().GetInAppModelWithPackID(MoneyOfferPackId),
+        _ => null,
+    };
+
+    void ShowOffer(CharacterModel hero)
+    {
+        var missing = !hero.isSupport && !hero.IsOwned();
+        var unlockLevel = missing ? GameDataManager.GetInstance().heroLevelUnlock.GetValueOrDefault(hero.charID) : 0;
+        btnUnlockLevel?.SetActive(unlockLevel > 0);
+        lblLevelUnlock?.Text = $"Lv{unlockLevel}";
+        if (listBtnBuy == null)
+        {
+            return;
+        }
+
+        var offer = missing ? OfferFor(hero.charID) : null;
+        listBtnBuy.SetActive(offer != null);
+        listBtnBuy.SetHeroPack(offer);
+        notForSale?.SetActive(missing && offer == null);
+        offer?.listBonusItems.ForEach(TryOn);
+    }
+
+    /// <summary>Counts an offered item into the stats, as if it were worn.</summary>
+    void TryOn(BonusItems entry)
+    {
+        if (entry.bonusItemTypes <= BonusItemType.ItemArtifact && GameDataManager.GetInstance().GetItemWithId(entry.itemID) is { } item)
+        {
+            var preview = new ItemModel();
+            preview.CopyFromOther(item);
+            (preview.level, preview.isTest) = (entry.levelBonus, true);
+            _heroData.listItems.Add(preview);
+        }
+    }
+}

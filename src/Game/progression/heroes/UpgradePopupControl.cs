@@ -1,0 +1,14 @@
+namespace PellamGame;
+
+/// <summary>Captions the upgrade popup's back button and its two tabs.</summary>
+public sealed class UpgradePopupControl : Component
+{
+    public Label? langBack, langHeroes, langCastle;
+
+    protected override void OnEnable()
+    {
+        langBack?.Text = Translation.Get("back");
+        langHeroes?.Text = Translation.Get("heroes").ToUpperInvariant();
+        langCastle?.Text = Translation.Get("castle").ToUpperInvariant();
+    }
+}
