@@ -22,6 +22,13 @@ public static class HeroDisplay
     public static bool PassesFilter(CharacterModel hero, CharacterType filter) =>
         filter == CharacterType.All || hero.characterTypes == filter;
 
+    /// <summary>Shows a popup, and makes it the one that the back key closes.</summary>
+    public static void Open(Node popup)
+    {
+        popup.ShowPopup();
+        GamePopupController.instance?.SetCurPopup(popup);
+    }
+
     public static void ShowStars(Node[] stars, int count)
     {
         foreach (var (index, star) in stars.Index())

@@ -5,7 +5,7 @@ public static class UpgradeFeedback
 {
     const float EffectSeconds = 2;
 
-    public static void RefreshCurrencyBar() => SingletonClass<PlayerController>.Instance?.UpdatePlayerData();
+    public static void RefreshCurrencyBar() => PlayerController.Refresh();
 
     public static void RefreshTeamPower()
     {

@@ -8,6 +8,14 @@ public static class TutorialHelper
 
     public static void UpdateHero_Enable() => Prefs.SetInt("Tutorial_UpdateHero", 1);
 
+    public static bool UpdateHero_Status() => Prefs.GetInt("Tutorial_UpdateHero") == 1;
+
+    public static void UpdateHero_Finish() => Prefs.SetInt("Tutorial_UpdateHero", 0);
+
+    public static bool EquipItem_Status() => Prefs.GetInt("Tutorial_EquipItem") == 1;
+
+    public static void EquipItem_Finish() => Prefs.SetInt("Tutorial_EquipItem", 0);
+
     public static void Craft_Enable() => Prefs.SetInt("Tutorial_Craft", 1);
 
     public static void EquipAlly_Enable() => Prefs.SetInt("Tutorial_EquipAlly", 1);

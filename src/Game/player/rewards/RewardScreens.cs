@@ -20,10 +20,7 @@ internal static class RewardScreens
 
     public static void PlayCollectSound() => SoundManager.GetInstance().PlaySound(SoundManager.CollectReward);
 
-    public static void ReloadAllies()
-    {
-        // TODO(progression): ListAlliesUI.ReloadListAllies(), when the list exists.
-    }
+    public static void ReloadAllies() => SingletonClass<ListAlliesUI>.Instance?.ReloadListAllies();
 
     public static void ReloadItems()
     {

@@ -6,6 +6,7 @@ public sealed class AlliesDetailControl : Component
     const float FillDelay = 0.2f;
 
     public Node _listAllies = null!;
+    public Node popups = null!;
     public Node emptyNote = null!;
     public Template cellTemplate = null!;
     public List<AlliesItemUI> listITemAllies = [];
@@ -74,21 +75,21 @@ public sealed class AlliesDetailControl : Component
 
     public void ShowDetail()
     {
-        detailPopup.Controller().ShowPopup();
+        HeroDisplay.Open(detailPopup.Node);
         detailPopup.SetHeroData(heroDetailUI.curHero!, 0);
     }
 
     public void ShowStarPreview()
     {
-        starPreview.Controller().ShowPopup();
+        HeroDisplay.Open(starPreview.Node);
         starPreview.SetAlliesData(heroDetailUI.curHero!);
     }
 
     public void ShowEvolution()
     {
-        var screen = AllyEvolutionLayout.Build().Under(Node);
+        var screen = AllyEvolutionLayout.Build().Under(popups);
         screen.AlliesChanged += Refill;
-        screen.Controller().ShowPopup();
+        HeroDisplay.Open(screen.Node);
     }
 
     protected override void OnEnable()

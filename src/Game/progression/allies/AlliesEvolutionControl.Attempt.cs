@@ -11,6 +11,7 @@ public sealed partial class AlliesEvolutionControl
     public Node evoSuccessParticle = null!, evoLoseParticle = null!;
     public PopupConfirmController alertPercent = null!;
 
+    PellamRewardedAds? video;
     float pecentAdd;
 
     bool IsReady => totalPecent > 0 && Array.Exists(materials, slot => slot.Ally != null);
@@ -61,10 +62,7 @@ public sealed partial class AlliesEvolutionControl
         AlliesChanged?.Invoke();
     }
 
-    public void ShowVideoAds()
-    {
-        // VIDEO
-    }
+    public void ShowVideoAds() => video?.UserChoseToWatchAd();
 
     public void EndVideoAds()
     {

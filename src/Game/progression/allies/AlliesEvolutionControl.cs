@@ -116,7 +116,10 @@ public sealed partial class AlliesEvolutionControl : BaseGameController
         RestartListing();
         GameDataManager.GetInstance()._defauftTabIndex = (int)GameTabbar.Tabbar.Heroes;
         btnAds.Interactable = MPHelper.checkInternetAvail();
+        video = new PellamRewardedAds(() => After(VideoBonusDelay, EndVideoAds));
     }
+
+    protected override void OnDestroy() => video?.DestroyAds();
 
     protected override void OnDisable() => GameDataManager.GetInstance().listNewAlliesID.Clear();
 

@@ -12,6 +12,7 @@ public sealed class HeroHomeTab : Component
     public ListHeroesController listHeroes = null!;
     public AlliesDetailControl alliesDetailControl = null!;
     public HeroUIController heroesController = null!;
+    public ListItemTabController listItemTab = null!;
     public Toggle btnAlliesDetail = null!;
     public PopupItemEquip? popupItemEquip;
 
@@ -28,6 +29,10 @@ public sealed class HeroHomeTab : Component
         curTab = heroTab == (int)HeroTabType.AlliesHero ? HeroTabType.AlliesHero : HeroTabType.MainHero;
         listHeroes.SetActive(!ShowsAllies);
         alliesDetailControl.SetActive(ShowsAllies);
+        if (GetCurrentHero().curHero is { } hero)
+        {
+            listItemTab.ShowFor(hero);
+        }
     }
 
     public HeroUIController GetCurrentHero() => ShowsAllies ? alliesDetailControl.heroDetailUI : heroesController;

@@ -37,12 +37,7 @@ public sealed partial class HeroUIController
         }
     }
 
-    public void EvolutionAllies()
-    {
-        var popup = PopupManager.Instance.CreateNewInstance<PopupSystemEvoAlly>();
-        popup.Controller().ShowPopup();
-        popup.Node.Require<EvolutionHeroUI>().SetHeroData(curHero!, this);
-    }
+    public void EvolutionAllies() => PopupManager.Open<PopupSystemEvoAlly>().Require<EvolutionHeroUI>().SetHeroData(curHero!, this);
 
     public void EvolutionSuccess() => UpgradeFeedback.PlayEffect(evolutionParticle);
 

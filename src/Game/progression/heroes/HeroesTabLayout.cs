@@ -39,6 +39,8 @@ public static class HeroesTabLayout
         tab.heroesController = list._heroUISelect = HeroPanelLayout.ForMainHeroes();
         list.listHero.Add(list._heroUISelect);
         list.listItemTab = tab.listItemTab;
+
+        // TODO(tutorial): list.popupTutorial and list.popupTutorialEquipItems, hidden, under popups.
         list.btnAlliesDetail = tab.btnAlliesDetail.Node;
         list.cellTemplate = new Template("HeroCell", () => HeroCell(list));
 

@@ -70,8 +70,8 @@ public sealed class GamePopupController : Component
     // item; showItemDetailWithCurEquip for equipment whose slot on the hero screen holds an item; else showItemDetail.
     public void SelectItem(ItemModel item, Component? heroSelect) => OpenOverBackdrop(popupItemDetail);
 
-    // TODO(progression): heroUI is a HeroUIController; .Require<EvolutionHeroUI>().SetHeroData(curHero, heroUI).
-    public void ShowPopupEvolutionHero(CharacterModel curHero, Component heroUI) => PopupManager.Open<PopupSystemEvoHero>();
+    public void ShowPopupEvolutionHero(CharacterModel curHero, HeroUIController heroUI) =>
+        PopupManager.Open<PopupSystemEvoHero>().Require<EvolutionHeroUI>().SetHeroData(curHero, heroUI);
 
     public void ShowPopupStarBonus() => OpenOverBackdrop(popupStarBonus ??= popupStarBonusPrefab.Create(Node));
 

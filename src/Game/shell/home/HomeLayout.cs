@@ -76,8 +76,7 @@ public static class HomeLayout
             hub.blackFilter = Backdrop().Faded(0.3f).Hidden(),
             // TODO(items): the item popup's layout, and the two reward cards.
             hub.popupItemDetail = AlertLayout.Alert(),
-            // TODO(progression): the skill popup's layout.
-            hub.popupSkillDetail = AlertLayout.Alert(),
+            hub.popupSkillDetail = SkillDetailLayout.Build(),
             // TODO(live): the loot-box popup's layout.
             hub.popupLootBoxInfo = AlertLayout.Alert());
     }

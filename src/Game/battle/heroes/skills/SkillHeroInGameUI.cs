@@ -129,7 +129,9 @@ public partial class SkillHeroInGameUI : Component
 
     public void SkillInfoAction()
     {
-        // TODO(progression): show SkillDetailUI with SetSkillDetail(curSkill, curHero, null, 0, null).
+        var popup = SkillDetailLayout.Build().Under(Scenes.Root).ShowPopup();
+        popup.Require<PopupController>()._destroy = true;
+        popup.Require<SkillDetailUI>().SetSkillDetail(curSkill, curHero, null, 0, null);
     }
 
     protected override void OnDestroy()

@@ -1,0 +1,8 @@
+namespace PellamGame;
+
+/// <summary>The tutorial step that upgrades a hero and a skill.</summary>
+public sealed class TutorialEquipHero : Component
+{
+    // TODO(tutorial): the whole step.
+    public void FinishUpgradeSkill() => SetActive(false);
+}
