@@ -22,7 +22,9 @@ public static class HeroPanelLayout
         var panel = Box(Width, Height).Named("HeroPanel").Add<HeroUIController>();
         panel._btnUseState = Buttons.Text(Tone.Blue, "Use", panel.UsedHeroAction, SideButtonWidth, 134).Named("UseHero");
         panel.listBtnBuy = HeroPackLayout.Build().At(0, ActionsY).Hidden();
-        panel.notForSale = Box(Width, 124, Texts.Paragraph("hero_not_for_sale", Width - 80, 100, 34)).On(Surface.Inset).At(0, ActionsY).Hidden();
+        panel.listBtnBuy.shownHero = () => panel.curHero!.charID;
+        panel.notForSale = Texts.Paragraph("hero_not_for_sale", 320, 130, Texts.SmallSize).Colored(Palette.Muted)
+            .Pinned(Side.BottomRight, 0, 4).Hidden();
         panel.btnUnlockLevel = Widgets.Counter("lock", out var unlockLevel, 210).Named("UnlockLevel").At(0, -10).Hidden();
         panel.lblLevelUnlock = unlockLevel;
         return panel.With(

@@ -8,7 +8,7 @@ public sealed partial class HeroUIController
 
     public HeroPackUI? listBtnBuy;
 
-    /// <summary>Stands in for the offer of a hero who is not for sale.</summary>
+    /// <summary>Says where a hero who is not for sale here can be found.</summary>
     public Node? notForSale;
 
     public Node? btnUnlockLevel;
@@ -34,7 +34,7 @@ public sealed partial class HeroUIController
         }
 
         var offer = missing ? OfferFor(hero.charID) : null;
-        listBtnBuy.SetActive(offer != null);
+        listBtnBuy.SetActive(missing);
         listBtnBuy.SetHeroPack(offer);
         notForSale?.SetActive(missing && offer == null);
         offer?.listBonusItems.ForEach(TryOn);

@@ -38,6 +38,7 @@ public static class HeroesTabLayout
         var hall = HallOfHeroesLayout.Build(list).Under(popups);
         tab.heroesController = list._heroUISelect = HeroPanelLayout.ForMainHeroes();
         list.listHero.Add(list._heroUISelect);
+        list._heroUISelect.listBtnBuy!.reloadScreen = (Action)list._heroUISelect.ReloadData + list.ReloadHeroAffterBuy;
         list.listItemTab = tab.listItemTab;
 
         // TODO(tutorial): list.popupTutorial and list.popupTutorialEquipItems, hidden, under popups.

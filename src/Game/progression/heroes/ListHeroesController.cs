@@ -134,7 +134,7 @@ public sealed class ListHeroesController : Component
     IEnumerator OpenArmedTutorials()
     {
         yield return Wait.Seconds(TutorialDelay);
-        while (OrNull(CoverSceneController.instance) is { isShowCoverScene: true })
+        while (SingletonClass<CoverSceneController>.Instance is { isShowCoverScene: true })
         {
             yield return Wait.Frame;
         }

@@ -129,6 +129,11 @@ public partial class SkillHeroInGameUI : Component
 
     public void SkillInfoAction()
     {
+        if (curSkill == null)
+        {
+            return;
+        }
+
         var popup = SkillDetailLayout.Build().Under(Scenes.Root).ShowPopup();
         popup.Require<PopupController>()._destroy = true;
         popup.Require<SkillDetailUI>().SetSkillDetail(curSkill, curHero, null, 0, null);
