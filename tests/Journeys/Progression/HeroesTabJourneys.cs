@@ -84,7 +84,7 @@ public class HeroesTabJourneys
         Assert.True(equipped > bare);
 
         game.Restart().GoHome().EnterStage(1, 1).WaitUntil(() => Arena.Castle.isFinishLoad);
-        Assert.Equal(equipped, Arena.Hero().heroData.damage, 0.5f);
+        Assert.Equal(equipped, Arena.Hero()._heroDataModel.damage, 0.5f);
     }
 
     [Fact]
@@ -106,8 +106,11 @@ public class HeroesTabJourneys
     [Fact]
     public void The_hall_shows_every_hero_and_sells_only_the_one_on_show()
     {
-        using var game = OpenHeroes(heroLevel: 1, coins: 60_000, alsoPrepare: () =>
-            PlayerManager.GetInstance().RemoveMainHero(Profile.listMainHeroesDB[2]));
+        using var game = Journey.AtHome(Saves.AtStage(1, 9).With(() =>
+        {
+            Player.money = 60_000;
+            PlayerManager.GetInstance().RemoveMainHero(Profile.listMainHeroesDB[2]);
+        })).OpenTab(GameTabbar.Tabbar.Heroes);
         game.Click("AllHeroes").Shot("hall_of_heroes").Click("Hero14").Shot("hero_not_for_sale", 1);
         Assert.False(game.Sees("BuyHero") || game.Sees("LevelUp"));
 
@@ -142,10 +145,19 @@ public class HeroesTabJourneys
         Assert.False(game.Sees("StarUp") || game.Sees("LevelUp"));
     }
 
-    static Journey OpenHeroes(int heroLevel, int coins = 250_000, Action? alsoPrepare = null) => Journey.AtHome(Saves.MidGame.With(() =>
+    [Fact]
+    public void A_lost_battle_leads_to_the_same_upgrades()
+    {
+        using var game = Journey.AtHome(Saves.MidGame).EnterStage(4, 5).LoseBattle();
+        game.Click("LosePopup > upgrade").Click("LevelUp").Shot("upgrade_after_defeat", 2);
+        game.Click("Skill1").Click("UpgradeSkill").Click("SkillDetailUI > Close").Click("LevelUpMax").Click("StarUp").Click("BuyStar");
+        game.Click("Back").WaitUntilGone("HeroesTab");
+        Assert.Equal((20, 2, 2), (Archer.level, Archer.evolutionLevel, Archer.skillList[0].level));
+    }
+
+    static Journey OpenHeroes(int heroLevel, int coins = 250_000) => Journey.AtHome(Saves.MidGame.With(() =>
     {
         Player.money = coins;
         Saves.Train(heroLevel, heroStars: 1, castleLevel: 3);
-        alsoPrepare?.Invoke();
     })).OpenTab(GameTabbar.Tabbar.Heroes).Wait(1);
 }

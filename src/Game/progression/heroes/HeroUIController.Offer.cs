@@ -3,9 +3,6 @@ namespace PellamGame;
 // What is shown for a main hero whom the player does not own.
 public sealed partial class HeroUIController
 {
-    const int HeroForCoins = 2, HeroForGems = 3, HeroForMoney = 4;
-    const int MoneyOfferPackId = 36;
-
     public HeroPackUI? listBtnBuy;
 
     /// <summary>Says where a hero who is not for sale here can be found.</summary>
@@ -13,14 +10,6 @@ public sealed partial class HeroUIController
 
     public Node? btnUnlockLevel;
     public Label? lblLevelUnlock;
-
-    static InAppModel? OfferFor(int heroId) => heroId switch
-    {
-        HeroForCoins => ApplicationHelper.CreateForHero2(),
-        HeroForGems => ApplicationHelper.CreateForHero3(),
-        HeroForMoney => ListIAPManager.GetInstance().GetInAppModelWithPackID(MoneyOfferPackId),
-        _ => null,
-    };
 
     void ShowOffer(CharacterModel hero)
     {
@@ -33,7 +22,7 @@ public sealed partial class HeroUIController
             return;
         }
 
-        var offer = missing ? OfferFor(hero.charID) : null;
+        var offer = missing ? ApplicationHelper.OfferFor(hero.charID) : null;
         listBtnBuy.SetActive(missing);
         listBtnBuy.SetHeroPack(offer);
         notForSale?.SetActive(missing && offer == null);

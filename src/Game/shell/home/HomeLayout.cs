@@ -61,7 +61,7 @@ public static class HomeLayout
         return toggle;
     }
 
-    static Node PopupHub()
+    public static Node PopupHub()
     {
         // Just over the bars; each popup lifts itself to its own order, and brings most of the darkness with it.
         var hub = Canvas.Create("PopupHub", CanvasOrder.Bars + 1).Node.Add<GamePopupController>();

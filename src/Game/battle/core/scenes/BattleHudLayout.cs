@@ -35,8 +35,7 @@ public static class BattleHudLayout
             popupLosePrefabs = new Template("LosePopup", losePopup),
         });
         host.With(host.blackFilter, host.popupPause);
-
-        // TODO(progression): scene.Controller.popupUpgradePrefab = the template of the upgrade popup (UpgradePopupControl).
+        scene.Controller.popupUpgradePrefab = new Template("UpgradePopup", UpgradePopupLayout.Build);
     }
 
     static Node Speed(GamePlayController battle)
