@@ -27,6 +27,10 @@ public static class HeroWidgets
             value = Texts.Value(width - 80, 38).At(ChipTextX, 12),
             Icon(stat.Icon, 60).Pinned(Side.Left, 10));
 
+    /// <summary>A hero's stars on a dark pill, which keeps them readable over any picture.</summary>
+    public static Node StarBar(float size, out Node[] lit) =>
+        Widgets.Stars(MostStars, size, out lit).On(Surface.Pill, new Insets(16, 6)).Named("Stars").Node;
+
     public static Label Gain(float width) => Texts.Value(width, Texts.SmallSize).Colored(Palette.Good);
 
     /// <summary>A rarity frame with a portrait in it.</summary>

@@ -20,9 +20,10 @@ public static class AllyEvolutionLayout
         screen.materialCell = HeroListLayout.CellTemplate(screen.SelectHeroMat);
         screen.lblAlert = Texts.Paragraph(null, Width - 80, 140, 36).Colored(Palette.Muted);
         return Column(12,
+            Box(ScreenWidth, TopBarHeight - 10, CurrencyBarLayout.Build()),
             Altar(screen),
             Actions(screen),
-            Texts.Paragraph("allies_evo_notes", Width - 20, 124, Texts.SmallSize).Colored(Palette.Muted),
+            Texts.Paragraph("allies_evo_notes", Width - 20, 96, Texts.SmallSize).Colored(Palette.Muted),
             Widgets.Plaque("sellect_allies"),
             HeroListLayout.Shelf(Width, ShelfHeight, out screen._listAllies).Named("Targets"),
             Widgets.Plaque("sellect_allies_material"),
@@ -32,7 +33,7 @@ public static class AllyEvolutionLayout
     static Node Altar(AlliesEvolutionControl screen)
     {
         const float CellY = 0, MaterialX = 340;
-        var bar = Widgets.Bar(Tone.Gold, 620, 60);
+        var bar = Widgets.Bar(Tone.Blue, 620, 60);
         (screen.imgProgress, screen.lblSuccessRate) = (bar.Fill, bar.Caption.Named("Chance"));
         screen.materials = [Material(screen).Named("Material1").At(-MaterialX, CellY), Material(screen).Named("Material2").At(MaterialX, CellY)];
         screen.evoSuccessParticle = HeroWidgets.Burst(Fx.Gold, 8).With(Fx.Confetti());

@@ -52,8 +52,8 @@ public static class AllyPanelLayout
     static Node Stage(HeroSupportDetailUI panel) => Plate("hall/wide", Width, 460).With(
         panel._heroUI = HeroFigureLayout.Build(270).At(0, -168),
         Widgets.Plaque(null, out panel.lblHeroName, 500).Pinned(Side.Top, 0, 14),
-        Widgets.Stars(HeroWidgets.MostStars, 44, out panel._evolutionStars).Pinned(Side.Top, 0, -62),
-        Widgets.Counter("exp", out panel.lvlLevel, 190).Named("AllyLevel").Pinned(Side.BottomLeft, 36, 20));
+        HeroWidgets.StarBar(42, out panel._evolutionStars).Pinned(Side.Top, 0, -62),
+        Widgets.Counter("upgrade", out panel.lvlLevel, 190).Named("AllyLevel").Pinned(Side.BottomLeft, 36, 20));
 
     static Label Description(HeroSupportDetailUI panel) => panel.lblDes = Texts.Paragraph(null, Width - 20, 88, 32).Colored(Palette.Muted);
 

@@ -25,7 +25,7 @@ public static class HeroPanelLayout
         panel.listBtnBuy.shownHero = () => panel.curHero!.charID;
         panel.notForSale = Texts.Paragraph("hero_not_for_sale", 320, 130, Texts.SmallSize).Colored(Palette.Muted)
             .Pinned(Side.BottomRight, 0, 4).Hidden();
-        panel.btnUnlockLevel = Widgets.Counter("lock", out var unlockLevel, 210).Named("UnlockLevel").At(0, -10).Hidden();
+        panel.btnUnlockLevel = Widgets.Counter("lock", out var unlockLevel, 190).Named("UnlockLevel").At(246, -130).Hidden();
         panel.lblLevelUnlock = unlockLevel;
         return panel.With(
             Stage(panel, Skills(panel, 3, icon => icon.SelectSkill()), panel.btnUnlockLevel),
@@ -58,8 +58,8 @@ public static class HeroPanelLayout
             Plate("hall/wide", Popup.InnerWidth, 460).With(
                 panel._heroUI = HeroFigureLayout.Build(270).At(0, -168),
                 NamePlate(panel).Pinned(Side.Top, 0, 14),
-                Widgets.Stars(HeroWidgets.MostStars, 44, out panel._evolutionStars).Pinned(Side.Top, 0, -62),
-                Widgets.Counter("exp", out panel._txtLevel, 270).Pinned(Side.BottomLeft, 36, 20),
+                HeroWidgets.StarBar(42, out panel._evolutionStars).Pinned(Side.Top, 0, -62),
+                Widgets.Counter("upgrade", out panel._txtLevel, 270).Pinned(Side.BottomLeft, 36, 20),
                 Widgets.Counter("power", out panel._txtCP, 250).Pinned(Side.BottomRight, -22, 20)),
             panel.lblHeroDes = Texts.Paragraph(null, Popup.InnerWidth - 20, 96, 32).Colored(Palette.Muted),
             Stats(panel, SummaryChip));
@@ -68,10 +68,10 @@ public static class HeroPanelLayout
     static Node Stage(HeroUIController panel, params Node[] extras) =>
         Plate("hall/stage", Width, StageHeight).Pinned(Side.Top).With(
             Fx.Sparkle(Fx.Gold, 4).At(0, -20),
-            panel._heroUI = HeroFigureLayout.Build(330).At(0, -180),
+            panel._heroUI = HeroFigureLayout.Build(320).At(0, -180),
             NamePlate(panel).Pinned(Side.Top, 0, 2),
-            Widgets.Stars(HeroWidgets.MostStars, 48, out panel._evolutionStars).Named("Stars").Pinned(Side.Top, 0, -72),
-            Widgets.Counter("exp", out panel._txtLevel, 290).Named("HeroLevel").Pinned(Side.Bottom, -165, 18),
+            HeroWidgets.StarBar(44, out panel._evolutionStars).Pinned(Side.Top, 0, -72),
+            Widgets.Counter("upgrade", out panel._txtLevel, 290).Named("HeroLevel").Pinned(Side.Bottom, -165, 18),
             Widgets.Counter("power", out panel._txtCP, 290).Named("HeroPower").Pinned(Side.Bottom, 175, 18),
             panel._itemEquipWeapon = Slot(ItemType.Weapon),
             panel._itemEquipArmor = Slot(ItemType.Armor),

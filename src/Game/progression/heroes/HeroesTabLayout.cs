@@ -25,6 +25,7 @@ public static class HeroesTabLayout
         tab.heroesController.HeroShown += tab.listItemTab.ShowFor;
         tab.alliesDetailControl.heroDetailUI.HeroShown += tab.listItemTab.ShowFor;
         return tab.With(
+            Wallpaper(),
             Toggles.Exclusive(8, heroesSwitch, tab.btnAlliesDetail).Pinned(Side.TopLeft, Margin, -TabsTop),
             tab.listItemTab.Pinned(Side.Bottom, 0, 4),
             tab.listHeroes,
@@ -119,8 +120,8 @@ public static class HeroesTabLayout
 
     static Node Cell(out Image frame, out Image portrait, out Label name, out Label level, out Node mark) =>
         Box(CellWidth, ListHeight,
-            frame = HeroWidgets.Portrait(PortraitSize, out portrait).Pinned(Side.Top, 0, -12).With(
+            frame = HeroWidgets.Portrait(PortraitSize, out portrait).Pinned(Side.Top, 0, -8).With(
                 mark = Widgets.Selection(),
-                level = Texts.Value(PortraitSize - 14, Texts.SmallSize).Pinned(Side.Bottom, 0, 2)),
+                Plate("ui/pill", PortraitSize, 36).Pinned(Side.Bottom, 0, -6).With(level = Texts.Value(PortraitSize - 12, Texts.SmallSize))),
             name = Texts.Value(CellWidth - 4, Texts.SmallSize).Pinned(Side.Bottom, 0, 2));
 }

@@ -4,6 +4,7 @@ namespace PellamGame;
 public static class StarUpLayout
 {
     const float TableWidth = Popup.InnerWidth - 40;
+    const float NowX = -20, NextX = 176;
 
     public static Node Build() => Popup.Create<EvolutionHeroUI>("evolution", popup =>
     {
@@ -15,6 +16,10 @@ public static class StarUpLayout
             Row(6, now, Icon("arrow_right", 88).Node.Pulsing(0.15f), next.With(Fx.Sparkle(Fx.Gold, 3))),
             popup.lblLevelCap = Texts.Heading(),
             Column(6,
+                    Box(TableWidth, 40,
+                        Texts.Note("evo_now", 140).At(NowX, 0),
+                        Texts.Note("evo_next", 140).At(NextX, 0),
+                        Texts.Note("evo_base_gain", 150).Aligned(Side.Right).Pinned(Side.Right)),
                     Comparison(stats[0], out now.lblDamage, out next.lblDamage, out popup.lblIncreaseDamage),
                     Comparison(stats[1], out now.lblAttachSpeed, out next.lblAttachSpeed, out popup.lblIncreaseRate),
                     Comparison(stats[2], out now.lblCrit, out next.lblCrit, out popup.lblIncreaseCrit),
@@ -31,15 +36,15 @@ public static class StarUpLayout
         var card = Plate("hall/niche", 380, 400).Node.Add(new HeroUIController { followsProfile = false });
         return card.With(
             card._heroUI = HeroFigureLayout.Build(240).At(0, -138),
-            Row(0, Widgets.Stars(HeroWidgets.MostStars, 50, out card._evolutionStars)).On(Surface.Pill, new Insets(14, 6)).Pinned(Side.Top, 0, -16),
+            HeroWidgets.StarBar(50, out card._evolutionStars).Pinned(Side.Top, 0, -16),
             Widgets.Counter("power", out card._txtCP, 240).Pinned(Side.Bottom, 0, -14));
     }
 
     static Node Comparison((string Icon, string Key) stat, out Label now, out Label next, out Label gain) => Box(TableWidth, 60,
         Icon(stat.Icon, 54).Pinned(Side.Left),
         Texts.Note(stat.Key, 240).Aligned(Side.Left).Pinned(Side.Left, 66),
-        now = Texts.Value(140, 36).At(-20, 0),
-        Icon("arrow_right", 40).At(76, 0),
-        next = Texts.Value(140, 36).Colored(Palette.Gold).At(176, 0),
+        now = Texts.Value(140, 36).At(NowX, 0),
+        Icon("arrow_right", 40).At((NowX + NextX) / 2, 0),
+        next = Texts.Value(140, 36).Colored(Palette.Gold).At(NextX, 0),
         gain = HeroWidgets.Gain(140).Aligned(Side.Right).Pinned(Side.Right));
 }

@@ -7,14 +7,18 @@ public static class SkillDetailLayout
     const float WindowX = -100, WindowTop = 340;
     const float ArrowX = 326;
 
-    public static Node Build() => Popup.Custom<SkillDetailUI>(popup =>
+    /// <summary>Light enough to leave the tapped icon in sight.</summary>
+    const float BackdropAlpha = 0.6f;
+
+    /// <param name="besideIcons">Off for a screen without the hero panel, where the window stands in the middle.</param>
+    public static Node Build(bool besideIcons = true) => Popup.Custom<SkillDetailUI>(popup =>
     {
         var stageY = ScreenHeight / 2 - TopBarHeight - HeroesTabLayout.PanelTop - HeroPanelLayout.StageHeight / 2;
         popup.arroPos = [.. Enumerable.Range(0, 3).Select(place => Box(0, 0).At(ArrowX, stageY + HeroPanelLayout.ColumnY(place)))];
         popup.iconArrow = Icon("arrow_right", 76);
         var window = Popup.Window(null, out popup.lblName, Content(popup), popup.Closer(), Width);
-        return Overlay([window.Pinned(Side.Top, WindowX, -WindowTop), .. popup.arroPos, popup.iconArrow]);
-    }).Node;
+        return Overlay([window.Pinned(Side.Top, besideIcons ? WindowX : 0, -WindowTop), .. popup.arroPos, popup.iconArrow]);
+    }).Set(popup => popup.Node.Find("Backdrop")!.Alpha = BackdropAlpha).Node;
 
     static Node Content(SkillDetailUI popup)
     {

@@ -134,7 +134,7 @@ public partial class SkillHeroInGameUI : Component
             return;
         }
 
-        var popup = SkillDetailLayout.Build().Under(GamePopupInGameController.instance.Node).ShowPopup();
+        var popup = SkillDetailLayout.Build(besideIcons: false).Under(GamePopupInGameController.instance.Node).ShowPopup();
         popup.Require<PopupController>()._destroy = true;
         popup.Require<SkillDetailUI>().SetSkillDetail(curSkill, curHero, null, 0, null);
     }
