@@ -40,7 +40,7 @@ public partial class GameDataManager
     public void ResetData()
     {
         LootBoxManager.GetInstance().ResetData();
-        // TODO(live): BlackMarketManager.GetInstance().ResetData();
+        BlackMarketManager.GetInstance().ResetData();
         playerData.ResetData();
         instance = null;
     }

@@ -79,8 +79,8 @@ public sealed class GamePopupController : Component
     public void ShowPopupLootBoxInfo(TreaSureModel lootBox, int numbOpen, bool istutorial) =>
         MainController.GetInstance().ShowPopupLootBoxInfo(lootBox, numbOpen, false);
 
-    // TODO(live): lootBoxFree is a LootBoxItemUI; ?.Require<PopupLootBoxInfo>().SetLootBoxFreeData(lootBox, lootBoxFree).
-    public void ShowPopupLootBoxFreeInfo(TreaSureModel lootBox, Component lootBoxFree) => OpenOverBackdrop(popupLootBoxInfo);
+    public void ShowPopupLootBoxFreeInfo(TreaSureModel lootBox, LootBoxItemUI lootBoxFree) =>
+        OpenOverBackdrop(popupLootBoxInfo)?.Require<PopupLootBoxInfo>().SetLootBoxFreeData(lootBox, lootBoxFree);
 
     public void ShowPopupDailyGift()
     {

@@ -77,7 +77,6 @@ public static class HomeLayout
             // TODO(items): the item popup's layout, and the two reward cards.
             hub.popupItemDetail = AlertLayout.Alert(),
             hub.popupSkillDetail = SkillDetailLayout.Build(),
-            // TODO(live): the loot-box popup's layout.
-            hub.popupLootBoxInfo = AlertLayout.Alert());
+            hub.popupLootBoxInfo = LootBoxLayout.FreeBoxPopup());
     }
 }

@@ -9,6 +9,9 @@ public static class PopupTemplates
     public static readonly PopupTemplate[] All =
     [
         Of<PopupSystemsHomeFight>(FightTabLayout.Build),
+        Of<PopupSystemOpenTreasuare>(() => BoxStageLayout.OpeningPopup()),
+        Of<PopupSystemLuckySpin>(LuckySpinLayout.Lucky),
+        Of<PopupSystemLuckySpinGold>(LuckySpinLayout.Golden),
         Of<PopupSystemPlay>(() => StagePopupLayout.Build()),
         Of<PopupSystemPlayBoss>(() => StagePopupLayout.Boss()),
         Of<PopupSystemClaimListItem>(() => ClaimListLayout.Build()),

@@ -22,9 +22,9 @@ public sealed partial class MainController
     public void ShowPopupRaidLevel(LevelModel level, LevelSaveModel levelModel, Component? cell = null) =>
         PopupManager.Open<PopupSystemPlay>().Require<RaidLevelController>().SetLevelData(level, levelModel);
 
-    // TODO(live): .Require<PopupOpenTreasuare>().SetLootBoxData(box, numbOpen, istutorial).
+    /// <summary>A box opens in the same way in the tutorial.</summary>
     public void ShowPopupLootBoxInfo(TreaSureModel box, int numbOpen, bool istutorial) =>
-        PopupManager.Open<PopupSystemOpenTreasuare>();
+        PopupManager.Open<PopupSystemOpenTreasuare>().Require<PopupOpenTreasuare>().SetLootBoxData(box, numbOpen);
 
     public void ShowPopupBonusSpecialPack() => PopupManager.Open<PopupSystemPackSpecial>().Require<PopupBonusPackUI>()
         .SetBonusPack(BonusPackManager.GetInstance().bonusPack.numbOpen);

@@ -13,12 +13,13 @@ public sealed partial class SplashController
         CastleManager.instance = null;
         CraftManager.instance = null;
         LootBoxManager._instance = null;
+        BlackMarketManager._instance = null;
         TalentManager.Drop();
         SaleOffManager.instance = null;
         BonusPackManager.instance = null;
         SpecialOfferManager._instance = null;
 
-        // TODO(live): drop the daily-event, black-market and battle-pass managers, and any other that keeps rows.
+        // TODO(live): drop the daily-event and battle-pass managers, and any other that keeps rows.
         // TODO(bosshunter): drop the manager of the boss rows.
     }
 
@@ -40,6 +41,9 @@ public sealed partial class SplashController
         {
             new Node("Remote configuration").Under(Scenes.PersistentRoot).Add<FireBaseRemoteConfigManager>();
         }
+
+        // Always a new one, so that nothing of an earlier save stays in its cache.
+        new Node("Lucky spin").Under(Scenes.PersistentRoot).Add<LuckySpinManager>();
 
         // TODO(services): the cloud-save components and the notifications.
         // TODO(live): the run-wide managers of the live features.

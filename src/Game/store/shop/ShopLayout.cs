@@ -20,7 +20,7 @@ public static class ShopLayout
                 Section("Featured", "shop_featured", FeatureBox(), SubscriptionLayout.RemoveAdsButton()),
                 Section("DailyOffers", "shop_daily_offers", OfferLayout.Panel()),
                 Section("BonusPack", "bonus_pack", PackLayout.BonusList(PageWidth))),
-            Section("Chests", "shop_chests", LootBoxCells(), TreasureChests()),
+            Section("Chests", "shop_chests", LootBoxLayout.ShopCells(), ChestLayout.Build()),
             GemPacks(),
             ExchangeLayout.Coins(),
             ExchangeLayout.Materials(),
@@ -43,12 +43,6 @@ public static class ShopLayout
         var cells = Grid(4, new Vector2(246, 450), 12, gems.listITemIap.Select(cell => cell.Node));
         return Section("GemPacks", "gem", gems.lblX2Gem, cells)!.Add(gems);
     }
-
-    // TODO(live): the loot-box cells under a ShopLootBoxController, at most PageWidth wide.
-    static Node? LootBoxCells() => null;
-
-    // TODO(live): the treasure chests, at most PageWidth wide.
-    static Node? TreasureChests() => null;
 
     // TODO(live): the black market, at most PageWidth wide.
     static Node? BlackMarket() => null;
