@@ -86,7 +86,7 @@ public sealed class ItemBlackMarketUI : Component
     {
         if (curItem != null)
         {
-            PopupManager.Open<PopupSystemMarketOffer>().Require<DetailBlackMarketItem>().ShowGameItemDetail(curItem, this);
+            MainController.GetInstance().ShowPopupItemDetail(curItem.items);
         }
     }
 

@@ -24,7 +24,7 @@ public static class ShopLayout
             GemPacks(),
             ExchangeLayout.Coins(),
             ExchangeLayout.Materials(),
-            Section("BlackMarket", "shop_black_market", BlackMarket()),
+            Section("BlackMarket", "shop_black_market", BlackMarketLayout.Build()),
         ];
         var tabWidth = PageWidth / shop.sections.Count(section => section != null) - 6;
         shop.tabs = [.. shop.sections.Select((section, index) => section == null ? null : Tab(shop, index, tabWidth))];
@@ -43,9 +43,6 @@ public static class ShopLayout
         var cells = Grid(4, new Vector2(246, 450), 12, gems.listITemIap.Select(cell => cell.Node));
         return Section("GemPacks", "gem", gems.lblX2Gem, cells)!.Add(gems);
     }
-
-    // TODO(live): the black market, at most PageWidth wide.
-    static Node? BlackMarket() => null;
 
     static Toggle Tab(TabShopController shop, int index, float width) =>
         Toggles.Tab(null, width, TabIcons[index], 100).Named("ShopTab_" + TabIcons[index]).OnClick(() => shop.SelectTab(index));
