@@ -49,8 +49,5 @@ internal static class StoreScreens
         // TODO(items): refresh the craft tab's material counters, when the tab exists.
     }
 
-    public static void ReloadEvolutionAllies()
-    {
-        // TODO(progression): AlliesEvolutionControl.ReloadListAllies(), when the screen exists.
-    }
+    public static void ReloadEvolutionAllies() => AlliesEvolutionControl.GetInstance()?.ReloadListAlliesFromBuyNew();
 }

@@ -19,14 +19,22 @@ public class UpgradePriceTests : RuleTest
     [InlineData(1, 800, 4, 600)]
     [InlineData(8, 9999, 2, 540)]
     public void Many_levels_stop_at_the_cap_and_short_of_the_last_coin(int level, int purse, int levels, long price) =>
-        Assert.Equal((levels, price), UpgradePrices.AffordableLevels(new EvolutionLevel { goldLvUp = 100, maxLevel = 10 }, level, purse));
+        Assert.Equal((levels, price),
+            UpgradePrices.AffordableLevels(new EvolutionLevel { goldLvUp = 100, maxLevel = 10 }, level, purse));
 
     [Theory]
     [InlineData("duaration", "12s")]
     [InlineData("bonus_damage_kill", ".75")]
     public void The_skill_popup_shows_the_figures_that_the_battle_uses(string row, string text)
     {
-        var skill = new SkillModel { level = 5, duaration = 10, lvUpDuaration = 0.5f, bonusDamageKill = 0.25f, bonusDamageKillUpgrade = 0.1f };
+        var skill = new SkillModel
+        {
+            level = 5,
+            duaration = 10,
+            lvUpDuaration = 0.5f,
+            bonusDamageKill = 0.25f,
+            bonusDamageKillUpgrade = 0.1f,
+        };
         Assert.Equal(text, SkillValue.All.Single(value => value.Key == row).TextOf(skill));
     }
 

@@ -14,7 +14,8 @@ public class AllyJourneys
         using var game = Journey.AtHome(Saves.MidGame.With(() => Saves.GiveItems(1, 11))).OpenTab(GameTabbar.Tabbar.Heroes);
         game.Click("auto_equip").Wait(1.2f);
         var heroItems = Profile.listMainHeroesDB[1].WornItems().ToList();
-        var spareBow = Profile.listItemWeapontModel.listItemModel.Single(item => item is { characterType: CharacterType.Archer, equip: 0 });
+        var spareBow = Profile.listItemWeapontModel.listItemModel
+            .Single(item => item is { characterType: CharacterType.Archer, equip: 0 });
 
         game.Click("AlliesSubTab").Click("List > " + Translation.Get("allies_1_name")).Click("LevelUp");
         Assert.Null(game.Get<HeroHomeTab>().GetCurrentHero().GetCurWeapon()!.itemEquip);

@@ -35,7 +35,8 @@ public static class AllyEvolutionLayout
         const float CellY = 0, MaterialX = 340;
         var bar = Widgets.Bar(Tone.Blue, 620, 60);
         (screen.imgProgress, screen.lblSuccessRate) = (bar.Fill, bar.Caption.Named("Chance"));
-        screen.materials = [Material(screen).Named("Material1").At(-MaterialX, CellY), Material(screen).Named("Material2").At(MaterialX, CellY)];
+        screen.materials = [Material(screen).Named("Material1").At(-MaterialX, CellY),
+            Material(screen).Named("Material2").At(MaterialX, CellY)];
         screen.evoSuccessParticle = HeroWidgets.Burst(Fx.Gold, 8).With(Fx.Confetti());
         screen.evoLoseParticle = Fx.DeathPuff(Color.Grey, 5).Hidden();
         return Plate("hall/stage", Width, 560).With(
@@ -58,7 +59,8 @@ public static class AllyEvolutionLayout
         screen.lblCoinsEvo = screen.coinsEvoObj.GetInChildren<Label>(includeInactive: true)!;
         screen.lblGemEvo = screen.gemEvoObj.GetInChildren<Label>(includeInactive: true)!;
         screen.btnAds = Buttons.WithIcon(Tone.Purple, "video", "evo_video_bonus", screen.ShowVideoAds, 300, 134);
-        return Row(20, screen.btnAds, screen.btnEvolve.Named("Evolve"), Buttons.Text(Tone.Gold, "buy_more_allies", screen.BuyMoreAllies, 300, 134));
+        return Row(20, screen.btnAds, screen.btnEvolve.Named("Evolve"),
+            Buttons.Text(Tone.Gold, "buy_more_allies", screen.BuyMoreAllies, 300, 134));
     }
 
     static MaterialSlot Material(AlliesEvolutionControl screen)
@@ -67,8 +69,10 @@ public static class AllyEvolutionLayout
         return slot.With(
             slot.matNothing = Vacancy("plus"),
             slot.heroMat = HeroListLayout.Cell(),
-            slot.btnRemoveMat = Buttons.Square(Tone.Red, "minus", () => screen.ResetHeroMat(slot), 88).Named("Remove").Pinned(Side.TopRight, 40, 40));
+            slot.btnRemoveMat = Buttons.Square(Tone.Red, "minus", () => screen.ResetHeroMat(slot), 88).Named("Remove")
+                .Pinned(Side.TopRight, 40, 40));
     }
 
-    static Node Vacancy(string icon) => Box(HeroListLayout.CellSize.X, HeroListLayout.CellSize.Y, Icon(icon, 100).Faded(0.45f)).On(Surface.Inset);
+    static Node Vacancy(string icon) =>
+        Box(HeroListLayout.CellSize.X, HeroListLayout.CellSize.Y, Icon(icon, 100).Faded(0.45f)).On(Surface.Inset);
 }

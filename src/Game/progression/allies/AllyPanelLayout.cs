@@ -31,7 +31,8 @@ public static class AllyPanelLayout
         return Column(16,
             Stage(panel).With([.. panel.slots.Select(slot => slot.Node), panel.upgradeParticle]),
             Description(panel),
-            Box(Width, AreaHeight, Stats(panel).At(0, StatsY), panel.lvUpObj, panel.lblUpgrade = Texts.Heading().Pinned(Side.Bottom, 0, 36)),
+            Box(Width, AreaHeight, Stats(panel).At(0, StatsY), panel.lvUpObj,
+                panel.lblUpgrade = Texts.Heading().Pinned(Side.Bottom, 0, 36)),
             SkillBox(panel, sellsUpgrade: true));
 
         // Items are changed on the tab behind; here they are only shown.
@@ -55,7 +56,8 @@ public static class AllyPanelLayout
         HeroWidgets.StarBar(42, out panel._evolutionStars).Pinned(Side.Top, 0, -62),
         Widgets.Counter("upgrade", out panel.lvlLevel, 190).Named("AllyLevel").Pinned(Side.BottomLeft, 36, 20));
 
-    static Label Description(HeroSupportDetailUI panel) => panel.lblDes = Texts.Paragraph(null, Width - 20, 88, 32).Colored(Palette.Muted);
+    static Label Description(HeroSupportDetailUI panel) =>
+        panel.lblDes = Texts.Paragraph(null, Width - 20, 88, 32).Colored(Palette.Muted);
 
     static Node Stats(HeroSupportDetailUI panel) => Row(ChipGap,
         HeroWidgets.StatChip(HeroWidgets.Stats[0], ChipWidth, out panel.lblDamage),
@@ -70,7 +72,8 @@ public static class AllyPanelLayout
         var box = panel.allieSkillUI = Box(Width, 220).Named("AllySkill").On(Surface.Card).Add<SkillAlliesUI>();
         if (sellsUpgrade)
         {
-            box.btnUpgrade = HeroWidgets.PricedButton(Tone.Blue, "upgrade", box.UpgradeSkill, out box.goldUpgrade, out box.gemUpgrade, ButtonWidth)
+            box.btnUpgrade = HeroWidgets.PricedButton(
+                Tone.Blue, "upgrade", box.UpgradeSkill, out box.goldUpgrade, out box.gemUpgrade, ButtonWidth)
                 .Named("UpgradeAllySkill").Pinned(Side.Right, -18);
         }
 

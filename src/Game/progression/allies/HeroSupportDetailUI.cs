@@ -47,7 +47,8 @@ public sealed class HeroSupportDetailUI : Component
         }
         else
         {
-            ShowStats(new EvolutionLevel { damage = _hero.damage, atkRate = _hero.atkRate, crit = _hero.crit, blood = _hero.blood }, 1);
+            var own = new EvolutionLevel { damage = _hero.damage, atkRate = _hero.atkRate, crit = _hero.crit, blood = _hero.blood };
+            ShowStats(own, 1);
             lvUpObj?.SetActive(false);
         }
 

@@ -8,7 +8,8 @@ public static class HallOfHeroesLayout
     public static Node Build(ListHeroesController list) => Popup.Create<HallOfHeroes>("hall_of_heroes", hall =>
     {
         var heroCount = GameDataManager.GetInstance().GetListMainCharacter().listCharacters.Count;
-        list.heroSmallIcons = [.. Enumerable.Range(1, heroCount).Select(id => Cell(id, (() => list.OnSelectHero(id)) + hall.Closer()))];
+        list.heroSmallIcons = [.. Enumerable.Range(1, heroCount)
+            .Select(id => Cell(id, (() => list.OnSelectHero(id)) + hall.Closer()))];
         return Column(20,
             Texts.Paragraph("hall_of_heroes_hint", Popup.InnerWidth, size: 34).Colored(Palette.Muted),
             Grid(4, CellSize, 10, list.heroSmallIcons.Select(icon => icon.Node)));
@@ -20,7 +21,8 @@ public static class HallOfHeroesLayout
         cell.imgFrame = HeroWidgets.Portrait(160, out cell.imgHero);
         Buttons.Of(cell, onTap);
         return cell.With(
-            cell.imgFrame.Pinned(Side.Top, 0, -10).With(cell.lockObj = Overlay(Shade().Faded(0.6f), Icon("lock", 60).Pinned(Side.BottomRight))),
+            cell.imgFrame.Pinned(Side.Top, 0, -10)
+                .With(cell.lockObj = Overlay(Shade().Faded(0.6f), Icon("lock", 60).Pinned(Side.BottomRight))),
             cell.lblName = Texts.Value(CellSize.X - 16, Texts.SmallSize).Pinned(Side.Bottom, 0, 42),
             cell.lblLevel = Texts.Note(null, CellSize.X - 16).Pinned(Side.Bottom, 0, 10));
     }

@@ -80,7 +80,8 @@ public static class HeroPanelLayout
             panel.evolutionParticle = HeroWidgets.Burst(Color.Purple, 7).With(Fx.Confetti()));
 
     static Node NamePlate(HeroUIController panel) =>
-        Widgets.Plaque(null, out panel._txtHeroName, 500).Named("HeroName").With(panel._imgClassBagde = Picture(null, 88).Pinned(Side.Left, -34));
+        Widgets.Plaque(null, out panel._txtHeroName, 500).Named("HeroName")
+            .With(panel._imgClassBagde = Picture(null, 88).Pinned(Side.Left, -34));
 
     static ItemEquipController Slot(ItemType type) =>
         EquipSlotLayout.Build(type, TileSize).At(-ColumnX, ColumnY(type - ItemType.Weapon));
@@ -112,10 +113,12 @@ public static class HeroPanelLayout
     static Node Actions(HeroUIController panel, Button leftButton)
     {
         var burst = HeroWidgets.Burst(Fx.Gold, 5).At(0, (Height - StageHeight) / 2);
-        var starUp = HeroWidgets.PricedButton(Tone.Purple, "star_up", panel.EvolutionHero, out panel.goldEvolution, out panel.gemEvolution);
+        var starUp = HeroWidgets.PricedButton(
+            Tone.Purple, "star_up", panel.EvolutionHero, out panel.goldEvolution, out panel.gemEvolution);
 
         // The title lies under the upgrade button, and comes to light when the last star has no level left.
-        var title = Box(400, 100, panel.lblUpgradeTitle = Texts.Value(360, 44).Colored(Palette.Gold)).On(Surface.Inset).At(0, ActionsY);
+        var title = Box(400, 100, panel.lblUpgradeTitle = Texts.Value(360, 44).Colored(Palette.Gold)).On(Surface.Inset)
+            .At(0, ActionsY);
         panel.upgradeHeroController = LevelUp(burst);
         return panel.listBtnUpgrade = Overlay(
             leftButton.At(-SideButtonX, ActionsY),
@@ -127,7 +130,8 @@ public static class HeroPanelLayout
     static UpgradeHeroController LevelUp(Node burst)
     {
         var levelUp = Overlay().Add(new UpgradeHeroController { upgradeParticle = burst });
-        levelUp.btnUpgrade = HeroWidgets.PricedButton(Tone.Green, "upgrade", levelUp.UpgradeHero, out levelUp.goldUpgrade, out levelUp.gemUpgrade);
+        levelUp.btnUpgrade = HeroWidgets.PricedButton(
+            Tone.Green, "upgrade", levelUp.UpgradeHero, out levelUp.goldUpgrade, out levelUp.gemUpgrade);
         levelUp.btnUpgradeMax = Buttons.Faced(Tone.Gold, SideButtonWidth, 134, levelUp.UpgradeMaxLevel, Column(-4,
             levelUp.lblUpgradeMaxLevels = Texts.Value(SideButtonWidth - 44),
             Widgets.PriceTag("coin", out levelUp.lblUpgradeMaxPrice, 34)));

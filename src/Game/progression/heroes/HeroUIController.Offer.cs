@@ -32,7 +32,8 @@ public sealed partial class HeroUIController
     /// <summary>Counts an offered item into the stats, as if it were worn.</summary>
     void TryOn(BonusItems entry)
     {
-        if (entry.bonusItemTypes <= BonusItemType.ItemArtifact && GameDataManager.GetInstance().GetItemWithId(entry.itemID) is { } item)
+        if (entry.bonusItemTypes <= BonusItemType.ItemArtifact
+            && GameDataManager.GetInstance().GetItemWithId(entry.itemID) is { } item)
         {
             var preview = new ItemModel();
             preview.CopyFromOther(item);

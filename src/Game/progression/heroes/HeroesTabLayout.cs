@@ -81,7 +81,8 @@ public static class HeroesTabLayout
     static Node ClassFilter(Action<int> select)
     {
         CharacterType[] classes = [CharacterType.All, CharacterType.Knight, CharacterType.Archer, CharacterType.Magic];
-        var tabs = classes.Select(type => Toggles.Tab(null, 106, $"class_{type}".ToLowerInvariant(), 92).OnClick(() => select((int)type)));
+        var tabs = classes.Select(type => Toggles.Tab(null, 106, $"class_{type}".ToLowerInvariant(), 92)
+            .OnClick(() => select((int)type)));
         return Toggles.Exclusive(4, [.. tabs]).Pinned(Side.TopRight, -Margin, -TabsTop);
     }
 
@@ -122,6 +123,7 @@ public static class HeroesTabLayout
         Box(CellWidth, ListHeight,
             frame = HeroWidgets.Portrait(PortraitSize, out portrait).Pinned(Side.Top, 0, -8).With(
                 mark = Widgets.Selection(),
-                Plate("ui/pill", PortraitSize, 36).Pinned(Side.Bottom, 0, -6).With(level = Texts.Value(PortraitSize - 12, Texts.SmallSize))),
+                Plate("ui/pill", PortraitSize, 36).Pinned(Side.Bottom, 0, -6)
+                    .With(level = Texts.Value(PortraitSize - 12, Texts.SmallSize))),
             name = Texts.Value(CellWidth - 4, Texts.SmallSize).Pinned(Side.Bottom, 0, 2));
 }

@@ -117,7 +117,8 @@ public sealed class ListHeroesController : Component
     void FillCells()
     {
         var heroes = Hub.playerData.listMainCharacter.listCharacters;
-        HeroDisplay.FillCells(listHeroCell, heroes, () => cellTemplate.Create<HeroCellUI>(cellParent), (cell, hero) => cell.SetHeroData(hero));
+        HeroDisplay.FillCells(listHeroCell, heroes, () => cellTemplate.Create<HeroCellUI>(cellParent),
+            (cell, hero) => cell.SetHeroData(hero));
         numbHero = heroes.Count;
         SelectHeroType((int)curCharacterType);
     }

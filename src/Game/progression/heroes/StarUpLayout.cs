@@ -11,7 +11,8 @@ public static class StarUpLayout
         var now = popup.curEvolutionHero = Card();
         var next = popup.nextEvolutionHero = Card();
         var stats = HeroWidgets.Stats;
-        popup.btnEvolution = HeroWidgets.PricedButton(Tone.Green, "evolution", popup.EvolutionHero, out popup.goldUpgrade, out popup.gemUpgrade);
+        popup.btnEvolution = HeroWidgets.PricedButton(
+            Tone.Green, "evolution", popup.EvolutionHero, out popup.goldUpgrade, out popup.gemUpgrade);
         return Column(20,
             Row(6, now, Icon("arrow_right", 88).Node.Pulsing(0.15f), next.With(Fx.Sparkle(Fx.Gold, 3))),
             popup.lblLevelCap = Texts.Heading(),

@@ -26,7 +26,8 @@ public static class UpgradePopupLayout
         {
             page.SetActive(pages.Count == 0);
             pages.Add(page);
-            var tab = Toggles.Tab(icon, TabWidth, icon, TabHeight).OnClick(() => pages.ForEach(other => other.SetActive(other == page)));
+            var tab = Toggles.Tab(icon, TabWidth, icon, TabHeight)
+                .OnClick(() => pages.ForEach(other => other.SetActive(other == page)));
             caption = tab.Caption;
             return tab;
         }

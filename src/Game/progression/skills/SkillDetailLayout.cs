@@ -22,12 +22,14 @@ public static class SkillDetailLayout
 
     static Node Content(SkillDetailUI popup)
     {
-        popup.valueRows = [.. SkillValue.All.Select(value => (value, Widgets.StatRow(value.Icon, value.Key, out var text, Inner - 48), text))];
+        popup.valueRows =
+            [.. SkillValue.All.Select(value => (value, Widgets.StatRow(value.Icon, value.Key, out var text, Inner - 48), text))];
         popup.btnUpgrade = Buttons.Confirm("upgrade", popup.UpgradeSkill, 400).Named("UpgradeSkill");
         popup.btnUpgrade.With(popup.handTutUpgrade = Icon("hand", 120).Pinned(Side.BottomRight, 0, -70).Hidden());
         return Column(22,
             Row(24,
-                (popup.imgSkill = Picture(null, 180)).With(popup.lblLevel = Texts.Value(160, 40).Named("SkillLevel").Pinned(Side.Bottom)),
+                (popup.imgSkill = Picture(null, 180))
+                    .With(popup.lblLevel = Texts.Value(160, 40).Named("SkillLevel").Pinned(Side.Bottom)),
                 popup.lblDes = Texts.Paragraph(null, Inner - 204, 200, 34).Aligned(Side.Left)),
             Column(6, popup.valueRows.Select(row => row.Row)).On(Surface.Inset, new Insets(24, 16)),
             popup.lblRequest = Texts.Paragraph(null, Inner).Colored(Color.Orange),

@@ -26,7 +26,8 @@ public sealed record SkillValue(string Key, string Icon, Func<SkillModel, float>
         new("duaration", "clock", skill => skill.GetSkillDuration(), "s"),
 
         // The battle counts this step once for every level, the first included.
-        new("bonus_damage_kill", "skull", skill => skill.bonusDamageKill + skill.bonusDamageKillUpgrade * skill.level, "", TwoDecimals),
+        new("bonus_damage_kill", "skull", skill => skill.bonusDamageKill + skill.bonusDamageKillUpgrade * skill.level, "",
+            TwoDecimals),
         new("castle_regain_pecent", "castle", skill => skill.GetCastleRegainBuff(), "%", TwoDecimals),
     ];
 
