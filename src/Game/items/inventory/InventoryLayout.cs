@@ -1,9 +1,25 @@
 namespace PellamGame;
 
-/// <summary>The inventory of the heroes tab.</summary>
+/// <summary>The inventory: five tabs and the way to the sale screen, over the open tab's grid.</summary>
 public static class InventoryLayout
 {
-    // TODO(items): tabs and grids; in HeroesTabLayout also set tab.popupItemEquip and the hero list's _btnWeapon.
-    public static ListItemTabController Build(float width, float height) =>
-        Box(width, height).Named("Inventory").On(Surface.Inset).Add<ListItemTabController>();
+    const float StripHeight = 100;
+    const float SellWidth = 220;
+    const float Gap = 6;
+
+    public static ListItemTabController Build(float width, float height)
+    {
+        var inventory = Box(width, height).Named("Inventory").Add<ListItemTabController>();
+        var tabs = ItemCellLayout.Tabs(inventory, (width - SellWidth) / 5 - Gap, inventory.SetCurTab,
+            ("all_items", null, inventory.listItemAll = Page(ItemType.All)),
+            (null, "slot_weapon", inventory.listItemWeapon = Page(ItemType.Weapon)),
+            (null, "slot_armor", inventory.listItemArmor = Page(ItemType.Armor)),
+            (null, "slot_artifact", inventory.listItemArtifact = Page(ItemType.Artifact)),
+            (null, "craft", inventory.listItemMaterial = Page(ItemType.Material)));
+        var sell = Buttons.WithIcon(Tone.Gold, "sell", "sell", inventory.SellAllItem, SellWidth, 92).Named("SellItems");
+        return inventory.With(Row(Gap, [.. tabs, sell]).Pinned(Side.Top));
+
+        ListItemUIController Page(ItemType type) =>
+            ItemCellLayout.ItemGrid(type, width, height - StripHeight).Pinned(Side.Bottom).Under(inventory);
+    }
 }

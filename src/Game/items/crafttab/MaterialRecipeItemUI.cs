@@ -1,0 +1,45 @@
+namespace PellamGame;
+
+/// <summary>One cell of the ingredient ring: how many pieces are held, and how many are needed.</summary>
+public sealed class MaterialRecipeItemUI : Component
+{
+    public Label lblNumb = null!;
+    public Image imgMaterial = null!;
+    public Image? imgFrame;
+    ItemModel? ingredient;
+
+    static GameDataManager Hub => GameDataManager.GetInstance();
+
+    public void SetRecipeData(CraftModel? recipe)
+    {
+        imgMaterial.Sprite = recipe == null ? null : GamePrefabsManager.instance.GetImageRecipe(recipe);
+        lblNumb.Text = "";
+        if (recipe != null)
+        {
+            recipe.numbCraft = Hub.playerData.GetCraftDBModel(recipe.craftId)?.craftNumb ?? recipe.numbCraft;
+            ShowAmount(recipe.numbCraft, 1);
+        }
+    }
+
+    public void SetMaterialData(CraftItem? material)
+    {
+        ingredient = material == null ? null : Hub.GetItemWithId(material.itemId);
+        imgMaterial.Sprite = ingredient?.Picture();
+        imgFrame?.Sprite = Rarity.Frame(ingredient?.gameItemType ?? Rarity.None);
+        lblNumb.Text = "";
+        if (material != null)
+        {
+            ShowAmount(CraftManager.GetInstance().HeldAmount(material.itemId), material.numbItem);
+        }
+    }
+
+    public void ShowItemDetail()
+    {
+        if (ingredient != null)
+        {
+            MainController.GetInstance().ShowItemDetail(ingredient);
+        }
+    }
+
+    void ShowAmount(int held, int needed) => (lblNumb.Text, lblNumb.Color) = ($"{held}/{needed}", held < needed ? Palette.Bad : Palette.Good);
+}

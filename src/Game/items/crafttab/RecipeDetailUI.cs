@@ -1,0 +1,36 @@
+namespace PellamGame;
+
+/// <summary>A recipe as a reward shows it.</summary>
+public sealed class RecipeDetailUI : Component
+{
+    public Image imgCenter = null!;
+    public Image imgItems = null!;
+    public Label lblItemName = null!;
+    public Label lblItemDes = null!;
+    public Label lblHeroType = null!;
+    public Label _txtRarity = null!;
+
+    public void SetRecipeDetail(CraftModel recipe)
+    {
+        var rarity = recipe.gameItemType;
+        imgItems.Sprite = GamePrefabsManager.instance.GetImageRecipe(recipe);
+        imgCenter.Sprite = Rarity.Frame(rarity);
+        lblItemName.Text = recipe.name;
+        lblItemDes.Text = recipe.description;
+        lblHeroType.Text = Translation.Get($"item.{GameDataManager.GetInstance().GetItemWithId(recipe.itemID)?.itemType ?? ItemType.Recipe}");
+        _txtRarity.Text = Translation.Format("recipe_rarity", Translation.Get(Rarity.NameKey(rarity)).ToUpperInvariant());
+        _txtRarity.Color = Rarity.Color(rarity);
+        _txtRarity.SetActive(true);
+    }
+
+    /// <summary>A weapon recipe from a prize table, which names a craft level and a class.</summary>
+    public void SetRecipeNFTDetail(LevelBonusItemModel reward)
+    {
+        imgItems.Sprite = GamePrefabsManager.instance.GetItemRecipeWeaponSprite((CharacterType)reward.extendValue);
+        imgCenter.Sprite = Rarity.Frame(GameItemsType.Rare);
+        lblItemName.Text = Translation.Format("recipe_level", reward.bonusValue);
+        lblItemDes.Text = RecipeCraftDetailUI.Describe(reward.extendValue);
+        lblHeroType.Text = Translation.Get("item.Weapon");
+        _txtRarity.SetActive(false);
+    }
+}

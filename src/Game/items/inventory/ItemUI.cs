@@ -1,0 +1,114 @@
+namespace PellamGame;
+
+/// <summary>The cell of one owned item, in the inventory, the craft tab or the sale screen.</summary>
+public sealed class ItemUI : Component
+{
+    /// <summary>The name, or the count of a material.</summary>
+    public Label lblNumb = null!;
+    public Image imgItem = null!;
+    public Label lblLevel = null!;
+    public Image _imgBg = null!;
+    public Node imgNews = null!;
+    public Node imgEquiped = null!;
+    public Node selectObj = null!;
+    public ItemNFTUI itemNFTUI = null!;
+    public SellItemUI? _sellItemUI;
+    public PopupItemEquip? popupItemEquip;
+    public CraftTabController? craftTab;
+    ItemModel? curItems;
+
+    static List<int> NewItems => GameDataManager.GetInstance().listNewItemID;
+
+    public ItemModel? GetCurrentItem() => curItems;
+
+    public void SetItemData(ItemModel item)
+    {
+        curItems = item;
+        Node.Name = $"Item {item.counterID}";
+        imgNews.SetActive(NewItems.Contains(item.counterID));
+
+        var weapon = item.WeaponRow();
+        itemNFTUI.SetActive(weapon != null);
+        imgItem.SetActive(weapon == null);
+        imgItem.Sprite = item.Picture();
+        if (weapon != null)
+        {
+            itemNFTUI.SetNFTData(weapon);
+            item.gameItemType = (GameItemsType)weapon.rarity;
+        }
+
+        ShowValues(item);
+        _sellItemUI?.SetItemData(item, 0, null);
+    }
+
+    /// <summary>The cell's button.</summary>
+    public void SelectItem()
+    {
+        if (curItems == null)
+        {
+            return;
+        }
+
+        if (_sellItemUI != null)
+        {
+            _sellItemUI.SelectItem();
+            return;
+        }
+
+        ConsumeNewMark(curItems);
+        if (craftTab != null)
+        {
+            craftTab.SelectItem(this);
+        }
+        else if (popupItemEquip != null)
+        {
+            popupItemEquip.SelectItem(curItems);
+        }
+        else
+        {
+            Wearers.SelectFromGrid(curItems);
+        }
+    }
+
+    public void SelectItem(bool select) => selectObj.SetActive(select);
+
+    public void ReloadItemUpgrade()
+    {
+        if (curItems != null)
+        {
+            ShowValues(curItems);
+            ConsumeNewMark(curItems);
+        }
+    }
+
+    protected override void OnEnable()
+    {
+        if (curItems != null)
+        {
+            StartRoutine(RefreshAtFrameEnd());
+        }
+    }
+
+    IEnumerator RefreshAtFrameEnd()
+    {
+        yield return Wait.EndOfFrame;
+        ReloadItemUpgrade();
+    }
+
+    void ConsumeNewMark(ItemModel item)
+    {
+        if (imgNews.ActiveSelf)
+        {
+            imgNews.SetActive(false);
+            NewItems.Remove(item.counterID);
+        }
+    }
+
+    void ShowValues(ItemModel item)
+    {
+        imgEquiped.SetActive(item.equip == 1);
+        lblNumb.Text = item.IsMaterial() ? $"X{item.numb}" : item.WeaponRow()?.itemName ?? Translation.Get(item.name);
+        lblLevel.Text = item.IsMaterial() ? "" : $"lv {item.level}";
+        _imgBg.Sprite = Rarity.Frame(item.gameItemType);
+    }
+}

@@ -1,0 +1,21 @@
+namespace PellamGame;
+
+/// <summary>A panel with the stars and the four stats of a weapon or of one part.</summary>
+public abstract class WeaponStatsUI : Component
+{
+    public HeroStarUI starUI = null!;
+    public Label lblDamage = null!;
+    public Label lblAtkSpeed = null!;
+    public Label lblCrit = null!;
+    public Label lblHP = null!;
+
+    protected static ItemNFTManager Weapons => ItemNFTManager.GetInstance();
+
+    protected void ShowStats(ItemModel record)
+    {
+        lblDamage.Text = MPHelper.FormatNumberWithoutLabel(record.GetItemNFTDamage());
+        lblAtkSpeed.Text = MPHelper.FormatNumberWithoutLabel(record.GetItemNFTAtkSpeed());
+        lblCrit.Text = MPHelper.FormatNumberWithoutLabel(record.GetItemNFTCrit());
+        lblHP.Text = MPHelper.FormatNumberWithoutLabel(record.GetItemNFTBlood());
+    }
+}
