@@ -6,6 +6,7 @@ public static class GameStart
     public static void Boot()
     {
         Lang.FeedTranslation();
+        WeaponArt.Register();
         SceneList.Register();
         Scenes.Load(SceneNames.Splash);
     }

@@ -44,10 +44,7 @@ internal static class StoreScreens
         // TODO(services): UserDetailManager's GetUserDetail().
     }
 
-    public static void RefreshCraftMaterials()
-    {
-        // TODO(items): refresh the craft tab's material counters, when the tab exists.
-    }
+    public static void RefreshCraftMaterials() => SingletonClass<CraftTabController>.Instance?.ReloadMaterial();
 
     public static void ReloadEvolutionAllies() => AlliesEvolutionControl.GetInstance()?.ReloadListAlliesFromBuyNew();
 }

@@ -18,5 +18,15 @@ public static class TutorialHelper
 
     public static void Craft_Enable() => Prefs.SetInt("Tutorial_Craft", 1);
 
+    public static bool Craft_Status() => Prefs.GetInt("Tutorial_Craft") == 1;
+
+    public static void Craft_Finish() => Prefs.SetInt("Tutorial_Craft", 0);
+
+    public static bool Crafting_Status() => Prefs.GetInt("Tutorial_Crafting") == 1;
+
+    public static void Crafting_Finish() => Prefs.SetInt("Tutorial_Crafting", 0);
+
+    public static void EquipItem_Enable() => Prefs.SetInt("Tutorial_EquipItem", 1);
+
     public static void EquipAlly_Enable() => Prefs.SetInt("Tutorial_EquipAlly", 1);
 }

@@ -10,6 +10,11 @@ public partial class CraftManager
         ? GemsPerStep * (Profile.GetCraftDBModel(recipe.craftId)?.craftLevel ?? recipe.craftLevel)
         : GemsPerStep * ((int)CatalogueItem(recipe.itemID).gameItemType + 1);
 
+    /// <summary>What one craft consumes: stones by craft level for a weapon, the recipe's own list for anything else.</summary>
+    public List<CraftItem> Ingredients(CraftModel recipe) => IsWeapon(recipe.craftId) && Profile.GetCraftDBModel(recipe.craftId) is { } row
+        ? [new CraftItem { itemId = GameConstant.weaponMaterialID, numbItem = CraftRow(row).cost_material }]
+        : recipe.listCraftItems;
+
     /// <summary>Crafts a recipe once and saves the result. Alerts, sounds and redrawing are the screen's.</summary>
     public CraftResult Craft(CraftModel recipe)
     {
@@ -30,9 +35,7 @@ public partial class CraftManager
         }
 
         bool isWeapon = IsWeapon(row.craftID);
-        List<CraftItem> ingredients = isWeapon
-            ? [new CraftItem { itemId = GameConstant.weaponMaterialID, numbItem = CraftRow(row).cost_material }]
-            : recipe.listCraftItems;
+        List<CraftItem> ingredients = Ingredients(recipe);
         if (!ingredients.All(CheckMaterialCraft))
         {
             return new CraftResult(CraftOutcome.NotEnoughMaterial);

@@ -4,7 +4,6 @@ namespace PellamGame;
 public sealed class CraftTabController : Component
 {
     const float TutorialDelay = 0.5f;
-    const int MaterialExchange = 1;
 
     public Node? tutorialCraft;
 
@@ -82,7 +81,8 @@ public sealed class CraftTabController : Component
 
     public void ShowTabHeroes() => HomeController.instance?.ShowTab(GameTabbar.Tabbar.Heroes, true);
 
-    public void BuyMaterialAction() => EXCHANGE;
+    public void BuyMaterialAction() =>
+        PopupManager.Open<PopupSystemExchangeGem>().Require<ShopExchangeUI>().ShowShop(ShopExchangeUI.MaterialTab);
 
     public void LoadDefaut()
     {
@@ -112,7 +112,7 @@ public sealed class CraftTabController : Component
     IEnumerator OfferTutorial()
     {
         yield return Wait.Seconds(TutorialDelay);
-        yield return Wait.Until(() => !COVER);
+        yield return Wait.Until(() => !MainController.GetInstance().IsCovered);
         if (TutorialHelper.Craft_Status())
         {
             TutorialHelper.Craft_Finish();

@@ -24,16 +24,16 @@ public sealed class DetailGameItemController : Component
                 ShowItemDetail(reward.levelBonus > 1 ? AtLevel(item, reward.levelBonus) : item);
                 return true;
             case BonusItemType.AllyHero when Hub.GetAlliesHeroWithID(id) is { } ally:
-                Open(alliesDetailObj); //ALLY
+                Open(alliesDetailObj).Require<HeroSupportDetailUI>().SetHeroData(ally, 0);
                 return true;
             case BonusItemType.MainHero when Hub.GetMainHeroWithId(id) is { } hero:
-                Open(heroDetailObj); //HERO
+                Open(heroDetailObj).Require<HeroUIController>().SetHeroData(hero);
                 return true;
             case BonusItemType.LootBox when LootBoxManager.GetInstance().GetTreaSureModelWithID(id) is { } box:
                 // TODO(live): .Require<PopupLootBoxInfo>().SetLootBoxData(box, 0, 0).
                 Open(lootBoxDetail);
                 return true;
-            case BonusItemType.BlackMarketItem when MARKET.GetBlackMarketItemWithID(id) is { } offer:
+            case BonusItemType.BlackMarketItem when BlackMarketManager.GetInstance().GetBlackMarketItemWithID(id) is { } offer:
                 return ShowGameItemDetail(offer.items);
             case BonusItemType.Recipe when CraftManager.GetInstance().GetCraftModelByID(id) is { } recipe:
                 ShowCraftDetail(recipe);

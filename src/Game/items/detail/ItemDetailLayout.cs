@@ -19,8 +19,8 @@ public static class ItemDetailLayout
     [
         Window(router, "item_detail", router.itemDetailObj = Panel("ItemPanel")),
         Window(router, "recipe", router.recipeDetail = CraftRewardLayout.Recipe()),
-        Window(router, "item_detail", router.heroDetailObj = new Node()), //HERO
-        Window(router, "item_detail", router.alliesDetailObj = new Node()), //ALLY
+        Window(router, "hero_detail", router.heroDetailObj = HeroPanelLayout.Summary()),
+        Window(router, "ally_detail", router.alliesDetailObj = AllyPanelLayout.Summary()),
         // TODO(live): the loot-box panel.
         Window(router, "item_detail", router.lootBoxDetail = new Node()),
     ]));
@@ -82,7 +82,8 @@ public static class ItemDetailLayout
         var panel = Frame(name, out var view, heading);
         view.With(
             panel.detailObj = panel.gameItemDetail = StatList(Width),
-            panel.lblMaterialDes = Texts.Paragraph(null, Width - 40).Named("Description"));
+            panel.lblMaterialDes = Texts.Paragraph(null, Width - 40).Named("Description"),
+            panel.btnSources = Buttons.WithIcon(Tone.Blue, "map", "find_material", panel.ShowSources, 460));
         return panel;
     }
 

@@ -4,7 +4,7 @@ namespace PellamGame;
 public sealed partial class ItemDetailUIController
 {
     public Node? btnObj;
-    public Node? btnUpgrade;
+    public Node? btnUpgrade, btnSources;
     public Button? btnEquip, btnRecycle;
     public Label? lblNumbMaterialRecycle;
     public Image? imgMaterial;
@@ -50,6 +50,16 @@ public sealed partial class ItemDetailUIController
         }
     }
 
+    /// <summary>Lists the stages that drop the material shown.</summary>
+    public void ShowSources()
+    {
+        var popup = MaterialSourcesLayout.Build().Under(Scenes.Root);
+        popup.Controller()._destroy = true;
+        this.Controller().HidePopup();
+        popup.Node.ShowPopup();
+        popup.SetItemId(curItem!);
+    }
+
     static void Recycle(ItemModel item)
     {
         if (!item.IsOwned())
@@ -75,6 +85,7 @@ public sealed partial class ItemDetailUIController
         var isWorn = item.equip != 0;
         btnObj?.SetActive(isOwnEquipment);
         btnUpgrade?.SetActive(isOwnEquipment);
+        btnSources?.SetActive(HomeController.instance != null && MapManager.StagesDropping(item.itemID).Length > 0);
         btnRecycle?.Interactable = !isWorn;
         ShowRecycleYield(item);
         if (btnEquip != null)

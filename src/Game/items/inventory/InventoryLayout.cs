@@ -4,20 +4,24 @@ namespace PellamGame;
 public static class InventoryLayout
 {
     const float StripHeight = 100;
-    const float SellWidth = 220;
+    const float SellWidth = 140;
+
+    /// <summary>Left free at the strip's right end, for the auto-equip button.</summary>
+    const float Reserved = 316;
     const float Gap = 6;
 
     public static ListItemTabController Build(float width, float height)
     {
         var inventory = Box(width, height).Named("Inventory").Add<ListItemTabController>();
-        var tabs = ItemCellLayout.Tabs(inventory, (width - SellWidth) / 5 - Gap, inventory.SetCurTab,
+        var tabs = ItemCellLayout.Tabs(inventory, (width - Reserved - SellWidth) / 5 - Gap, inventory.SetCurTab,
             ("all_items", null, inventory.listItemAll = Page(ItemType.All)),
             (null, "slot_weapon", inventory.listItemWeapon = Page(ItemType.Weapon)),
             (null, "slot_armor", inventory.listItemArmor = Page(ItemType.Armor)),
             (null, "slot_artifact", inventory.listItemArtifact = Page(ItemType.Artifact)),
-            (null, "craft", inventory.listItemMaterial = Page(ItemType.Material)));
-        var sell = Buttons.WithIcon(Tone.Gold, "sell", "sell", inventory.SellAllItem, SellWidth, 92).Named("SellItems");
-        return inventory.With(Row(Gap, [.. tabs, sell]).Pinned(Side.Top));
+            (null, "inventory", inventory.listItemMaterial = Page(ItemType.Material)));
+        inventory.btnWeaponTab = tabs[(int)ItemType.Weapon].Require<Button>();
+        var sell = Buttons.Text(Tone.Gold, "sell", inventory.SellAllItem, SellWidth, 92).Named("SellItems");
+        return inventory.With(Row(Gap, [.. tabs, sell]).Pinned(Side.TopLeft));
 
         ListItemUIController Page(ItemType type) =>
             ItemCellLayout.ItemGrid(type, width, height - StripHeight).Pinned(Side.Bottom).Under(inventory);

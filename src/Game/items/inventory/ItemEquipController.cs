@@ -46,7 +46,7 @@ public sealed class ItemEquipController : Component
     {
         if (itemEquip != null)
         {
-            Wearers.SelectFromSlot(itemEquip);
+            Wearers.Select(itemEquip);
         }
     }
 

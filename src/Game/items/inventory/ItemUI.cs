@@ -66,7 +66,7 @@ public sealed class ItemUI : Component
         }
         else
         {
-            Wearers.SelectFromGrid(curItems);
+            Wearers.Select(curItems);
         }
     }
 

@@ -10,6 +10,7 @@ public sealed class ListItemTabController : Component
     public ListItemUIController listItemArmor = null!;
     public ListItemUIController listItemArtifact = null!;
     public ListItemUIController listItemMaterial = null!;
+    public Button btnWeaponTab = null!;
 
     /// <summary>0 all, 1 weapons, 2 armour, 3 artifacts; anything else means the first open grid.</summary>
     public int curTab;

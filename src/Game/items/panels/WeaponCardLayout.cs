@@ -59,7 +59,7 @@ public static class WeaponCardLayout
     public static Node Pictures<T>(float size, out T sword, out T bow, out T staff) where T : WeaponLayers, new() =>
         Box(size, size, sword = Layers<T>(size, WeaponKind.Sword), bow = Layers<T>(size, WeaponKind.Bow), staff = Layers<T>(size, WeaponKind.Staff));
 
-    public static Node Stars(WeaponStatsUI panel, float size) => panel.starUI = STARS;
+    public static Node Stars(WeaponStatsUI panel, float size) => Widgets.Stars(RarityWeights.Rarities, size, out panel.litStars);
 
     public static Node Stats(WeaponStatsUI panel, int columns, float width) => Grid(columns, new Vector2(width, 56), 0,
             Widgets.StatRow("damage", "damage", out panel.lblDamage, width).Named("Damage"),

@@ -20,7 +20,8 @@ public sealed class SellItemUI : Component
     public void SetItemData(ItemModel item, int count, CraftModel? recipe)
     {
         (curItem, curCarftModel) = (item, recipe);
-        var offer = recipe != null ? MARKET.GetBlackMarketRecipe(recipe.craftId) : MARKET.GetBlackMarketItemWithID(item.itemID);
+        var market = BlackMarketManager.GetInstance();
+        var offer = recipe != null ? market.GetBlackMarketRecipe(recipe.craftId) : market.GetBlackMarketItemWithID(item.itemID);
         var unitPrice = offer != null
             ? (long)((offer.coins - offer.coinSale) * MarketShare)
             : GamePrefabsManager.instance.itemSellMoney[(int)item.gameItemType];

@@ -15,8 +15,8 @@ public static class SellLayout
         var pages = Box(GridWidth, GridHeight, screen._listItemUI, screen._listItemMaterial, screen._listItemRecipe);
         var tabs = ItemCellLayout.Tabs(pages, 338, null,
             ("equipment", "slot_armor", screen._listItemUI),
-            ("material", "craft", screen._listItemMaterial),
-            ("recipe", "quests", screen._listItemRecipe));
+            ("material", "inventory", screen._listItemMaterial),
+            ("recipe", "craft", screen._listItemRecipe));
         var total = Column(0, Texts.Note("sell_total"), Widgets.PriceTag("coin", out screen.lblTotalCoins, 52).Named("Total"));
         var footer = Row(20,
             Buttons.WithIcon(Tone.Blue, "back", "back", screen.BackAction, 300).Named("Back"),
@@ -41,12 +41,12 @@ public static class SellLayout
             Widgets.Plaque("amount"),
             Row(20,
                 Buttons.Square(Tone.Red, "minus", () => sale.ChangeAmount(-1)),
-                Box(220, 104, sale.lblAmount = Texts.Value(190, 48).Named("Amount")).On(Surface.Inset),
+                Box(220, 104, sale.lblAmount = Texts.Value(190, 48).Named("Pieces")).On(Surface.Inset),
                 Buttons.Square(Tone.Green, "plus", () => sale.ChangeAmount(1)),
                 most),
             Row(12, sale.titleMoney = Texts.Snug().Colored(Palette.Muted), sale.imgCoinsGems = Picture(null, 68), sale.lblMoney = Texts.Snug(52)),
             Texts.Note("sell_notes", Popup.InnerWidth),
-            Buttons.Confirm("sell", sale.SellItem).Named("Sell"));
+            Buttons.Confirm("sell", sale.SellItem).Named("SellPieces"));
     });
 
     static ListItemUIController ItemGrid(ItemType type) =>

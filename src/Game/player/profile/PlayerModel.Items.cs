@@ -54,7 +54,7 @@ public partial class PlayerModel
     /// <summary>Enters a part-built weapon whose rows are already stored in the item lists.</summary>
     public void AddItemWeapon(ItemModel item, int itemCount, int itemLevel, int counterID)
     {
-        ListOwnedCopy(item, itemCount, itemLevel, counterID, GetWeaponRow(counterID));
+        listAllItemsDB[counterID]._itemModel = ListOwnedCopy(item, itemCount, itemLevel, counterID, GetWeaponRow(counterID));
         MarkItemNew(counterID);
     }
 

@@ -22,8 +22,5 @@ internal static class RewardScreens
 
     public static void ReloadAllies() => SingletonClass<ListAlliesUI>.Instance?.ReloadListAllies();
 
-    public static void ReloadItems()
-    {
-        // TODO(items): ListItemTabController.ReloadItemList(), when the screen exists.
-    }
+    public static void ReloadItems() => ListItemTabController.instance?.ReloadItemList();
 }

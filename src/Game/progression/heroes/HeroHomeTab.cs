@@ -14,7 +14,6 @@ public sealed class HeroHomeTab : Component
     public HeroUIController heroesController = null!;
     public ListItemTabController listItemTab = null!;
     public Toggle btnAlliesDetail = null!;
-    public PopupItemEquip? popupItemEquip;
 
     bool isAutoEquip;
 
@@ -94,7 +93,6 @@ public sealed class HeroHomeTab : Component
         if (best != null && (worn == null || best.itemCP > worn.GetItemCP()))
         {
             listHeroes.EquipItem(best);
-            popupItemEquip?.SetActive(false);
         }
 
         yield return Wait.Seconds(AutoEquipRest);

@@ -41,6 +41,7 @@ public static class HeroesTabLayout
         list.listHero.Add(list._heroUISelect);
         list._heroUISelect.listBtnBuy!.reloadScreen = (Action)list._heroUISelect.ReloadData + list.ReloadHeroAffterBuy;
         list.listItemTab = tab.listItemTab;
+        list._btnWeapon = tab.listItemTab.btnWeaponTab;
 
         // TODO(tutorial): list.popupTutorial and list.popupTutorialEquipItems, hidden, under popups.
         list.btnAlliesDetail = tab.btnAlliesDetail.Node;

@@ -17,7 +17,8 @@ public sealed class GamePopupController : Component
     public Node popupSkillDetail = null!;
     public Node popupLootBoxInfo = null!;
 
-    // TODO(items): the fields _craftRewardPopup and _alliesReward (PopupCraftReward).
+    public PopupCraftReward _craftRewardPopup = null!;
+    public PopupCraftReward _alliesReward = null!;
 
     // These are made on first use, and kept.
     public Template popupStarBonusPrefab = null!;
@@ -66,9 +67,23 @@ public sealed class GamePopupController : Component
 
     public void HideBlackFilter() => blackFilter.SetActive(false);
 
-    // TODO(items): heroSelect is a HeroUIController. On the popup's PopupItemsController call showItemEquipDetail for a worn
-    // item; showItemDetailWithCurEquip for equipment whose slot on the hero screen holds an item; else showItemDetail.
-    public void SelectItem(ItemModel item, Component? heroSelect) => OpenOverBackdrop(popupItemDetail);
+    /// <summary>Shows an item, beside the one in its slot when <paramref name="heroSelect"/> has one there.</summary>
+    public void SelectItem(ItemModel item, HeroUIController? heroSelect)
+    {
+        var host = OpenOverBackdrop(popupItemDetail)?.Require<PopupItemsController>();
+        if (item.equip != 0)
+        {
+            host?.showItemEquipDetail(item);
+        }
+        else if (heroSelect?.SlotFor(item.itemType)?.itemEquip is { } worn)
+        {
+            host?.showItemDetailWithCurEquip(item, worn);
+        }
+        else
+        {
+            host?.showItemDetail(item);
+        }
+    }
 
     public void ShowPopupEvolutionHero(CharacterModel curHero, HeroUIController heroUI) =>
         PopupManager.Open<PopupSystemEvoHero>().Require<EvolutionHeroUI>().SetHeroData(curHero, heroUI);
@@ -107,15 +122,9 @@ public sealed class GamePopupController : Component
 
     public void ShowPopupCastle() => ShowTutorialOverlay();
 
-    public void ShowPopupCraftReward(ItemModel item, bool show)
-    {
-        // TODO(items): _craftRewardPopup.UpdateData(item, true), whatever show says.
-    }
+    public void ShowPopupCraftReward(ItemModel item, bool show) => _craftRewardPopup.UpdateData(item, true);
 
-    public void ShowPopupAlliesReward(CharacterModel item, bool show)
-    {
-        // TODO(items): _alliesReward.ShowAlliesHero(item, true), whatever show says.
-    }
+    public void ShowPopupAlliesReward(CharacterModel item, bool show) => _alliesReward.ShowAlliesHero(item, true);
 
     protected override void OnCreate() => instance = this;
 

@@ -74,8 +74,9 @@ public static class HomeLayout
         hub.popupTutorialEquipHeroPrefabs = new Template("HomeTutorial", () => Overlay());
         return hub.With(
             hub.blackFilter = Backdrop().Faded(0.3f).Hidden(),
-            // TODO(items): the item popup's layout, and the two reward cards.
-            hub.popupItemDetail = AlertLayout.Alert(),
+            hub.popupItemDetail = ItemDetailLayout.Host(),
+            hub._craftRewardPopup = CraftRewardLayout.Build(),
+            hub._alliesReward = CraftRewardLayout.Build(),
             hub.popupSkillDetail = SkillDetailLayout.Build(),
             hub.popupLootBoxInfo = LootBoxLayout.FreeBoxPopup());
     }

@@ -68,17 +68,22 @@ public sealed partial class MainController
 
     public void ClosePopupAlertAds() => popupAlertVideoAds.Require<PopupController>().ClosePopup();
 
-    // TODO(items): in each of these five, call the detail component of ShowDetailPopup(): ShowGameItemDetail (its errors
-    // are swallowed), ShowItemDetail, ShowCraftDetail twice, and OpenLootBox.
-    public void ShowPopupItemDetail(BonusItems item) => ShowDetailPopup();
+    /// <summary>A reward without a detail, such as coins, opens nothing.</summary>
+    public void ShowPopupItemDetail(BonusItems item)
+    {
+        if (popupItemDetail.Require<DetailGameItemController>().ShowGameItemDetail(item))
+        {
+            ShowDetailPopup();
+        }
+    }
 
-    public void ShowItemDetail(ItemModel item) => ShowDetailPopup();
+    public void ShowItemDetail(ItemModel item) => ShowDetailPopup().ShowItemDetail(item);
 
-    public void ShowPopupRecipe(CraftModel recipe) => ShowDetailPopup();
+    public void ShowPopupRecipe(CraftModel recipe) => ShowDetailPopup().ShowCraftDetail(recipe);
 
-    public void ShowPopupRecipe(LevelBonusItemModel recipe) => ShowDetailPopup();
+    public void ShowPopupRecipe(LevelBonusItemModel recipe) => ShowDetailPopup().ShowCraftDetail(recipe);
 
-    public void OpenLootBox(TreaSureModel box, int numbOpen) => ShowDetailPopup();
+    public void OpenLootBox(TreaSureModel box, int numbOpen) => ShowDetailPopup().OpenLootBox(box, numbOpen);
 
     public void ShowPopupBossTicket() => popupBossticket.SetActive(true);
 
@@ -120,9 +125,9 @@ public sealed partial class MainController
 
     static void Tally(string key) => Prefs.SetInt(key, Prefs.GetInt(key) + 1);
 
-    Node ShowDetailPopup()
+    DetailGameItemController ShowDetailPopup()
     {
         popupItemDetail.SiblingIndex = ItemDetailPlace;
-        return popupItemDetail.ShowPopup();
+        return popupItemDetail.ShowPopup().Require<DetailGameItemController>();
     }
 }

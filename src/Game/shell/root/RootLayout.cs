@@ -13,7 +13,7 @@ public static class RootLayout
             root.popupAlert = OnTop("Alert", AlertLayout.Alert()),
             root.popupAlertVideoAds = OnTop("VideoAlert", AdLayout.Alert()),
             root.popupConfirm = OnTop("Confirm", AlertLayout.Confirm()),
-            root.popupItemDetail = AlertLayout.Alert().Named("ItemDetail"), // TODO(items): the item detail's own layout.
+            root.popupItemDetail = ItemDetailLayout.Router().Named("ItemDetail"),
             root.popupNoMoney = OnTop("NoCoins", Shortage("coin", root.ShowPopupExchangeGem)),
             root.popupNoGem = OnTop("NoGems", Shortage("gem", root.ShowPopupMoney)),
             root.popupBossticket = OnTop("BossTicket", AlertLayout.Alert()), // TODO(bosshunter): the ticket popup's own layout.
