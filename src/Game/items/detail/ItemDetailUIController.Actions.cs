@@ -53,10 +53,11 @@ public sealed partial class ItemDetailUIController
     /// <summary>Lists the stages that drop the material shown.</summary>
     public void ShowSources()
     {
-        var popup = MaterialSourcesLayout.Build().Under(Scenes.Root);
+        var popup = MaterialSourcesLayout.Build().Under(GamePopupController.instance);
         popup.Controller()._destroy = true;
         this.Controller().HidePopup();
         popup.Node.ShowPopup();
+        GamePopupController.instance?.SetCurPopup(popup);
         popup.SetItemId(curItem!);
     }
 

@@ -28,7 +28,7 @@ public static class EquipSlotLayout
         {
             if (slot.itemEquip == null && Wearers.IsOnScreen(slot))
             {
-                (chooser ??= Chooser().Under(Scenes.Root)).SelectItemEquip(slot);
+                (chooser ??= Chooser().Under(GamePopupController.instance)).SelectItemEquip(slot);
             }
         });
         return slot;

@@ -3,9 +3,10 @@ namespace PellamGame;
 /// <summary>The cells of items and recipes, and the scrolling grid that holds them.</summary>
 public static class ItemCellLayout
 {
-    public const float TileSize = 168;
+    public const float TileSize = 160;
     const float CellWidth = 192;
-    const float CellHeight = 214;
+    const float CellHeight = 236;
+    const float CaptionHeight = 72;
     const float PriceHeight = 46;
     const float Gap = 8;
 
@@ -88,7 +89,8 @@ public static class ItemCellLayout
         })];
     }
 
-    static Label Caption() => Texts.Value(CellWidth, Texts.SmallSize).Named("Name").Pinned(Side.Top, 0, -TileSize - 4);
+    static Label Caption() => Texts.Paragraph(null, CellWidth, CaptionHeight, Texts.SmallSize)
+        .Named("Name").Aligned(Side.Top).Pinned(Side.Top, 0, -TileSize - 4);
 
     static Node NewMark() => Plate("ui/badge", 52, 52).Named("New").Pinned(Side.TopRight, 8, 6).Hidden()
         .With(Texts.Value(44, Texts.SmallSize).Saying("!"));

@@ -17,6 +17,7 @@ public sealed class PopupItemEquip : Component
         }
 
         Node.ShowPopup();
+        GamePopupController.instance?.SetCurPopup(Node);
         (curItemEquipSelect, wornAtOpening) = (slot, slot.itemEquip);
         itemEquip.SetItemDetail(slot.itemEquip);
         itemSelect.SetItemDetail(null);

@@ -80,7 +80,7 @@ public abstract class BoxOpener : Component
 
     protected IEnumerator OfferToClose()
     {
-        // TODO(items): ListItemRecipeUI.ReloadItem(), when the recipe grid exists.
+        SingletonClass<ListItemRecipeUI>.Instance?.ReloadItem();
         yield return Wait.Seconds(PauseBeforeClose);
         btnClose.SetActive(true);
     }
