@@ -19,7 +19,7 @@ public class AllyJourneys
 
         game.Click("AlliesSubTab").Click("List > " + Translation.Get("allies_1_name")).Click("LevelUp");
         Assert.Null(game.Get<HeroHomeTab>().GetCurrentHero().GetCurWeapon()!.itemEquip);
-        game.Get<HeroHomeTab>().EquipItem(spareBow);
+        game.Click($"Item {spareBow.counterID}").Wait(1.2f).Shot("ally_item").Click("Equip");
         game.Shot("allies_tab", 2).Click("ally_details").Click("LevelUpAlly").Click("UpgradeAllySkill").Shot("ally_details", 2);
         Assert.True(game.SeesText(MPHelper.FormatGameMoney(Saves.Player.money)));
         game.Click("HeroSupportDetailUI > Close").Click("StarPreview").Click("Star4").Shot("ally_star_preview");
