@@ -1,6 +1,6 @@
 namespace PellamGame;
 
-/// <summary>What the item screens ask about a record: whether it is the player's, and what upgrading and recycling it are worth.</summary>
+/// <summary>Whether an item record is the player's own, and what upgrading and recycling it are worth.</summary>
 public static class OwnedItems
 {
     const int StonesPerRarity = 4;

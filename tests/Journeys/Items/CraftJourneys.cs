@@ -15,7 +15,8 @@ public sealed class CraftJourneys
         var cost = ItemNFTManager.GetInstance().GetListRecipeData().GetRecipeData(1)!.cost_material;
         game.OpenCraft().Click($"Recipe {BowRecipe}").Shot("craft_weapon_recipe");
         Assert.Equal(100, game.FindAll("Chance").Select(chance => float.Parse(chance.Require<Label>().Text[..^1])).Sum(), 0.1);
-        Assert.Equal((6, "5", $"50/{cost}"), (game.FindAll("Chance").Count, game.TextOf("CraftButton > Price"), game.TextOf("Ingredient 1")));
+        Assert.Equal((6, "5", $"50/{cost}"),
+            (game.FindAll("Chance").Count, game.TextOf("CraftButton > Price"), game.TextOf("Ingredient 1")));
 
         game.Click("CraftButton").Shot("craft_hammering", 0.8f).Shot("craft_done", 1).Wait(1);
         Assert.Empty(Journey.ClickableControls());
@@ -36,6 +37,9 @@ public sealed class CraftJourneys
         // A weapon fresh from the forge can be upgraded on the spot, and battle reads the new level.
         game.Click("ItemModuleSkillUI > Close").Click("LevelUp").Shot("craft_upgraded");
         Assert.Equal((2, 2, "Level 2"), (bow.level, bow.itemAllPartModel.level, game.TextOf("Bench > Level")));
+
+        PopupManager.Open<PopupSystemNFTItemDetail>().Require<ItemNFTUI>().SetNFTData(bow);
+        game.Shot("weapon_popup").Click("ItemNFTUI > Part 3").WaitFor("Venom Traveler arrow 4");
     }
 
     [Fact]

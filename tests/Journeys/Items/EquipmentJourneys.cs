@@ -12,16 +12,24 @@ public sealed class EquipmentJourneys
         game.GoTo(SceneNames.Home).OpenHeroes().Shot("inventory").Inspect(KnightArmor).Shot("item_other_class");
         Assert.False(game.CanClick("Equip"));
 
-        game.Click("PopupItemsController > Close").Inspect(Bow).Shot("item_weapon").Click("Equip").WaitUntilGone(nameof(PopupItemsController));
+        game.Click("PopupItemsController > Close").Inspect(Bow).Shot("item_weapon").Click("Equip")
+            .WaitUntilGone(nameof(PopupItemsController));
         Assert.False(game.Shot("inventory_equipped").Sees("Inventory > " + CellOf(Bow)));
         Assert.True(game.Sees("WeaponSlot > Weapon"));
 
         game.Restart().GoHome();
-        Assert.True(DamageInBattle() > bare);
+        var armed = DamageInBattle();
+        Assert.True(armed > bare);
+
+        Saves.GiveItems(50, WeaponStone);
+        game.GoTo(SceneNames.Home).OpenHeroes().Click("WeaponSlot").Click("WornPanel > Upgrade").Click("ItemUpgradeController > LevelUp");
+        Assert.Equal("lv 2", game.TextOf("WeaponSlot"));
+        Assert.True(DamageInBattle() > armed);
 
         Saves.GiveItems(1, 18);
         game.GoTo(SceneNames.Home).OpenHeroes().Inspect(Bow).Shot("item_compared").Click("WornPanel > Equip").Wait(1);
-        Assert.Equal(2, game.FindAll("Inventory").Single().GetAllInChildren<ItemUI>().Count(cell => cell.GetCurrentItem()!.itemID == Bow));
+        Assert.Equal(2, game.FindAll("Inventory").Single().GetAllInChildren<ItemUI>()
+            .Count(cell => cell.GetCurrentItem()!.itemID == Bow));
         Assert.All(Profile.listAllItemsNFTDB, weapon => Assert.Equal(0, weapon.equip));
 
         float DamageInBattle()
@@ -96,6 +104,7 @@ public sealed class EquipmentJourneys
         [
             (BonusItemType.ItemArtifact, 412, "Lv 5"), (BonusItemType.MainHero, 2, "Maximus"), (BonusItemType.AllyHero, 3, "ally_detail"),
             (BonusItemType.Recipe, 203, "RARE ITEM"), (BonusItemType.BlackMarketItem, 2, "Knight"),
+            (BonusItemType.LootBox, 3, "Close"),
         ];
         foreach (var (kind, id, shows) in rewards)
         {
@@ -107,7 +116,8 @@ public sealed class EquipmentJourneys
         root.ShowPopupItemDetail(new BonusItems { bonusItemTypes = BonusItemType.Coins });
         Assert.False(game.Wait(0.5f).Sees("ItemDetail"));
 
-        GameItemManager.GetInstance().ClaimBonusItem(new BonusItems { bonusItemTypes = BonusItemType.ItemArmor, itemID = 211, numbItems = 1 }, true);
+        GameItemManager.GetInstance()
+            .ClaimBonusItem(new BonusItems { bonusItemTypes = BonusItemType.ItemArmor, itemID = 211, numbItems = 1 }, true);
         game.Shot("reward_card").Click("PopupCraftReward > claim");
         GameItemManager.GetInstance().ClaimBonusItem(new BonusItems { bonusItemTypes = BonusItemType.AllyHero, itemID = 8 }, true);
         game.Shot("reward_card_ally").Click("PopupCraftReward > claim").WaitUntilGone("PopupCraftReward");

@@ -20,7 +20,8 @@ static class Gear
 
     public static int Held(int itemID) => Profile.listAllItemsDB.Values.Where(row => row.id == itemID).Sum(row => row.numb);
 
-    public static ItemModel Newest(int itemID) => Profile.listAllItemsDB.Values.Where(row => row.id == itemID).MaxBy(row => row.counterID)!._itemModel;
+    public static ItemModel Newest(int itemID) =>
+        Profile.listAllItemsDB.Values.Where(row => row.id == itemID).MaxBy(row => row.counterID)!._itemModel;
 
     public static string CellOf(int itemID) => $"Item {Newest(itemID).counterID}";
 

@@ -18,13 +18,16 @@ public sealed class SaleJourneys
         game.Click(cells[0]).Click(CellOf(ArcherArmor)).Click(cells[1]).Click(CellOf(ArcherArmor)).Shot("sale");
         var total = cells.Sum(PriceOf);
         total += game.Click("RecipeGridTab").Click("Recipe 203").Shot("sale_recipes").Find("Recipe 203").Require<SellItemUI>().sellCoins;
-        Assert.Equal(MPHelper.FormatGameMoney(total), game.TextOf("Total"));
+        Assert.Equal(MPHelper.FormatGameMoney(total), game.TextOf("SaleTotal"));
 
         game.Click("Sell").Click("AllGridTab").Wait(0.5f);
         Assert.DoesNotContain(cells, game.Sees);
         game.Click("Back").Arrive(SceneNames.Home).Restart().GoHome();
         Assert.Equal(coins + total, Saves.Player.money);
         Assert.Equal((0, 0, 1, 0), (Held(KnightArmor), Held(Bow), Held(ArcherArmor), Profile.GetCraftDBModel(203)?.craftNumb ?? 0));
+
+        // The sold bow was the only one, and auto-equip must not bring it back.
+        Assert.False(game.OpenHeroes().Click("auto_equip").Wait(1).Sees("WeaponSlot > Weapon"));
 
         long PriceOf(string cell) => game.Find(cell).Require<SellItemUI>().sellCoins;
     }

@@ -16,7 +16,8 @@ public sealed class ItemJourneys
         var armor = Newest(RareArcherArmor);
         game.OpenHeroes().Inspect(RareArcherArmor).Click("ItemPanel > Upgrade").Click("ItemUpgradeController > LevelUp");
         Assert.Equal(
-            [MPHelper.FormatGameMoney(armor.armorBulf + armor.lvUpArmorBulf), MPHelper.FormatGameMoney(armor.bloodBulf + armor.lvUpBloodBulf)],
+            [MPHelper.FormatGameMoney(armor.armorBulf + armor.lvUpArmorBulf),
+                MPHelper.FormatGameMoney(armor.bloodBulf + armor.lvUpBloodBulf)],
             game.FindAll("Summary > Stats > Value").Take(2).Select(value => value.Require<Label>().Text));
 
         game.Restart().GoHome();

@@ -13,7 +13,7 @@ static class WeaponPartGenerator
     sealed record Shape(int Id, string Name, int Rarity, double Heft = 0);
 
     /// <summary>One slot of one weapon kind, and its weight for each stat.</summary>
-    sealed record Table(string File, string Kind, string Noun, double Dmg, double Speed, double Hp, double Crit);
+    sealed record Table(string File, string Kind, double Dmg, double Speed, double Hp, double Crit);
 
     public static void Run(DataFolder data)
     {
@@ -43,7 +43,7 @@ static class WeaponPartGenerator
                     crit = Math.Round(stats.Crit * table.Crit, 1),
                     shape.Rarity,
                     itemPartType = table.Kind,
-                    name = $"{design.Colors[color - 1]} {shape.Name} {table.Noun}",
+                    name = $"{design.Colors[color - 1]} {shape.Name}",
                 };
             }
         }

@@ -11,9 +11,10 @@ public partial class CraftManager
         : GemsPerStep * ((int)CatalogueItem(recipe.itemID).gameItemType + 1);
 
     /// <summary>What one craft consumes: stones by craft level for a weapon, the recipe's own list for anything else.</summary>
-    public List<CraftItem> Ingredients(CraftModel recipe) => IsWeapon(recipe.craftId) && Profile.GetCraftDBModel(recipe.craftId) is { } row
-        ? [new CraftItem { itemId = GameConstant.weaponMaterialID, numbItem = CraftRow(row).cost_material }]
-        : recipe.listCraftItems;
+    public List<CraftItem> Ingredients(CraftModel recipe) =>
+        IsWeapon(recipe.craftId) && Profile.GetCraftDBModel(recipe.craftId) is { } row
+            ? [new CraftItem { itemId = GameConstant.weaponMaterialID, numbItem = CraftRow(row).cost_material }]
+            : recipe.listCraftItems;
 
     /// <summary>Crafts a recipe once and saves the result. Alerts, sounds and redrawing are the screen's.</summary>
     public CraftResult Craft(CraftModel recipe)

@@ -5,9 +5,9 @@ public static class CraftTabLayout
 {
     const float Width = 1040;
     const float BenchHeight = 800;
-    const float ViewWidth = 980;
+    const float ViewWidth = 966;
     const float ViewHeight = 590;
-    const float ColumnWidth = 470;
+    const float ColumnWidth = 456;
     const float StageSize = 500;
     const float FilterWidth = 201;
 
@@ -48,8 +48,10 @@ public static class CraftTabLayout
             bench.popupDetailItem = ItemPanel(upgrade, upgradeRow),
             bench.recipeCraftDetailUI = Odds());
         var actions = Row(30,
-            ring.btnFillMaterial = Buttons.Priced(Tone.Blue, "craft_fill", "gem", ring.FillAllMaterial, out ring.lblNumbFillgems).Named("Fill"),
-            bench.btnCraft = Buttons.Priced(Tone.Green, "craft", "gem", bench.CraftItemAction, out bench.lblPrice, 420).Named("CraftButton"),
+            ring.btnFillMaterial = Buttons.Priced(Tone.Blue, "craft_fill", "gem", ring.FillAllMaterial, out ring.lblNumbFillgems)
+                .Named("Fill"),
+            bench.btnCraft = Buttons.Priced(Tone.Green, "craft", "gem", bench.CraftItemAction, out bench.lblPrice, 420)
+                .Named("CraftButton"),
             upgradeRow);
         bench.lblPrice.Named("Price");
         ring.lblNumbFillgems.Named("Price");
@@ -67,7 +69,8 @@ public static class CraftTabLayout
         bench.frame = tile.Node.Add(new GameItemTypeUI { imgCenter = tile });
         ring.materials = [.. Enumerable.Range(1, 6).Select(Ingredient)];
         ring.recipeUI = RecipeBadge().At(0, -112);
-        ring.particleCraft = Box(0, 0, Fx.Burning(3), Fx.Sparkle(Fx.Gold, 4), Hammer()).Hidden();
+        ring.particleCraft = Box(0, 0, Fx.Burning(3), Fx.Sparkle(Fx.Gold, 4),
+            Icon("craft", 150).At(0, 170).Node.Pulsing(0.25f, 0.5f)).Hidden();
         ring.particleEnd = Box(0, 0, Fx.RingPulse(Fx.Gold, 6), Fx.Confetti(6), Fx.TurningRays(Fx.Gold)).Hidden();
         return Box(StageSize, ViewHeight,
         [
@@ -79,13 +82,6 @@ public static class CraftTabLayout
     }
 
     static Node Anchor(float x, float y) => Picture("effects/glow", 200).Set(glow => glow.Color = Fx.Ice.WithAlpha(0.6f)).At(x, y);
-
-    static Node Hammer()
-    {
-        const string Blow = "Blow";
-        var swing = new AnimatorState(Blow, 0.5f, (hammer, share) => hammer.LocalRotation = 35 - 80 * MathF.Sin(MathF.PI * share * share));
-        return Icon("craft", 190).Pivoted(Side.BottomRight).At(170, 0).Node.Add(new Animator(swing with { Loops = true }) { PlayOnEnable = Blow });
-    }
 
     static MaterialRecipeItemUI Ingredient(int number)
     {
@@ -108,7 +104,8 @@ public static class CraftTabLayout
     {
         var panel = Column(8).Named("ItemPanel").Node.Add(new ItemDetailUIController { _itemUpgrade = upgrade, btnUpgrade = upgradeRow });
         return panel.With(
-            Row(24, panel.lblRare = Texts.Snug(), panel.materialDetail = panel.lvlLevel = Texts.Snug().Named("Level").Colored(Palette.Gold)),
+            Row(24, panel.lblRare = Texts.Snug(),
+                panel.materialDetail = panel.lvlLevel = Texts.Snug().Named("Level").Colored(Palette.Gold)),
             ItemDetailLayout.ClassRow(panel),
             panel.detailObj = panel.gameItemDetail = ItemDetailLayout.StatList(ColumnWidth),
             panel.lblMaterialDes = Texts.Paragraph(null, ColumnWidth, size: 34));
@@ -140,15 +137,16 @@ public static class CraftTabLayout
         var lit = grid.selectFilterImg = new Node[5];
         var row = Row(8,
             OfClass("all_items", null, CharacterType.All, out lit[0]),
-            OfClass(null, "class_archer", CharacterType.Archer, out lit[1]),
-            OfClass(null, "class_knight", CharacterType.Knight, out lit[2]),
-            OfClass(null, "class_magic", CharacterType.Magic, out lit[3]),
-            ItemCellLayout.Tab("recipe", null, FilterWidth, () => grid.SelectRecipeType((int)ItemType.Recipe), out lit[4]).Named("RecipeFilter"));
+            OfClass(null, "icons/class_archer", CharacterType.Archer, out lit[1]),
+            OfClass(null, "icons/class_knight", CharacterType.Knight, out lit[2]),
+            OfClass(null, "icons/class_magic", CharacterType.Magic, out lit[3]),
+            ItemCellLayout.Tab("recipe", null, FilterWidth, () => grid.SelectRecipeType((int)ItemType.Recipe), out lit[4])
+                .Named("RecipeFilter"));
         lit[0].SetActive(true);
         return row;
 
-        Node OfClass(string? key, string? icon, CharacterType heroClass, out Node highlight) =>
-            ItemCellLayout.Tab(key, icon, FilterWidth, () => grid.SelectRecipeCharacterType((int)heroClass), out highlight)
+        Node OfClass(string? key, string? picture, CharacterType heroClass, out Node highlight) =>
+            ItemCellLayout.Tab(key, picture, FilterWidth, () => grid.SelectRecipeCharacterType((int)heroClass), out highlight)
                 .Named($"{heroClass}Filter");
     }
 }

@@ -41,5 +41,6 @@ public sealed class MaterialRecipeItemUI : Component
         }
     }
 
-    void ShowAmount(int held, int needed) => (lblNumb.Text, lblNumb.Color) = ($"{held}/{needed}", held < needed ? Palette.Bad : Palette.Good);
+    void ShowAmount(int held, int needed) =>
+        (lblNumb.Text, lblNumb.Color) = ($"{held}/{needed}", held < needed ? Palette.Bad : Palette.Good);
 }

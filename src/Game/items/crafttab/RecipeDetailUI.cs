@@ -12,12 +12,13 @@ public sealed class RecipeDetailUI : Component
 
     public void SetRecipeDetail(CraftModel recipe)
     {
+        var product = GameDataManager.GetInstance().GetItemWithId(recipe.itemID);
         var rarity = recipe.gameItemType;
         imgItems.Sprite = GamePrefabsManager.instance.GetImageRecipe(recipe);
         imgCenter.Sprite = Rarity.Frame(rarity);
         lblItemName.Text = recipe.name;
-        lblItemDes.Text = recipe.description;
-        lblHeroType.Text = Translation.Get($"item.{GameDataManager.GetInstance().GetItemWithId(recipe.itemID)?.itemType ?? ItemType.Recipe}");
+        lblItemDes.Text = recipe.description != "" ? recipe.description : Translation.Get("recipe_use");
+        lblHeroType.Text = Translation.Get($"item.{product?.itemType ?? ItemType.Recipe}");
         _txtRarity.Text = Translation.Format("recipe_rarity", Translation.Get(Rarity.NameKey(rarity)).ToUpperInvariant());
         _txtRarity.Color = Rarity.Color(rarity);
         _txtRarity.SetActive(true);

@@ -4,12 +4,12 @@ namespace PellamGame;
 public sealed class DetailGameItemController : Component
 {
     public ItemDetailUIController itemDetailObj = null!;
-    public Node heroDetailObj = null!;
-    public Node alliesDetailObj = null!;
-    public Node lootBoxDetail = null!;
+    public HeroUIController heroDetailObj = null!;
+    public HeroSupportDetailUI alliesDetailObj = null!;
+    public PopupLootBoxInfo lootBoxDetail = null!;
     public RecipeDetailUI recipeDetail = null!;
 
-    /// <summary>The windows, one around each panel.</summary>
+    /// <summary>The windows, one around each panel; the loot box is its own.</summary>
     public Node[] windows = [];
 
     static GameDataManager Hub => GameDataManager.GetInstance();
@@ -24,14 +24,13 @@ public sealed class DetailGameItemController : Component
                 ShowItemDetail(reward.levelBonus > 1 ? AtLevel(item, reward.levelBonus) : item);
                 return true;
             case BonusItemType.AllyHero when Hub.GetAlliesHeroWithID(id) is { } ally:
-                Open(alliesDetailObj).Require<HeroSupportDetailUI>().SetHeroData(ally, 0);
+                Open(alliesDetailObj).SetHeroData(ally, 0);
                 return true;
             case BonusItemType.MainHero when Hub.GetMainHeroWithId(id) is { } hero:
-                Open(heroDetailObj).Require<HeroUIController>().SetHeroData(hero);
+                Open(heroDetailObj).SetHeroData(hero);
                 return true;
             case BonusItemType.LootBox when LootBoxManager.GetInstance().GetTreaSureModelWithID(id) is { } box:
-                // TODO(live): .Require<PopupLootBoxInfo>().SetLootBoxData(box, 0, 0).
-                Open(lootBoxDetail);
+                Open(lootBoxDetail).SetLootBoxData(box, 0, false);
                 return true;
             case BonusItemType.BlackMarketItem when BlackMarketManager.GetInstance().GetBlackMarketItemWithID(id) is { } offer:
                 return ShowGameItemDetail(offer.items);
@@ -43,14 +42,13 @@ public sealed class DetailGameItemController : Component
         }
     }
 
-    public void ShowItemDetail(ItemModel item) => Open(itemDetailObj).Require<ItemDetailUIController>().SetItemDetail(item);
+    public void ShowItemDetail(ItemModel item) => Open(itemDetailObj).SetItemDetail(item);
 
-    public void ShowCraftDetail(CraftModel recipe) => Open(recipeDetail).Require<RecipeDetailUI>().SetRecipeDetail(recipe);
+    public void ShowCraftDetail(CraftModel recipe) => Open(recipeDetail).SetRecipeDetail(recipe);
 
-    public void ShowCraftDetail(LevelBonusItemModel reward) => Open(recipeDetail).Require<RecipeDetailUI>().SetRecipeNFTDetail(reward);
+    public void ShowCraftDetail(LevelBonusItemModel reward) => Open(recipeDetail).SetRecipeNFTDetail(reward);
 
-    // TODO(live): .Require<PopupLootBoxInfo>().OpenLootBox(box, count).
-    public void OpenLootBox(TreaSureModel box, int count) => Open(lootBoxDetail);
+    public void OpenLootBox(TreaSureModel box, int count) => Open(lootBoxDetail).OpenLootBox(box, count);
 
     static ItemModel AtLevel(ItemModel item, int level)
     {
@@ -60,9 +58,9 @@ public sealed class DetailGameItemController : Component
         return copy;
     }
 
-    Node Open(Node panel)
+    T Open<T>(T panel) where T : Component
     {
-        Array.ForEach(windows, window => window.SetActive(panel.IsWithin(window)));
+        Array.ForEach(windows, window => window.SetActive(panel.Node.IsWithin(window)));
         return panel;
     }
 }

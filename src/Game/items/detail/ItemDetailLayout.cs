@@ -21,8 +21,7 @@ public static class ItemDetailLayout
         Window(router, "recipe", router.recipeDetail = CraftRewardLayout.Recipe()),
         Window(router, "hero_detail", router.heroDetailObj = HeroPanelLayout.Summary()),
         Window(router, "ally_detail", router.alliesDetailObj = AllyPanelLayout.Summary()),
-        // TODO(live): the loot-box panel.
-        Window(router, "item_detail", router.lootBoxDetail = new Node()),
+        (router.lootBoxDetail = LootBoxLayout.Pane()).Hidden(),
     ]));
 
     /// <summary>The basic stats in one row, and the equip button.</summary>
@@ -77,7 +76,8 @@ public static class ItemDetailLayout
             panel.btnEquip = Buttons.Text(Tone.Green, "equip", panel.EquipAction, 272, 144).Named("Equip")));
     }
 
-    static ItemDetailUIController Panel(string name, Node? heading = null)
+    /// <summary>The panel without its buttons.</summary>
+    public static ItemDetailUIController Panel(string name, Node? heading = null)
     {
         var panel = Frame(name, out var view, heading);
         view.With(

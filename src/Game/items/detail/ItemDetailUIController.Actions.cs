@@ -46,7 +46,8 @@ public sealed partial class ItemDetailUIController
     {
         if (curItem is { equip: 0 } item && item.IsOwned())
         {
-            MainController.GetInstance().ShowPopupConfirm("", Translation.Get("recycle_item"), Translation.Get("sell"), () => Recycle(item));
+            MainController.GetInstance()
+                .ShowPopupConfirm("", Translation.Get("recycle_item"), Translation.Get("sell"), () => Recycle(item));
         }
     }
 

@@ -30,8 +30,9 @@ public sealed class ItemUpgradeController : Component
         maxLevel.SetActive(!canRise && item.IsOwned() && !item.IsMaterial());
 
         var held = StoneRow(item)?.numb ?? 0;
+        var warning = held < item.lvUpMaterial ? "<color=red>" : "";
         imgMaterial.Sprite = item.StonePicture();
-        lblNumbMaterialRecycle.Text = $"{(held < item.lvUpMaterial ? "<color=red>" : "")}{MPHelper.FormatNumber(held)}/{item.lvUpMaterial}";
+        lblNumbMaterialRecycle.Text = $"{warning}{MPHelper.FormatNumber(held)}/{item.lvUpMaterial}";
     }
 
     public void UpgradeAction()

@@ -15,10 +15,10 @@ public static class InventoryLayout
         var inventory = Box(width, height).Named("Inventory").Add<ListItemTabController>();
         var tabs = ItemCellLayout.Tabs(inventory, (width - Reserved - SellWidth) / 5 - Gap, inventory.SetCurTab,
             ("all_items", null, inventory.listItemAll = Page(ItemType.All)),
-            (null, "slot_weapon", inventory.listItemWeapon = Page(ItemType.Weapon)),
-            (null, "slot_armor", inventory.listItemArmor = Page(ItemType.Armor)),
-            (null, "slot_artifact", inventory.listItemArtifact = Page(ItemType.Artifact)),
-            (null, "inventory", inventory.listItemMaterial = Page(ItemType.Material)));
+            (null, "items/2", inventory.listItemWeapon = Page(ItemType.Weapon)),
+            (null, "items/203", inventory.listItemArmor = Page(ItemType.Armor)),
+            (null, "items/402", inventory.listItemArtifact = Page(ItemType.Artifact)),
+            (null, "items/603", inventory.listItemMaterial = Page(ItemType.Material)));
         inventory.btnWeaponTab = tabs[(int)ItemType.Weapon].Require<Button>();
         var sell = Buttons.Text(Tone.Gold, "sell", inventory.SellAllItem, SellWidth, 92).Named("SellItems");
         return inventory.With(Row(Gap, [.. tabs, sell]).Pinned(Side.TopLeft));

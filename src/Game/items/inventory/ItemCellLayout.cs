@@ -31,7 +31,7 @@ public static class ItemCellLayout
         cell.imgCenter = Widgets.Tile(TileSize, out cell.imgRecipe, out cell.lblNumb).Pinned(Side.Top, 0, -4);
         cell.imgCenter.With(
             cell.selectObj = Widgets.Selection(),
-            cell.canCraftObj = Icon("craft", 60).Named("Craftable").Pinned(Side.TopLeft, 2, -2).Node.Pulsing(),
+            cell.canCraftObj = Picture("ui/tick", 52).Named("Craftable").Pinned(Side.TopLeft, 2, -2).Node.Pulsing(),
             cell.imgNews = NewMark());
         return cell.With(cell.imgCenter, cell.lblName = Caption());
     }
@@ -39,9 +39,9 @@ public static class ItemCellLayout
     /// <summary>Adds a price and a tick to a cell.</summary>
     public static SellItemUI SaleEntry(Node cell, Node tile)
     {
-        var entry = cell.Add<SellItemUI>();
+        var entry = cell.Sized(CellWidth, CellHeight + PriceHeight).Add<SellItemUI>();
         tile.With(entry.imgSelect = Widgets.Claimed().Named("Chosen"));
-        return entry.With(Widgets.PriceTag("coin", out entry.lblMoneySell, 32).Named("Price").Pinned(Side.Bottom, 0, 2));
+        return entry.With(Widgets.PriceTag("coin", out entry.lblMoneySell, 32).Named("Price").Pinned(Side.Bottom, 0, 4));
     }
 
     public static ListItemUIController ItemGrid(
@@ -65,23 +65,23 @@ public static class ItemCellLayout
     }
 
     /// <summary>A tab whose highlight a controller switches.</summary>
-    public static Button Tab(string? key, string? icon, float width, Action onClick, out Node highlight)
+    public static Button Tab(string? key, string? picture, float width, Action onClick, out Node highlight)
     {
         const float height = 92;
         highlight = Plate("ui/tab_on", width, height).Hidden();
-        var caption = key == null ? null : Texts.Line(key, width - (icon == null ? 24 : 104), 34);
-        var face = Plate("ui/tab_off", width, height).With(highlight, Row(6, icon == null ? null : Icon(icon, 64), caption));
+        var caption = key == null ? null : Texts.Line(key, width - (picture == null ? 24 : 104), 34);
+        var face = Plate("ui/tab_off", width, height).With(highlight, Row(6, picture == null ? null : Picture(picture, 68), caption));
         return Buttons.Of(face, onClick);
     }
 
     /// <summary>Makes <paramref name="host"/> switch between pages, and returns its tabs. The first page is open.</summary>
-    public static Node[] Tabs(Node host, float tabWidth, Action<int>? onSelect, params (string? Key, string? Icon, Node Page)[] pages)
+    public static Node[] Tabs(Node host, float tabWidth, Action<int>? onSelect, params (string? Key, string? Picture, Node Page)[] pages)
     {
         var strip = host.Add(new ListItemTab { listITemTabSelect = new Node[pages.Length] });
         strip.listITemTabContent = [.. pages.Select(page => page.Page)];
         return [.. pages.Select((page, index) =>
         {
-            var tab = Tab(page.Key, page.Icon, tabWidth, () => strip.OnSelectTab(index), out strip.listITemTabSelect[index]);
+            var tab = Tab(page.Key, page.Picture, tabWidth, () => strip.OnSelectTab(index), out strip.listITemTabSelect[index]);
             tab.AddListener(() => onSelect?.Invoke(index));
             strip.listITemTabSelect[index].SetActive(index == 0);
             page.Page.SetActive(index == 0);

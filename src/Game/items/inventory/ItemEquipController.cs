@@ -73,8 +73,8 @@ public sealed class ItemEquipController : Component
         _imgBg.Sprite = Rarity.Frame(item?.gameItemType ?? emptyFrame);
         lblLevel.Text = item == null ? "" : $"lv {item.level}";
         imgItem.Sprite = item?.Picture() ?? (hero == null ? null : heroSpriteData.GetSpirte(hero.characterTypes, gameItemsType));
-        imgItem.Silhouette = item == null;
-        imgItem.Color = item == null ? Palette.Muted.WithAlpha(0.35f) : Color.White;
+        imgItem.Grey = item == null;
+        imgItem.Color = item == null ? Color.White.WithAlpha(0.35f) : Color.White;
 
         var weapon = item?.WeaponRow();
         imgItem.SetActive(weapon == null);

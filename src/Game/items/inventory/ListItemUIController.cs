@@ -59,7 +59,7 @@ public sealed class ListItemUIController : Component
     /// <summary>Takes back an item that was taken off.</summary>
     public void AddNewItem(ItemModel? item)
     {
-        if (isActive && item is { numb: > 0, characterType: not CharacterType.Material }
+        if (isActive && itemType != ItemType.Material && item is { numb: > 0, characterType: not CharacterType.Material }
             && (heroType == CharacterType.All || item.Suits(heroType)))
         {
             item.equip = 0;

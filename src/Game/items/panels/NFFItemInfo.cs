@@ -52,8 +52,9 @@ public sealed class NFFItemInfo : WeaponStatsUI
 
     public void CheckMaxLevel()
     {
-        if (curItemNFT != null && btnUpgrade != null
-            && curItemNFT.level >= GameDataManager.GetInstance().gameConfigServerData.GetWeaponConfig((GameItemsType)curItemNFT.rarity)?.maxLevel)
+        var growth = GameDataManager.GetInstance().gameConfigServerData;
+        if (btnUpgrade != null && curItemNFT is { } weapon
+            && weapon.level >= growth.GetWeaponConfig((GameItemsType)weapon.rarity)?.maxLevel)
         {
             btnUpgrade.Enabled = false;
             lblTitle?.Text = Translation.Get("max_level");

@@ -44,8 +44,7 @@ public static class WeaponCardLayout
         card.imgBoder = Picture("frames/rarity_0", 360).With(
             Pictures(326, out card.swordImg, out card.bowImg, out card.staftImg),
             card.equipObj = Picture(null, 96).Pinned(Side.BottomRight, -16, 16));
-        var parts = Row(6, Slots(slot => Buttons.Of(Column(0, PartTile(info, slot), PartName(info, slot, 156)), () => card.SelectPart(slot))
-            .Named($"Part {slot}")));
+        var parts = Row(6, Slots(slot => PartButton(card, slot, Column(0, PartTile(info, slot), PartName(info, slot, 156)))));
         var values = Column(4,
             card.lblName = Texts.Value(columnWidth, 48).Named("Name"),
             Row(10, Stars(info, 46), card.lblLevel = Texts.Value(180, 34).Named("Level").Colored(Palette.Gold)),
@@ -57,7 +56,10 @@ public static class WeaponCardLayout
 
     /// <summary>One stack of layers for each weapon type; all start hidden.</summary>
     public static Node Pictures<T>(float size, out T sword, out T bow, out T staff) where T : WeaponLayers, new() =>
-        Box(size, size, sword = Layers<T>(size, WeaponKind.Sword), bow = Layers<T>(size, WeaponKind.Bow), staff = Layers<T>(size, WeaponKind.Staff));
+        Box(size, size,
+            sword = Layers<T>(size, WeaponKind.Sword),
+            bow = Layers<T>(size, WeaponKind.Bow),
+            staff = Layers<T>(size, WeaponKind.Staff));
 
     public static Node Stars(WeaponStatsUI panel, float size) => Widgets.Stars(RarityWeights.Rarities, size, out panel.litStars);
 
@@ -83,10 +85,11 @@ public static class WeaponCardLayout
             : layers.With(layers.imgPart1, layers.imgPart3, layers.imgPart2);
     }
 
-    static Node WidePart(ItemNFTUI card, int slot) => Buttons.Of(
-        Box(280, 124, PartTile(card.nFFItemInfo!, slot).Pinned(Side.Left, 10), PartName(card.nFFItemInfo!, slot, 152).Pinned(Side.Right, -10))
-            .On(Surface.Card),
-        () => card.SelectPart(slot)).Named($"Part {slot}");
+    static Node WidePart(ItemNFTUI card, int slot) => PartButton(card, slot, Box(280, 124).On(Surface.Card).With(
+        PartTile(card.nFFItemInfo!, slot).Pinned(Side.Left, 10),
+        PartName(card.nFFItemInfo!, slot, 152).Pinned(Side.Right, -10)));
+
+    static Node PartButton(ItemNFTUI card, int slot, Node face) => Buttons.Of(face, () => card.SelectPart(slot)).Named($"Part {slot}");
 
     static Node PartTile(NFFItemInfo info, int slot) =>
         Picture("frames/rarity_0", PartSize).With(info.imgParts[slot - 1] = Picture(null, PartSize - 12));

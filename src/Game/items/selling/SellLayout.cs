@@ -14,10 +14,10 @@ public static class SellLayout
         screen._listItemRecipe = RecipeGrid();
         var pages = Box(GridWidth, GridHeight, screen._listItemUI, screen._listItemMaterial, screen._listItemRecipe);
         var tabs = ItemCellLayout.Tabs(pages, 338, null,
-            ("equipment", "slot_armor", screen._listItemUI),
-            ("material", "inventory", screen._listItemMaterial),
-            ("recipe", "craft", screen._listItemRecipe));
-        var total = Column(0, Texts.Note("sell_total"), Widgets.PriceTag("coin", out screen.lblTotalCoins, 52).Named("Total"));
+            ("equipment", "items/203", screen._listItemUI),
+            ("material", "items/603", screen._listItemMaterial),
+            ("recipe", "recipes/5", screen._listItemRecipe));
+        var total = Column(0, Texts.Note("sell_total"), Widgets.PriceTag("coin", out screen.lblTotalCoins, 52).Named("SaleTotal"));
         var footer = Row(20,
             Buttons.WithIcon(Tone.Blue, "back", "back", screen.BackAction, 300).Named("Back"),
             Box(350, 144, total).On(Surface.Inset),
@@ -44,17 +44,20 @@ public static class SellLayout
                 Box(220, 104, sale.lblAmount = Texts.Value(190, 48).Named("Pieces")).On(Surface.Inset),
                 Buttons.Square(Tone.Green, "plus", () => sale.ChangeAmount(1)),
                 most),
-            Row(12, sale.titleMoney = Texts.Snug().Colored(Palette.Muted), sale.imgCoinsGems = Picture(null, 68), sale.lblMoney = Texts.Snug(52)),
+            Row(12, sale.titleMoney = Texts.Snug().Colored(Palette.Muted),
+                sale.imgCoinsGems = Picture(null, 68), sale.lblMoney = Texts.Snug(52)),
             Texts.Note("sell_notes", Popup.InnerWidth),
             Buttons.Confirm("sell", sale.SellItem).Named("SellPieces"));
     });
 
     static ListItemUIController ItemGrid(ItemType type) =>
-        ItemCellLayout.ItemGrid(type, GridWidth, GridHeight, cell => cell._sellItemUI = ItemCellLayout.SaleEntry(cell, cell._imgBg), priced: true);
+        ItemCellLayout.ItemGrid(type, GridWidth, GridHeight,
+            cell => cell._sellItemUI = ItemCellLayout.SaleEntry(cell, cell._imgBg), priced: true);
 
     static ListItemRecipeUI RecipeGrid()
     {
-        var grid = ItemCellLayout.Scroller(GridWidth, GridHeight, true, "no_recipes", out var cells, out var note).Add<ListItemRecipeUI>();
+        var grid = ItemCellLayout.Scroller(GridWidth, GridHeight, true, "no_recipes", out var cells, out var note)
+            .Add<ListItemRecipeUI>();
         (grid.listItemUI, grid.emptyNote, grid.itemType) = (cells, note, ItemType.Recipe);
         grid.recipePrefab = new Template("Recipe", () =>
             ItemCellLayout.Recipe().Set(cell => cell._sellItemUI = ItemCellLayout.SaleEntry(cell, cell.imgCenter)));

@@ -87,7 +87,7 @@ public sealed class HeroHomeTab : Component
         yield return Wait.Seconds(delay);
         var heroClass = heroesController.curHero?.characterTypes;
         var best = items.listItemModel
-            .Where(item => item.equip == 0 && (item.characterType == heroClass || item.characterType == CharacterType.All))
+            .Where(item => item is { equip: 0, numb: > 0 } && (item.characterType == heroClass || item.characterType == CharacterType.All))
             .MaxBy(item => item.GetItemCP());
         var worn = heroesController.SlotFor(type)?.itemEquip;
         if (best != null && (worn == null || best.itemCP > worn.GetItemCP()))
