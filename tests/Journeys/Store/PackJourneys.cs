@@ -40,13 +40,30 @@ public sealed class PackJourneys
     }
 
     [Fact]
+    public void Heroes_are_bought_for_coins_gems_and_money_and_stay()
+    {
+        using var game = Journey.AtHome(Saves.AtStage(1, 9).With(() =>
+        {
+            (Player.money, Player.diamond) = (50_000, 200);
+            PlayerManager.GetInstance().RemoveMainHero(Profile.listMainHeroesDB[2]);
+            PlayerManager.GetInstance().RemoveMainHero(Profile.listMainHeroesDB[3]);
+        })).OpenTab(GameTabbar.Tabbar.Heroes);
+        game.Click("AllHeroes").Click("Hero2").Click("BuyHero").Click("AllHeroes").Click("Hero3").Shot("store_hero", 1).Click("BuyHero");
+        Assert.Equal((0, 0), (Player.money, Player.diamond));
+
+        game.Click("AllHeroes").Click("Hero4").Pay("BuyHero").WaitFor("PackClaimList").Shot("store_hero_claim").Restart().GoHome();
+        Assert.Equal([1, 2, 3, 4], Profile.listMainHeroesDB.Keys.Order());
+        Assert.Equal((30_000, 300, 2), (Player.money, Player.diamond, Profile.listMainHeroesDB[4].WornItems().Count()));
+    }
+
+    [Fact]
     public void An_ally_pack_brings_its_ally_for_good()
     {
         using var game = Journey.AtHome(Saves.MidGame);
         var gems = Player.diamond;
         game.Click("AlliesPack").Click("AlliesPopup > Close").WaitUntilGone("AlliesPopup").Click("AlliesPack").Shot("store_allies");
         Assert.False(game.Sees("AllyPack1"));
-        game.Pay("AllyPack9 > Buy").Wait(2).Shot("store_ally_reward");
+        game.Pay("AllyPack9 > Buy").WaitFor("AllyReward > Seraph").Shot("store_ally_reward").Click("AllyReward > claim");
         Assert.False(game.Sees("AllyPack9"));
 
         game.Restart().GoHome();

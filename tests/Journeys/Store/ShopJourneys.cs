@@ -51,7 +51,9 @@ public sealed class ShopJourneys
         Player.stamina = 10;
         game.Click("ExchangePopup > stamina > Buy").Agree().Click("raid_ticket > Buy").Agree();
         game.Click("big_coins > Buy").Click("NoGems > close");
-        game.Click("WeaponMaterial50 > Buy").Agree().Shot("store_material").Restart().GoHome();
+        game.Click("ExchangePopup > Close").OpenTab(GameTabbar.Tabbar.Craft).Click("BuyMaterial").Shot("store_exchange_materials");
+        game.Click("WeaponMaterial50 > Buy").Agree().Shot("store_material").Click("PopupCraftReward > claim").Click("ExchangePopup > Close");
+        game.WaitFor("Stones 641 > 50").Restart().GoHome();
         Assert.Equal((50, tickets + 10, 50, 0), (Player.stamina, Player.raidTicket, Owned(GameConstant.weaponMaterialID), Player.diamond));
     }
 

@@ -6,6 +6,7 @@ public sealed class AlliesPackControl : Component
     const float RewardCardDelay = 2;
 
     public PackAlliesUI[] cards = [];
+    public PopupCraftReward popupAlliesClaim = null!;
 
     /// <summary>Stands in for the cards when none is left.</summary>
     public Node soldOut = null!;
@@ -23,7 +24,7 @@ public sealed class AlliesPackControl : Component
 
     public void ReloadAllies()
     {
-        RewardScreens.ShowAlly(GameDataManager.GetInstance().GetAlliesHeroWithID(heroUnlock)!);
+        popupAlliesClaim.ShowAlliesHero(GameDataManager.GetInstance().GetAlliesHeroWithID(heroUnlock)!, show: true);
         StoreScreens.ReloadEvolutionAllies();
     }
 

@@ -12,7 +12,7 @@ public static class AlliesPackLayout
         control.soldOut = Column(24, Picture("packs/allies", 320), Texts.Paragraph("allies_all_joined", 700)).Hidden();
         var cards = Column(18, control.cards.Select(card => card.Node));
         return Box(Popup.InnerWidth, ListHeight, Scroll(Popup.InnerWidth + 40, ListHeight, cards), control.soldOut);
-    }).Named("AlliesPopup");
+    }).Named("AlliesPopup").Set(control => control.popupAlliesClaim = CraftRewardLayout.Build().Named("AllyReward").Under(control));
 
     static PackAlliesUI Card(CharacterModel ally, AlliesPackControl control)
     {
