@@ -58,6 +58,19 @@ public sealed class ShopJourneys
     }
 
     [Fact]
+    public void An_offer_of_several_boxes_for_coins_is_charged_once_and_opens_them_all()
+    {
+        using var game = Journey.AtHome(Saves.MidGame).OpenShop();
+        var boxes = new BonusItems { bonusItemTypes = BonusItemType.LootBox, itemID = 1, numbItems = 3, itemName = "Wooden Chest" };
+        var cell = game.Get<SpecialOfferItemUI>();
+        cell.SetSpecialOfferData(new SpecialOfferModel { items = boxes });
+        var (coins, opened) = (Player.money, LootBoxManager.GetInstance().GetCounters(1).numbOpen);
+        game.Click(cell.Node.Find("Buy")!).Click("Confirm > Open").Wait(15).Shot("store_offer_boxes");
+        Assert.Equal(3 * OfferPrice.BoxOf(boxes)!.x1Coin, coins - Player.money);
+        Assert.Equal(opened + 3, LootBoxManager.GetInstance().GetCounters(1).numbOpen);
+    }
+
+    [Fact]
     public void A_daily_offer_costs_what_it_shows_and_lasts_for_its_period()
     {
         using var game = Journey.AtHome(Saves.MidGame).OpenShop();
