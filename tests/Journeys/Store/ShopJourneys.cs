@@ -64,10 +64,12 @@ public sealed class ShopJourneys
         var boxes = new BonusItems { bonusItemTypes = BonusItemType.LootBox, itemID = 1, numbItems = 3, itemName = "Wooden Chest" };
         var cell = game.Get<SpecialOfferItemUI>();
         cell.SetSpecialOfferData(new SpecialOfferModel { items = boxes });
-        var (coins, opened) = (Player.money, LootBoxManager.GetInstance().GetCounters(1).numbOpen);
+        var (coins, draws) = (Player.money, LootBoxManager.GetInstance().GetCounters(1).numbOpen);
         game.Click(cell.Node.Find("Buy")!).Click("Confirm > Open").Wait(15).Shot("store_offer_boxes");
         Assert.Equal(3 * OfferPrice.BoxOf(boxes)!.x1Coin, coins - Player.money);
-        Assert.Equal(opened + 3, LootBoxManager.GetInstance().GetCounters(1).numbOpen);
+
+        // Each box has three slots to draw.
+        Assert.Equal(draws + 3 * 3, LootBoxManager.GetInstance().GetCounters(1).numbOpen);
     }
 
     [Fact]
