@@ -1,0 +1,101 @@
+using static Tests.Journeys.Live.BoxSteps;
+using static Tests.Journeys.Store.Shopping;
+
+namespace Tests.Journeys.Live;
+
+public sealed class LootBoxJourneys
+{
+    [Fact]
+    public void A_free_box_gives_three_prizes_and_is_used_up_when_its_result_is_closed()
+    {
+        using var game = Journey.AtHome(Saves.AfterFirstBattle).OpenBoxShop().Shot("boxes_shop");
+        var coins = Player.money;
+        game.Click("LootBox1 > FREE").Shot("boxes_free_offer");
+        for (var draw = 1; draw <= 3; draw++)
+        {
+            game.WaitUntil(() => Draws(1) == draw);
+            var prize = Assert.Single(game.Prizes());
+            Assert.True(Held(prize.items) >= prize.numb);
+        }
+
+        game.WaitFor(BoxPopup + " > claim").Shot("boxes_free_result");
+        Assert.Equal(5, Player.coinLootBox);
+        game.Click(BoxPopup + " > claim").WaitUntilGone(BoxPopup);
+        Assert.Equal((4, coins, 1), (Player.coinLootBox, Player.money, ChestQuest((int)TreasureType.Wooden)));
+        Assert.Equal("Free: 05:00", game.TextOf("LootBox1 > FreeTime"));
+        Assert.False(game.Sees("LootBox1 > FREE"));
+
+        game.Click("LootBox2 > FREE").Click(BoxPopup + " > claim").WaitUntilGone(BoxPopup).Shot("boxes_shop_waiting");
+        game.Restart(TimeSpan.FromSeconds(200)).GoHome().OpenBoxShop();
+        Assert.StartsWith("Free: 01:", game.TextOf("LootBox1 > FreeTime"));
+        Assert.Equal("Maximum free today", game.TextOf("LootBox2 > FreeTime"));
+        game.WaitFor("LootBox1 > FREE", 100);
+    }
+
+    [Fact]
+    public void The_gem_box_s_free_button_returns_when_its_wait_ends_out_of_sight()
+    {
+        using var game = Journey.AtHome(Saves.AfterFirstBattle.With(() => Player.timeGemLootBoxOpen = StoredTime.Write(Clock.Now)));
+        Assert.False(game.OpenBoxShop().Sees("LootBox2 > FREE"));
+        game.OpenTab(GameTabbar.Tabbar.Fight).Host.MoveCalendar(TimeSpan.FromMinutes(10));
+        Assert.True(game.OpenBoxShop().CanClick("LootBox2 > FREE"));
+    }
+
+    [Fact]
+    public void Leaving_a_free_box_by_the_back_key_still_pays_it_and_uses_it_up()
+    {
+        using var game = Journey.AtHome(Saves.AfterFirstBattle).OpenBoxShop();
+        game.Click("LootBox1 > FREE").WaitUntil(() => Draws(1) == 1).Key(Key.Escape).WaitUntilGone(BoxPopup).Wait(1);
+        Assert.Equal((3, 4), (Draws(1), Player.coinLootBox));
+    }
+
+    [Fact]
+    public void Ten_gem_boxes_cost_their_price_after_a_question_and_give_thirty_prizes()
+    {
+        using var game = Journey.AtHome(Saves.AfterFirstBattle.With(() => (Player.money, Player.diamond) = (0, 400))).OpenBoxShop();
+        game.Click("LootBox1 > open_x10_box").Click("NoCoins > close");
+        game.Click("LootBox2 > Show").Shot("boxes_closed").CloseOpening();
+        game.Click("LootBox2 > open_x10_box").Shot("boxes_question").Click("Confirm > no").WaitUntilGone("Confirm");
+        Assert.Equal((400, 0, 0), (Player.diamond, Draws(1), Draws(2)));
+
+        game.Click("LootBox2 > open_x10_box").Click("Confirm > Open").WaitUntil(() => Draws(2) == 2).Shot("boxes_opening");
+        game.WaitFor(Opening + " > close", 40).Shot("boxes_opened");
+        Assert.Equal((400 - BoxOf(2).x10Gem, 30), (Player.diamond, game.Prizes().Count));
+        Assert.All(game.Prizes(), prize => Assert.True(Held(prize.items) > 0));
+        Assert.Equal((10, 10), (Prefs.GetInt("open_lootBox_2"), ChestQuest(4)));
+        game.CloseOpening().Click("LootBox2 > open_x10_box").WaitFor("NoGems");
+    }
+
+    [Fact]
+    public void A_video_opens_only_the_chest_that_asked_for_it_and_its_wait_survives_a_restart()
+    {
+        using var game = Journey.AtHome(Saves.AfterFirstBattle).OpenBoxShop();
+        Assert.False(game.Sees("Chest0 > Video"));
+        game.Restart(TimeSpan.FromHours(8)).GoHome().OpenBoxShop();
+        game.Click("Chest1 > Video").Shot("chests_video").Click("AdCard > Close").WaitUntilGone("AdCard").Wait(1);
+        game.WatchVideo("Chest0 > Video").WaitFor(Opening + " > close");
+        Assert.Equal(3, game.Prizes().Count);
+        game.CloseOpening().Shot("chests");
+        Assert.Equal((3, 0, 0), (Draws(1), Draws(2), Draws(3)));
+        Assert.StartsWith("03:59:", game.TextOf("Chest0 > Wait"));
+
+        game.Restart(TimeSpan.FromHours(1)).GoHome().OpenBoxShop();
+        Assert.StartsWith("02:59:", game.TextOf("Chest0 > Wait"));
+        Assert.True(game.Sees("Chest1 > Video"));
+    }
+
+    [Fact]
+    public void A_chest_takes_its_keys_first_and_then_its_own_price()
+    {
+        var key = new LevelBonusItemModel { bonusItemTypes = BonusItemType.Treasure, bonusValue = 1, numbBonus = 1 };
+        using var game = Journey.AtHome(Saves.MidGame.With(() => GameItemManager.GetInstance().ClaimLevelBonusItem(key))).OpenBoxShop();
+        var gems = Player.diamond;
+        Assert.True(game.Sees("Chest0 > Wooden Chest") && game.Sees("Chest1 > Gold Chest") && game.Sees("Chest2 > Diamond Chest"));
+        game.Click("Chest0 > ByKey").CloseOpening();
+        Assert.Equal((gems, 0, 3), (Player.diamond, CountersOf(1).numbKey, Draws(1)));
+
+        game.Click("Chest0 > ByGems").CloseOpening();
+        Assert.Equal((gems - 50, 6, 0), (Player.diamond, Draws(1), BoxOf(1).x1Gem));
+        Assert.Equal((1, 2), (ChestQuest((int)TreasureType.Wooden), ChestQuest(4)));
+    }
+}
