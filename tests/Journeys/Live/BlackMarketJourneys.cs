@@ -33,6 +33,24 @@ public sealed class BlackMarketJourneys
         Assert.True(game.Sees("market_redraw > 10"));
     }
 
+    [Theory]
+    [InlineData(BonusItemType.ItemArmor, 202)]
+    [InlineData(BonusItemType.Recipe, 4)]
+    [InlineData(BonusItemType.AllyHero, 5)]
+    [InlineData(BonusItemType.MainHero, 12)]
+    [InlineData(BonusItemType.LootBox, 2)]
+    public void An_offer_is_bought_from_its_details(BonusItemType kind, int id)
+    {
+        using var game = Journey.AtHome(Saves.MidGame);
+        var reward = new BonusItems { bonusItemTypes = kind, itemID = id, numbItems = 1, itemName = "rewards", sale = 12.5f };
+        Market.blackMarketModel.listItems = [new() { itemID = 1, gem = 80, gemSale = 10, items = reward }];
+        var gems = Player.diamond;
+        Visit(game).Click("MarketCell > Details").WaitFor("MarketOffer > -12.5%").Shot($"market_detail_{kind}");
+        game.Click("MarketOffer > BuyOffer").Agree().WaitUntilGone("MarketOffer");
+        game.WaitUntil(() => kind == BonusItemType.LootBox ? Draws(id) == 3 : Held(reward) == 1);
+        Assert.Equal(gems - 70, Player.diamond);
+    }
+
     [Fact]
     public void With_no_priced_offer_left_a_bought_one_just_goes()
     {
@@ -75,7 +93,8 @@ public sealed class BlackMarketJourneys
     static Journey Visit(Journey game) => game.OpenShop().Click("ShopTab_black_market").Wait(1);
 
     static List<BlackMarketItemModel> Offers(Journey game) =>
-        [.. game.Get<BlackMarket>().Node.GetAllInChildren<ItemBlackMarketUI>().Select(cell => cell.curItem).OfType<BlackMarketItemModel>()];
+        [.. game.Get<BlackMarket>().Node.GetAllInChildren<ItemBlackMarketUI>()
+            .Select(cell => cell.curItem).OfType<BlackMarketItemModel>()];
 
     static List<(int, bool)> Listing(Journey game) => [.. Offers(game).Select(offer => (offer.itemID, offer.coinsOnly))];
 }

@@ -23,6 +23,10 @@ static class BoxSteps
         BonusItemType.AllyHero => Profile.listAllyHeroesDB.ContainsKey(reward.itemID) ? 1 : 0,
         BonusItemType.MainHero => Profile.listMainHeroesDB.ContainsKey(reward.itemID) ? 1 : 0,
         BonusItemType.Recipe => Profile.GetCraftDBModel(reward.itemID)?.craftNumb ?? 0,
+
+        // A weapon is rebuilt from parts when it is granted, and then goes by the id of its class.
+        BonusItemType.ItemWeapon =>
+            Owned(WeaponKind.ItemID((int)GameDataManager.GetInstance().GetItemWithId(reward.itemID)!.characterType)),
         _ => Owned(reward.itemID),
     };
 

@@ -67,6 +67,28 @@ public sealed class LootBoxJourneys
     }
 
     [Fact]
+    public void Prize_boxes_are_all_granted_however_many_they_are_and_cost_nothing()
+    {
+        using var game = Journey.AtHome(Saves.MidGame);
+        var gems = Player.diamond;
+        GameItemManager.GetInstance().ClaimBonusItem(Boxes(2, count: 1), show: true);
+        GameItemManager.GetInstance().ClaimBonusItem(Boxes(3, count: 12), show: true);
+        game.WaitFor(BoxPopup + " > claim", 50).Shot("boxes_prize").Click(BoxPopup + " > claim").WaitUntilGone(BoxPopup);
+        Assert.Equal((3, 36, gems, 0), (Draws(2), Draws(3), Player.diamond, Prefs.GetInt("open_lootBox_3")));
+    }
+
+    [Fact]
+    public void A_box_s_details_sell_it_once_however_often_the_button_is_clicked()
+    {
+        using var game = Journey.AtHome(Saves.MidGame);
+        var gems = Player.diamond;
+        MainController.GetInstance().ShowPopupItemDetail(Boxes(3, count: 1));
+        game.Shot("boxes_details").Click("open_x1_box").Click("open_x1_box").Click(BoxPopup + " > claim").WaitUntilGone(BoxPopup);
+        Assert.Equal((3, gems - BoxOf(3).x1Gem), (Draws(3), Player.diamond));
+        Assert.Equal((1, 1), (Prefs.GetInt("open_lootBox_3"), ChestQuest((int)TreasureType.Gold)));
+    }
+
+    [Fact]
     public void A_video_opens_only_the_chest_that_asked_for_it_and_its_wait_survives_a_restart()
     {
         using var game = Journey.AtHome(Saves.AfterFirstBattle).OpenBoxShop();
@@ -88,7 +110,8 @@ public sealed class LootBoxJourneys
     public void A_chest_takes_its_keys_first_and_then_its_own_price()
     {
         var key = new LevelBonusItemModel { bonusItemTypes = BonusItemType.Treasure, bonusValue = 1, numbBonus = 1 };
-        using var game = Journey.AtHome(Saves.MidGame.With(() => GameItemManager.GetInstance().ClaimLevelBonusItem(key))).OpenBoxShop();
+        using var game = Journey.AtHome(Saves.MidGame.With(() => GameItemManager.GetInstance().ClaimLevelBonusItem(key)))
+            .OpenBoxShop();
         var gems = Player.diamond;
         Assert.True(game.Sees("Chest0 > Wooden Chest") && game.Sees("Chest1 > Gold Chest") && game.Sees("Chest2 > Diamond Chest"));
         game.Click("Chest0 > ByKey").CloseOpening();
@@ -98,4 +121,6 @@ public sealed class LootBoxJourneys
         Assert.Equal((gems - 50, 6, 0), (Player.diamond, Draws(1), BoxOf(1).x1Gem));
         Assert.Equal((1, 2), (ChestQuest((int)TreasureType.Wooden), ChestQuest(4)));
     }
+
+    static BonusItems Boxes(int id, int count) => new() { bonusItemTypes = BonusItemType.LootBox, itemID = id, numbItems = count };
 }

@@ -19,7 +19,7 @@ public sealed class WheelJourneys
     [Fact]
     public void Three_spins_by_video_rest_on_their_prizes_and_then_a_wait_begins()
     {
-        using var game = Journey.AtHome(Saves.MidGame).Click("LuckySpin").Shot("wheel");
+        using var game = Journey.AtHome(Spun(0, tickets: 0)).Click("LuckySpin").Shot("wheel");
         var wheel = game.Get<LuckySpinWheel>();
         var (coins, gems) = (Player.money, Player.diamond);
         Player.stamina = 70;
@@ -27,7 +27,8 @@ public sealed class WheelJourneys
         {
             game.Click("SpinByVideo");
             Rng.Source = new SteadyRandom(draw);
-            game.WaitUntil(() => wheel.isWheel).Wait(1).Click(Lucky + " > Close").WaitUntil(() => !wheel.isWheel).Shot($"wheel_won_{slot}");
+            game.WaitUntil(() => wheel.isWheel).Wait(1).Click(Lucky + " > Close")
+                .WaitUntil(() => !wheel.isWheel).Shot($"wheel_won_{slot}");
             Assert.Equal($"Slot{slot}", TopmostSlot(wheel));
         }
 
@@ -49,7 +50,7 @@ public sealed class WheelJourneys
     [InlineData(11, 1)]
     public void A_slot_pays_what_it_shows(int slot, int gain)
     {
-        using var game = Journey.AtHome(Saves.MidGame).Click("LuckySpin").WaitFor("SpinByVideo");
+        using var game = Journey.AtHome(Saves.MidGame).Click("LuckySpin").WaitFor(Lucky);
         var wheel = game.Get<LuckySpinWheel>();
         Player.stamina = 45;
         var before = Holding();
@@ -72,11 +73,7 @@ public sealed class WheelJourneys
     [Fact]
     public void A_ticket_pays_for_the_spin_that_reaches_a_milestone_which_is_claimed_once()
     {
-        using var game = Journey.AtHome(Saves.MidGame.With(() =>
-        {
-            PlayerManager.GetInstance().ds.SetNumber(LuckySpinManager.TicketKey, 1);
-            PlayerManager.GetInstance().ds.SetNumber(LuckySpinManager.SpinsKey, 4);
-        }));
+        using var game = Journey.AtHome(Spun(4, tickets: 1));
         var coins = Player.money;
         game.Click("LuckySpin").Shot("wheel_ticket");
         Assert.False(game.CanClick("Milestone > claim") || game.Sees("SpinByVideo"));
@@ -103,7 +100,8 @@ public sealed class WheelJourneys
         Assert.Equal(gems + 500, Player.diamond);
 
         Spin(2).Shot("golden_pack");
-        Assert.All(game.FindAll("ClaimPanel > RewardCell"), cell => Assert.True(Held(cell.Require<ItemBonusPackUI>().bonusItems!) > 0));
+        Assert.All(game.FindAll("ClaimPanel > RewardCell"),
+            cell => Assert.True(Held(cell.Require<ItemBonusPackUI>().bonusItems!) > 0));
         game.Click("ClaimPanel > claim");
         Spin(3);
         Spin(4).CloseOpening();
@@ -113,7 +111,7 @@ public sealed class WheelJourneys
         Spin(0).Click("GoldenWheel > Close").WaitUntilGone("GoldenWheel");
         Assert.Equal((coins + 13_000_000, gems + 3000, 9), (Player.money, Player.diamond, Draws(4)));
         Assert.Equal((9, 0), (Prefs.GetInt(DailyKeys.SpinsToday), LuckySpinManager.instance!.GetSpinNumb()));
-        Assert.True(game.CanClick("SpinByVideo"));
+        Assert.False(game.Click(Lucky + " > Close").WaitUntilGone(Lucky).Click("LuckySpin").WaitFor(Lucky).Sees("SpinWait"));
 
         Journey Spin(int slot)
         {
@@ -123,6 +121,12 @@ public sealed class WheelJourneys
             return game;
         }
     }
+
+    static Action<HeadlessRun> Spun(int spins, int tickets) => Saves.MidGame.With(() =>
+    {
+        PlayerManager.GetInstance().ds.SetNumber(LuckySpinManager.SpinsKey, spins);
+        PlayerManager.GetInstance().ds.SetNumber(LuckySpinManager.TicketKey, tickets);
+    });
 
     /// <summary>The slot whose picture is nearest the pointer.</summary>
     static string TopmostSlot(LuckySpinWheel wheel) =>

@@ -15,14 +15,20 @@ public static class ItemDetailLayout
         return host.With(host.itemUpgradeController = Upgrade());
     }
 
-    public static DetailGameItemController Router() => Popup.Custom<DetailGameItemController>(router => Overlay(router.windows =
-    [
-        Window(router, "item_detail", router.itemDetailObj = Panel("ItemPanel")),
-        Window(router, "recipe", router.recipeDetail = CraftRewardLayout.Recipe()),
-        Window(router, "hero_detail", router.heroDetailObj = HeroPanelLayout.Summary()),
-        Window(router, "ally_detail", router.alliesDetailObj = AllyPanelLayout.Summary()),
-        (router.lootBoxDetail = LootBoxLayout.Pane()).Hidden(),
-    ]));
+    /// <param name="footer">Makes a control to stand under each panel.</param>
+    public static DetailGameItemController Router(Func<Node>? footer = null) => Popup.Custom<DetailGameItemController>(router =>
+    {
+        return Overlay(router.windows =
+        [
+            Framed("item_detail", router.itemDetailObj = Panel("ItemPanel")),
+            Framed("recipe", router.recipeDetail = CraftRewardLayout.Recipe()),
+            Framed("hero_detail", router.heroDetailObj = HeroPanelLayout.Summary()),
+            Framed("ally_detail", router.alliesDetailObj = AllyPanelLayout.Summary()),
+            Overlay(router.lootBoxDetail = LootBoxLayout.Pane(footer?.Invoke())).Hidden(),
+        ]);
+
+        Node Framed(string title, Node panel) => Window(router, title, Column(26, panel, footer?.Invoke()));
+    });
 
     /// <summary>The basic stats in one row, and the equip button.</summary>
     public static ItemDetailUIController Brief()

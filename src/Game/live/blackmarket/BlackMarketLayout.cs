@@ -19,6 +19,13 @@ public static class BlackMarketLayout
         return Column(16, header, Grid(3, CellSize, 15, market.listItemBlackMarketUI[0])).Node.Add(market);
     }
 
+    public static Node Detail()
+    {
+        var detail = new DetailBlackMarketItem();
+        detail.panes = ItemDetailLayout.Router(() => BuyButton(detail));
+        return detail.panes.Named("MarketOffer").Node.Add(detail);
+    }
+
     static ItemBlackMarketUI Cell(BlackMarket market)
     {
         var cell = Box(CellSize.X, CellSize.Y).Named("MarketCell").Add(new ItemBlackMarketUI { market = market });
@@ -50,4 +57,18 @@ public static class BlackMarketLayout
 
     static Button PriceButton(Tone tone, Action buy, Node gems, Node coins) =>
         Buttons.Faced(tone, ButtonWidth, ButtonHeight, buy, Row(0, gems, coins)).Pinned(Side.Bottom, 0, 24);
+
+    static Node BuyButton(DetailBlackMarketItem detail)
+    {
+        Node gems = Widgets.PriceTag("gem", out var gemPrice), coins = Widgets.PriceTag("coin", out var coinPrice);
+        Node sale = StoreParts.SaleTag(out var percent, 150).Pinned(Side.TopRight, 70, 20);
+        detail.gemObj.Add(gems);
+        detail.coinObj.Add(coins);
+        detail.saleObj.Add(sale);
+        detail.lblGems.Add(gemPrice);
+        detail.lblCoins.Add(coinPrice);
+        detail.lblSale.Add(percent);
+        return Buttons.Faced(Tone.Green, 420, 144, detail.BuyItem, Column(-4, Texts.Line("buy", 360, 34), gems, coins))
+            .Named("BuyOffer").With(sale);
+    }
 }

@@ -86,7 +86,7 @@ public sealed class ItemBlackMarketUI : Component
     {
         if (curItem != null)
         {
-            MainController.GetInstance().ShowPopupItemDetail(curItem.items);
+            PopupManager.Open<PopupSystemMarketOffer>().Require<DetailBlackMarketItem>().ShowGameItemDetail(curItem, this);
         }
     }
 
@@ -94,7 +94,8 @@ public sealed class ItemBlackMarketUI : Component
     {
         if (cost.CheckBalance())
         {
-            MainController.GetInstance().ShowPopupConfirm("", Translation.Format(questionKey, cost.Amount), Translation.Get("buy"), agreed);
+            var question = Translation.Format(questionKey, cost.Amount);
+            MainController.GetInstance().ShowPopupConfirm("", question, Translation.Get("buy"), agreed);
         }
     }
 

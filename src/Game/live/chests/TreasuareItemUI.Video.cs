@@ -82,7 +82,8 @@ public sealed partial class TreasuareItemUI
                 videoIsMine = false;
                 btnFreeAds.SetActive(false);
                 After(ClaimDelay, ClaimAds);
-                FireBaseReportManager.GetInstance().AdsViewed(AdsSource.Treasuare, GameConstant.StageIndex(Player.zoneID, Player.stageID));
+                FireBaseReportManager.GetInstance()
+                    .AdsViewed(AdsSource.Treasuare, GameConstant.StageIndex(Player.zoneID, Player.stageID));
                 break;
         }
     }

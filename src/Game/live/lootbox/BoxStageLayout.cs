@@ -19,7 +19,8 @@ public static class BoxStageLayout
         Widgets.Ribbon(null, out popup.lblTitle).Pinned(Side.Top, 0, -70),
         popup.lblDescription = Texts.Paragraph(null, 820, 240, 46).At(0, RestY),
         popup.fx_btn = Box(0, 0, Fx.RingPulse(Fx.Gold, 7), Fx.HitSpark(Fx.Gold, 5)).Named("Flash").At(0, BoxY + 120).Hidden(),
-        popup.listItemRevice = Box(0, 0, Enumerable.Range(-1, BoxOpener.SlotsPerBox).Select(side => new Node().At(side * RestPitch, RestY))),
+        popup.listItemRevice = Box(0, 0,
+            Enumerable.Range(-1, BoxOpener.SlotsPerBox).Select(side => new Node().At(side * RestPitch, RestY))),
         Overlay(popup.itemBonusTemd = Card(316, 400, 36).At(0, BoxY + 330).Faded(0).Hidden()).Named("Prizes"),
         popup.btnClose = Buttons.Confirm("close", popup.Closer(), 460).Pinned(Side.Bottom, 0, 130)), PoopupType.PopupFullScene);
 
@@ -29,7 +30,8 @@ public static class BoxStageLayout
         var picture = opener.imgLootBoxOpen = Picture(null, BoxSize).Named("Box").At(0, y);
         opener._tweenVisual = picture.Node.Pulsing(0.04f).Require<Animator>();
         opener._lootBoxOpenAnim = picture.Node.Add(new Animator(new AnimatorState(BoxOpener.OpeningState, shakeSeconds, Shake)));
-        opener.openEffects = Box(0, 0, Fx.TurningRays(Fx.Gold, 15), Fx.RingPulse(Color.White, 13), Fx.Confetti(13), Fx.Sparkle(Color.White, 8));
+        opener.openEffects = Box(0, 0,
+            Fx.TurningRays(Fx.Gold, 15), Fx.RingPulse(Color.White, 13), Fx.Confetti(13), Fx.Sparkle(Color.White, 8));
         return Overlay(Fx.Glow(Fx.Ice.WithAlpha(0.55f), 10).At(0, y), opener.openEffects.At(0, y).Hidden(), picture);
     }
 

@@ -27,6 +27,8 @@ public sealed class LootBoxItemUI : Component
 
     public FreeBoxes Free => new(curLootboxType == LootBoxType.Coins);
 
+    int SecondsToWait => (int)MathF.Ceiling(_timeCounterReset);
+
     public void SetLootBoxData(TreaSureModel _lootBox)
     {
         treasureModel = _lootBox;
@@ -154,7 +156,7 @@ public sealed class LootBoxItemUI : Component
         SetFree(true, "");
     }
 
-    void ShowCooldown() => SetFree(false, Translation.Format("box_free_in", MPHelper.ForMatTimeCounter((int)_timeCounterReset)));
+    void ShowCooldown() => SetFree(false, Translation.Format("box_free_in", MPHelper.ForMatTimeCounter(SecondsToWait)));
 
     void SetFree(bool allowed, string note)
     {

@@ -17,13 +17,15 @@ public static class LootBoxLayout
         LootBoxItemUI[] cells = [.. boxes.Select(box => ShopCell(KindOf(box)).Named($"LootBox{box.id}"))];
         return Column(14, cells.Select(cell => cell.Node)).Node.Add(new ShopLootBoxController { listLootboxItemUI = cells });
 
-        LootBoxType KindOf(TreaSureModel box) => box == coinBox ? LootBoxType.Coins : box == gemBox ? LootBoxType.Gem : LootBoxType.Other;
+        LootBoxType KindOf(TreaSureModel box) =>
+            box == coinBox ? LootBoxType.Coins : box == gemBox ? LootBoxType.Gem : LootBoxType.Other;
     }
 
     public static LootBoxItemUI ShopCell(LootBoxType kind)
     {
         var givesFree = kind is LootBoxType.Coins or LootBoxType.Gem;
-        var cell = Box(RowWidth, RowHeight).On(givesFree ? Surface.Card : Surface.PurpleCard).Add(new LootBoxItemUI { curLootboxType = kind });
+        var cell = Box(RowWidth, RowHeight).On(givesFree ? Surface.Card : Surface.PurpleCard)
+            .Add(new LootBoxItemUI { curLootboxType = kind });
         var picture = Box(250, 250, Fx.Glow(Fx.Gold.WithAlpha(0.6f), 3), cell.imgLootBox = Picture(null, 236));
         var buyButtons = BuyButtons(cell, cell.OpenLootBox, givesFree ? RowButtonWidth : RowButtonWidth * 1.5f + 5);
         return cell.With(
@@ -33,13 +35,13 @@ public static class LootBoxLayout
     }
 
     /// <summary>The home screen's popup for the free boxes.</summary>
-    public static Node FreeBoxPopup() => Popup.Custom<PopupLootBoxInfo>(Content, PoopupType.PopupFullScene);
+    public static Node FreeBoxPopup() => Popup.Custom<PopupLootBoxInfo>(popup => Content(popup, null), PoopupType.PopupFullScene);
 
     /// <summary>The same for a popup that has other panes too. It fills the screen and brings its own window.</summary>
-    public static PopupLootBoxInfo Pane()
+    public static PopupLootBoxInfo Pane(Node? footer)
     {
         var pane = Box(ScreenWidth, ScreenHeight).Named(nameof(PopupLootBoxInfo)).Add<PopupLootBoxInfo>();
-        return pane.With(Content(pane));
+        return pane.With(Content(pane, footer));
     }
 
     /// <summary>The free button, over the plate that tells of the wait while the button is away.</summary>
@@ -62,21 +64,23 @@ public static class LootBoxLayout
         ];
 
         Node Buy(Tone tone, string key, int count, Node gems, Node coins) =>
-            Buttons.Faced(tone, width, ButtonHeight, () => buy(count), Column(-4, Texts.Line(key, width - 36, 34), gems, coins)).Named(key);
+            Buttons.Faced(tone, width, ButtonHeight, () => buy(count), Column(-4, Texts.Line(key, width - 36, 34), gems, coins))
+                .Named(key);
     }
 
-    static Node Content(PopupLootBoxInfo popup) => Overlay(Offer(popup), popup.openLootBoxObj = Stage(popup).Hidden());
+    static Node Content(PopupLootBoxInfo popup, Node? footer) =>
+        Overlay(Offer(popup, footer), popup.openLootBoxObj = Stage(popup).Hidden());
 
-    static Node Offer(PopupLootBoxInfo popup)
+    static Node Offer(PopupLootBoxInfo popup, Node? footer)
     {
         var cell = popup.lootBoxItemUI = Box(0, 0).Named("Offered").At(0, BoxY).Add<LootBoxItemUI>();
         cell.With(Fx.Glow(Fx.Gold.WithAlpha(0.7f), 7), cell.imgLootBox = Picture(null, BoxStageLayout.BoxSize));
         popup.btnOpen = [.. BuyButtons(cell, popup.OpenLootBox, 380), Buttons.Confirm("FREE", popup.OpenFreeLootBox)];
         popup.listItemBonus = [SmallCard()];
         popup.lblFreeInfo = Texts.Paragraph(null, Popup.InnerWidth);
-        var content = Column(24, Box(0, 520), popup.lblFreeInfo, Row(28, popup.btnOpen));
+        var content = Column(24, Box(0, 520), popup.lblFreeInfo, Row(28, popup.btnOpen), footer);
         var window = Popup.Window(null, out cell.lblName, content, popup.Closer()).Pivoted(Side.Top).At(0, BoxY + 380);
-        return Overlay(window, cell, ScrollSideways(Popup.Width, 280, Row(8, popup.listItemBonus[0])).At(0, -520));
+        return Overlay(window, cell, ScrollSideways(Popup.Width, 280, Row(8, popup.listItemBonus[0])).At(0, -640));
     }
 
     static Node Stage(PopupLootBoxInfo popup)

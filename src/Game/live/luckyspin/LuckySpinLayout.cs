@@ -40,18 +40,20 @@ public static class LuckySpinLayout
 
     static Node SpinButtons(LuckySpinWheel wheel) => Box(SpinWidth, ButtonHeight,
         wheel.btnSpin = Buttons.WithIcon(Tone.Green, "video", "spin", wheel.SpinAction, SpinWidth, ButtonHeight).Named("SpinByVideo"),
-        wheel.btnFreeSpin = Buttons.WithIcon(Tone.Green, "spin_ticket", null, wheel.SpinFreeAction, SpinWidth, ButtonHeight).Named("SpinByTicket"),
+        wheel.btnFreeSpin = Buttons.WithIcon(Tone.Green, "spin_ticket", null, wheel.SpinFreeAction, SpinWidth, ButtonHeight)
+            .Named("SpinByTicket"),
         wheel.timeCounterSpin = Box(SpinWidth, ButtonHeight).On(Surface.Inset).Named("SpinWait").With(Column(0,
             Texts.Note("spin_next_in", SpinWidth - 40),
             Row(8, Icon("clock", 56), wheel.lblTime = Texts.Value(160, 50).Named("Time")))));
 
     static Node GoldenButton(LuckySpinWheel wheel) =>
-        Buttons.Faced(Tone.Gold, 440, ButtonHeight, wheel.GoldenSpinAction, Row(8, Icon("golden_wheel", 100), Texts.Line("golden_wheel", 284, 42)))
-            .Named("ToGoldenWheel");
+        Buttons.Faced(Tone.Gold, 440, ButtonHeight, wheel.GoldenSpinAction,
+            Row(8, Icon("golden_wheel", 100), Texts.Line("golden_wheel", 284, 42))).Named("ToGoldenWheel");
 
     static Node Milestones(LuckySpinWheel wheel)
     {
-        var cell = Box(MilestoneWidth, MilestoneHeight).On(Surface.Card).Named("Milestone").Add(new LuckySpinPrizeCell { luckySpinWheel = wheel });
+        var cell = Box(MilestoneWidth, MilestoneHeight).On(Surface.Card).Named("Milestone")
+            .Add(new LuckySpinPrizeCell { luckySpinWheel = wheel });
         cell.listBonusItem = [RewardCellLayout.Build(132)];
         cell.With(
             cell.lblTitle = Texts.Value(MilestoneWidth - 36, 36).Colored(Palette.Gold).Pinned(Side.Top, 0, -20),

@@ -1,6 +1,6 @@
 namespace PellamGame;
 
-/// <summary>What the lucky wheel remembers: tickets, spins made and the next milestone. A newer manager replaces an older one.</summary>
+/// <summary>What the lucky wheel remembers: tickets, spins made and the next milestone. The newest manager holds.</summary>
 public sealed class LuckySpinManager : Component
 {
     public const string TicketKey = "spin.ticket", SpinsKey = "spin.numbspin", PrizeKey = "spin.prize";

@@ -99,7 +99,8 @@ public sealed partial class LuckySpinWheel
                 break;
             case SpinPrizeKind.Hero:
                 Rewards.UnlockMainHero(heroUnlockSlot3);
-                GamePopupController.instance?.ShowPopupAlliesReward(GameDataManager.GetInstance().GetMainHeroWithId(heroUnlockSlot3)!, true);
+                var hero = GameDataManager.GetInstance().GetMainHeroWithId(heroUnlockSlot3)!;
+                GamePopupController.instance?.ShowPopupAlliesReward(hero, true);
                 break;
             case SpinPrizeKind.BossTicket:
                 Player.bossHunterDaily--;
@@ -127,7 +128,8 @@ public sealed partial class LuckySpinWheel
     /// <summary>Pays the packs' reward entries, but not their coins and gems.</summary>
     void PayPacks(params int[] packIds)
     {
-        List<BonusItems> entries = [.. packIds.SelectMany(id => ListIAPManager.GetInstance().GetInAppModelWithPackID(id)?.listBonusItems ?? [])];
+        var catalogue = ListIAPManager.GetInstance();
+        List<BonusItems> entries = [.. packIds.SelectMany(id => catalogue.GetInAppModelWithPackID(id)?.listBonusItems ?? [])];
         entries.ForEach(entry => Rewards.ClaimBonusItem(entry, show: false));
         Cells.Fill(listItemBonusClaim, entries, (cell, entry) => cell.SetItemBonus(entry, entry.levelBonus));
         popupClaim.SetActive(entries.Count > 0);

@@ -10,12 +10,14 @@ public static class WheelLayout
     {
         var prizes = wheel.goldenSpin ? SpinPrize.Golden : SpinPrize.Normal;
         var look = wheel.goldenSpin ? "golden" : "lucky";
-        var body = wheel._rigbody = Picture($"wheels/{look}_disc", DiscSize).Named("Disc").Node.Add(new WheelBody { slots = prizes.Length });
+        var body = wheel._rigbody = Picture($"wheels/{look}_disc", DiscSize).Named("Disc")
+            .Node.Add(new WheelBody { slots = prizes.Length });
         body.With(body.highlight = Picture($"wheels/{look}_highlight", DiscSize).Hidden());
         body.With(prizes.Select((prize, slot) => Slot(wheel, prize).Named($"Slot{slot}").Turned(-360f * slot / prizes.Length)));
-        body.pointer = Picture("wheels/pointer", 120, 160).Pivoted(new Vector2(0.5f, 0.68f)).At(0, Size / 2 - 14);
+        body.pointer = Picture("wheels/pointer", 120, 160).Pivoted(new Vector2(0.5f, 0.68f)).At(0, Size / 2 + 4);
         wheel.FidgetSound = body.Node.Add(new AudioSource { SoundName = "wheel_loop", Loop = true });
-        wheel.winEffects = Box(0, 0, Fx.Confetti(12), Fx.HitSpark(Fx.Gold, 4).At(0, IconRadius), Fx.Sparkle(Color.White, 2.4f).At(0, IconRadius));
+        wheel.winEffects = Box(0, 0,
+            Fx.Confetti(12), Fx.HitSpark(Fx.Gold, 4).At(0, IconRadius), Fx.Sparkle(Color.White, 2.4f).At(0, IconRadius));
         return Box(Size, Size,
             Fx.TurningRays(wheel.goldenSpin ? Fx.Gold : Fx.Ice, 15),
             body,
@@ -45,7 +47,7 @@ public static class WheelLayout
                 amount.Key = "spin_gear_set";
                 break;
             case SpinPrizeKind.Jackpot:
-                amount.Set(label => label.FontSize = Texts.SmallSize).Key = "spin_jackpot";
+                amount.At(0, AmountRadius - 16).Set(label => label.FontSize = Texts.SmallSize).Key = "spin_jackpot";
                 break;
             default:
                 amount.Text = (prize.Kind <= SpinPrizeKind.Stamina ? "" : "x") + MPHelper.FormatGameMoney(prize.Amount);

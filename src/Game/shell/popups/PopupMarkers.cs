@@ -13,6 +13,7 @@ public sealed class PopupSystemGift7Day : SingletonPopup<PopupSystemGift7Day>;
 public sealed class PopupSystemItemPartDetail : SingletonPopup<PopupSystemItemPartDetail>;
 public sealed class PopupSystemLuckySpin : SingletonPopup<PopupSystemLuckySpin>;
 public sealed class PopupSystemLuckySpinGold : SingletonPopup<PopupSystemLuckySpinGold>;
+public sealed class PopupSystemMarketOffer : SingletonPopup<PopupSystemMarketOffer>;
 public sealed class PopupSystemModuleSkill : SingletonPopup<PopupSystemModuleSkill>;
 public sealed class PopupSystemMoney : SingletonPopup<PopupSystemMoney>;
 public sealed class PopupSystemNewTalent : SingletonPopup<PopupSystemNewTalent>;

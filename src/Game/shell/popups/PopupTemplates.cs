@@ -12,6 +12,7 @@ public static class PopupTemplates
         Of<PopupSystemOpenTreasuare>(() => BoxStageLayout.OpeningPopup()),
         Of<PopupSystemLuckySpin>(LuckySpinLayout.Lucky),
         Of<PopupSystemLuckySpinGold>(LuckySpinLayout.Golden),
+        Of<PopupSystemMarketOffer>(BlackMarketLayout.Detail),
         Of<PopupSystemPlay>(() => StagePopupLayout.Build()),
         Of<PopupSystemPlayBoss>(() => StagePopupLayout.Boss()),
         Of<PopupSystemClaimListItem>(() => ClaimListLayout.Build()),
