@@ -73,6 +73,29 @@ public sealed class CraftJourneys
     }
 
     [Fact]
+    public void Every_recipe_and_item_of_the_catalogues_fits_its_panels()
+    {
+        using var game = With(() =>
+        {
+            Profile.TestAllItem();
+            GiveRecipes(1, [.. CraftManager.GetInstance().GetListCraftAll().Select(recipe => recipe.craftId)]);
+        });
+        var tab = game.OpenCraft().Shot("craft_full").Get<CraftTabController>();
+        foreach (var cell in tab.Node.GetAllInChildren<ItemRecipeUI>())
+        {
+            cell.SelectRecipe();
+            Assert.Empty(ScreenCheck.Problems(game.Step(2).Host));
+        }
+
+        game.OpenTab(GameTabbar.Tabbar.Fight);
+        foreach (var row in Profile.listAllItemsDB.Values)
+        {
+            MainController.GetInstance().ShowItemDetail(row._itemModel);
+            Assert.Empty(ScreenCheck.Problems(game.Step(4).Host));
+        }
+    }
+
+    [Fact]
     public void The_filters_narrow_the_grid_and_an_empty_forge_says_so()
     {
         using var game = With(() => { });

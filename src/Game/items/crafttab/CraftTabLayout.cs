@@ -59,7 +59,7 @@ public static class CraftTabLayout
         bench.itemNFTUI = WeaponCardLayout.Showcase(ViewWidth, ViewHeight, ColumnWidth);
         return bench.With(
             Box(ViewWidth, ViewHeight, bench.plainView, bench.itemNFTUI).Pinned(Side.Top, 0, -28),
-            actions.Pinned(Side.Bottom, 0, 36),
+            actions.Pinned(Side.Bottom, 0, 46),
             upgrade.upgradeParticle = Fx.LevelUp(Fx.Gold, 4).At(-240, 0).Hidden());
     }
 
