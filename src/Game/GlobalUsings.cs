@@ -13,6 +13,8 @@ global using PellamGame.bullet;
 global using PellamGame.enemy;
 global using Zentrova.Varo.BuffDebuff;
 global using PellamGame.BaseController;
+global using PellamGame.gun;
+global using Zentrova.Varo.Hero;
 global using PellamGame.UI;
 global using Zentrova.UI.Ingame;
 global using Zentrova.Varo.UI;

@@ -61,6 +61,21 @@ public static class Arena
         return enemy;
     }
 
+    /// <summary>Targets all over the field that cannot be pushed. The first stands in the middle.</summary>
+    public static List<Enemy> Crowd()
+    {
+        List<Enemy> crowd =
+        [
+            Target(0, 2.2f), Target(-1.4f, 1.2f), Target(1.5f, 3), Target(-2.6f, -3), Target(2.4f, -2.8f), Target(-0.8f, -2.6f),
+            Target(2.5f, -0.3f), Target(-3, 3), Target(-1.2f, 5.4f), Target(2.2f, 6),
+        ];
+        crowd.ForEach(enemy => enemy._ignoreFallback = true);
+        return crowd;
+    }
+
+    /// <summary>How many objects of a template are out of the bullet pool.</summary>
+    public static int Flying(string template) => BulletPlayerNormal.BulletPool.Spawned.Count(node => node.Name == template);
+
     public static float Lost(this Enemy enemy) => enemy.startBlood - enemy.blood;
 
     public static Vector2 CentreOf(this Journey game, string what) => game.Find(what).WorldRect.Centre;

@@ -91,5 +91,5 @@ public static partial class Fx
 
     static Color Pale(Color color) => Color.Lerp(color, Color.White, 0.65f);
 
-    static ParticleSettings OnGround(this ParticleSettings layer) => layer with { Flatten = GroundSlant, LiesFlat = true };
+    public static ParticleSettings OnGround(this ParticleSettings layer) => layer with { Flatten = GroundSlant, LiesFlat = true };
 }

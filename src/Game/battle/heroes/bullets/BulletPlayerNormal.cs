@@ -25,6 +25,10 @@ public class BulletPlayerNormal : Component
     public Node _projectileEffect = null!, _hitEffect = null!;
     public Trail? _trail;
 
+    public static Pool BulletPool => Pool.Named(PoolName);
+
+    public static void ShowSpark(Vector2 point) => Fx.Play(PrefabsInGame.GetInstance().GetPrefabEnemyHitBlood(), point);
+
     public virtual void SetDirection(Vector2 dir)
     {
         // A shot at the muzzle itself has no direction, and would hang there for ever.
@@ -75,6 +79,7 @@ public class BulletPlayerNormal : Component
         Pool.Despawn(Node);
         ResetFromPool();
         Node.LocalScale = _defaultScale;
+        _projectileEffect.SetScale(1);
     }
 
     protected override void OnCreate()
@@ -123,16 +128,8 @@ public class BulletPlayerNormal : Component
         }
     }
 
-    protected void ShowSpark() => Fx.Play(PrefabsInGame.GetInstance().GetPrefabEnemyHitBlood(), Node.Position);
-
-    void FinishHit()
+    protected void EndFlight()
     {
-        ShowSpark();
-        if (Node.Tag == SkillTag || _ignoreDespawnOnEnemy)
-        {
-            return;
-        }
-
         isHit = true;
         if (_useHitEffect)
         {
@@ -141,6 +138,15 @@ public class BulletPlayerNormal : Component
         else
         {
             Despawn();
+        }
+    }
+
+    void FinishHit()
+    {
+        ShowSpark(Node.Position);
+        if (Node.Tag != SkillTag && !_ignoreDespawnOnEnemy)
+        {
+            EndFlight();
         }
     }
 

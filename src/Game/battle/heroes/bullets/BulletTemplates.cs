@@ -23,18 +23,19 @@ public static class BulletTemplates
         return bullet;
     });
 
+    public static Node Picture(string picture, float scale) => new Node("Picture").Scaled(scale)
+        .Add(new SpriteRenderer { Sprite = Art("projectiles/" + picture), Order = FieldOrder.Projectiles });
+
     public static T Build<T>(string picture, Color color, float scale = 0.7f, float radius = 0.25f) where T : BulletPlayerNormal, new()
     {
         var bullet = new Node { Layer = Layer }.Add<T>();
         bullet.Node.Add(new CircleCollider(radius));
         bullet._trail = Fx.Streak(color, radius * 1.3f, 0.12f);
         bullet._trail.Order = FieldOrder.Projectiles - 1;
-        var look = new Node("Picture").Scaled(scale)
-            .Add(new SpriteRenderer { Sprite = Art("projectiles/" + picture), Order = FieldOrder.Projectiles });
         bullet._useHitEffect = true;
         bullet._hitDuration = ImpactSeconds;
         return bullet.With(
-            bullet._projectileEffect = new Node("Projectile").With(bullet._trail, look),
+            bullet._projectileEffect = new Node("Projectile").With(bullet._trail, Picture(picture, scale)),
             bullet._hitEffect = Fx.HitSpark(color, radius * 4).Named("Hit").Hidden());
     }
 }

@@ -61,6 +61,16 @@ public partial class CastleIngameController
 
     public void SkillBulfActiveFromAllies(SkillModel skill) => BulfFromSkillActive(skill);
 
+    /// <summary>Shows on every hero, for as long as it lasts, that a skill strengthens the team.</summary>
+    public void MarkHeroes(Template mark, SkillModel skill)
+    {
+        SoundManager.GetInstance().PlaySound("spell_heal");
+        foreach (var slot in ActiveSlots)
+        {
+            mark.Create(slot.Node).Destroy(skill.duaration);
+        }
+    }
+
     public void StunAllHero(float time)
     {
         foreach (var slot in ActiveSlots)

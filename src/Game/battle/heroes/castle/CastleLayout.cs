@@ -4,7 +4,7 @@ namespace PellamGame;
 public static class CastleLayout
 {
     /// <summary>For the areas that nothing collides with.</summary>
-    const string PointerLayer = "Pointer";
+    public const string PointerLayer = "Pointer";
     const float CastleY = -6, WallTop = -4.2f;
     const float HeroY = -6.55f, AllyY = -5.85f;
     const float SlotPitch = SkillPanelLayout.ColumnWidth / Camera.PixelsPerUnit;
@@ -26,16 +26,17 @@ public static class CastleLayout
         scene.Controller.castle = castle;
         scene.Controller.EnemyOnRange = Range().Under(scene.Root);
         scene.Prefabs.prefabsMainHero = HeroTemplates.All;
+        scene.Prefabs.prefabsSupport = AllyTemplates.All;
         scene.Prefabs.prefabsEnemyHitBlood = Fx.Once("Enemy hit", () => Fx.HitSpark(Color.White, 0.7f));
 
         AddWall(castle);
         AddTouchArea(scene.Root);
         var panel = SkillPanelLayout.Add(scene.Hud, castle);
         AddHeroSlots(scene, castle, panel);
-        castle.leftHero1 = AllySlot(castle, -0.5f);
-        castle.rightHero1 = AllySlot(castle, 0.5f);
-        castle.leftHero2 = AllySlot(castle, -1.5f);
-        castle.rightHero2 = AllySlot(castle, 1.5f);
+        castle.leftHero1 = AllySlot(scene, castle, -0.5f);
+        castle.rightHero1 = AllySlot(scene, castle, 0.5f);
+        castle.leftHero2 = AllySlot(scene, castle, -1.5f);
+        castle.rightHero2 = AllySlot(scene, castle, 1.5f);
         SpellBarLayout.Build(castle).Under(scene.Hud);
         return castle;
     }
@@ -98,8 +99,12 @@ public static class CastleLayout
         }
     }
 
-    static AlliesHeroIngame AllySlot(CastleIngameController castle, float column) =>
-        new Node("Ally slot").At(column * SlotPitch, AllyY - CastleY).Hidden().Under(castle).Add<AlliesHeroIngame>();
+    static AlliesHeroIngame AllySlot(BattleScene scene, CastleIngameController castle, float column)
+    {
+        var slot = new Node("Ally slot").At(column * SlotPitch, AllyY - CastleY).Hidden().Under(castle).Add<AlliesHeroIngame>();
+        slot.Node.Add(new AutoGunShot { _alliesHeroIngame = slot, enemyOnRange = scene.Controller.EnemyOnRange });
+        return slot;
+    }
 
     static SkillIngameController SkillController()
     {

@@ -21,6 +21,7 @@ public static class HeroTemplate
             hero.stunObj = Fx.Stunned().At(0, 1.8f).OverWall().Hidden());
         rig.Aim(hero.heroPointLookUp, limit: 14);
         hero.OnEvent(ShootEvent, hero.SpinAttackEndEvent);
+        hero.OnEvent(SkillEndEvent, hero.ReleaseSkill2);
         equip?.Invoke(hero);
         return hero;
     });

@@ -10,6 +10,8 @@ public partial class MainHeroIngameController
 
     protected readonly HeroDataModel _skill1Data = new(), _skill2Data = new(), _skill3Data = new();
 
+    Action? pendingSkill2;
+
     public bool GetUsingSkilState() => isUsedSkill;
 
     public bool GetSkill1State() => skill1Ready;
@@ -54,13 +56,38 @@ public partial class MainHeroIngameController
 
     public void UsedSkill1Anim() => PlaySkill(_skill1Asset, ready: true);
 
-    /// <summary>A sheet of its own for one use of skill 1, 2 or 3.</summary>
-    protected HeroDataModel NewSkillData(int skillID)
+    /// <summary>The end event of the second skill's animation.</summary>
+    public void ReleaseSkill2()
     {
-        var sheet = new HeroDataModel();
-        sheet.GetDataFromSkill(CurHero.skillList[skillID - 1], CurHero);
-        return sheet;
+        var effect = pendingSkill2;
+        pendingSkill2 = null;
+        effect?.Invoke();
     }
+
+    /// <summary>A sheet of its own for one use of skill 1, 2 or 3.</summary>
+    protected HeroDataModel NewSkillData(int skillID) => HeroDataModel.OfSkill(CurHero.skillList[skillID - 1], CurHero);
+
+    /// <summary>Uses skill 1, 2 or 3 and starts its button's cooldown.</summary>
+    protected void UseAndCoolDown(int skillID, Vector2 direction)
+    {
+        switch (skillID)
+        {
+            case 1:
+                UsedSkill1(direction);
+                break;
+            case 2:
+                UsedSkill2();
+                break;
+            case 3:
+                UsedSkill3(direction);
+                break;
+        }
+
+        _mainHeroIngame.CounterSkill(skillID);
+    }
+
+    /// <summary>Holds an effect back until the second skill's animation, if it has begun, reaches its end event.</summary>
+    protected void AtEndOfSkill2(Action effect) => pendingSkill2 = skill2Ready ? effect : null;
 
     /// <summary>A projectile with the first skill's sheet that flies on through the enemies it hits.</summary>
     protected BulletPlayerNormal LaunchSkill1Bullet(Template template, Vector2 direction)
@@ -77,6 +104,8 @@ public partial class MainHeroIngameController
     {
         if (ready)
         {
+            // Cutting the second skill's animation short must not waste that skill.
+            ReleaseSkill2();
             isUsedSkill = true;
             _idleTime = 0;
             SetAnimation(clip, 1, loop: false);

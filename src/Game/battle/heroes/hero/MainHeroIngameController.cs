@@ -27,7 +27,7 @@ public partial class MainHeroIngameController : Component
 
     protected static CastleIngameController _castle => CastleIngameController._instance!;
 
-    protected static Pool _spawnPoolBullet => Pool.Named(BulletPlayerNormal.PoolName);
+    protected static Pool _spawnPoolBullet => BulletPlayerNormal.BulletPool;
 
     /// <summary>The hero has the star from which its character passive works.</summary>
     protected bool HasPassive => CurHero.evolutionLevel >= CurHero.Passive.requestHeroRank;

@@ -10,6 +10,7 @@ public sealed class AimGesture
     const float ClickReach = 0.6f;
 
     Vector2 origin;
+    long begunInFrame;
     bool dragging;
     bool pressedOnField;
 
@@ -19,6 +20,7 @@ public sealed class AimGesture
     {
         IsAiming = true;
         origin = Input.Position;
+        begunInFrame = Time.Frame;
         dragging = Input.Held;
         pressedOnField = false;
     }
@@ -36,7 +38,8 @@ public sealed class AimGesture
             return false;
         }
 
-        if (Input.Pressed)
+        // The press that began the aim may lie on the field too, on an ally.
+        if (Input.Pressed && Time.Frame != begunInFrame)
         {
             pressedOnField = !PointerRouter.IsOverInterface;
         }

@@ -17,6 +17,9 @@ public static class AreaHit
         }
     }
 
+    /// <summary>The largest circle, around the middle of the field.</summary>
+    public static void WholeField(HeroDataModel sheet) => Circle(Vector2.Zero, LargestRadius, sheet);
+
     public static List<Enemy> EnemiesWithin(Vector2 centre, float radius) => [.. Enemy.Around(centre, radius)];
 
     public static List<Enemy> EnemiesOf(List<Collider> colliders) =>

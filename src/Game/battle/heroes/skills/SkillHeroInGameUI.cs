@@ -121,9 +121,7 @@ public partial class SkillHeroInGameUI : Component
 
     public void OnEnemyKill()
     {
-        var skill = curSkill!;
-        var stacks = Math.Min(skill.maxStack, EnemyWaveManager.Instance!.numbEnemyKill);
-        var bonus = (skill.bonusDamageKill + skill.bonusDamageKillUpgrade * skill.level) * stacks;
+        var bonus = curSkill!.KillBonus(EnemyWaveManager.Instance!.numbEnemyKill);
         lblBonusDamage.Text = bonus.ToString("#.", CultureInfo.InvariantCulture);
     }
 

@@ -46,12 +46,20 @@ public class HeroDataModel
 
     public CharacterPassive? GetPassive() => _heroData?.GetPassive();
 
+    /// <summary>A sheet of its own for one use of a hero's or ally's skill.</summary>
+    public static HeroDataModel OfSkill(SkillModel skill, CharacterModel hero)
+    {
+        var sheet = new HeroDataModel();
+        sheet.GetDataFromSkill(skill, hero);
+        return sheet;
+    }
+
     public void GetDataFromSkill(SkillModel _skill, CharacterModel? _hero)
     {
         if (_hero != null && _heroData == null)
         {
             _heroData = new HeroData();
-            _heroData.SetHeroModel(_hero);
+            _heroData.SetModel(_hero);
         }
         FillFromSkill(_skill, _heroData!.GetHeroDamage());
     }

@@ -80,6 +80,10 @@ public class SkillModel : CatalogueRecord
     public float GetSkillCritBulf() => AtLevel(critBuf, lvUpCritBuf);
     public float GetSkillDuration() => AtLevel(duaration, lvUpDuaration);
     public float GetBonusDamageKill() => AtLevel(bonusDamageKill, bonusDamageKillUpgrade);
+
+    /// <summary>The flat damage earned by this many kills. Unlike other figures it gains at level 1 already.</summary>
+    public float KillBonus(int kills) => (bonusDamageKill + bonusDamageKillUpgrade * level) * Math.Min(maxStack, kills);
+
     public float GetCastleRegainBuff() => AtLevel(castleRegainBuff, castleRegainBuffUpgrade);
 
     float AtLevel(float first, float perLevel)
