@@ -9,16 +9,16 @@ public sealed class AllyJourneys
     static float Cooldown => Ally.curHero.skillList[0].GetSkillCoolDown();
 
     [Theory]
-    [InlineData(1, 0.65f, 20)]
-    [InlineData(2, 0.65f, 20)]
-    [InlineData(3, 0.65f, 20)]
-    [InlineData(4, 0.8f, 0)]
-    [InlineData(5, 0.4f, 0)]
-    [InlineData(6, 0.65f, 0)]
-    [InlineData(7, 0.7f, 0)]
-    [InlineData(8, 1.2f, 0)]
-    [InlineData(9, 1.3f, 0)]
-    public void An_ally_shoots_unaided_and_a_click_on_it_uses_its_charged_skill(int ally, float shot, int volleyShots)
+    [InlineData(1, 0.65f)]
+    [InlineData(2, 0.65f)]
+    [InlineData(3, 0.65f)]
+    [InlineData(4, 0.8f)]
+    [InlineData(5, 0.4f)]
+    [InlineData(6, 0.65f)]
+    [InlineData(7, 0.7f)]
+    [InlineData(8, 1.2f)]
+    [InlineData(9, 1.3f)]
+    public void An_ally_shoots_unaided_and_a_click_on_it_uses_its_charged_skill(int ally, float shot)
     {
         using var game = Quiet(WithAllies(ally));
         var crowd = Crowd();
@@ -40,7 +40,6 @@ public sealed class AllyJourneys
         game.Shot($"ally-{ally}-skill", shot);
         Assert.Equal(ally == 4, Hero().shootInterval < heroInterval);
         Assert.Equal(ally == 8, Ally.shootInterval < allyInterval);
-        Assert.True(BulletPlayerNormal.BulletPool.Node.Children.Count >= volleyShots);
         game.Wait(1);
         Assert.Equal(ally is not (4 or 8), crowd.Exists(enemy => enemy.Lost() > 0));
     }
@@ -66,6 +65,14 @@ public sealed class AllyJourneys
         game.WaitUntil(() => Ally.canUsedSkill, 0.6f);
 
         int Throws() => game.Host.Sounds.Names.Count(name => name == Ally.soundShoot);
+    }
+
+    [Fact]
+    public void A_volley_is_twenty_shots()
+    {
+        using var game = Quiet(WithAllies(2)).WaitUntil(() => Ally.canUsedSkill, 10);
+        game.ClickAt(Ally.iconSkill.Position).Wait(0.9f);
+        Assert.Equal(20, Bullets().Count);
     }
 
     [Fact]

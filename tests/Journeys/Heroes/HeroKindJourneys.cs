@@ -97,8 +97,9 @@ public sealed class HeroKindJourneys
     {
         using var game = Quiet(LineUp([3]));
         var (struck, other) = (Target(-2, 3), Target(3, 6));
+        game.Wait(0.2f);
         Hero().AutoUsedSkill(1, struck.Node);
-        game.ClickAt(other.Node.Position).Drag("Spell 5", other.Node.Position - new Vector2(0, ArcherAOESkill.Lift));
+        game.ClickAt(other.Node.Position).Wait(1);
         Assert.Equal(Hero().GetSkillData(1).damage, struck.Lost(), 0.2f);
         Assert.Equal(0, other.Lost());
     }
@@ -146,7 +147,7 @@ public sealed class HeroKindJourneys
     }
 
     [Fact]
-    public void The_knights_passives_add_a_shot_or_a_giant_blade_and_kills_feed_the_crimson_one()
+    public void The_knights_passives_add_a_shot_or_a_giant_blade()
     {
         using var game = Quiet(LineUp([2, 4], castleLevel: 7));
         var (crimson, knight) = ((MainHeroCrimsonKnight)Hero(1), Hero(2));
@@ -157,10 +158,13 @@ public sealed class HeroKindJourneys
         game.Shot("knights-passives", 0.7f);
         Assert.Equal([1, 1, 6], Bullets().Select(bullet => bullet.Node.LocalScale.X).Order());
         Assert.Equal((1, 0), (crimson.numbAttack, knight.numbAttack));
+    }
 
-        Castle.enemyWaveManager.SetActive(true);
-        SetAutoAttack(true);
-        game.WaitUntil(() => crimson.bonusDamage > 0, 60);
+    [Fact]
+    public void Every_kill_adds_to_the_crimson_knights_shots()
+    {
+        using var game = Enter(LineUp([2])).WaitUntil(() => EnemyWaveManager.Instance is { numbEnemyKill: > 2 }, 60);
+        var crimson = Hero();
         Assert.Equal(0.3f * EnemyWaveManager.Instance!.numbEnemyKill, crimson.bonusDamage, 0.001f);
     }
 }
