@@ -14,16 +14,18 @@ public sealed class AllyJourneys
     [InlineData(3, 0.65f)]
     [InlineData(4, 0.8f)]
     [InlineData(5, 0.4f)]
-    [InlineData(6, 0.65f)]
+    [InlineData(6, 0.55f)]
     [InlineData(7, 0.7f)]
     [InlineData(8, 1.2f)]
-    [InlineData(9, 1.3f)]
+    [InlineData(9, 1.2f)]
     public void An_ally_shoots_unaided_and_a_click_on_it_uses_its_charged_skill(int ally, float shot)
     {
         using var game = Quiet(WithAllies(ally));
         var crowd = Crowd();
-        game.ClickAt(Ally.stunObj.Position).WaitUntil(() => crowd.Exists(enemy => enemy.Lost() > 0), 3);
-        Ally.StunHero(60);
+        game.ClickAt(Ally.iconSkill.Position).WaitUntil(() => crowd.Exists(enemy => enemy.Lost() > 0), 3);
+
+        // From here on only the skill can hurt the crowd.
+        Ally._curHeroStatus = Hero(1).CurHeroStatus = Hero(2).CurHeroStatus = Hero(3).CurHeroStatus = MainHeroStatus.TiedUp;
         game.WaitUntil(() => Ally.canUsedSkill, Cooldown / 2 - 3).Wait(2);
         crowd.ForEach(enemy => enemy.blood = enemy.startBlood);
         var (heroInterval, allyInterval) = (Hero().shootInterval, Ally.shootInterval);

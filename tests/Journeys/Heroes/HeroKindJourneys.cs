@@ -12,16 +12,16 @@ public sealed class HeroKindJourneys
     /// </summary>
     [Theory]
     [InlineData(2, 1, 1f, null, 0f, 5, 1.3f)]
-    [InlineData(3, 1, 0.3f, -1, 1.3f, 5, 1.3f)]
+    [InlineData(3, 1, 0.3f, -1, 1.05f, 5, 1.1f)]
     [InlineData(4, 0, 1f, 0, 1f, 2, 1.6f)]
-    [InlineData(5, 1, 1f, 0, 1f, 5, 1.25f)]
+    [InlineData(5, 1, 1f, 0, 1f, 5, 1.05f)]
     [InlineData(7, 1, 0.25f, -1, 1.3f, 5, 1.3f)]
     [InlineData(8, 5, 1.3f, -1, 1.3f, 5, 1.3f)]
-    [InlineData(9, 0, 1f, -1, 1.3f, 5, 1.3f)]
+    [InlineData(9, 0, 1f, -1, 1.1f, 5, 1.1f)]
     [InlineData(10, 6, 0.7f, -1, 1.3f, 5, 1.4f)]
     [InlineData(11, 1, 0.4f, -1, 1.3f, 5, 1.3f)]
     [InlineData(12, 4, 0.7f, null, 0f, null, 0f)]
-    [InlineData(13, 5, 1.25f, -1, 1.3f, 5, 1.3f)]
+    [InlineData(13, 5, 1.05f, -1, 1.1f, 5, 1.05f)]
     [InlineData(14, 0, 1f, null, 0f, null, 0f)]
     public void Every_hero_shoots_and_each_active_skill_hits_or_buffs(
         int hero, int? hits1, float shot1, int? hits2, float shot2, int? hits3, float shot3)

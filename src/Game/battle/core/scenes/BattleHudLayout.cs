@@ -20,7 +20,7 @@ public static class BattleHudLayout
         var switches = battle.isTutorial ? [] : new Node[] { Speed(battle), AutoSkill(battle) };
         scene.Hud.With(
             Column(14, [pause, .. switches]).Pinned(Side.TopRight, -Margin, -Margin),
-            (battle._buffController = BuffBar()).Pinned(Side.BottomLeft, Margin, 600),
+            (battle._buffController = BuffBar()).Pinned(Side.BottomLeft, Margin, 690),
             battle.bannerADS = Box(ScreenWidth, 100).Named("BannerArea").Pinned(Side.Bottom).Hidden());
     }
 

@@ -3,7 +3,7 @@ namespace PellamGame;
 /// <summary>The allies as they stand on the wall.</summary>
 public static class AllyTemplates
 {
-    const float MarkHeight = 2.15f, MarkSize = 0.95f;
+    const float MarkHeight = 1.95f, MarkSize = 1;
 
     /// <summary>By ally id − 1.</summary>
     public static List<Template> All =>
@@ -44,11 +44,12 @@ public static class AllyTemplates
         return ally;
     });
 
-    static Template Shot<T>(string picture, Color color, float scale = 0.55f, float radius = 0.2f)
+    static Template Shot<T>(string picture, Color color, float scale = 0.68f, float radius = 0.2f)
         where T : BulletPlayerNormal, new() => new("Ally " + picture, () => BulletTemplates.Build<T>(picture, color, scale, radius));
 
     static Node ReadyMark(int id) => Fx.Layers("Skill ready", MarkSize,
         Fx.Steady("rays", Fx.Gold, 2.1f) with { Spin = 40 },
-        Fx.Steady("glow", Color.White, 1.7f),
+        Fx.Steady("burst", Fx.Gold, 1.9f) with { Spin = -30, Pulse = 0.08f },
+        Fx.Bloom("ring", Color.White, 2.2f, 0.8f) with { BurstInterval = 1 },
         Fx.Steady("glow", Color.White, 1) with { Pictures = [$"skills/ally_{id}"], Pulse = 0.06f }).OverWall();
 }

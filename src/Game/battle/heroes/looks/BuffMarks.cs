@@ -31,11 +31,14 @@ public static class BuffMarks
         return dragon.Add(new DragonFury { aura = aura.OverWall().Hidden().Under(dragon) });
     }
 
-    static ParticleSettings Arrows(Color color) => Fx.Rising("arrow_up", color, 5, 0.26f) with { Offset = Chest * 1.4f };
+    static ParticleSettings Arrows(Color color) =>
+        Fx.Rising("arrow_up", color, 7, 0.3f) with { Offset = Chest * 1.6f, Radius = 0.45f };
 
     static Template Mark(string name, Color color, params ParticleSettings[] layers) => new(name + " mark", () =>
     {
         var ring = Fx.Steady("rune_circle", color, 1).OnGround() with { Spin = 60 };
-        return Fx.Layers(name, HeroSize, [ring, Fx.Bloom("shockwave", color, 1.6f, 0.5f) with { Offset = Chest }, .. layers]).OverWall();
+        var halo = Fx.Steady("rays", color, 1.7f) with { Offset = Chest, Spin = 45, LiesFlat = true };
+        var flash = Fx.Bloom("shockwave", color, 1.6f, 0.5f) with { Offset = Chest };
+        return Fx.Layers(name, HeroSize, [ring, halo, flash, .. layers]).OverWall();
     });
 }

@@ -3,7 +3,7 @@ namespace PellamGame;
 /// <summary>Layers that several heroes' skills share.</summary>
 public static class SkillFx
 {
-    /// <summary>Pictures that shoot out of the ground and stand there. Their foot is <paramref name="lift"/> below their centre.</summary>
+    /// <summary>Pictures that shoot out of the ground and stand there, raised by <paramref name="lift"/>.</summary>
     public static ParticleSettings Sprouting(string picture, int count, float size, float seconds, float lift = 0) =>
         Fx.Bloom(picture, Color.White, size, seconds) with
         {

@@ -12,7 +12,7 @@ public static class StormTemplates
 
     public static MageSkill3Control Whiteout() => Of("Whiteout", Color.White, Color.White,
         () => Fx.IceShatter(1.7f),
-        Drifting("snowflake", Color.White, 70, 0.5f, direction: 205, speed: 7),
+        Drifting("snowflake", Color.White, 70, 0.7f, direction: 205, speed: 7),
         Drifting("smoke", Color.White.WithAlpha(0.3f), 9, 3, direction: 195, speed: 6));
 
     public static MageSkill3Control DeepWinter()
@@ -27,7 +27,7 @@ public static class StormTemplates
 
     public static MageSkill3Control Thunderhead() => Of("Thunderhead", Color.Cyan, Dusk,
         () => Fx.Layers("Thunderbolt", 1,
-            SkillFx.Standing("thunderbolt", Color.White, 1.3f, 4.6f, 0.4f),
+            SkillFx.Standing("thunderbolt", Color.White, 1.3f, 4.6f, 0.5f),
             Fx.Bloom("burst", Color.Cyan, 1.5f, 0.3f)),
         Drifting("spark", Fx.Ice, 90, 0.12f, direction: 255, speed: 16) with { PointsAhead = true, Spin = 0, Life = 0.4f },
         Fx.Bloom("thunderbolt", Color.White.WithAlpha(0.7f), 0.8f, 0.2f) with { Rate = 5, Radius = 6, Growth = (1, 1) });
@@ -60,12 +60,12 @@ public static class StormTemplates
 
     public static MageSkill3Control Judgement()
     {
-        var storm = Of("Judgement", Fx.Gold, Fx.Gold,
+        var storm = Of("Judgement", Fx.Gold, Dusk,
             () => Fx.Layers("Pillar", 1,
-                SkillFx.Standing("pillar", Fx.Gold, 2, 4.4f, 0.7f),
-                SkillFx.Standing("pillar", Color.White, 1.3f, 2.8f, 0.6f),
+                SkillFx.Standing("pillar", Fx.Gold, 2, 4.4f, 0.6f) with { Additive = true },
+                SkillFx.Standing("spark", Color.White, 1.1f, 3.6f, 0.35f),
                 Fx.Bloom("ring", Color.White, 2, 0.6f).OnGround()),
-            Fx.Steady("rune_circle", Color.White.WithAlpha(0.55f), 11) with { Spin = 15, LiesFlat = true },
+            Fx.Steady("rune_circle", Fx.Gold.WithAlpha(0.5f), 11) with { Spin = 15, LiesFlat = true },
             Drifting("leaf", Color.White, 14, 0.55f, direction: 270, speed: 1.5f) with { Pictures = ["projectiles/feather"] });
         storm.skill1VictimMark = Fx.Once("Radiance mark", () => new Node().With(Fx.HitSpark(Fx.Gold, 1.6f).At(0, 0.6f)));
         return storm;
@@ -89,8 +89,8 @@ public static class StormTemplates
         var storm = new Node("Storm").Add<MageSkill3Control>();
         storm.stormAudio = storm.Node.Add(new AudioSource { SoundName = "storm", Loop = true });
         storm.victimMark = Fx.Once(name + " mark", victimMark);
-        storm.wave = Fx.Once(name + " wave", () => Fx.RingPulse(color, Diameter));
-        var ground = Fx.Steady("glow", tint.WithAlpha(0.6f), Diameter * 1.7f) with { LiesFlat = true };
+        storm.wave = Fx.Once(name + " wave", () => Fx.RingPulse(color.WithAlpha(0.5f), Diameter));
+        var ground = Fx.Steady("glow", tint.WithAlpha(0.45f), Diameter * 1.7f) with { LiesFlat = true };
         return storm.With(storm.iceParticle = Fx.Layers("Weather", 1, [ground, .. weather]).Anchored().Hidden());
     }
 }

@@ -45,7 +45,8 @@ public abstract class CasterHero : MainHeroIngameController
 
     public override void UsedSkillManual(int skillID) => UseAndCoolDown(skillID, skillID == 1 ? Vector2.Zero : Vector2.UnitY);
 
-    public override void AutoUsedSkill(int skillID, Node enemy) => UseAndCoolDown(skillID, skillID == 1 ? AimAt(enemy) : Vector2.UnitY);
+    public override void AutoUsedSkill(int skillID, Node enemy) =>
+        UseAndCoolDown(skillID, skillID == 1 ? AimAt(enemy) : Vector2.UnitY);
 
     /// <summary>What the first skill is given when it is used automatically.</summary>
     protected virtual Vector2 AimAt(Node enemy) => enemy.Position - Node.Position;

@@ -21,7 +21,8 @@ public static class CasterTemplates
     public static Template IceMage =>
         Of<MainHeroIceMage>("ice_mage", "ice_shard", Fx.Ice, ShowerTemplates.Icicles, StormTemplates.DeepWinter);
 
-    public static Template Seraph => Of<MainHeroSeraph>("seraph", "feather", Fx.Gold, ShowerTemplates.Lances, StormTemplates.Judgement);
+    public static Template Seraph =>
+        Of<MainHeroSeraph>("seraph", "feather", Fx.Gold, ShowerTemplates.Lances, StormTemplates.Judgement);
 
     static Template Of<T>(
         string figure, string projectile, Color color, Func<MageSkill2Control> shower, Func<MageSkill3Control> storm,

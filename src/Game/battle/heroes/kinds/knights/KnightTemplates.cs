@@ -34,7 +34,7 @@ public static class KnightTemplates
     {
         var wave = BulletTemplates.Build<BulletPlayerNormal>("crimson_wave", Fx.Fire, scale: 2.2f, radius: 1.3f);
         wave._isSkill = true;
-        wave._projectileEffect.With(Fx.Wake(Color.White, 1.3f, "flame").At(-0.9f, -0.5f), Fx.Wake(Color.White, 1.3f, "flame").At(0.9f, -0.5f));
+        wave._projectileEffect.With(Enumerable.Range(-1, 3).Select(side => Fx.Wake(Color.White, 1.3f, "flame").At(side, -0.5f)));
         return wave.Node.Add(new AudioSource { SoundName = "spell_fire", PlayOnEnable = true });
     });
 
@@ -52,7 +52,8 @@ public static class KnightTemplates
         var blades = new Node("Blades").Anchored(0, WallY).Hidden().Add<Hero1Skill3Controll>();
         blades.listCollider2dSkill = [.. BladeRows.Select(y => BladeRow(blades).At(0, y - WallY))];
         blades.sound = new Node("Sound").Add(new AudioSource { SoundName = "golem_skill", PlayOnEnable = true });
-        return blades.With(blades.listCollider2dSkill).With(blades.sound, Fx.RingPulse(BulletTemplates.Steel, 2 * HeroSkillControll.SlamRadius));
+        var shock = Fx.RingPulse(BulletTemplates.Steel, 2 * HeroSkillControll.SlamRadius);
+        return blades.With(blades.listCollider2dSkill).With(blades.sound, shock);
     }
 
     static Node BladeRow(Node owner)
@@ -60,7 +61,7 @@ public static class KnightTemplates
         var row = new Node("Row") { Layer = BulletTemplates.Layer }.Hidden();
         row.Add(new BoxCollider(BladesInRow * BladePitch, 1) { Owner = owner });
         return row.With(Enumerable.Range(-BladesInRow / 2, BladesInRow).Select(column => Fx.Layers("Blade", 1,
-            SkillFx.Sprouting("blade", 1, 0.62f, Hero1Skill3Controll.OpenSeconds, lift: 0.3f),
+            SkillFx.Sprouting("blade", 1, 0.78f, Hero1Skill3Controll.OpenSeconds, lift: 0.3f),
             Fx.Spray("dust", Fx.Earth, 2, 0.5f, 0.4f, 0.5f) with { Offset = new Vector2(0, -0.3f) })
             .At(column * BladePitch, column % 2 == 0 ? 0.15f : -0.15f)));
     }
@@ -76,7 +77,7 @@ public static class KnightTemplates
 
         var fire = Fx.Layers("Fire", 1,
             Fx.Bloom("glow", BulletTemplates.Crimson.WithAlpha(0.7f), 26, 1.8f) with { LiesFlat = true },
-            AtEachBlast(Fx.Bloom("shockwave", Fx.Fire, 2 * AreaHit.LargestRadius, 0.5f) with { LiesFlat = true }),
+            AtEachBlast(Fx.Bloom("shockwave", Fx.Fire.WithAlpha(0.55f), 2 * AreaHit.LargestRadius, 0.5f) with { LiesFlat = true }),
             AtEachBlast(Fx.Bloom("flame", Color.White, 0.9f, 0.5f) with { Burst = 10, Radius = 5.5f, Offset = new Vector2(0, 1.5f) }),
             Fx.Bloom("phoenix", Color.White, 6.5f, 1.3f) with
             {

@@ -1,6 +1,6 @@
 namespace PellamGame;
 
-/// <summary>The knight whose shots may come in pairs and grow with every kill, and whose oath burns the field and mends the castle.</summary>
+/// <summary>The knight whose shots grow with every kill, and whose oath burns the field and mends the castle.</summary>
 public class MainHeroCrimsonKnight : KnightHero
 {
     public const int Blasts = 5;
