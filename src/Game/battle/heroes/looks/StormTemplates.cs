@@ -87,7 +87,7 @@ public static class StormTemplates
     static MageSkill3Control Of(string name, Color color, Color tint, Func<Node> victimMark, params ParticleSettings[] weather)
     {
         var storm = new Node("Storm").Add<MageSkill3Control>();
-        storm.stormAudio = storm.Node.Add(new AudioSource { SoundName = "storm", Loop = true });
+        storm.stormAudio = storm.Node.Add(new AudioSource { SoundName = "storm" });
         storm.victimMark = Fx.Once(name + " mark", victimMark);
         storm.wave = Fx.Once(name + " wave", () => Fx.RingPulse(color.WithAlpha(0.5f), Diameter));
         var ground = Fx.Steady("glow", tint.WithAlpha(0.45f), Diameter * 1.7f) with { LiesFlat = true };

@@ -45,7 +45,7 @@ public static class LightningTemplates
         hammer._projectileEffect.Find("Picture")!.Add(new Spinning());
         hammer._projectileEffect.With(Fx.Wake(Color.Cyan, 1.2f, "sparkle"), Fx.Layers("Whirl", 2.6f,
             Fx.Steady("swirl", Color.Cyan, 1) with { Spin = 900 }));
-        return hammer.Node.Add(new AudioSource { SoundName = "hammer_spin", Loop = true, PlayOnEnable = true });
+        return hammer.Node.Add(new AudioSource { SoundName = "hammer_spin", PlayOnEnable = true });
     });
 
     public static AlliesSkillLineControl Beam()
