@@ -11,7 +11,6 @@ public partial class PlayerManager
     public List<PlayerQuestData> _questData = [];
 
     /// <summary>Raised when quests of a kind may have become claimable.</summary>
-    // TODO(live): QuestPanel.UpdateNewClaimable subscribes to this while the panel exists.
     public static event Action<QuestType>? QuestProgressed;
 
     PlayerDataModel Record => _playerdata ?? Profile._playerdata;

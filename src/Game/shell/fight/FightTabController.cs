@@ -10,6 +10,7 @@ public sealed class FightTabController : Component
     public Node startPack = null!;
     public Node luckySpin = null!;
     public Node starBonus = null!;
+    public BonusStarUI starCount = null!;
     public Node heroPack = null!;
     public Node btnBossHunter = null!;
     public Node buttonObj = null!;
@@ -50,16 +51,9 @@ public sealed class FightTabController : Component
 
     public void BossHunterAction() => Root.goToScecen(SceneNames.BossSelection);
 
-    public void ShowPopupMission()
-    {
-        // TODO(live): QuestPanel.Instance?.Show().
-    }
+    public void ShowPopupMission() => QuestPanel.Instance?.Show();
 
-    public void ShowPopupEvents()
-    {
-        // TODO(live): when HomeController.EventsAreOpen, open the events popup.
-        HomeController.instance?.EventAction();
-    }
+    public void ShowPopupEvents() => HomeController.instance?.EventAction();
 
     public void ShowPopupLeaderboard()
     {
@@ -83,6 +77,7 @@ public sealed class FightTabController : Component
         if (HomeController.instance is { } home)
         {
             (home.notifiVipUser, home.notifiFreeSpin) = (notifiVipUser, notifiFreeSpin);
+            home._bonusStar = starCount;
             home.ShowNotifiVipUser(HomeController.IsVipGiftWaiting);
         }
     }
@@ -110,6 +105,10 @@ public sealed class FightTabController : Component
 
         LoadLanguage();
 
-        // TODO(live): when the quest panel's homeDailyQuestNotifiText is not lblNotifiQuest, hand it over and UpdateNotificationsBadge().
+        if (QuestPanel.Instance is { } quests && quests.homeDailyQuestNotifiText != lblNotifiQuest)
+        {
+            quests.homeDailyQuestNotifiText = lblNotifiQuest;
+            quests.UpdateNotificationsBadge();
+        }
     }
 }

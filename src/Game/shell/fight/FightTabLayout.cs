@@ -33,14 +33,16 @@ public static class FightTabLayout
         tab.heroPack = Feature("AlliesPack", "allies", out tab.langAlliesPack, tab.ShowPackAllies).Hidden());
 
     static Node Gifts(FightTabController tab) => SideColumn(Side.TopRight,
-        Feature("DailyGift", "daily_gift", out tab.langDailyGift, tab.ShowPopupDailyGift),
-        tab.starBonus = Feature("StarRewards", "battle_pass", "star_rewards", tab.ShowPopupStarReward),
-        Feature("Events", "events", "events", tab.ShowPopupEvents),
+        Feature("DailyGift", "daily_gift", out tab.langDailyGift, tab.ShowPopupDailyGift)
+            .With(WaitingMark.For(() => LoginGifts.CalendarWaits || LoginGifts.SevenDayWaits)),
+        tab.starBonus = Feature("StarRewards", "battle_pass", "star_rewards", tab.ShowPopupStarReward)
+            .With(tab.starCount = StarBonusLayout.Widget()),
+        EventsLayout.Marked(Feature("Events", "events", "events", tab.ShowPopupEvents)),
         tab.luckySpin = Feature("LuckySpin", "lucky_spin", out tab.langLuckySpin, tab.LuckySpinAction)
             .With(tab.notifiFreeSpin = Widgets.Badge()));
 
     static Node BottomRow(FightTabController tab) => Row(16,
-        // TODO(live): the offline coins, as a third button of this size.
+        OfflineCoinsLayout.Panel(WideButtonWidth, WideButtonHeight),
         tab.btnQuest = Wide("Quests", Tone.Blue, "quests", out tab.langDailyQuest, tab.ShowPopupMission)
             .With(Widgets.Badge(out tab.lblNotifiQuest)),
         tab.btnBossHunter = Wide("BossHunter", Tone.Red, "boss_hunter", out tab.langBossHunter, tab.BossHunterAction).Hidden())

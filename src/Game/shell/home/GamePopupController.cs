@@ -97,20 +97,13 @@ public sealed class GamePopupController : Component
     public void ShowPopupLootBoxFreeInfo(TreaSureModel lootBox, LootBoxItemUI lootBoxFree) =>
         OpenOverBackdrop(popupLootBoxInfo)?.Require<PopupLootBoxInfo>().SetLootBoxFreeData(lootBox, lootBoxFree);
 
-    public void ShowPopupDailyGift()
-    {
-        // TODO(live): drop the test once the gift popup's template is listed.
-        if (PopupTemplates.All.Any(template => template.Type == typeof(PopupSystemGift7Day)))
-        {
-            PopupManager.Open<PopupSystemGift7Day>();
-        }
-    }
+    public void ShowPopupDailyGift() => PopupManager.Open<PopupSystemGift7Day>();
 
     public void ShowPopupSetting() => PopupManager.Open<PopupSystemSettings>();
 
-    // TODO(live): .Require<OfflineCoinsClaim>().SetOfflineCoinData(coinsBonus, minutes).
     public void ShowPoppupOfflieConInfo(int coinsBonus, int minutes) =>
-        (popupOfflineCoinInfo ??= popupOfflineCoinInfoPrefabs.Create(Node)).ShowPopup();
+        (popupOfflineCoinInfo ??= popupOfflineCoinInfoPrefabs.Create(Node)).ShowPopup()
+            .Require<OfflineCoinsClaim>().SetOfflineCoinData(coinsBonus, minutes);
 
     // TODO(tutorial): on the overlay's TutorialHomeUI call, in this order of members: ShowPopupTutorial, ShowPopupFight,
     // ShowPopupEquipItems, ShowPopupEquipAllies.

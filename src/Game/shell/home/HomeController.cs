@@ -16,11 +16,12 @@ public sealed partial class HomeController : BaseGameController
 
     public Node notifiCraftItem = null!;
 
-    // These two lie on the Fight tab, which hands them over when it is made.
+    // These three lie on the Fight tab, which hands them over when it is made.
     public Node? notifiVipUser;
     public Node? notifiFreeSpin;
+    public BonusStarUI? _bonusStar;
 
-    // TODO(live): the fields _questPanel (QuestPanel) and _bonusStar (BonusStarUI).
+    public QuestPanel _questPanel = null!;
 
     DelayedCall? pendingGift;
 
@@ -61,10 +62,14 @@ public sealed partial class HomeController : BaseGameController
 
     public void ShowShopGemAction() => ShowPopupMoney();
 
-    /// <summary>Says when the events open, unless they have.</summary>
+    /// <summary>Opens the events, or says when they will open.</summary>
     public void EventAction()
     {
-        if (!EventsAreOpen)
+        if (EventsAreOpen)
+        {
+            EventsLayout.Build().Under(Node).ShowPopup();
+        }
+        else
         {
             MainController.GetInstance().ShowAlert("", Translation.Get("events_locked"));
         }

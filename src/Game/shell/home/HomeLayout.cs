@@ -15,7 +15,7 @@ public static class HomeLayout
         scene.With(
             home.With(Canvas.Create("Wallpaper", CanvasOrder.Scene).With(Wallpaper(WallpaperPath)), home.sceneObj),
             new Node("Unlocks").Add<FeatureUnlockManager>(),
-            // TODO(live): the quest panel.
+            home._questPanel = QuestLayout.Build(),
             // TODO(services): the push-bonus panel.
             // TODO(tutorial): the home screen's tutorial steps.
             PopupHub());
@@ -66,9 +66,8 @@ public static class HomeLayout
         // Just over the bars; each popup lifts itself to its own order, and brings most of the darkness with it.
         var hub = Canvas.Create("PopupHub", CanvasOrder.Bars + 1).Node.Add<GamePopupController>();
 
-        // TODO(live): the layouts of the star bonus and the offline coins.
-        hub.popupStarBonusPrefab = new Template("StarBonus", () => AlertLayout.Alert());
-        hub.popupOfflineCoinInfoPrefabs = new Template("OfflineCoinsPopup", () => AlertLayout.Alert());
+        hub.popupStarBonusPrefab = new Template("StarBonus", StarBonusLayout.Build);
+        hub.popupOfflineCoinInfoPrefabs = new Template("OfflineCoinsPopup", OfflineCoinsLayout.Build);
 
         // TODO(tutorial): the overlay's layout.
         hub.popupTutorialEquipHeroPrefabs = new Template("HomeTutorial", () => Overlay());

@@ -13,13 +13,14 @@ public sealed partial class SplashController
         CastleManager.instance = null;
         CraftManager.instance = null;
         LootBoxManager._instance = null;
+        DailyEventManager.instance = null;
+        EventDataManager.instance = null;
         BlackMarketManager._instance = null;
         TalentManager.Drop();
         SaleOffManager.instance = null;
         BonusPackManager.instance = null;
         SpecialOfferManager._instance = null;
 
-        // TODO(live): drop the daily-event and battle-pass managers, and any other that keeps rows.
         // TODO(bosshunter): drop the manager of the boss rows.
     }
 
@@ -46,7 +47,6 @@ public sealed partial class SplashController
         new Node("Lucky spin").Under(Scenes.PersistentRoot).Add<LuckySpinManager>();
 
         // TODO(services): the cloud-save components and the notifications.
-        // TODO(live): the run-wide managers of the live features.
     }
 
     static void LoadLineUpAndEvents()
@@ -56,7 +56,7 @@ public sealed partial class SplashController
             CastleManager.instance = null;
             CastleManager.GetInstance().GetCastleData();
 
-            // TODO(live): DailyEventManager.GetInstance();
+            DailyEventManager.GetInstance();
         }
         catch (Exception error) when (error is not SaveException)
         {

@@ -12,6 +12,7 @@ public static class PackIds
     public const int AllyBase = 200;
 
     public const int FirstSaleOff = 300;
+    public const int GoldenPass = 4002;
 
     public static bool IsStarter(int id) => id is >= FirstStarter and <= 29;
 

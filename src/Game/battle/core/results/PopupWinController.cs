@@ -99,6 +99,7 @@ public sealed partial class PopupWinController : StageResultScreen
         else if (Level.leveMode == LevelMode.Hard)
         {
             stage.hardMode = 1;
+            Store._gameStatsDBModel.todayLevelHardPass++;
         }
         stage.dailyPlay++;
         stage.numbStar = Math.Max(stage.numbStar, numbStar);

@@ -10,6 +10,31 @@ public class ListPrizeDetailModel
     public List<EventPrizeModel> listItemRare = [];
     public List<EventPrizeModel> listItemEpic = [];
     public List<EventPrizeModel> listItemLegendary = [];
+
+    /// <summary>Any other rarity, and one that has no prize, draws from all of them.</summary>
+    public EventPrizeModel GetRandomPrize(GameItemsType gameItemsType)
+    {
+        if (listItemCommon.Count == 0)
+        {
+            listItemCommon = Having(GameItemsType.Common);
+            listItemRare = Having(GameItemsType.Rare);
+            listItemEpic = Having(GameItemsType.Epic);
+            listItemLegendary = Having(GameItemsType.Legendary);
+        }
+
+        var ofRarity = gameItemsType switch
+        {
+            GameItemsType.Common => listItemCommon,
+            GameItemsType.Rare => listItemRare,
+            GameItemsType.Epic => listItemEpic,
+            GameItemsType.Legendary => listItemLegendary,
+            _ => listPrizeModel,
+        };
+        var prizes = ofRarity.Count > 0 ? ofRarity : listPrizeModel;
+        return prizes[Rng.Range(0, prizes.Count)];
+    }
+
+    List<EventPrizeModel> Having(GameItemsType rarity) => listPrizeModel.FindAll(prize => prize.PrizeRare == rarity);
 }
 
 /// <summary>A prize of a daily event.</summary>
