@@ -1,14 +1,117 @@
 namespace PellamGame;
 
-/// <summary>Keeps the cloud copy of the save up to date.</summary>
+/// <summary>Decides when changed tables go to the cloud save, and is the profile screen's way to the account.</summary>
 public sealed class SaveGameZentrovaManager : Component
 {
+    const float PassSeconds = 120;
+    const float CheckDelaySeconds = 3;
+
     static SaveGameZentrovaManager? instance;
+
+    /// <summary>The tables changed since they were last handed to an upload. A failed upload does not put its table back.</summary>
+    readonly HashSet<string> changedTables = [];
+
+    LoginSeverControler _loginSeverControler = null!;
+    SaveGameController _saveGameController = null!;
+    Routine? sysnDataWithServer;
 
     public static SaveGameZentrovaManager Instance => Persistent.Ensure(ref instance);
 
+    public void ChangeDataOnDB(string tableName) => changedTables.Add(tableName);
+
+    /// <summary>Uploads what has changed shortly, and puts the periodic pass off.</summary>
     public void CheckData()
     {
-        // TODO(services): the whole class.
+        if (LoginRow.Current is { login: < 1 } row)
+        {
+            row.sessionKey = row.userId = "";
+        }
+
+        FollowLoginRow();
+        if (MPHelper.checkInternetAvail())
+        {
+            StartRoutine(CheckDataSync());
+            RestartPeriodicPass();
+        }
+    }
+
+    public void LoginWithFb() => _loginSeverControler.LoginFacebook();
+
+    public void UnlinkAccount() => _saveGameController.Logout();
+
+    public void GetNewDataAction()
+    {
+        FollowLoginRow();
+        _saveGameController.LoadSaveGameDataFirstTime();
+    }
+
+    public void OverWriteAction()
+    {
+        FollowLoginRow();
+        SaveGameController.AwaitsChoice = false;
+        _saveGameController.SaveGameFirstTime();
+        if (!MPHelper.checkInternetAvail())
+        {
+            // Otherwise only the tables that change later would be sent, and the account would hold a mix of two saves.
+            changedTables.UnionWith(SyncedTable.All.Select(table => table.Name));
+        }
+    }
+
+    protected override void OnCreate()
+    {
+        if (Persistent.Claim(ref instance, this))
+        {
+            _saveGameController = SaveGameController.Instance;
+            _loginSeverControler = Node.Add<LoginSeverControler>();
+            PlayerManager.TableChanged += ChangeDataOnDB;
+            RestartPeriodicPass();
+        }
+    }
+
+    protected override void OnDestroy() => PlayerManager.TableChanged -= ChangeDataOnDB;
+
+    void FollowLoginRow()
+    {
+        _saveGameController.CanSaveData = LoginRow.IsLoggedIn;
+        if (LoginRow.Current is { } row)
+        {
+            SaveGameController.PlayerSave.Follow(row);
+        }
+    }
+
+    void RestartPeriodicPass()
+    {
+        sysnDataWithServer?.Stop();
+        sysnDataWithServer = StartRoutine(SysnDataWithServer());
+    }
+
+    IEnumerator CheckDataSync()
+    {
+        yield return Wait.Seconds(CheckDelaySeconds);
+        yield return UploadChangedTables();
+    }
+
+    IEnumerator SysnDataWithServer()
+    {
+        while (true)
+        {
+            yield return Wait.Seconds(PassSeconds);
+            FollowLoginRow();
+            if (LoginRow.IsLoggedIn && MPHelper.checkInternetAvail())
+            {
+                yield return UploadChangedTables();
+            }
+        }
+    }
+
+    IEnumerator UploadChangedTables()
+    {
+        foreach (var table in SyncedTable.All)
+        {
+            if (changedTables.Remove(table.Name))
+            {
+                yield return table.Upload(_saveGameController);
+            }
+        }
     }
 }

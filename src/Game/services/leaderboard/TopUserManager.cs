@@ -2,39 +2,73 @@ using System.Globalization;
 
 namespace PellamGame.DataManager;
 
-/// <summary>The player's standing among others.</summary>
-public sealed class TopUserManager
+/// <summary>The player's standing among others: keeps the best score of each board, and sends a better one.</summary>
+public sealed partial class TopUserManager
 {
-    const int PointsPerMode = 5;
+    const string LevelKey = "topLevel";
+    const string StarKey = "topStar";
+    const string CombatPowerKey = "topCombatPower";
 
     static TopUserManager? instance;
 
+    public int topLevel { get; private set; } = Prefs.GetInt(LevelKey);
+
+    public int topStar { get; private set; } = Prefs.GetInt(StarKey);
+
+    public long topCombatPower { get; private set; } =
+        long.TryParse(Prefs.GetString(CombatPowerKey), CultureInfo.InvariantCulture, out var stored) ? stored : 0;
+
+    static TopUserLocalServerManager Sender => TopUserLocalServerManager.GetInStance();
+
     public static TopUserManager GetInstance() => instance ??= new TopUserManager();
 
+    /// <summary>Checks the two boards whose scores come from the campaign.</summary>
+    public void CheckCampaign()
+    {
+        var player = GameDataManager.GetInstance().playerData._playerdata;
+        CheckTopLevel(player.stageID, player.zoneID);
+        CheckTopStar();
+    }
+
+    public void CheckTopLevel(int stageID, int zoneID)
+    {
+        var level = GameConstant.StageIndex(zoneID, stageID);
+        if (MaySend() && level > topLevel)
+        {
+            Prefs.SetInt(LevelKey, topLevel = level);
+            Sender.SendTopUserLevel(level);
+        }
+    }
+
+    /// <summary>An equal total is sent again.</summary>
     public void CheckTopStar()
     {
-        // TODO(services): send the total of stars when it is a new best; and the rest of this class.
-    }
-
-    /// <summary>The lose screen's line on how far the player got.</summary>
-    public string CheckTopOnLose(LevelModel currentLevel, float timePlay, float bloodPecent)
-    {
-        var levelSeconds = currentLevel.GetAllTimeTakeToSpawn();
-        var progress = timePlay / levelSeconds * 10;
-        var shown = 100 - (progress + LevelPoints(currentLevel));
-        if (timePlay > levelSeconds)
+        var total = GameStageManager.GetInstance().GetTotalStar();
+        if (MaySend() && total >= topStar)
         {
-            progress += 15 - EnemyWaveManager.Instance.listEnemy.Count;
+            Prefs.SetInt(StarKey, topStar = total);
+            Sender.SendTopUserStar(total);
         }
-        shown = shown < 0 ? 1 : shown;
-        Log.Error($"total pecent: {shown}");
-        var rank = progress switch { < 5 => 1, < 7 => 2, < 9 => 3, < 12 => 4, _ => 5 };
-        return Translation.Format($"lose_rank_{rank}", "<color=\"red\">", "</color>", shown.ToString("0.##", CultureInfo.InvariantCulture));
     }
 
-    static float LevelPoints(LevelModel level)
+    public void CheckTopCP(long combatpower)
     {
-        var points = level.zoneId == 1 ? level.id + 1 : level.zoneId * 10 + (level.id - 1) * 0.5f;
-        return (points > 90 ? 90 + level.zoneId / 2 : points) + (int)level.leveMode * PointsPerMode;
+        if (MaySend() && combatpower > topCombatPower)
+        {
+            topCombatPower = combatpower;
+            Prefs.SetString(CombatPowerKey, combatpower.ToString(CultureInfo.InvariantCulture));
+            Sender.SendTopUserCombatPower(combatpower);
+        }
+    }
+
+    /// <summary>While logged out the bests are forgotten, so that the next account gets every score.</summary>
+    bool MaySend()
+    {
+        if (!LoginRow.IsLoggedIn)
+        {
+            (topLevel, topStar, topCombatPower) = (0, 0, 0);
+        }
+
+        return LoginRow.IsLoggedIn;
     }
 }

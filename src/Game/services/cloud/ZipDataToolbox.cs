@@ -1,0 +1,66 @@
+using System.Text.Json;
+using System.Text.Json.Serialization;
+
+namespace PellamGame;
+
+/// <summary>The text of a cloud-save entry: each row as packed JSON followed by "#", and the whole packed again.</summary>
+public static class ZipDataToolbox
+{
+    const char RowEnd = '#';
+
+    // A row's columns are its settable properties; its fields only link it to the profile in memory.
+    static readonly JsonSerializerOptions Columns = new()
+    {
+        WriteIndented = true,
+        IndentSize = 4,
+        NewLine = "\n",
+        IgnoreReadOnlyProperties = true,
+        NumberHandling = JsonNumberHandling.AllowReadingFromString,
+    };
+
+    public static string GetEntry<T>(IEnumerable<T> rows) =>
+        StringToolbox.Base64ZipEncodeString(string.Concat(rows.Select(row => GetZipJsonData(row) + RowEnd)));
+
+    /// <summary>The rows of an entry, without damaged ones; none when the entry as a whole cannot be decoded.</summary>
+    public static List<object>? LoadEntry(string keyType, string entry) =>
+        Unpack(entry)?.Split(RowEnd).Select(piece => LoadZipJsonData(keyType, piece)).OfType<object>().ToList();
+
+    /// <summary>Empty for a row that JSON cannot hold, such as one with an infinite number.</summary>
+    public static string GetZipJsonData<T>(T data)
+    {
+        try
+        {
+            return StringToolbox.Base64ZipEncodeString(JsonSerializer.Serialize(data, Columns));
+        }
+        catch (Exception error) when (error is JsonException or ArgumentException)
+        {
+            return "";
+        }
+    }
+
+    public static object? LoadZipJsonData(string keyType, string data)
+    {
+        try
+        {
+            return SyncedTable.Named(keyType) is { } table && data.Length > 0 && Unpack(data) is { } json
+                ? JsonSerializer.Deserialize(json, table.Row, Columns)
+                : null;
+        }
+        catch (JsonException)
+        {
+            return null;
+        }
+    }
+
+    static string? Unpack(string packed)
+    {
+        try
+        {
+            return StringToolbox.Base64ZipDecodeString(packed);
+        }
+        catch (Exception error) when (error is FormatException or InvalidDataException or IOException)
+        {
+            return null;
+        }
+    }
+}

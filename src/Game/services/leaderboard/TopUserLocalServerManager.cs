@@ -1,0 +1,34 @@
+using static PellamGame.UI.TopUserTypeUI;
+
+namespace PellamGame.DataManager;
+
+/// <summary>Sends a logged-in player's scores to the boards. Nothing is retried.</summary>
+public sealed class TopUserLocalServerManager : Component
+{
+    static TopUserLocalServerManager? instance;
+
+    public static TopUserLocalServerManager GetInStance() => Persistent.Ensure(ref instance);
+
+    public void SendTopUserStar(long totalStar) => StartRoutine(SendTopUser(TopUserType.Star, totalStar));
+
+    public void SendTopUserLevel(long level) => StartRoutine(SendTopUser(TopUserType.Level, level));
+
+    public void SendTopUserCombatPower(long combatPower) => StartRoutine(SendTopUser(TopUserType.CombatPower, combatPower));
+
+    protected override void OnCreate() => Persistent.Claim(ref instance, this);
+
+    static IEnumerator SendTopUser(TopUserType type, long point)
+    {
+        if (!LoginRow.IsLoggedIn)
+        {
+            yield break;
+        }
+
+        var call = GameService.Post(SaveGameConfig.URL_POST_SCORE, Request.SendTopUser(SaveGameController.PlayerSave.UserId, (int)type, point));
+        yield return call;
+        if (call.Error == null)
+        {
+            Log.Info(" sendTopUser: ==> " + call.Text);
+        }
+    }
+}

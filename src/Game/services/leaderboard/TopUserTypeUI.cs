@@ -1,0 +1,109 @@
+namespace PellamGame.UI;
+
+/// <summary>One tab of the leaderboard: fetches its board and fills its cells.</summary>
+public sealed class TopUserTypeUI : Component
+{
+    public readonly List<TopUserModel> listTopUserModel = [];
+
+    public PopupTopUserUI popupTopUserUI = null!;
+    public Node popupLoading = null!;
+    public TopUserType topUserType = TopUserType.Star;
+    public TopCellUI[] listTopCell = [];
+    public Label lblRank = null!;
+
+    /// <summary>Says why no row is shown.</summary>
+    public Label lblEmpty = null!;
+
+    string rank = "UnRank";
+
+    /// <summary>The numbers are the game service's.</summary>
+    public enum TopUserType { Star = 1, Level = 2, CombatPower = 3 }
+
+    public void ProgressDataTopUser(string dataJson)
+    {
+        if (ServiceReply.Read(dataJson) is not { } reply)
+        {
+            return;
+        }
+
+        if (reply.Status != ServiceReply.Success)
+        {
+            GameService.ShowError();
+            return;
+        }
+
+        try
+        {
+            ShowRows(reply);
+            lblRank.Text = rank = reply.Text(ServiceKey.KEY_YOUR_RANK) ?? rank;
+            lblEmpty.Key = "board_empty";
+        }
+        catch (FormatException error)
+        {
+            // The rows before the damaged one stay.
+            Log.Warning($"The leaderboard's reply is damaged: {error.Message}");
+        }
+    }
+
+    protected override void OnEnable()
+    {
+        lblRank.Text = rank;
+        if (listTopUserModel.Count == 0 || popupTopUserUI.staleBoards.Remove(topUserType))
+        {
+            StartRoutine(GetTopUserFromSever());
+        }
+    }
+
+    protected override void OnDisable()
+    {
+        // Hiding ends a fetch that is under way, and it has already hidden the rows.
+        if (popupLoading.ActiveSelf)
+        {
+            popupLoading.SetActive(false);
+            popupTopUserUI.staleBoards.Add(topUserType);
+        }
+    }
+
+    IEnumerator GetTopUserFromSever()
+    {
+        popupLoading.SetActive(true);
+        lblEmpty.SetActive(false);
+        lblEmpty.Key = "board_unavailable";
+        yield return Wait.Frame;
+
+        Array.ForEach(listTopCell, cell => cell.SetActive(false));
+        var form = Request.GetTopUser(SaveGameController.PlayerSave.UserId, (int)topUserType);
+        var call = GameService.Post(SaveGameConfig.URL_GET_TOP_USER, form);
+        yield return call;
+        if (call.Error == null)
+        {
+            Log.Info("TopUser: ==> " + call.Text);
+            ProgressDataTopUser(call.Text);
+            yield return Wait.Seconds(0.25f);
+        }
+        else
+        {
+            GameService.ShowError();
+        }
+
+        popupLoading.SetActive(false);
+        lblEmpty.SetActive(!listTopCell[0].Node.ActiveSelf);
+    }
+
+    void ShowRows(ServiceReply reply)
+    {
+        listTopUserModel.Clear();
+        foreach (var entry in reply.List(ServiceKey.KEY_LIST))
+        {
+            var row = new TopUserModel();
+            row.PasterData(entry);
+            if (listTopCell.ElementAtOrDefault(listTopUserModel.Count) is { } cell)
+            {
+                cell.SetActive(true);
+                cell.SetTopUserData(row);
+            }
+
+            listTopUserModel.Add(row);
+        }
+    }
+}

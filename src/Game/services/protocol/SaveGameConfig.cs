@@ -1,0 +1,24 @@
+namespace PellamGame;
+
+/// <summary>Where the game service is, and what this run knows of its standing with it.</summary>
+public static class SaveGameConfig
+{
+    public const int PARTNER = 2;
+    public const int deviceType = 1;
+
+    /// <summary>Cleared for the rest of the run when the service refuses the device; the campaign cannot be played then.</summary>
+    public static bool GO_AHEAD = true;
+
+    public static string URL_LOGIN => Address(Servlet.Login);
+
+    public static string URL_GET_CONFIG => Address(Servlet.GetConfig);
+
+    public static string URL_SET_CONFIG => Address(Servlet.SetConfig);
+
+    public static string URL_GET_TOP_USER => Address(Servlet.GetTopUser);
+
+    public static string URL_POST_SCORE => Address(Servlet.PostScore);
+
+    static string Address(string servlet) =>
+        (GameService.IsLocal ? LocalGameService.Address : ServiceSettings.Current.serviceAddress.TrimEnd('/')) + servlet + "?";
+}
