@@ -34,15 +34,9 @@ internal static class StoreScreens
         }
     }
 
-    public static void CheckCloudSave()
-    {
-        // TODO(services): SaveGameZentrovaManager.Instance.CheckData().
-    }
+    public static void CheckCloudSave() => SaveGameZentrovaManager.Instance.CheckData();
 
-    public static void ReclassifyPlayer()
-    {
-        // TODO(services): UserDetailManager's GetUserDetail().
-    }
+    public static void ReclassifyPlayer() => UserDetailManager.GetInstance().GetUserDetail();
 
     public static void RefreshCraftMaterials() => SingletonClass<CraftTabController>.Instance?.ReloadMaterial();
 

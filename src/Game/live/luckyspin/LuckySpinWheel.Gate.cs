@@ -64,7 +64,7 @@ public sealed partial class LuckySpinWheel
 
     public void CheckCounterLuckySpin()
     {
-        // TODO(services): UserDetailManager.GetInstance().GetUserDetail();
+        UserDetailManager.GetInstance().GetUserDetail();
         _counterTimer?.Stop();
         var capped = Prefs.GetInt(DailyKeys.SpinsToday) >= (lucky_spin_cap ? lucky_spin_numb : UncappedSpins);
         if (capped && _timeCounterReset >= 1 && _timeCounterReset <= lucky_spin_time_Wait)

@@ -6,7 +6,6 @@ namespace PellamGame;
 public partial class PlayerManager
 {
     /// <summary>Raised with the name of a cloud-synced table after a write to it.</summary>
-    // TODO(services): SaveGameZentrovaManager.ChangeDataOnDB subscribes to this.
     public static event Action<string>? TableChanged;
 
     /// <summary>Tells the cloud save that the table of <typeparamref name="T"/> has changed.</summary>

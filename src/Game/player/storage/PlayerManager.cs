@@ -78,7 +78,7 @@ public partial class PlayerManager
         _gameStatsDBModel = GetGameStatsDBModel();
         _gameStatsDBModel.dayActive = Math.Max(_gameStatsDBModel.dayActive, Record.loginDay);
 
-        // TODO(services): copy the login row's userId and sessionKey into SaveGameController.PlayerSave.
+        SaveGameController.PlayerSave.Follow(_playerSaveLoginDBModel);
         LoadWearers();
         UpdateQuestDatabase();
     }

@@ -55,10 +55,7 @@ public sealed class FightTabController : Component
 
     public void ShowPopupEvents() => HomeController.instance?.EventAction();
 
-    public void ShowPopupLeaderboard()
-    {
-        // TODO(services): open the leaderboard.
-    }
+    public void ShowPopupLeaderboard() => PopupManager.Open<PopupSystemTopUser>();
 
     public void LoadLanguage()
     {

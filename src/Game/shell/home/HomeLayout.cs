@@ -16,7 +16,7 @@ public static class HomeLayout
             home.With(Canvas.Create("Wallpaper", CanvasOrder.Scene).With(Wallpaper(WallpaperPath)), home.sceneObj),
             new Node("Unlocks").Add<FeatureUnlockManager>(),
             home._questPanel = QuestLayout.Build(),
-            // TODO(services): the push-bonus panel.
+            PushBonusLayout.Build(),
             // TODO(tutorial): the home screen's tutorial steps.
             PopupHub());
     }

@@ -6,20 +6,11 @@ namespace PellamGame;
 /// <summary>Asks the game service whether this device may play. Only an outright refusal stops it.</summary>
 public static class LoginChallenge
 {
-    const string LoginPath = "/GameService/LoginServlet?";
     const int Refused = 2;
 
     public static IEnumerator Send()
     {
-        // TODO(services): post Request.Login(App.Device.Id, App.Device.Name, SaveGameConfig.deviceType) through the game
-        // service's client, whose local stand-in answers when no address is set.
-        var address = ServiceSettings.Current.serviceAddress;
-        if (address.Length == 0)
-        {
-            yield break;
-        }
-
-        var call = Http.PostForm(address.TrimEnd('/') + LoginPath, []);
+        var call = GameService.Post(SaveGameConfig.URL_LOGIN, Request.Login(App.Device.Id, App.Device.Name, SaveGameConfig.deviceType));
         yield return call;
         if (call.Error == null)
         {

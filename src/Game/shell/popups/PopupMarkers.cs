@@ -23,6 +23,7 @@ public sealed class PopupSystemPackSpecial : SingletonPopup<PopupSystemPackSpeci
 public sealed class PopupSystemPlay : SingletonPopup<PopupSystemPlay>;
 public sealed class PopupSystemPlayBoss : SingletonPopup<PopupSystemPlayBoss>;
 public sealed class PopupSystemProfile : SingletonPopup<PopupSystemProfile>;
+public sealed class PopupSystemRateGame : SingletonPopup<PopupSystemRateGame>;
 public sealed class PopupSystemSettings : SingletonPopup<PopupSystemSettings>;
 public sealed class PopupSystemsHomeFight : SingletonPopup<PopupSystemsHomeFight>;
 public sealed class PopupSystemsHomeHeroes : SingletonPopup<PopupSystemsHomeHeroes>;
@@ -35,4 +36,5 @@ public sealed class PopupSystemTabCastle : SingletonPopup<PopupSystemTabCastle>;
 public sealed class PopupSystemTabCraft : SingletonPopup<PopupSystemTabCraft>;
 public sealed class PopupSystemTalent : SingletonPopup<PopupSystemTalent>;
 public sealed class PopupSystemTalentDetail : SingletonPopup<PopupSystemTalentDetail>;
+public sealed class PopupSystemTopUser : SingletonPopup<PopupSystemTopUser>;
 public sealed class PopupSystemUnlockFeature : SingletonPopup<PopupSystemUnlockFeature>;

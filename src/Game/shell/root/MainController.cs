@@ -75,8 +75,11 @@ public sealed partial class MainController : Component
 
     static void ScheduleEnergyReminder()
     {
-        // TODO(services): PushNotificationLocalControl.CancelAllNotification(); then, only while the player's switch
-        // PlayerPreferDefined.REVICE_LOCAL_NOTIFICATION (default 1) is on, SendNotification("Energy", "Your energy is full",
-        // in one hour, badge 1, not repeating, default channel).
+        var notifications = PushNotificationLocalControl.GetInstance();
+        notifications?.CancelAllNotification();
+        if (Prefs.GetInt(PlayerPreferDefined.REVICE_LOCAL_NOTIFICATION, 1) > 0)
+        {
+            notifications?.SendNotification("Energy", "Your energy is full", Clock.Now.AddHours(1), badgeNumber: 1);
+        }
     }
 }

@@ -30,7 +30,8 @@ public static class SettingsLayout
                 .Named("ChooseLanguage")),
         Box(0, 6),
         Grid(2, HalfButton, 16,
-            // TODO(services): the buttons that open the rating popup and link the account.
+            Link(Tone.Green, "profile", "account", settings.Closer() + MainController.GetInstance().ShowPopupProfile),
+            Link(Tone.Gold, "rate_game", "rate_game", () => PopupManager.Open<PopupSystemRateGame>()),
             settings.btnInfo = Link(Tone.Blue, "info", "game_token", settings.InfoAction),
             settings.btnFanPage = Link(Tone.Blue, "link", "fan_page", settings.FbAction),
             settings.btnNewGame = Link(Tone.Red, "replay", "new_game", settings.AskForNewGame)),

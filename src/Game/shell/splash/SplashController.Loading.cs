@@ -46,7 +46,11 @@ public sealed partial class SplashController
         // Always a new one, so that nothing of an earlier save stays in its cache.
         new Node("Lucky spin").Under(Scenes.PersistentRoot).Add<LuckySpinManager>();
 
-        // TODO(services): the cloud-save components and the notifications.
+        _ = SaveGameZentrovaManager.Instance;
+        if (Scenes.Find<PushNotificationLocalControl>() == null)
+        {
+            new Node("Notifications").Under(Scenes.PersistentRoot).Add<PushNotificationLocalControl>();
+        }
     }
 
     static void LoadLineUpAndEvents()

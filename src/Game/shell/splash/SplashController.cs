@@ -28,8 +28,7 @@ public sealed partial class SplashController : BaseGameController
 
     protected override void OnCreate()
     {
-        // TODO(services): start the sign-in service; once it is ready, report the activation and log a deferred link.
-        // Its hide callback sets Time.Scale to 0 while the game is hidden and to 1 when it is shown.
+        SignIn.Start();
         _btnStart.Interactable = false;
     }
 
