@@ -1,0 +1,31 @@
+using Tests.Game.Services;
+
+namespace Tests.Journeys.Services;
+
+/// <summary>Steps that the account journeys share.</summary>
+static class AccountJourney
+{
+    public const string Linked = "Your account has succeeded link!";
+    public const string Error = "You have encountered an error please try again later.";
+
+    public static Journey AtHome(this LoopbackService service, Action<HeadlessRun> save) => Journey.AtHome(save.With(service.Connect));
+
+    /// <summary>From the open profile.</summary>
+    public static Journey SignInAs(this Journey game, string name) => game.Click("Link").Type("AccountName", name).Click("SignIn");
+
+    /// <summary>Links a new account, and returns to the home screen when the whole save has been sent.</summary>
+    public static Journey LinkNew(this Journey game, LoopbackService service, string name = "Ann") =>
+        game.Click("Profile").SignInAs(name).WaitFor(Linked).Click("Alert > close").CloseProfile()
+            .WaitUntil(() => service.Uploads.Count == SyncedTable.All.Count);
+
+    public static Journey CloseProfile(this Journey game) => game.Click("ProfilePopup > Close").WaitUntilGone("ProfilePopup");
+
+    /// <summary>Changes the save, and lets the periodic upload come round.</summary>
+    public static Journey EarnAndWaitForPass(this Journey game)
+    {
+        Saves.Player.money++;
+        PlayerManager.GetInstance().SavePlayerData();
+        game.Host.Step(1250, 0.1f);
+        return game;
+    }
+}

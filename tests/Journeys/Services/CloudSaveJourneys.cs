@@ -1,0 +1,101 @@
+using Tests.Game.Services;
+using static Tests.Journeys.Services.AccountJourney;
+
+namespace Tests.Journeys.Services;
+
+public sealed class CloudSaveJourneys : IDisposable
+{
+    readonly LoopbackService service = new();
+
+    static (int Coins, int Heroes, int Stars, int Items) Progress => (
+        Saves.Player.money, GameDataManager.GetInstance().playerData.listMainHeroesDB.Count, GameStageManager.GetInstance().GetTotalStar(),
+        GameDataManager.GetInstance().playerData.listAllItemsDB.Count);
+
+    public void Dispose() => service.Dispose();
+
+    [Fact]
+    public void A_new_account_gets_the_whole_save_then_what_a_win_changes_and_nothing_once_unlinked()
+    {
+        using var game = service.AtHome(Saves.AtStage(1, 2));
+        game.Click("Profile").Click("Link").Click("SignInDialog > Close").WaitUntilGone("SignInDialog").Wait(0.5f);
+        game.Click("Link").Type("AccountName", "Ann").Shot("sign-in").Click("SignIn").WaitFor(Linked).Click("Alert > close");
+        game.WaitUntil(() => service.Uploads.Count == 11).Shot("profile-linked", 0.8f);
+        Assert.Equal("Ann", game.TextOf("UserName"));
+        Assert.Equal(SyncedTable.All.Select(table => table.Name), service.Uploads);
+
+        service.Requests.Clear();
+        game.CloseProfile().EnterStage(1, 2).WinBattle().Wait(2.5f);
+        Assert.Empty(service.Uploads);
+        game.WaitUntil(() => service.Uploads.Contains("PlayerDataModel"));
+        Assert.Contains("GameStageDBModel", service.Uploads);
+        Assert.DoesNotContain("BossHunterDBModel", service.Uploads);
+        Assert.Equal("6", service.To(Servlet.PostScore).Single().Form["point"]);
+        Assert.Contains("\"level_win\"", File.ReadAllText(Path.Combine(App.DataFolder, LocalAnalyticsLog.FileName)));
+
+        game.Restart().GoHome().Click("Profile").Click("Unlink").Shot("unlink").Click("Confirm > Unlink").WaitFor("Link");
+        service.Requests.Clear();
+        Assert.False(game.EarnAndWaitForPass().Sees("ProfilePopup > Unlink"));
+        Assert.Empty(service.Uploads);
+    }
+
+    [Fact]
+    public void A_second_device_sends_nothing_until_the_player_chooses_and_then_takes_the_accounts_game()
+    {
+        var saved = SaveOnFirstDevice();
+        using var game = AskedOnSecondDevice().Shot("account-question", 0.8f).EarnAndWaitForPass();
+        game.Restart().GoHome().EarnAndWaitForPass();
+        Assert.Empty(service.Uploads);
+
+        game.Click("Profile").Click("GetData").GoHome();
+        Assert.Equal(saved, Progress);
+        Assert.False(game.Sees("ProfilePopup"));
+        game.EarnAndWaitForPass().WaitUntil(() => service.Uploads.Contains("PlayerDataModel")).Restart().GoHome();
+        Assert.Equal(saved with { Coins = saved.Coins + 1 }, Progress);
+    }
+
+    [Fact]
+    public void A_failed_restore_changes_nothing_and_a_refused_entry_keeps_its_table()
+    {
+        var saved = SaveOnFirstDevice();
+        using var game = AskedOnSecondDevice();
+        var own = Progress;
+        foreach (var reply in new[] { "<html>", "{}", """{"status":0}""", """{"status":0,"keyData":"AAAA"}""", """{"status":99}""" })
+        {
+            service.Tamper = request => request.Entry == "ZoneDBModel" ? reply : null;
+            game.Click("GetData").WaitFor(Error).Click("Alert > close").WaitUntilGone("Alert");
+            Assert.Equal(own.Coins, SaveGameController.GetData<PlayerDataModel>().Single().money);
+        }
+
+        Assert.Equal("Android", service.To(Servlet.Login).Last().Form["deviceName"]);
+        ServiceSettings.Current.serviceAddress = LoopbackService.UnusedAddress();
+        game.Click("GetData").WaitFor(Error).Click("Alert > close");
+        Assert.Empty(service.Uploads);
+
+        service.Connect();
+        service.Tamper = request => request.Entry == "GameStageDBModel" ? """{"status":7}""" : null;
+        game.Click("GetData").GoHome();
+        Assert.Equal((saved.Coins, own.Stars), (Progress.Coins, Progress.Stars));
+    }
+
+    [Fact]
+    public void Overwriting_sends_every_table_and_a_rejected_session_without_a_sign_in_ends_quietly()
+    {
+        SaveOnFirstDevice();
+        using var game = AskedOnSecondDevice().Click("Overwrite").WaitUntil(() => service.Uploads.Count == 11);
+
+        SignIn.Service.LogOut();
+        service.Tamper = _ => """{"status":99}""";
+        service.Requests.Clear();
+        game.EarnAndWaitForPass().WaitUntil(() => !SaveGameController.Instance.CanSaveData);
+        Assert.Empty(service.To(Servlet.Login));
+    }
+
+    (int Coins, int Heroes, int Stars, int Items) SaveOnFirstDevice()
+    {
+        using var game = service.AtHome(Saves.MidGame).LinkNew(service);
+        service.Requests.Clear();
+        return Progress;
+    }
+
+    Journey AskedOnSecondDevice() => service.AtHome(Saves.AfterFirstBattle).Click("Profile").SignInAs("ann").WaitFor("AccountQuestion");
+}

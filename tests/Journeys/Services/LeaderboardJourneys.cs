@@ -1,0 +1,59 @@
+using Tests.Game.Services;
+using static Tests.Journeys.Services.AccountJourney;
+
+namespace Tests.Journeys.Services;
+
+public class LeaderboardJourneys
+{
+    [Fact]
+    public void With_no_service_address_a_player_joins_from_the_board_and_is_ranked_on_all_three()
+    {
+        using var game = Journey.AtHome(Saves.MidGame).Click("Leaderboard").WaitFor("board_empty").Shot("board-empty");
+        Assert.Equal("UnRank", game.TextOf("OwnRank"));
+        game.Click("Join").Type("AccountName", "Ann").Click("SignIn").WaitFor(Linked).Click("Alert > close").CloseProfile();
+        Assert.False(game.Sees("Join Top User Now"));
+        TopUserManager.GetInstance().CheckTopCP(870);
+
+        game.Click("LeaderboardPopup > Close").WaitUntilGone("LeaderboardPopup").Click("Leaderboard");
+        foreach (var (tab, score) in new[] { ("board_stars", "102"), ("board_stage", "35"), ("board_power", "870") })
+        {
+            game.Click(tab).WaitFor($"Row 1 > {score}");
+            Assert.Equal((true, false, "1"), (game.Sees("Row 1 > Ann"), game.Sees("Row 2"), game.TextOf("OwnRank")));
+        }
+    }
+
+    [Fact]
+    public void Boards_show_names_literally_recover_from_a_hidden_fetch_and_report_a_service_that_is_down()
+    {
+        using var service = new LoopbackService();
+        using var game = service.AtHome(Saves.MidGame).LinkNew(service);
+        service.Tamper = request => request.Path == Servlet.GetTopUser ? Board("<b>Bold</b>") : null;
+        game.Click("Leaderboard").WaitFor("Row 10").WaitUntilGone("BoardLoading").Shot("board");
+        Assert.Equal((true, "12"), (game.Sees("<b>Bold</b> 1"), game.TextOf("OwnRank")));
+        var first = game.Find("Row 1").Require<TopCellUI>();
+        first.imgAvatar.Sprite = Sprite.White;
+
+        // The second showing uses up the popup's one request for fresh rows, and is cut short.
+        service.Tamper = request => request.Path == Servlet.GetTopUser ? Board("Other") : null;
+        var stars = game.Find("StarBoard");
+        stars.SetActive(false);
+        stars.SetActive(true);
+        game.Step();
+        stars.SetActive(false);
+        stars.SetActive(true);
+        game.WaitFor("Other 1").WaitUntilGone("BoardLoading");
+        Assert.Same(first.avatarDefault, first.imgAvatar.Sprite);
+
+        ServiceSettings.Current.serviceAddress = LoopbackService.UnusedAddress();
+        game.Click("board_stage").WaitFor(Error).Click("Alert > close").WaitFor("board_unavailable");
+        game.Click("LeaderboardPopup > Close").Click("Current stage").Click("BtnPlay").WaitForNewBattle();
+    }
+
+    static string Board(string name) => Json.Write(new
+    {
+        status = "0",
+        yourRank = 12,
+        list = Enumerable.Range(1, 15).Select(rank =>
+            new { rank, point = $"{300 - 9 * rank}", userName = $"{name} {rank}", fbToken = name + rank, country = "NZ" }),
+    });
+}
