@@ -8,7 +8,7 @@ public static class PushBonusLayout
         var popup = Popup.Custom<NotificationMoneyControl>(panel =>
             Overlay(Fx.TurningRays(Fx.Gold, 16), Popup.Window("push_gift", out _, Content(panel), null)));
         popup.SetActive(NotificationMoneyControl.IsGiftWaiting);
-        return popup.Named("PushBonus");
+        return Canvas.Create("PushBonusCanvas", CanvasOrder.Popups).With(popup.Named("PushBonus"));
     }
 
     static Node Content(NotificationMoneyControl panel) => Column(30,

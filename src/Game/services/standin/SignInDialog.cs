@@ -12,7 +12,7 @@ public sealed class SignInDialog : Component
     {
         answer = answered;
         this.Controller()._destroy = true;
-        Node.Under(Scenes.Root).ShowPopup();
+        Node.Under(PopupManager.Instance.parent).ShowPopup();
         nameField.Click();
     }
 
