@@ -41,7 +41,8 @@ public sealed class DailyBonusItemUI : Component
         SetNewDailyGift(todayGift, day < Player.loginDay, day);
         lblNumbItem.Text = $"{items.numbItems}";
         imgItem.Sprite = GamePrefabsManager.instance.GetBonusItemSprite(items);
-        imgBoder.Sprite = Rarity.Frame(RarityOf(items) ?? GameItemsType.Common);
+        var isMoney = items.bonusItemTypes is BonusItemType.Coins or BonusItemType.Gem;
+        imgBoder.Sprite = Rarity.Frame(isMoney ? GameItemsType.Rare : RewardRarity.Of(items));
     }
 
     public void CollectDailyGift()
@@ -101,16 +102,6 @@ public sealed class DailyBonusItemUI : Component
                 break;
         }
     }
-
-    static GameItemsType? RarityOf(BonusItems entry) => entry.bonusItemTypes switch
-    {
-        <= BonusItemType.Material => Hub.GetItemWithId(entry.itemID)?.gameItemType,
-        BonusItemType.AllyHero => Hub.GetAlliesHeroWithID(entry.itemID)?.gameItemType,
-        BonusItemType.MainHero => Hub.GetMainHeroWithId(entry.itemID)?.gameItemType,
-        BonusItemType.Recipe => CraftManager.GetInstance().GetCraftModelByID(entry.itemID)?.gameItemType,
-        BonusItemType.Coins or BonusItemType.Gem => GameItemsType.Rare,
-        _ => null,
-    };
 
     void Collect(BonusItems gift)
     {

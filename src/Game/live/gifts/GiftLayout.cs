@@ -63,7 +63,7 @@ public static class GiftLayout
         page.lblClaimItemRare = claim.Caption;
         page.listImgBg = [.. LoginGifts.RareSets.Select(_ => Shade().Node)];
         return Column(Gap,
-            Texts.Paragraph("gift_rare_sets_note", Popup.InnerWidth, size: 34).Colored(Palette.Muted),
+            Texts.Paragraph("gift_rare_sets_note", 640, size: 34).Colored(Palette.Muted),
             Column(Gap, LoginGifts.RareSets.Select(SetRow)),
             page.lblNotesListItemRare = Texts.Heading("select_set"),
             claim);

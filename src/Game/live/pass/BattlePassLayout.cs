@@ -66,7 +66,7 @@ public static class BattlePassLayout
         cell._gridLayout = Grid(1, new Vector2(BattlePassCell.FullSize), 0, cell.listBonusItem[0]).Scaled(1.35f);
         return cell.With(
             cell._gridLayout,
-            cell.lockObj = Shade().Faded(0.7f).Named("Lock").With(Icon("lock", 72).Pinned(Side.TopRight, -12, -12)),
+            cell.lockObj = Overlay(Shade().Faded(0.5f), Icon("lock", 72).Pinned(Side.TopRight, -16, -16)).Named("Lock"),
             cell.claimedObj = Widgets.Claimed(120),
             cell.canClaimOBj = Widgets.Selection());
     }

@@ -6,8 +6,8 @@ public static class StarBonusLayout
     /// <summary>The count on the button of the star pass.</summary>
     public static BonusStarUI Widget()
     {
-        var widget = Box(116, 46).On(Surface.Pill).Named("StarCount").Pinned(Side.Bottom, 0, 38).Add<BonusStarUI>();
-        return widget.With(Icon("star", 52).Pinned(Side.Left, -10), widget.lblNumbStar = Texts.Value(70, Texts.SmallSize).At(16, 0));
+        var widget = Box(104, 42).On(Surface.Pill).Named("StarCount").Pinned(Side.Bottom, 6, 36).Add<BonusStarUI>();
+        return widget.With(Icon("star", 44).Pinned(Side.Left, -10), widget.lblNumbStar = Texts.Value(70, Texts.SmallSize).At(16, 0));
     }
 
     public static Node Build() => Popup.Create<BonusStarUI>("star_rewards", popup =>

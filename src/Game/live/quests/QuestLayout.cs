@@ -11,7 +11,8 @@ public static class QuestLayout
 
     public static QuestPanel Build()
     {
-        var panel = new Node("QuestPanel").Add(new QuestPanel { questCellTemplate = new Template("Quest", Cell) });
+        var panel = Canvas.Create("QuestPanel", CanvasOrder.Popups).Node
+            .Add(new QuestPanel { questCellTemplate = new Template("Quest", Cell) });
         var window = Popup.Custom<QuestWindow>(_ =>
         {
             var daily = List("DailyList", out panel._dailyQuestContent);

@@ -67,7 +67,7 @@ public sealed partial class HomeController : BaseGameController
     {
         if (EventsAreOpen)
         {
-            EventsLayout.Build().Under(Node).ShowPopup();
+            EventsLayout.Build().Under(GamePopupController.instance).ShowPopup();
         }
         else
         {

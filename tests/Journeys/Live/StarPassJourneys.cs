@@ -1,0 +1,50 @@
+namespace Tests.Journeys.Live;
+
+public class StarPassJourneys
+{
+    static EventBattlePassDBModel Progress => EventDataManager.GetInstance().GetEventDataMode(EventDataManager.StarSeason)!;
+    static (int Coins, int Gems) Purse => (Saves.Player.money, Saves.Player.diamond);
+
+    [Fact]
+    public void Stars_pay_the_free_tiers_and_the_bought_pass_only_the_golden_ones()
+    {
+        using var game = Journey.AtHome(Saves.AtStage(1, 7));
+        var (coins, gems) = Purse;
+        game.Click("StarRewards").WaitFor("ClaimAll").Shot("pass");
+        Assert.Equal(("18", "3"), (game.TextOf("Points"), game.TextOf("BattlePassDetailUI > Level")));
+        game.Click("ClaimAll").Click("collect_rewards");
+        Assert.Equal((coins + 1500, gems), Purse);
+        Assert.Equal(("4", false), (game.TextOf("BattlePassDetailUI > Level"), game.Sees("ClaimAll")));
+
+        game.Click("BuyPass").Shot("pass-offer").Click("ConfirmPass").Click("StoreDialog > Confirm").WaitFor("ClaimAll");
+        game.Restart().GoHome().Click("StarRewards").Click("ClaimAll").Click("collect_rewards").Shot("pass-claimed");
+        Assert.Equal((coins + 1500, gems + 65), Purse);
+        Assert.False(game.Sees("ClaimAll") || game.Sees("BuyPass"));
+    }
+
+    [Fact]
+    public void Claim_marks_do_not_fall_with_the_stars()
+    {
+        using var game = Journey.AtHome(Saves.AtStage(2, 7).With(() =>
+        {
+            (Progress.eventPoint, Progress.freeID, Progress.battlePass) = (90, 10, 1);
+            EventDataManager.GetInstance().SaveEventDataModel(Progress);
+        }));
+        game.Click("StarRewards").Shot("pass-scrolled", 0.8f);
+        Assert.True(game.CanClick("ClaimAll"));
+        game.Click("ClaimAll");
+        Assert.Equal((48, 10, 5), (Progress.eventPoint, Progress.freeID, Progress.goldenPassID));
+    }
+
+    [Theory]
+    [InlineData(3, 1, true)]
+    [InlineData(6, 2, false)]
+    public void The_pass_stays_on_sale_for_five_days_after_the_season(int daysLate, int status, bool onSale)
+    {
+        using var game = Journey.AtHome(Saves.MidGame);
+        var end = StoredTime.Read(BattlePassAssetData.Load().GetBattlePassSeasonWithID(EventDataManager.StarSeason)!.endDate)!.Value;
+        game.Host.Calendar.Advance(end.AddDays(daysLate) - Clock.Now);
+        game.Click("StarRewards").Shot($"pass-ended-{daysLate}");
+        Assert.Equal((status, onSale), (Progress.eventStatus, game.Sees("BuyPass")));
+    }
+}
