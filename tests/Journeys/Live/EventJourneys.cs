@@ -45,6 +45,19 @@ public class EventJourneys
     }
 
     [Fact]
+    public void A_hard_win_counts_once_as_a_win_and_once_as_a_hard_one()
+    {
+        using var game = Journey.AtHome(Today(DailyEventType.HardLevelPass, target: 2, Coins)).EnterStage(1, 1);
+        GameDataManager.GetInstance().levelSelect!.leveMode = LevelMode.Hard;
+        game.WinBattle().GoTo(SceneNames.Home).WaitFor("Events");
+
+        // A fixed sum of money is the one prize whose box word ends in "Box" already.
+        DailyEventManager.GetInstance().GetPrizeWithID(Coins)!.fixValue = 500;
+        game.Click("Events").WaitFor("Level 1/2").WaitFor("1 Random Coins Box");
+        Assert.Equal(1, PlayerManager.GetInstance()._gameStatsDBModel.todayLevelPass);
+    }
+
+    [Fact]
     public void A_day_keeps_its_tasks_and_the_weekend_brings_all_five_kinds()
     {
         using var game = Journey.AtHome(Saves.MidGame).Click("Events").Shot("events", 0.8f);

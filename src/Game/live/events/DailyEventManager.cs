@@ -70,7 +70,8 @@ public sealed partial class DailyEventManager
         dictPrizeCount.Clear();
         listDailyEventModel.Clear();
 
-        var count = Clock.Now.DayOfWeek is DayOfWeek.Saturday or DayOfWeek.Sunday ? WeekendEvents : Rng.Range(FewestEvents, WeekendEvents);
+        var isWeekend = Clock.Now.DayOfWeek is DayOfWeek.Saturday or DayOfWeek.Sunday;
+        var count = isWeekend ? WeekendEvents : Rng.Range(FewestEvents, WeekendEvents);
         _listDailyEvent.listDailyEventModel.ShuffleMe();
         foreach (var definition in _listDailyEvent.listDailyEventModel.Take(count))
         {

@@ -25,7 +25,8 @@ public static class EventsLayout
             Tab(DailyEventType.KillEnemy, "fight", "event_tab_kills"),
             Tab(DailyEventType.KillBoss, "boss", "event_tab_bosses"),
         ];
-        var list = Scroll(ListWidth, 1200, Column(6, popup.tabs.SelectMany(tab => new[] { tab.headerTab, tab.Node })).Padded(new Insets(0, 20)));
+        var sections = Column(6, popup.tabs.SelectMany(tab => new[] { tab.headerTab, tab.Node }));
+        var list = Scroll(ListWidth, 1200, sections.Padded(new Insets(0, 20)));
         list.Node.On(Surface.Inset);
         popup.btnBeComeVip = Buttons.WithIcon(Tone.Gold, "vip", "event_become_vip", popup.BeComeVipAction, 720);
         return Column(20, Texts.Note("event_note", ListWidth), list, popup.btnBeComeVip);
@@ -33,7 +34,8 @@ public static class EventsLayout
 
     static EventTabUI Tab(DailyEventType kind, string icon, string key)
     {
-        var tab = Box(RowWidth, 0).Named($"{kind}Tasks").Set(node => node.ClipsChildren = true).Add(new EventTabUI { eventType = kind });
+        var tab = Box(RowWidth, 0).Named($"{kind}Tasks").Set(node => node.ClipsChildren = true)
+            .Add(new EventTabUI { eventType = kind });
         var header = Box(RowWidth - 50, 100,
             Icon(icon, 76).Pinned(Side.Left),
             Texts.Line(key, 560, 42).Aligned(Side.Left).Pinned(Side.Left, 96),
@@ -53,9 +55,9 @@ public static class EventsLayout
         (cell.progressCounter, cell.imgProgress, cell.lblProgressOther) = (bar, bar.Fill, bar.Caption);
         cell.progressTime = Widgets.Counter("clock", out cell.lblProgressTime, 320);
         cell.imgBgRare = Picture(null, 190).Pinned(Side.TopLeft, 24, -24).With(
-            cell.coinsPrize = Picture("boxes/prize_0", 150),
-            cell.gamePrize = Picture("boxes/prize_1", 150),
-            cell.raidTicket = Picture("boxes/prize_2", 150),
+            cell.coinsPrize = Picture("packs/coins_2", 150),
+            cell.gamePrize = Picture("packs/gems_2", 150),
+            cell.raidTicket = Picture("packs/tickets", 150),
             cell.otherPrize = cell.imgCenterBox = Picture(null, 150));
         return cell.With(
             cell.imgBgRare,

@@ -62,6 +62,7 @@ public sealed class DailyGiftController : Component
     void Stow()
     {
         bonusItemObj.TweenScale(0, StowSeconds).Delayed(HoldSeconds);
-        bonusItemObj.TweenMove(boxPos.Position, StowSeconds).Delayed(HoldSeconds).Then(() => GamePopupController.instance?.ClosePopup());
+        bonusItemObj.TweenMove(boxPos.Position, StowSeconds).Delayed(HoldSeconds)
+            .Then(() => GamePopupController.instance?.ClosePopup());
     }
 }

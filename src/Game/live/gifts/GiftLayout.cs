@@ -16,10 +16,12 @@ public static class GiftLayout
         var (weeks, sevenDays, month) = (FourWeeks(), SevenDays().Hidden(), ThirtyDays().Hidden());
         var tabs = Toggles.Exclusive(14,
             Tab("CalendarTab", "gift_calendar", "daily_gift", weeks).With(WaitingMark.For(() => LoginGifts.CalendarWaits)),
-            popup.sevenDayTab = Tab("SevenDayTab", "gift_seven_days", "seven_day", sevenDays).With(WaitingMark.For(() => LoginGifts.SevenDayWaits)),
+            popup.sevenDayTab = Tab("SevenDayTab", "gift_seven_days", "seven_day", sevenDays)
+                .With(WaitingMark.For(() => LoginGifts.SevenDayWaits)),
             popup.thirtyDayTab = Tab("ThirtyDayTab", "gift_thirty_days", "events", month));
         var content = Column(20, tabs, Box(Popup.InnerWidth, PageHeight, weeks, sevenDays, month));
-        return Overlay(Popup.Window("daily_gift", out _, content, popup.Closer()), RareSets(weeks), ClaimPane(weeks), ClaimPane(sevenDays));
+        var window = Popup.Window("daily_gift", out _, content, popup.Closer());
+        return Overlay(window, RareSets(weeks), ClaimPane(weeks), ClaimPane(sevenDays));
     });
 
     static Toggle Tab(string name, string key, string icon, Node page) =>
@@ -42,6 +44,7 @@ public static class GiftLayout
             Day(GameItemsType.UnCommon, "packs/gems_2", $"{LoginGifts.LargeGems}"),
             GiftCellLayout.Banner(new Vector2(Popup.InnerWidth, 310), out page.day7Allies, out page.lbl7DayWorth),
         ];
+        var rareSets = Buttons.WithIcon(Tone.Purple, "inventory", "gift_rare_sets", page.ShowListRareEquipment, 400).Named("RareSets");
         var claim = ClaimButton(page.ClaimDailyGift);
         page.lblClaim = claim.Caption;
         return page.With(Column(Gap,
@@ -51,7 +54,7 @@ public static class GiftLayout
                 page.btnNextWeek = Buttons.Square(Tone.Blue, "arrow_right", page.NextWeek).Named("NextWeek")),
             Grid(3, WeekCell, Gap, page.listDailyBonusItem[..^1].Select(cell => cell.Node)),
             page.listDailyBonusItem[^1],
-            Row(20, Buttons.WithIcon(Tone.Purple, "inventory", "gift_rare_sets", page.ShowListRareEquipment, 400).Named("RareSets"), claim)));
+            Row(20, rareSets, claim)));
 
         static DailyBonusItemUI Day(GameItemsType rarity, string? picture, string text = "") =>
             GiftCellLayout.Card(WeekCell, 156, rarity, picture, text);
@@ -88,7 +91,8 @@ public static class GiftLayout
     {
         var page = Page<Popup7DayBonusUI>("SevenDays");
         page.listDailyBonus = [.. LoginGifts.SevenDays.Select(SevenDayCard)];
-        page.scrollRect = ScrollSideways(Popup.InnerWidth, SevenDayCell.Y + 48, Row(Gap, page.listDailyBonus.Select(cell => cell.Node)).Padded(20));
+        var days = Row(Gap, page.listDailyBonus.Select(cell => cell.Node)).Padded(20);
+        page.scrollRect = ScrollSideways(Popup.InnerWidth, SevenDayCell.Y + 48, days);
         page.scrollRect.Node.On(Surface.Inset);
         var claim = ClaimButton(page.ClaimAction);
         page.lblClaim = claim.Caption;

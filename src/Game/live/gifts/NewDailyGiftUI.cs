@@ -112,7 +112,8 @@ public sealed partial class NewDailyGiftUI : GiftPage
             return false;
         }
 
-        GameItemManager.GetInstance().ClaimBonusItem(new BonusItems { bonusItemTypes = BonusItemType.AllyHero, itemID = id }, show: true);
+        var ally = new BonusItems { bonusItemTypes = BonusItemType.AllyHero, itemID = id };
+        GameItemManager.GetInstance().ClaimBonusItem(ally, show: true);
         return true;
     }
 

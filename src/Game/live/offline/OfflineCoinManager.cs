@@ -39,5 +39,6 @@ public sealed class OfflineCoinManager : Component
 
     /// <summary>Earning begins at the first zone's last stage.</summary>
     static bool Earns(PlayerDataModel player) =>
-        player.zoneID <= GameConstant.maxZoneID && GameConstant.StageIndex(player.zoneID, player.stageID) >= GameConstant.StagesPerZone;
+        player.zoneID <= GameConstant.maxZoneID
+            && GameConstant.StageIndex(player.zoneID, player.stageID) >= GameConstant.StagesPerZone;
 }

@@ -41,8 +41,8 @@ public sealed partial class BattlePassDetailUI : PackSeller
         btnActiveBattlePass.SetActive(OwnsPass);
         vipBattlePassCover.SetActive(!OwnsPass);
         lblPoint.Text = $"{Points}";
-        var levelIsClaimed = Points > 0 ? Points / battlePassSeasonModel.numbStep <= eventPassDBModel.giftID : eventPassDBModel.freeGift != "";
-        ShowLevel(levelIsClaimed);
+        var levelsFilled = Points / battlePassSeasonModel.numbStep;
+        ShowLevel(levelIsClaimed: Points > 0 ? levelsFilled <= eventPassDBModel.giftID : eventPassDBModel.freeGift != "");
 
         var tiers = battlePassSeasonModel.listBtPassAssetModels;
         while (listBattlePassCell.Count < tiers.Count)

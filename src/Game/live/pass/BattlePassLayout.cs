@@ -29,18 +29,21 @@ public static class BattlePassLayout
             Icon("clock", 44),
             screen.lblTitle = Texts.Snug(Texts.SmallSize).Colored(Palette.Muted).Set(label => label.Key = "pass_ends_in"),
             screen.lblSeasonTime = Texts.Snug(Texts.SmallSize)).Pinned(Side.Left, 310, 0),
-        screen.endObj = Box(260, 56, Texts.Line("EVENT_END", 230, Texts.SmallSize).Colored(Palette.Bad)).On(Surface.Pill).At(-360, -30).Hidden(),
+        screen.endObj = Box(260, 56, Texts.Line("EVENT_END", 230, Texts.SmallSize).Colored(Palette.Bad))
+            .On(Surface.Pill).At(-360, -30).Hidden(),
         Widgets.Counter("star", out screen.lblPoint, 190).Named("Points").At(-375, -120),
         screen.imgProgress = Widgets.Bar(Tone.Gold, 300).At(-110, -120),
         Medallion(96, out screen.lblCurrentLevel).Named("Level").At(60, -120),
         screen.btnBuyBattlePass = BuyButton(screen.ShowPopupBuyPass, out screen.lblPrice, 350).Named("BuyPass").At(310, -116),
-        screen.btnActiveBattlePass = Row(8, Picture("ui/tick", 72), Texts.Line("pass_active", 260, 40).Colored(Palette.Gold)).At(310, -120))
+        screen.btnActiveBattlePass = Row(8, Picture("ui/tick", 72), Texts.Line("pass_active", 260, 40).Colored(Palette.Gold))
+            .At(310, -120))
         .On(Surface.PurpleCard);
 
     static Button BuyButton(Action onClick, out Label price, float width) => Buttons.Faced(Tone.Gold, width, 136, onClick,
         Column(-6, Texts.Line("pass_golden", width - 44, 34), price = Texts.Value(width - 44, 44)));
 
-    static Node Medallion(float size, out Label number) => Picture("ui/medallion", size).With(number = Texts.Value(size * 0.7f, size * 0.42f));
+    static Node Medallion(float size, out Label number) =>
+        Picture("ui/medallion", size).With(number = Texts.Value(size * 0.7f, size * 0.42f));
 
     static BattlePassCellUI TierRow(BattlePassDetailUI screen)
     {

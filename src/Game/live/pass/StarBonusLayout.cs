@@ -12,7 +12,9 @@ public static class StarBonusLayout
 
     public static Node Build() => Popup.Create<BonusStarUI>("star_rewards", popup =>
     {
-        var prizes = Row(24, popup.itemBonusCoins = RewardCellLayout.Money(MoneyType.Coin), popup.itemBonusGem = RewardCellLayout.Money(MoneyType.Gem));
+        var prizes = Row(24,
+            popup.itemBonusCoins = RewardCellLayout.Money(MoneyType.Coin),
+            popup.itemBonusGem = RewardCellLayout.Money(MoneyType.Gem));
         popup.LoadListPrize();
         return Column(28,
             Widgets.PriceTag("star", out popup.lblNumbStar, 84),

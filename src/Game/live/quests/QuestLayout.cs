@@ -54,12 +54,14 @@ public static class QuestLayout
     static Node Cell()
     {
         var cell = Box(CellWidth, 256).On(Surface.Card).Add<QuestCell>();
-        cell._progressionGroup = Row(0).Pinned(Side.BottomLeft, 18, 34).Node.Add<QuestProgressionGroup>();
+        cell._progressionGroup = Row(2).Pinned(Side.BottomLeft, 22, 44).Node.Add<QuestProgressionGroup>();
         cell._progressionGroup._dots = [.. Enumerable.Range(0, MostSteps).Select(_ => Dot().Under(cell._progressionGroup))];
-        cell._rewardGroup = Row(10).Pinned(Side.BottomRight, -250, 34).Node.Add(new RewardGroup { cellTemplate = new Template("Reward", Reward) });
+        cell._rewardGroup = Row(10).Pinned(Side.BottomRight, -250, 34).Node
+            .Add(new RewardGroup { cellTemplate = new Template("Reward", Reward) });
         return cell.With(
-            Picture("ui/disc", 136).Pinned(Side.TopLeft, 20, -18).With(cell.imgKind = Picture(null, 104)),
-            cell._txtTitle = Texts.Value(TextWidth, 42).Colored(Palette.Gold).Aligned(Side.Left).Pinned(Side.TopLeft, TextLeft, -18),
+            Box(132, 132).On(Surface.Inset).Pinned(Side.TopLeft, 22, -20).With(cell.imgKind = Picture(null, 104)),
+            cell._txtTitle = Texts.Value(TextWidth, 42).Colored(Palette.Gold).Aligned(Side.Left)
+                .Pinned(Side.TopLeft, TextLeft, -18),
             cell._txtContent = Texts.Value(TextWidth, 34).Aligned(Side.Left).Pinned(Side.TopLeft, TextLeft, -76),
             cell._progressionGroup,
             cell._rewardGroup,
@@ -68,8 +70,8 @@ public static class QuestLayout
 
     static QuestProgressionDot Dot()
     {
-        var fill = Picture("ui/pip_fill", 40).Set(image => image.FillMode = FillMode.Radial);
-        return Picture("ui/pip", 40).With(fill).Node.Add(new QuestProgressionDot { _imgFill = fill });
+        var fill = Picture("ui/pip_fill", 46).Set(image => image.FillMode = FillMode.Horizontal);
+        return Picture("ui/pip", 46).With(fill).Node.Add(new QuestProgressionDot { _imgFill = fill });
     }
 
     static Node Reward()

@@ -23,7 +23,8 @@ public readonly record struct QuestProgress(bool IsMet, float Share, string Text
         _ => OfCount(quest, step, Count(quest.SequenceType, step)),
     };
 
-    static QuestProgress Towards(int current, int target, string text) => new(current >= target, (float)current / Math.Max(target, 1), text);
+    static QuestProgress Towards(int current, int target, string text) =>
+        new(current >= target, (float)current / Math.Max(target, 1), text);
 
     static QuestProgress OfStage(QuestTypeModel step)
     {
@@ -34,7 +35,8 @@ public readonly record struct QuestProgress(bool IsMet, float Share, string Text
         }
 
         var wins = Store.GetCurrentCompleteStage(step.TargetID, true);
-        var progress = Towards(wins, step.RequestValue1, Translation.Format("quest_des_repeat_stage", step.TargetID, wins, step.RequestValue1));
+        var text = Translation.Format("quest_des_repeat_stage", step.TargetID, wins, step.RequestValue1);
+        var progress = Towards(wins, step.RequestValue1, text);
         return progress with { IsMet = progress.IsMet && reached >= step.TargetID };
     }
 
