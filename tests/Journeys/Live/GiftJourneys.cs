@@ -71,6 +71,15 @@ public class GiftJourneys
         Assert.Equal((givesBox, givesBox), (game.Sees("GiftPopup"), game.Sees(BoxSteps.BoxPopup)));
     }
 
+    [Fact]
+    public void The_seventh_gift_shows_its_hero_and_ends_the_series()
+    {
+        using var game = Waiting(loginDay: 7, gift7day: 6);
+        game.Click("SevenDayTab").Click("ClaimGift").Shot("gifts-hero");
+        Assert.Same(RigData.Find("heroes/ice_priest_front"), game.Get<PopupCraftReward>()._alliesUI.Data);
+        Assert.False(game.Restart(TimeSpan.FromDays(1)).GoHome().WaitFor("CalendarTab").Sees("SevenDayTab"));
+    }
+
     static Journey Waiting(int loginDay, int gift7day, bool developerMode = false) => Journey.AtHome(Saves.MidGame.With(() =>
     {
         (Player.loginDay, Player.gift7day) = (loginDay, gift7day);

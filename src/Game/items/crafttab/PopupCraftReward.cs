@@ -43,7 +43,9 @@ public sealed class PopupCraftReward : Component
     {
         Present(allies.name, GameItemsType.Epic, isAlly: true);
         statRow.SetActive(false);
-        _alliesUI.Data = RigData.Find(GamePrefabsManager.instance.listHeroSupportDataAssets[allies.charID - 1]);
+        var assets = GamePrefabsManager.instance;
+        var figures = allies.isSupport ? assets.listHeroSupportDataAssets : assets.listMainDataAssets;
+        _alliesUI.Data = RigData.Find(figures[allies.charID - 1]);
         _alliesUI.Play("idle", loop: true);
         if (show)
         {
