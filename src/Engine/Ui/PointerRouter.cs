@@ -19,9 +19,9 @@ public interface IDragListener
 
     void OnDragStart();
 
-    void OnDrag(Vector2 delta);
+    void OnDrag(Vector2 delta) { }
 
-    void OnDragEnd();
+    void OnDragEnd() { }
 
     /// <summary>False passes the turn on to a list further out.</summary>
     bool OnWheel(float notches);

@@ -44,22 +44,22 @@ public static class HeroDisplay
         tag?.GetInChildren<Label>(includeInactive: true)?.Text = MPHelper.FormatGameMoney(price);
     }
 
-    /// <summary>Shows one cell for each hero, making those that are missing and hiding the rest.</summary>
-    public static void FillCells<TCell>(
-        List<TCell> cells, IReadOnlyList<CharacterModel> heroes, Func<TCell> make, Action<TCell, CharacterModel> fill)
+    /// <summary>Shows one cell for each entry, making those that are missing and hiding the rest.</summary>
+    public static void FillCells<TCell, TEntry>(
+        List<TCell> cells, IReadOnlyList<TEntry> entries, Func<TCell> make, Action<TCell, TEntry> fill)
         where TCell : Component
     {
-        while (cells.Count < heroes.Count)
+        while (cells.Count < entries.Count)
         {
             cells.Add(make());
         }
 
         foreach (var (index, cell) in cells.Index())
         {
-            cell.SetActive(index < heroes.Count);
-            if (index < heroes.Count)
+            cell.SetActive(index < entries.Count);
+            if (index < entries.Count)
             {
-                fill(cell, heroes[index]);
+                fill(cell, entries[index]);
             }
         }
     }

@@ -57,6 +57,16 @@ public static class Roster
         }
     }
 
+    /// <summary>Gives the player a level 1 ally of a kind not owned yet, marked as new.</summary>
+    public static void AddAlly(int id)
+    {
+        var row = new AllyHeroesDBModel { charID = id, indexHero = id, level = 1, skillLevel = "1" };
+        Profile.listAllyHeroesDB[id] = row;
+        Profile.AddNewAllies(row);
+        Store.SaveAllyHeroes(row);
+        GameDataManager.GetInstance().listNewAlliesID.Add(id);
+    }
+
     /// <summary>Takes an ally away for good; its items go back to the inventory.</summary>
     public static void Dismiss(CharacterModel ally)
     {

@@ -7,10 +7,7 @@ public static class UpgradeFeedback
 
     public static void RefreshCurrencyBar() => PlayerController.Refresh();
 
-    public static void RefreshTeamPower()
-    {
-        // TODO(castletab): SingletonClass<CastleSlotUI>.Instance?.ReloadCP();
-    }
+    public static void RefreshTeamPower() => SingletonClass<CastleSlotUI>.Instance?.ReloadCP();
 
     public static void PlayLevelUpSound() => SoundManager.GetInstance().PlaySound(SoundManager.LevelUpItem, 1);
 

@@ -4,5 +4,7 @@ namespace PellamGame;
 public sealed class TutorialEquipHero : Component
 {
     // TODO(tutorial): the whole step.
+    public void EquipHero() => SetActive(false);
+
     public void FinishUpgradeSkill() => SetActive(false);
 }

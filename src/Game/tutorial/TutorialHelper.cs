@@ -28,5 +28,11 @@ public static class TutorialHelper
 
     public static void EquipItem_Enable() => Prefs.SetInt("Tutorial_EquipItem", 1);
 
+    public static void EquipAlly_Finish()
+    {
+        Prefs.SetInt("Tutorial_EquipAlly", 0);
+        Prefs.SetInt("TutorialFinish", 1);
+    }
+
     public static void EquipAlly_Enable() => Prefs.SetInt("Tutorial_EquipAlly", 1);
 }

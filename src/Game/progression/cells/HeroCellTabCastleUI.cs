@@ -45,10 +45,10 @@ public sealed class HeroCellTabCastleUI : LevelFollowingCell
             GameDataManager.GetInstance().listNewAlliesID.Remove(curHero.index);
         }
 
-        // TODO(castletab): CastleController.SelectHero(curHero, Node), when the castle part is active in the scene.
+        Node.GetInParent<CastleController>()?.SelectHero(curHero);
         if (!curHero.isSupport)
         {
-            Scenes.Find<ListMainHeroTabCastleUI>()?.SelectHero(this);
+            Node.GetInParent<ListMainHeroTabCastleUI>()?.SelectHero(this);
         }
     }
 

@@ -5,6 +5,9 @@ public static class HeroListLayout
 {
     public static readonly Vector2 CellSize = new(190, 250);
 
+    /// <summary>The height of a list that scrolls one row sideways.</summary>
+    public const float StripHeight = 274;
+
     const float Gap = 12;
 
     /// <summary>A cell that only shows.</summary>
@@ -34,23 +37,30 @@ public static class HeroListLayout
     });
 
     public static ListMainHeroTabCastleUI MainHeroes(
-        float width, float height, Action<HeroCellTabCastleUI>? onTap, HeroUIController? panel = null)
+        float width, float height, Action<HeroCellTabCastleUI>? onTap, HeroUIController? panel = null, bool sideways = false)
     {
-        var list = Shelf(width, height, out var cells).Named("MainHeroList").Add<ListMainHeroTabCastleUI>();
+        var list = Shelf(width, height, out var cells, sideways).Named("MainHeroList").Add<ListMainHeroTabCastleUI>();
         (list.listHero, list.mainHeroCellPrefabs, list.heroUI) = (cells, CellTemplate(onTap), panel);
         return list;
     }
 
-    public static ListAlliesUI Allies(float width, float height, Action<HeroCellTabCastleUI>? onTap, HeroSupportDetailUI? panel = null)
+    public static ListAlliesUI Allies(
+        float width, float height, Action<HeroCellTabCastleUI>? onTap, HeroSupportDetailUI? panel = null, bool sideways = false)
     {
-        var list = Shelf(width, height, out var cells).Named("AllyList").Add<ListAlliesUI>();
+        var list = Shelf(width, height, out var cells, sideways).Named("AllyList").Add<ListAlliesUI>();
         (list.listAllies, list.alliesCellPrefabs, list.alliesUI) = (cells, CellTemplate(list.SelectHero + onTap), panel);
         return list.With(list.emptyNote = HeroWidgets.EmptyNote("allies_none_yet", width - 80));
     }
 
-    /// <summary>A sunken, scrolling grid with as many columns of cells as fit.</summary>
-    public static Node Shelf(float width, float height, out Node cells)
+    /// <summary>A sunken, scrolling grid with as many columns of cells as fit, or a single row.</summary>
+    public static Node Shelf(float width, float height, out Node cells, bool sideways = false)
     {
+        if (sideways)
+        {
+            cells = Row(Gap).Padded(new Insets(6, 0));
+            return Box(width, height, ScrollSideways(width - 12, height, cells)).On(Surface.Inset);
+        }
+
         cells = Grid((int)((width - Gap) / (CellSize.X + Gap)), CellSize, Gap).Padded(new Insets(0, 6));
         return Box(width, height, Scroll(width - 8, height - 16, cells)).On(Surface.Inset);
     }

@@ -11,8 +11,12 @@ public static class UpgradePopupLayout
         var back = Buttons.WithIcon(Tone.Blue, "back", null, popup.Closer(), 280).Named("Back");
         popup.langBack = back.Caption;
 
-        // TODO(castletab): a second tab, Tab("castle", the castle tab's page, out popup.langCastle).
-        var tabs = Toggles.Exclusive(12, Tab("heroes", HeroesTabLayout.Build(), out popup.langHeroes));
+        var castlePage = Overlay(
+            Widgets.Plaque("castle").Pinned(Side.Top, 0, -TopBarHeight - 24),
+            Overlay(CastleTabLayout.Build()).Stretched(new Insets(0, HomeLayout.SubTabHeight, 0, 0)));
+        var tabs = Toggles.Exclusive(12,
+            Tab("heroes", HeroesTabLayout.Build(), out popup.langHeroes),
+            Tab("castle", castlePage, out popup.langCastle).Named("CastlePageTab"));
 
         // The pages open their own popups through the hub that the home screen would have given them.
         return Overlay(

@@ -9,10 +9,7 @@ public class SpellCellUI : Component
     public Node lockObj = null!;
     public SkillModel curSpellModel = null!;
 
-    public static void ShowSpellDetails()
-    {
-        // TODO(progression): create PopupSystemSpellDetail through the popup registry and show it by its PopupController.
-    }
+    public static void ShowSpellDetails() => PopupManager.Open<PopupSystemSpellDetail>();
 
     public virtual void SetSpellData(SkillModel skillModel)
     {

@@ -52,11 +52,7 @@ public sealed partial class HomeController
             return;
         }
 
-        var row = new AllyHeroesDBModel { charID = id, indexHero = id, level = 1, skillLevel = "1" };
-        profile.listAllyHeroesDB[id] = row;
-        profile.AddNewAllies(row);
-        PlayerManager.GetInstance().SaveAllyHeroes(row);
-        Hub.listNewAlliesID.Add(id);
+        Roster.AddAlly(id);
         GamePopupController.instance?.ShowPopupAlliesReward(ally, true);
     }
 

@@ -18,6 +18,8 @@ public static class PopupTemplates
         Of<PopupSystemClaimListItem>(() => ClaimListLayout.Build()),
         Of<PopupSystemUnlockFeature>(() => LevelUpLayout.Build()),
         Of<PopupSystemsHomeHeroes>(HeroesTabLayout.Build),
+        Of<PopupSystemTabCastle>(CastleTabLayout.Build),
+        Of<PopupSystemSpellDetail>(SpellBookLayout.Detail),
         Of<PopupSystemEvoHero>(StarUpLayout.Build),
         Of<PopupSystemEvoAlly>(StarUpLayout.Build),
         Of<PopupSystemGift7Day>(GiftLayout.Build),

@@ -7,10 +7,10 @@ public partial class CastleIngameController
 {
     const float MostAllyRegen = 50;
     const float MostRegenShare = 0.1f;
-    const int ShieldLevel = 4;
+    public const int ShieldLevel = 4;
     const float ShieldBloodShare = 0.4f;
     const float ShieldSeconds = 2, ShieldSecondsPerLevel = 0.5f;
-    const int LavaLevel = 8;
+    public const int LavaLevel = 8;
     const float LavaSharePerLevel = 0.005f;
     static readonly Vector2 LavaArea = new(12, 2);
 

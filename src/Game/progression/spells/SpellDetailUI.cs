@@ -1,0 +1,35 @@
+namespace PellamGame.UI;
+
+/// <summary>The spell detail popup's panel: one spell in full, and the icons that switch to another.</summary>
+public sealed class SpellDetailUI : PopupSpellDetail
+{
+    static readonly string[] UnlockStages = ["1-1", "1-5", "1-10", "2-5", "2-10"];
+
+    public Label lblUnlockStage = null!;
+
+    /// <summary>The first cell is the template for more.</summary>
+    public List<SpellShortCell> listSpellUI = [];
+
+    public void LoadUI()
+    {
+        var spells = SpellManager.instance.listSpellModel;
+        HeroDisplay.FillCells(listSpellUI, spells,
+            () => listSpellUI[0].Clone(listSpellUI[0].Node.Parent), (cell, spell) => cell.SetTalentData(spell));
+        if (spells.Count > 0)
+        {
+            listSpellUI[0].Node.Require<Toggle>().IsOn = true;
+            SetTalentData(spells[0]);
+        }
+    }
+
+    public override void SetTalentData(SkillModel spell)
+    {
+        base.SetTalentData(spell);
+        if (UnlockStages.ElementAtOrDefault(spell.skillID - 1) is { } stage)
+        {
+            lblUnlockStage.Text = $"Unlock from stage {stage}";
+        }
+    }
+
+    protected override void OnStart() => LoadUI();
+}
