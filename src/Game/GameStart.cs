@@ -3,10 +3,13 @@ namespace PellamGame;
 /// <summary>The game's entry point: what a host calls once the engine runs.</summary>
 public static class GameStart
 {
+    const int Emotes = 9;
+
     public static void Boot()
     {
         Lang.FeedTranslation();
         WeaponArt.Register();
+        Label.InlineSprites = [.. Enumerable.Range(0, Emotes).Select(index => $"icons/emote_{index}")];
         SceneList.Register();
         Scenes.Load(SceneNames.Splash);
     }

@@ -10,6 +10,8 @@ public static class SceneList
         Scenes.Register(SceneNames.Battle, BattleScenes.BuildCampaign);
         Scenes.Register(SceneNames.FirstBattle, BattleScenes.BuildFirstBattle);
         Scenes.Register(SceneNames.Trial, BattleScenes.BuildTrial);
+        Scenes.Register(SceneNames.BossSelection, BossSceneLayout.Build);
+        Scenes.Register(SceneNames.BossBattle, HuntScene.Build);
         Scenes.Register(SceneNames.Shop, SellLayout.Build);
         Scenes.Register(ThemeGallery.SceneName, ThemeGallery.Build);
     }

@@ -16,7 +16,7 @@ public static class RootLayout
             root.popupItemDetail = ItemDetailLayout.Router().Named("ItemDetail"),
             root.popupNoMoney = OnTop("NoCoins", Shortage("coin", root.ShowPopupExchangeGem)),
             root.popupNoGem = OnTop("NoGems", Shortage("gem", root.ShowPopupMoney)),
-            root.popupBossticket = OnTop("BossTicket", AlertLayout.Alert()), // TODO(bosshunter): the ticket popup's own layout.
+            root.popupBossticket = OnTop("BossTicket", DailyLimitLayout.Ticket()),
             root.popupQuitGame = OnTop("QuitPopup", Quit()));
     }
 

@@ -16,12 +16,13 @@ public sealed partial class SplashController
         DailyEventManager.instance = null;
         EventDataManager.instance = null;
         BlackMarketManager._instance = null;
+        BossHunterManager.instance = null;
         TalentManager.Drop();
         SaleOffManager.instance = null;
         BonusPackManager.instance = null;
         SpecialOfferManager._instance = null;
 
-        // TODO(bosshunter): drop the manager of the boss rows.
+        // TODO(live): drop the daily-event and battle-pass managers, and any other that keeps rows.
     }
 
     /// <summary>Makes the objects that last for the whole run, unless an earlier splash has.</summary>

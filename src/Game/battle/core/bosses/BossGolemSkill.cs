@@ -6,8 +6,6 @@ public class BossGolemSkill : Component
     const float GlowSeconds = 0.1f;
     const float BeamSeconds = 3;
 
-    static readonly Vector2 TargetFromCastle = new(0, 2.5f);
-
     /// <summary>The glowing eyes, one for each beam.</summary>
     public Node[] startBeam = [];
 
@@ -15,6 +13,8 @@ public class BossGolemSkill : Component
     public Node fireBeamImpact = null!;
 
     Routine? _usedSkill;
+
+    protected virtual Vector2 TargetFromCastle => new(0, 2.5f);
 
     public void GolemUsedSkillLazerEyes()
     {

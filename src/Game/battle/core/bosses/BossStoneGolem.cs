@@ -5,10 +5,6 @@ public class BossStoneGolem : Enemy
 {
     const float StoopSeconds = 1;
     const float LiftSeconds = 0.5f;
-    const float SwingOutSeconds = 0.6f;
-    const float SwingUpSeconds = 0.4f;
-    const float SwingPauseSeconds = 0.05f;
-    const float SwingDownSeconds = 0.34f;
     const float RecoverySeconds = 0.1f;
     const float StoneStunSeconds = 2;
     const int LaserHits = 3;
@@ -116,20 +112,10 @@ public class BossStoneGolem : Enemy
         curBigStone.LocalPosition = listPosAtackNomalPos[0];
         curBigStone.SetActive(true);
         yield return Wait.Seconds(LiftSeconds);
-        StartRoutine(SwingAndRelease(stunSeconds));
+        StartRoutine(GolemStone.Swing(curBigStone, listPosAtackNomalPos, bulletPrefab, _curEnemy.damage, stunSeconds));
         yield return Wait.Seconds(SecondsOf(attack) + RecoverySeconds);
         PlayLooping(idle);
         ResumeSpeed();
-    }
-
-    IEnumerator SwingAndRelease(float stunSeconds)
-    {
-        yield return curBigStone.TweenLocalMove(listPosAtackNomalPos[1], SwingOutSeconds);
-        yield return curBigStone.TweenLocalMove(listPosAtackNomalPos[2], SwingUpSeconds);
-        yield return curBigStone.TweenLocalMove(listPosAtackNomalPos[1], SwingDownSeconds)
-            .Delayed(SwingPauseSeconds).Eased(Ease.InQuad);
-        curBigStone.SetActive(false);
-        ThornBullet.Fire(bulletPrefab, curBigStone.Position, Volley.Down, _curEnemy.damage).stun = stunSeconds;
     }
 
     IEnumerator BossUsedSkill()

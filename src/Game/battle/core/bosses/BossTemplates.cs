@@ -5,12 +5,14 @@ public static class BossTemplates
 {
     static readonly Color LaserColor = Color.Hex("#4DE8FF");
 
+    public static Vector2[] StoneSwing => [new(0, 0.6f), new(0, 1.5f), new(0, 3.9f)];
+
     public static Template StoneGolem => EnemyTemplates.Kind<BossStoneGolem>("stone_golem", golem =>
     {
         // It walks on in its idle clip after a throw, so that clip has to be its stride.
         golem.idle = golem.move;
         golem.curBigStone = EnemyProjectiles.StonePicture().Hidden().Under(golem.Node);
-        golem.listPosAtackNomalPos = [new(0, 0.6f), new(0, 1.5f), new(0, 3.9f)];
+        golem.listPosAtackNomalPos = StoneSwing;
         golem.bulletPrefab = EnemyProjectiles.Stone;
         golem.shieldProtectObj = Shield(golem);
         golem.bossGolemSkill = LaserEyes(golem);
@@ -62,18 +64,18 @@ public static class BossTemplates
         return Fx.ShieldBubble(LaserColor, height * 1.35f).Named("Shield").At(0, height / 2).Hidden().Under(boss.Node);
     }
 
-    /// <summary>Hidden beams from the figure's two eyes.</summary>
-    public static BossGolemSkill LaserEyes(Enemy boss)
-    {
-        var laser = new Node("Laser eyes").Hidden().Under(boss.Node).Add<BossGolemSkill>();
-        laser.startBeam = [Eye("eye_l"), Eye("eye_r")];
-        laser.fireBeam = [Fx.Laser(LaserColor).Under(laser), Fx.Laser(LaserColor).Under(laser)];
-        laser.fireBeamImpact = new Node("Impact").With(Fx.Glow(LaserColor, 2.8f), Fx.Sparkle(Color.White), Fx.Burning()).Under(laser);
-        return laser;
+    public static BossGolemSkill LaserEyes(Enemy boss) => Beams<BossGolemSkill>(boss, LaserColor, "eye_l", "eye_r").Named("Laser eyes");
 
-        Node Eye(string bone) => boss.Marker(bone).With(Fx.Glow(LaserColor, 1)).Under(laser);
+    /// <summary>Hidden beams, one from each of the bones.</summary>
+    public static T Beams<T>(Enemy boss, Color color, params string[] bones) where T : BossGolemSkill, new()
+    {
+        var laser = new Node("Beams").Hidden().Under(boss.Node).Add<T>();
+        laser.startBeam = [.. bones.Select(bone => boss.Marker(bone).With(Fx.Glow(color, 1)).Under(laser))];
+        laser.fireBeam = [.. bones.Select(_ => Fx.Laser(color).Under(laser))];
+        laser.fireBeamImpact = new Node("Impact").With(Fx.Glow(color, 2.8f), Fx.Sparkle(Color.White), Fx.Burning()).Under(laser);
+        return laser;
     }
 
-    static Node Egg(string picture, Color glow) => EnemyEffects.Picture($"projectiles/{picture}", FieldOrder.Enemies).Named("Egg")
+    public static Node Egg(string picture, Color glow) => EnemyEffects.Picture($"projectiles/{picture}", FieldOrder.Enemies).Named("Egg")
         .With(Fx.LightPillar(glow, 1.1f).At(0, -0.3f).Hidden()).Hidden();
 }

@@ -109,7 +109,8 @@ public class BossThorn : Enemy
         switch (skill)
         {
             case 1:
-                StartRoutine(BossUsedSkill1());
+                StartRoutine(Volley.FromFlanks(
+                    thornBulletPrefab, skill1BulletPosLeft, skill1BulletPosRight, _curEnemy, SecondsOf(skill1) * CastShare));
                 return skill1;
             case 2:
                 Castle.TiedUpHero(_curEnemy.stun);
@@ -118,15 +119,6 @@ public class BossThorn : Enemy
                 StartRoutine(BossUsedSkill3());
                 return skill3;
         }
-    }
-
-    // A volley from each flank, aimed inwards.
-    IEnumerator BossUsedSkill1()
-    {
-        yield return Wait.Seconds(SecondsOf(skill1) * CastShare);
-        Volley.Fire(Volley.Leftward, thornBulletPrefab, skill1BulletPosRight, _curEnemy.damage);
-        yield return Wait.Seconds(SecondsOf(skill1) * CastShare);
-        Volley.Fire(Volley.Rightward, thornBulletPrefab, skill1BulletPosLeft, _curEnemy.damage);
     }
 
     IEnumerator BossUsedSkill3()

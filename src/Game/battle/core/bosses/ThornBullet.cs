@@ -80,11 +80,13 @@ public class ThornBullet : Component
         if (hitsCastle)
         {
             other.Node.Require<CastleIngameController>().EnemyAttack(this);
-            exploreObj?.Create(Node.Position).Destroy(ExplosionSeconds);
+            ShowExplosion();
         }
 
         EndFlight();
     }
+
+    protected void ShowExplosion() => exploreObj?.Create(Node.Position).Destroy(ExplosionSeconds);
 
     protected virtual void EndFlight() => Pool.Despawn(Node);
 }

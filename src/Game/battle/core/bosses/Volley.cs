@@ -16,4 +16,13 @@ public static class Volley
             ThornBullet.Fire(projectile, muzzle.Position, aim, damage);
         }
     }
+
+    /// <summary>A volley from each flank, aimed inwards, each after a pause.</summary>
+    public static IEnumerator FromFlanks(Template projectile, Node left, Node right, EnemyModel shooter, float pauseSeconds)
+    {
+        yield return Wait.Seconds(pauseSeconds);
+        Fire(Leftward, projectile, right, shooter.damage);
+        yield return Wait.Seconds(pauseSeconds);
+        Fire(Rightward, projectile, left, shooter.damage);
+    }
 }

@@ -112,7 +112,7 @@ public partial class Enemy
         TintWhileAlive(Colors.EnemyDefaultColor);
     }
 
-    void RedrawHealth() => SetHealthWidth(Math.Max(0, heathStart * blood / startBlood));
+    protected virtual void RedrawHealth() => SetHealthWidth(Math.Max(0, heathStart * blood / startBlood));
 
     void SetHealthWidth(float width) => heathSprite?.Width = width;
 }

@@ -99,7 +99,7 @@ public partial class Enemy : Component
         ClearPassingEffects();
         canUsedSkillBuff = true;
         _moveObj.isMove = true;
-        Restart(ref updateEnumator, UpdateEnumator());
+        RestartPasses();
     }
 
     /// <summary>Hands over the places where a boss may stand; most enemies have no use for them.</summary>
@@ -111,7 +111,7 @@ public partial class Enemy : Component
         _moveObj = Node.Require<MoveObject>();
     }
 
-    protected override void OnEnable() => Restart(ref updateEnumator, UpdateEnumator());
+    protected override void OnEnable() => RestartPasses();
 
     protected override void OnDisable()
     {
@@ -129,6 +129,9 @@ public partial class Enemy : Component
         handle?.Stop();
         handle = StartRoutine(steps);
     }
+
+    /// <summary>Starts the passes that steer the mover and let burns and poisons bite.</summary>
+    protected void RestartPasses() => Restart(ref updateEnumator, UpdateEnumator());
 
     protected void StartWalking()
     {

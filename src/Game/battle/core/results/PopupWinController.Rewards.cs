@@ -164,11 +164,7 @@ public sealed partial class PopupWinController
     IEnumerator ShowPopupReward()
     {
         rewardObj.SetActive(listAnim.Count > 0);
-        foreach (var cell in listAnim)
-        {
-            cell.TweenAlpha(1, 0.4f);
-            yield return Wait.Seconds(0.2f);
-        }
+        yield return FadeIn(listAnim);
         UserLevelObj.SetActive(Battle.IsCampaign);
         yield return Wait.Seconds(0.3f);
         lblRank.SetActive(true);

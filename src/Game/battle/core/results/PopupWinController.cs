@@ -9,7 +9,6 @@ public sealed partial class PopupWinController : StageResultScreen
 
     const float ThreeStarLife = 90;
     const float TwoStarLife = 60;
-    const float MusicVolume = 0.4f;
 
     public Animator[] listStar = [];
     public Node rewardObj = null!, buttonObj = null!;
@@ -133,15 +132,5 @@ public sealed partial class PopupWinController : StageResultScreen
         Battle.DestroyAllPool();
     }
 
-    IEnumerator ShowStarEndGame()
-    {
-        yield return Wait.Seconds(0.6f);
-        for (var star = 0; star < numbStar; star++)
-        {
-            listStar[star].Play(StarState);
-            SoundManager.GetInstance().PlaySound("star_explore");
-            yield return Wait.Seconds(0.5f);
-        }
-        yield return Wait.Seconds(0.6f);
-    }
+    IEnumerator ShowStarEndGame() => LandStars(listStar.Take(numbStar));
 }

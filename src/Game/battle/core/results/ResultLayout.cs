@@ -38,7 +38,7 @@ public static class ResultLayout
     public static Node Sunburst(float size) => Picture("ui/sunburst", size).Node.Spinning(24);
 
     /// <summary>Fills the cells that wins and losses both have.</summary>
-    public static void AddMoneyCells(StageResultScreen screen)
+    public static void AddMoneyCells(BattleResultScreen screen)
     {
         screen.itemCoins = Cell("CoinsReward", "coin", GameItemsType.Rare);
         screen.itemGems = Cell("GemsReward", "gem", GameItemsType.Common).Hidden();

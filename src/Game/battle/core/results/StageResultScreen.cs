@@ -1,46 +1,21 @@
 namespace PellamGame;
 
-/// <summary>What the win and lose screens of a stage share: the figures, the pay, the video and the ways on.</summary>
-public abstract class StageResultScreen : Component, IBattleResult
+/// <summary>What the win and lose screens of a stage share: the figures, the pay and the ways on.</summary>
+public abstract class StageResultScreen : BattleResultScreen
 {
     const int StaminaPerBattle = 5;
-    const int FirstVipLevel = 2;
-    const float VideoRewardDelay = 0.5f;
 
-    public ItemEndGameRewardUI itemCoins = null!, itemGems = null!, itemEXP = null!;
-    public Label lblTimePlay = null!, txtKills = null!, lblRank = null!;
+    public Label txtKills = null!;
     public PlayerLevelBar UserLevelObj = null!;
-    public Node iconVip = null!;
-    public Button btnHome = null!, btnX2Coins = null!;
-
-    protected int coinBonus;
-
-    PellamRewardedAds? myAds;
-
-    protected static GamePlayController Battle => GamePlayController.instance;
+    public Button btnHome = null!;
 
     protected static EnemyWaveManager Director => Battle.enemyWaveManager!;
 
-    protected static GameDataManager Hub => GameDataManager.GetInstance();
-
-    protected static PlayerDataModel Player => Hub.playerData._playerdata;
-
-    protected static PlayerManager Store => PlayerManager.GetInstance();
-
     protected static GameStageManager Stages => GameStageManager.GetInstance();
-
-    protected static FireBaseReportManager Reports => FireBaseReportManager.GetInstance();
-
-    protected static bool IsVip => Player.vipLevel >= FirstVipLevel;
 
     protected static LevelModel Level => Director.currentLevel;
 
     protected static int StageNumber => GameConstant.StageIndex(Level.zoneId, Level.id);
-
-    /// <summary>Where the advertising service files this screen's video.</summary>
-    protected abstract string VideoPlacement { get; }
-
-    public abstract void ShowResult();
 
     public void ReplayAction()
     {
@@ -54,10 +29,6 @@ public abstract class StageResultScreen : Component, IBattleResult
     public void HomeAction() => Battle.LeaveFor(SceneNames.Home);
 
     public void ShowTabCraft() => GoHomeTo(GameTabbar.Tabbar.Craft);
-
-    public void UpgradeHEro() => Battle.ShowPopupUpgrade();
-
-    public void X2GoldAction() => myAds?.UserChoseToWatchAd(VideoPlacement);
 
     /// <summary>Takes a battle's stamina, or says that it is short. A second click on the way out takes nothing.</summary>
     protected static bool PayForBattle(LevelModel level)
@@ -121,34 +92,9 @@ public abstract class StageResultScreen : Component, IBattleResult
         Player.IncreaseEXP(exp, CurrencyDestination.Others);
     }
 
-    /// <summary>Pays the battle's coins once more, and counts the video under a settings key.</summary>
-    protected void PayCoinsAgain(string counterKey)
+    protected override void PayCoinsAgain(string counterKey)
     {
-        Prefs.SetInt(counterKey, Prefs.GetInt(counterKey) + 1);
-        Player.IncreaseMoney(coinBonus, CurrencyDestination.UpgradingHero);
+        base.PayCoinsAgain(counterKey);
         Reports.EarnGold(CurrencySource.AdsEndGame, coinBonus);
-        itemCoins.ShowAmount(2L * coinBonus);
-        Store.SavePlayerData();
-        PlayerController.Refresh();
-    }
-
-    protected abstract void ClaimX2Coins();
-
-    protected override void OnStart()
-    {
-        Battle.ResetSpeed();
-        myAds = new PellamRewardedAds(RewardedVideoManagerVideoRewarded);
-    }
-
-    protected override void OnDestroy() => myAds?.DestroyAds();
-
-    void RewardedVideoManagerVideoRewarded()
-    {
-        if (Node.ActiveInScene)
-        {
-            // The reward is due once, however often the button is pressed before it is paid.
-            btnX2Coins.Interactable = false;
-            After(VideoRewardDelay, ClaimX2Coins);
-        }
     }
 }

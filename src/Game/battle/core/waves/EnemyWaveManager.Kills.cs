@@ -2,8 +2,6 @@ namespace PellamGame.DataManager;
 
 public sealed partial class EnemyWaveManager
 {
-    /// <summary>Long enough for the fall to play.</summary>
-    const float CorpseSeconds = 2;
     const string SpiderYoungName = "child_spider";
 
     /// <summary>The coins collected in this battle.</summary>
@@ -21,7 +19,7 @@ public sealed partial class EnemyWaveManager
         var model = enemy._curEnemy;
         if (Battle.IsCampaign)
         {
-            CountKill(model);
+            WaveDirectors.CountKill(model);
         }
         numbEnemyKill++;
         OnEnemyKill?.Invoke();
@@ -40,7 +38,7 @@ public sealed partial class EnemyWaveManager
         }
         if (enemy.Node.ActiveSelf)
         {
-            Pool.Despawn(enemy.Node, CorpseSeconds);
+            Pool.Despawn(enemy.Node, WaveDirectors.CorpseSeconds);
         }
     }
 
@@ -49,19 +47,6 @@ public sealed partial class EnemyWaveManager
     {
         curMoney += value;
         _coinGroup.SetText(curMoney);
-    }
-
-    static void CountKill(EnemyModel model)
-    {
-        GameStats.Instance.AddNewKillStat(model.charID, 1);
-        var stats = PlayerManager.GetInstance()._gameStatsDBModel;
-        stats.enemyKill++;
-        stats.todayenemyKill++;
-        if (model.enemyType == EnemyType.Boss)
-        {
-            stats.bossKill++;
-            stats.todayBossKill++;
-        }
     }
 
     static int CoinValue(EnemyModel model)

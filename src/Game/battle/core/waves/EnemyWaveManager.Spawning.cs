@@ -27,7 +27,7 @@ public sealed partial class EnemyWaveManager
         {
             return;
         }
-        var model = info._curEnemy = CopyOfKind(parentID);
+        var model = info._curEnemy = WaveDirectors.CopyOfKind(parentID);
         model.enemyType = EnemyType.Archer;
         info.OnEnemyDieing += OnEnemyDieing;
         info.SetEnemy(model, hp);
@@ -39,7 +39,7 @@ public sealed partial class EnemyWaveManager
     public void BossCallEnemySpawn(Template enemy, Vector2 pos, int enemyID)
     {
         Log.Error("BossCallEnemySpawn");
-        var model = CopyOfKind(enemyID);
+        var model = WaveDirectors.CopyOfKind(enemyID);
         _waveBlood.Book(ScaleToLevel(model));
         Spawn(enemy, pos, model);
     }
@@ -51,13 +51,6 @@ public sealed partial class EnemyWaveManager
         Enlist(called);
         called.blood = called.startBlood = ScaleToLevel(called._curEnemy);
         _waveBlood.Book(called.blood);
-    }
-
-    static EnemyModel CopyOfKind(int enemyID)
-    {
-        var model = new EnemyModel();
-        model.CopyByOther(Hub.GetEnemyWithID(enemyID) ?? throw new KeyNotFoundException($"There is no enemy {enemyID}."));
-        return model;
     }
 
     /// <summary>Gives the record the hit points that its kind has in this level, and returns them.</summary>
@@ -74,7 +67,7 @@ public sealed partial class EnemyWaveManager
 
     IEnumerator SpawmEnemyRandom(EnemyWaveModel entry)
     {
-        var model = CopyOfKind(entry.enemyID);
+        var model = WaveDirectors.CopyOfKind(entry.enemyID);
         ScaleToLevel(model);
         if (model.enemyType == EnemyType.Boss)
         {
@@ -84,10 +77,7 @@ public sealed partial class EnemyWaveManager
         var enemy = Spawn(listEnemyAssets[model.charID - 1], cell.Position, model);
         listEnemy.Add(enemy);
 
-        // A short burst at a random pace keeps a wave from marching in step.
-        enemy.skeletonAnimation.TimeScale = Rng.Range(0.5f, 3f);
-        yield return Wait.Seconds(Rng.Range(0.1f, 0.5f));
-        enemy.skeletonAnimation.TimeScale = 1;
+        yield return WaveDirectors.BreakStep(enemy);
         curSpawmEnemy--;
     }
 

@@ -95,8 +95,10 @@ public partial class CastleIngameController
         {
             EnemyWaveManager.Instance.OnGameOver();
         }
-
-        // TODO(bosshunter): otherwise call EndlessWaveManager.OnGameOver.
+        else if (EndlessWaveManager.Instance != null)
+        {
+            EndlessWaveManager.Instance.OnGameOver();
+        }
     }
 
     IEnumerator Blink()

@@ -136,7 +136,12 @@ public sealed partial class RaidLevelController : Component
 
     void PlayBoss()
     {
-        // TODO(bosshunter): return unless the boss scene's BossSceneControl exists; call its PlayBossHunter2.
+        if (SingletonClass<BossSceneControl>.Instance is not { } selection)
+        {
+            return;
+        }
+
+        selection.PlayBossHunter2();
         SetActive(false);
         this.Controller().ClosePopup();
     }

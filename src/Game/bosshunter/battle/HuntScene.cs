@@ -1,0 +1,27 @@
+namespace PellamGame;
+
+/// <summary>The scene of a boss hunt's battle.</summary>
+public static class HuntScene
+{
+    /// <summary>The bosses stand lower than in the campaign, so that their channel bar clears the boss panel.</summary>
+    const float BossPointsY = -1.3f;
+
+    public static void Build(Node root)
+    {
+        var scene = new BattleScene(root, new GamePlayController { bossHunter = true });
+        BattleField.Add(scene, ["zones/boss_1", "zones/boss_2", "zones/boss_3"]);
+        scene.Director = BattleField.SpawnGrid().Under(root);
+        var director = scene.Director.Add(new EndlessWaveManager
+        {
+            listEnemyAssets = HunterTemplates.ById(),
+            enemyEgg = HunterTemplates.SummonEgg,
+            bossPos = BattleField.BossPoints(scene),
+        });
+        director.bossPos[0].Parent!.At(0, BossPointsY);
+
+        HuntHudLayout.Add(scene, director);
+        CastleLayout.Add(scene);
+        BattleHudLayout.AddControls(scene);
+        BattleHudLayout.AddPopups(scene, () => HuntResultLayout.Win(), () => HuntResultLayout.Lose());
+    }
+}
