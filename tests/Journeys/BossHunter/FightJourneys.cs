@@ -114,6 +114,7 @@ public class FightJourneys
         game.Wait(2.1f);
         var fireball = Scenes.FindAll<BigFireBall>().MaxBy(ball => ball.Node.Position.Y)!;
         Assert.Equal(2f * GameStats.Instance.mainHeroDPS, fireball.blood);
+        Assert.True(fireball.blood > 0);
 
         (fireball.Node.Position, fireball.speed) = (new Vector2(3, -2), 0);
         var (near, far) = (Arena.Target(4.8f, -1.5f), Arena.Target(-4, 2));

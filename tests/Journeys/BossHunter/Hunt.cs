@@ -56,6 +56,7 @@ public static class Hunt
         {
             Arena.SetAutoAttack(false);
             Arena.Castle._imortalMode = true;
+            Scenes.FindAll<AlliesHeroIngame>().ForEach(ally => ally.SetActive(false));
             return game;
         }
 

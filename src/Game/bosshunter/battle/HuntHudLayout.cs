@@ -10,7 +10,7 @@ public static class HuntHudLayout
     public static void Add(BattleScene scene, EndlessWaveManager director)
     {
         var panel = Overlay().Named("BossPanel").Add(new BossInGameUI { starOn = Art("icons/star"), starOff = Art("icons/star") });
-        var introducer = scene.Controller.Node.Add(new BossHunterGameController { popupBossInfo = InfoCard(panel).Under(scene.Root) });
+        var introducer = scene.Controller.Node.Add(new BossHunterGameController { popupBossInfo = InfoCard(panel).Under(scene.Hud) });
 
         director.lblLevelName = Texts.Value(430, 46).Named("StageName").Colored(Palette.Gold).Aligned(Side.Left);
         director.lblWaveNumb = Texts.Value(250, 42).Named("WaveNumber").Aligned(Side.Right);

@@ -23,8 +23,10 @@ public static class BossSceneLayout
             Buttons.Square(Tone.Purple, "info", () => skills.Node.ShowPopup(), 116).Named("Skills").Pinned(Side.TopRight, -28, -150),
             BossInfoLayout.Build(control).Pinned(Side.Bottom, 0, 14),
             Icons(control, bosses).Pinned(Side.Bottom, 0, 764),
-            CurrencyBarLayout.Build());
-        scene.With(Stage(control, bosses), screen, skills, control.popupAlertPlay, control);
+            CurrencyBarLayout.Build(),
+            skills,
+            control.popupAlertPlay);
+        scene.With(Stage(control, bosses), screen, control);
     }
 
     static Node Stage(BossSceneControl control, List<BossHunterModel> bosses)

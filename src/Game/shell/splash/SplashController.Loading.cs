@@ -21,8 +21,6 @@ public sealed partial class SplashController
         SaleOffManager.instance = null;
         BonusPackManager.instance = null;
         SpecialOfferManager._instance = null;
-
-        // TODO(live): drop the daily-event and battle-pass managers, and any other that keeps rows.
     }
 
     /// <summary>Makes the objects that last for the whole run, unless an earlier splash has.</summary>
