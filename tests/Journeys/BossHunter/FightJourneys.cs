@@ -106,6 +106,15 @@ public class FightJourneys
     }
 
     [Fact]
+    public void A_fight_can_be_left_from_the_pause_menu()
+    {
+        using var game = Facing(Thorn);
+        Director.BossSkillSummonEnemy();
+        game.Click("Pause").Click("PauseMenu > home").Arrive(SceneNames.Home);
+        Assert.Equal((1, 0), (Saves.Player.bossHunterDaily, Record(Thorn).Tally.numbPlay));
+    }
+
+    [Fact]
     public void A_fireball_that_is_shot_down_blasts_the_enemies_near_it()
     {
         using var game = Facing(Thorn).BossAlone();

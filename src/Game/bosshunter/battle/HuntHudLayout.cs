@@ -46,7 +46,7 @@ public static class HuntHudLayout
         var bar = Widgets.Bar(Tone.Gold, 280, 46).Named("Anger");
         bar.Caption.Key = "boss_anger";
         director.imgAngryProgress = bar.Fill;
-        director.AngryFire = Box(280, 46, [.. new[] { -100f, 0, 100 }.Select(x => Fx.Burning(1.2f).At(x, -34))]).Hidden();
+        director.AngryFire = Box(280, 46, Enumerable.Range(-2, 5).Select(place => Fx.Burning(0.7f).At(place * 54, -18))).Hidden();
         return Box(280, 46, director.AngryFire, bar, Picture("effects/flame", 60).Pinned(Side.Left, -24, 4));
     }
 
