@@ -78,10 +78,16 @@ public sealed class CloudSaveJourneys : IDisposable
     }
 
     [Fact]
-    public void Overwriting_sends_every_table_and_a_rejected_session_without_a_sign_in_ends_quietly()
+    public void Overwriting_sends_every_table_changes_wait_for_the_network_and_a_rejected_session_without_a_sign_in_ends_quietly()
     {
         SaveOnFirstDevice();
         using var game = AskedOnSecondDevice().Click("Overwrite").WaitUntil(() => service.Uploads.Count == 11);
+
+        App.IsOnline = false;
+        game.EarnAndWaitForPass();
+        Assert.Equal(11, service.Uploads.Count);
+        App.IsOnline = true;
+        game.WaitUntil(() => service.Uploads.Skip(11).Contains("PlayerDataModel"), seconds: 125);
 
         SignIn.Service.LogOut();
         service.Tamper = _ => """{"status":99}""";

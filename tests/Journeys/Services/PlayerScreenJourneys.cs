@@ -30,6 +30,14 @@ public class PlayerScreenJourneys
         Assert.Equal(["https://store.example.org/details?id=pellamkeep"], game.Host.OpenedAddresses);
     }
 
+    [Fact]
+    public void A_remote_setting_takes_the_offline_coins_away()
+    {
+        using var game = Journey.AtHome(Saves.MidGame).Restart(TimeSpan.FromHours(2)).GoHome().WaitFor("OfflineCoins");
+        File.WriteAllText(Path.Combine(App.DataFolder, "remote-settings.json"), """{ "showOfflineCoins": 0 }""");
+        Assert.False(game.Restart(TimeSpan.FromHours(2)).GoHome().WaitFor("Quests").Wait(1).Sees("OfflineCoins"));
+    }
+
     [Theory]
     [InlineData(45, 50)]
     [InlineData(80, 80)]

@@ -33,7 +33,8 @@ public sealed class UserDetailUI : Component
         var login = PlayerManager.GetInstance()._playerSaveLoginDBModel;
         var linked = login.login > 0;
         lblUserName.Text = linked ? login.userName : Player.name;
-        lblNotes.Text = profileOnTopUser ? Invitation : Translation.Get(linked ? "account_linked" : "link_account");
+        var linkedNote = SaveGameController.AwaitsChoice ? "account_undecided" : "account_linked";
+        lblNotes.Text = profileOnTopUser ? Invitation : Translation.Get(linked ? linkedNote : "link_account");
         lblNotes.SetActive(!(linked && profileOnTopUser));
         lblWarning?.SetActive(!linked);
         btnUnlink?.SetActive(linked);
@@ -66,7 +67,11 @@ public sealed class UserDetailUI : Component
         TopUserManager.GetInstance().CheckCampaign();
     }
 
-    public void OverWriteAction() => Cloud.OverWriteAction();
+    public void OverWriteAction()
+    {
+        Cloud.OverWriteAction();
+        ReloadUserData();
+    }
 
     public void LinkAccountWithFb()
     {
