@@ -40,6 +40,7 @@ public class GiftJourneys
         Assert.Equal((before.money + coins, before.diamond + gems, loginDay + 1), (Player.money, Player.diamond, Player.loginDay));
         Assert.True(item == 0 || Profile.GetItemModelWithID(item) != null);
         Assert.True(ally == 0 || Profile.GetAlliesHeroWithID(ally) != null);
+        Assert.True(ally == 0 || game.Get<PopupCraftReward>()._alliesUI.Data == RigData.Find("allies/ent_front"));
     }
 
     [Fact]
