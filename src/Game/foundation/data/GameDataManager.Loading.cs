@@ -53,7 +53,6 @@ public partial class GameDataManager
         _listDailyQuestModel = FileUtils.LoadJsonFileWithtextAsset<ListQuestModel>(files.ListDailyQuest);
 
         listMainCharacter.listCharacters.ForEach(hero => hero.isSupport = false);
-        listSupportCharacter.listCharacters.ForEach(ally => ally.isSupport = true);
         listSupportCharacter.listCharacters.ForEach(ally => (ally.isSupport, ally.equip) = (true, false));
         listEnemy.listEnemy.ForEach(enemy => (enemy.trueBlood, enemy.trueDamage) = (enemy.blood, enemy.damage));
 
