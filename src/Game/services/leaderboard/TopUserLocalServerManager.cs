@@ -24,7 +24,8 @@ public sealed class TopUserLocalServerManager : Component
             yield break;
         }
 
-        var call = GameService.Post(SaveGameConfig.URL_POST_SCORE, Request.SendTopUser(SaveGameController.PlayerSave.UserId, (int)type, point));
+        var form = Request.SendTopUser(SaveGameController.PlayerSave.UserId, (int)type, point);
+        var call = GameService.Post(SaveGameConfig.URL_POST_SCORE, form);
         yield return call;
         if (call.Error == null)
         {

@@ -37,7 +37,8 @@ public static class ProfileLayout
     public static Sprite? DefaultAvatar(int index) => Art($"avatars/default_{index % DefaultAvatars + 1}");
 
     /// <summary>A label for text that a player chose: its tags are shown, not obeyed.</summary>
-    public static Label Literal(float width, float size) => Texts.Value(width, size).Aligned(Side.Left).Set(label => label.RichText = false);
+    public static Label Literal(float width, float size) =>
+        Texts.Value(width, size).Aligned(Side.Left).Set(label => label.RichText = false);
 
     static Node Identity(UserDetailUI panel)
     {

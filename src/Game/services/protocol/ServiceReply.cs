@@ -19,7 +19,8 @@ public sealed class ServiceReply(JsonElement members)
         {
             var root = JsonSerializer.Deserialize<JsonElement>(dataJson);
             var reply = root.ValueKind == JsonValueKind.Object ? new ServiceReply(root) : null;
-            return reply?.Text(ServiceKey.STATUS) is { } status && !int.TryParse(status, CultureInfo.InvariantCulture, out _) ? null : reply;
+            var status = reply?.Text(ServiceKey.STATUS);
+            return status == null || int.TryParse(status, CultureInfo.InvariantCulture, out _) ? reply : null;
         }
         catch (JsonException)
         {

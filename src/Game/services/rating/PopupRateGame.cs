@@ -42,7 +42,8 @@ public sealed class PopupRateGame : Component
         }
 
         this.Controller().ClosePopup();
-        MainController.GetInstance().ShowAlert("Thanks you", "Thank you for your feedback. We will use your feedback for future improvement");
+        MainController.GetInstance().ShowAlert(
+            "Thanks you", "Thank you for your feedback. We will use your feedback for future improvement");
         Prefs.SetInt("isShowRating", 1);
     }
 
