@@ -7,5 +7,6 @@ public static class HuntWidgets
     public const int SkillSlots = 3;
 
     /// <summary>One picture for each of a boss's stars, and no other child.</summary>
-    public static Node Stars(float size) => Row(0, Enumerable.Range(0, BossHunterManager.MostStars).Select(_ => Icon("star", size).Node));
+    public static Node Stars(float size) =>
+        Row(0, Enumerable.Range(0, BossHunterManager.MostStars).Select(_ => Icon("star", size).Node));
 }

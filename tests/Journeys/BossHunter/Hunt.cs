@@ -14,7 +14,8 @@ public static class Hunt
     public static BossHunterModel Record(int bossId) =>
         BossHunterManager.GetInstance()._listBossModel.listBossModel.Single(boss => boss.bossID == bossId);
 
-    public static SkillModel Skill(BossSkillId id) => BossHunterManager.GetInstance().skillList.Single(skill => skill.skillID == (int)id);
+    public static SkillModel Skill(BossSkillId id) =>
+        BossHunterManager.GetInstance().skillList.Single(skill => skill.skillID == (int)id);
 
     /// <summary>A game in which Mother Thorn is at this star, with these hit points left.</summary>
     public static Action<HeadlessRun> AtStar(int star, double bloodLeft = 0) => Saves.MidGame.With(() =>
@@ -24,9 +25,10 @@ public static class Hunt
         BossHunterManager.GetInstance().UpgradeBossDetailModel(progress);
     });
 
-    public static Journey Open(Action<HeadlessRun>? save = null) => Journey.AtHome(save ?? Saves.MidGame).Click("BossHunter").AtSelection();
+    public static Journey Open(Action<HeadlessRun>? save = null) =>
+        Journey.AtHome(save ?? Saves.MidGame).Click("BossHunter").AtSelection();
 
-    /// <summary>A fight whose boss has just arrived, with these bonus skills. The castle cannot fall and the heroes hold their fire.</summary>
+    /// <summary>A fight whose boss has just arrived, with these bonus skills. Nothing hurts the castle or the boss.</summary>
     public static Journey Facing(int bossId, params BossSkillId[] skills)
     {
         var game = Open().Choose(bossId).Fight().Calm();
@@ -35,9 +37,6 @@ public static class Hunt
     }
 
     public static void Hit(float damage) => Boss.AttachByHero(new HeroDataModel { damage = damage }, isSkill: true);
-
-    /// <summary>Lets the castle be hurt, with so many hit points that it will not fall.</summary>
-    public static void ExposeCastle() => (Arena.Castle._imortalMode, Arena.Castle.castleArmor) = (false, 1e5f);
 
     extension(Journey game)
     {

@@ -38,7 +38,6 @@ public class HunterBossJourneys
     {
         using var game = Facing(Golem, BossSkillId.Summon).BossAlone();
         var golem = (BossStoneGolemHunter)Boss;
-        ExposeCastle();
 
         game.WaitUntil(() => Scenes.Find<GolemStone>() != null, 40);
         Assert.Equal(3 * golem._curEnemy.damage, game.Get<GolemStone>().damage);

@@ -80,7 +80,8 @@ public class SelectionJourneys
         using var game = Open(Saves.MidGame.With(() => Saves.Player.bossHunterDaily = 10));
         Saves.Player.vipLevel = 2;
         game.Choose(Golem).Fight().Lose().Click("LosePopup > continue").AtSelection();
-        Assert.Equal(("Unlimited", "Stone Golem", 11), (game.TextOf("DailyPlays"), game.TextOf("BossName"), Saves.Player.bossHunterDaily));
+        Assert.Equal(("Unlimited", "Stone Golem", 11),
+            (game.TextOf("DailyPlays"), game.TextOf("BossName"), Saves.Player.bossHunterDaily));
     }
 
     [Fact]

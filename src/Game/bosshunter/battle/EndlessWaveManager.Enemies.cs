@@ -35,7 +35,7 @@ public sealed partial class EndlessWaveManager
         listEnemy.Add(info);
     }
 
-    /// <summary>Hatches an enemy with its kind's own stats, and its kind's hit points unless <paramref name="blood"/> is positive.</summary>
+    /// <summary>Hatches an enemy with its kind's own stats; a positive <paramref name="blood"/> replaces its hit points.</summary>
     public void BossCallEnemySpawn(Template enemy, Vector2 pos, int enemyID, float blood)
     {
         // An egg can outlast the pool, which goes soon after the battle's end.

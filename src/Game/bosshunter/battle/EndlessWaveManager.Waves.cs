@@ -109,7 +109,7 @@ public sealed partial class EndlessWaveManager
         model.blood = model.trueBlood * strength;
         model.damage = Math.Min(model.trueDamage * strength * angryPower, MostWaveDamage);
 
-        var enemy = Spawn(listEnemyAssets.GetEnemyByID(model.charID)!, CellPosition(entry.posX, entry.posY), model);
+        var enemy = Spawn(listEnemyAssets.GetEnemyByID(model.charID)!, Cell(entry.posX, entry.posY).Position, model);
         listEnemy.Add(enemy);
         StartRoutine(WaveDirectors.BreakStep(enemy));
     }

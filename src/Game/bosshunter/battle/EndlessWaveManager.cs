@@ -6,7 +6,8 @@ namespace PellamGame;
 /// </summary>
 public sealed partial class EndlessWaveManager : Component
 {
-    const int BossColumn = 12, BossRow = 12;
+    public const int BossColumn = 12, BossRow = 12, FireballRow = 14;
+
     const float BossSpeed = 5;
     const float GrowthPerWin = 0.1f;
     const float GoalDamageShare = 0.25f;
@@ -46,7 +47,7 @@ public sealed partial class EndlessWaveManager : Component
     /// <summary>The hit points that the boss's label shows; 0 while it shows no number.</summary>
     public double GetCurrentBossBlood() => long.TryParse(lblBossBlood.Text, out var blood) ? blood : 0;
 
-    public Vector2 CellPosition(int column, int row) => Node.Children[row * EnemyWaveManager.GridColumns + column].Position;
+    public Node Cell(int column, int row) => Node.Children[row * EnemyWaveManager.GridColumns + column];
 
     /// <summary>The castle has fallen.</summary>
     public void OnGameOver()
@@ -72,7 +73,7 @@ public sealed partial class EndlessWaveManager : Component
     {
         var model = bossModel = BossRecord();
         var template = listEnemyAssets.GetBossHunterByID(model.charID)!;
-        var boss = enemyBoss = _spawnPool.Spawn<EnemyBossHunter>(template, CellPosition(BossColumn, BossRow));
+        var boss = enemyBoss = _spawnPool.Spawn<EnemyBossHunter>(template, Cell(BossColumn, BossRow).Position);
         SetAnger(0);
         bossbloodObj.SetActive(true);
 

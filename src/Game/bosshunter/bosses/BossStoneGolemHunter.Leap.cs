@@ -26,7 +26,8 @@ public sealed partial class BossStoneGolemHunter
     protected override void BeginBonus(SkillModel skill)
     {
         Log.Error($"Boss used skill: {skill.skillID}");
-        if ((BossSkillId)skill.skillID is BossSkillId.ThornBurst or BossSkillId.FireballRain or BossSkillId.Shield or BossSkillId.ShieldAll)
+        if ((BossSkillId)skill.skillID
+            is BossSkillId.ThornBurst or BossSkillId.FireballRain or BossSkillId.Shield or BossSkillId.ShieldAll)
         {
             StartRoutine(BossResetPos());
         }

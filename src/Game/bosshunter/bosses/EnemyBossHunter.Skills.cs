@@ -4,7 +4,7 @@ namespace PellamGame.enemy;
 public partial class EnemyBossHunter
 {
     const float OwnShieldShare = 0.5f, SharedShieldShare = 0.2f;
-    const int FireballRow = 14, FirstFireballColumn = 2, LastFireballColumn = 17;
+    const int FirstFireballColumn = 2, LastFireballColumn = 17;
     const float FireballSpeed = 0.15f;
 
     /// <summary>A fireball takes this many seconds of the main hero's fire.</summary>
@@ -72,7 +72,8 @@ public partial class EnemyBossHunter
         yield return Wait.Seconds(delayTime);
         foreach (var aim in Volley.Fan)
         {
-            var from = Director.CellPosition(Rng.Range(FirstFireballColumn, LastFireballColumn + 1), FireballRow);
+            var column = Rng.Range(FirstFireballColumn, LastFireballColumn + 1);
+            var from = Director.Cell(column, EndlessWaveManager.FireballRow).Position;
             var fireball = (BigFireBall)ThornBullet.Fire(skill2Bullet, from, aim, DamageOf(skillModel));
             (fireball.speed, fireball.blood) = (FireballSpeed, FireballToughness * GameStats.Instance.mainHeroDPS);
             yield return Wait.Seconds(1);

@@ -1,6 +1,6 @@
 namespace PellamGame.enemy;
 
-/// <summary>A boss of the boss hunt: its hit points on the battle screen, its channel bar, and the skills that all of them know.</summary>
+/// <summary>A boss of the boss hunt: its hit-point display, its channel bar, and the skills that all of them know.</summary>
 public partial class EnemyBossHunter : Enemy
 {
     public BossHunterModel curBossHunter = null!;

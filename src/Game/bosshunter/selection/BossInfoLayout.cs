@@ -40,7 +40,8 @@ public static class BossInfoLayout
 
     static Node Footer(BossSceneControl control, BossInfoUI info)
     {
-        info.btnPlay = Buttons.WithIcon(Tone.Green, "fight", "stage_play", control.PlayHunterBossAction, PlayWidth, PlayHeight).Named("Play");
+        info.btnPlay = Buttons.WithIcon(Tone.Green, "fight", "stage_play", control.PlayHunterBossAction, PlayWidth, PlayHeight)
+            .Named("Play");
         info.requestLevel = Notice(Surface.Card, Icon("lock", 76), null).Named("Locked");
         info.winObj = Notice(Surface.GreenCard, Icon("trophy_gold", 84), "boss_beaten").Named("Beaten");
         info.listSkill = [.. Enumerable.Range(0, HuntWidgets.SkillSlots).Select(_ => MysterySkill())];

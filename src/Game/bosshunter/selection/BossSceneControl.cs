@@ -95,7 +95,8 @@ public sealed partial class BossSceneControl : Component
         After(0.1f, LoadBosses);
     }
 
-    void ShowDailyPlays() => lblDaiLyPlay.Text = IsUnlimited ? Translation.Get("boss_unlimited") : $"{Player.bossHunterDaily}/{DailyFights}";
+    void ShowDailyPlays() =>
+        lblDaiLyPlay.Text = IsUnlimited ? Translation.Get("boss_unlimited") : $"{Player.bossHunterDaily}/{DailyFights}";
 
     void LoadBosses()
     {

@@ -43,8 +43,9 @@ public static class BossSceneLayout
     {
         const float StarPitch = 0.56f, StarRowY = -0.75f;
         var rig = new Node("Figure").Scaled(BossScale).Add(new Rig { Data = new BossHunterAsset().GetSkeletonByID(boss.bossID) });
-        var stars = new Node("Stars").With(Enumerable.Range(-BossHunterManager.MostStars / 2, BossHunterManager.MostStars).Select(place =>
-            EnemyEffects.Picture("icons/star", FieldOrder.Bars).Scaled(0.42f).At(place * StarPitch, StarRowY + place * place * 0.02f).Node));
+        var places = Enumerable.Range(-BossHunterManager.MostStars / 2, BossHunterManager.MostStars);
+        var stars = new Node("Stars").With(places.Select(place => EnemyEffects.Picture("icons/star", FieldOrder.Bars)
+            .Scaled(0.42f).At(place * StarPitch, StarRowY + place * place * 0.02f).Node));
         var view = new Node(boss.bossName).With(rig, stars).Hidden();
         return view.Add(new BossUI
         {
@@ -76,7 +77,8 @@ public static class BossSceneLayout
     static BossChatControl Chat()
     {
         var chat = Overlay().Named("Taunts").Add<BossChatControl>();
-        chat.bossBubble = Bubble(500, 190, out chat.lblBoss, Picture("ui/bubble_tail", 56).Turned(90).At(266, -30)).At(-270, 550);
+        chat.bossBubble = Bubble(500, 190, out chat.lblBoss, Picture("ui/bubble_tail", 56).Turned(90).At(266, -30))
+            .At(-270, 550);
         chat.heroBubble = Bubble(400, 160, out chat.lblHero, Picture("ui/bubble_tail", 56).At(-10, -96)).At(-320, 340);
         return chat.With(chat.bossBubble.Named("BossTaunt"), chat.heroBubble.Named("HeroTaunt"));
     }

@@ -21,6 +21,7 @@ public static class BossSkillsLayout
         return cell.With(
             cell.imgSkill = Picture(null, 128).Pinned(Side.Left, 18),
             cell.lblName = Texts.Value(textWidth).Colored(Palette.Gold).Aligned(Side.Left).Pinned(Side.TopLeft, TextLeft, -12),
-            cell.lblDes = Texts.Paragraph(null, textWidth, 84, Texts.SmallSize).Aligned(Side.TopLeft).Pinned(Side.TopLeft, TextLeft, -64));
+            cell.lblDes = Texts.Paragraph(null, textWidth, 84, Texts.SmallSize).Aligned(Side.TopLeft)
+                .Pinned(Side.TopLeft, TextLeft, -64));
     }
 }
