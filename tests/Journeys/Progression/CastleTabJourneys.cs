@@ -45,9 +45,9 @@ public class CastleTabJourneys
         Assert.Equal((900_000_000 - paid.coinUpgrade, 100_000 - paid.gemUpgrade), (Saves.Player.money, Saves.Player.diamond));
         Assert.Equal("Shield", game.TextOf("castle_shield"));
 
-        foreach (var _ in Castle.curCastleModel.listLevelUp)
+        for (var level = 4; level < Castle.curCastleModel.listLevelUp.Count; level++)
         {
-            Assert.Equal(Row.level >= 8 ? "Lava Trap" : "Castle lv 8", game.TextOf("castle_lava"));
+            Assert.Equal(level >= 8 ? "Lava Trap" : "Castle lv 8", game.TextOf("castle_lava"));
             game.Click("UpgradeCastle");
         }
 
@@ -125,6 +125,9 @@ public class CastleTabJourneys
         game.Click("SpellCell").WaitFor("Unlock from stage 1-1");
         game.Click(game.FindAll("SpellIcon")[3]).WaitFor("Unlock from stage 2-5").Shot("spell_detail");
         Assert.True(game.SeesText("Creates a windstorm"));
+
+        game.Click("SpellDetailUI > Close").EnterStage(1, 1).Click("Spell info");
+        game.WaitFor("Unlock from stage 1-1").Click("SpellDetailUI > Close");
     }
 
     [Theory]

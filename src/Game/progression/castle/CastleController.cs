@@ -10,6 +10,7 @@ public sealed partial class CastleController : Component
     public Label lblUpgradeHP = null!, lblUpgradeArmor = null!, lblUpgradeRegain = null!;
     public Label[] lblLevelUnlock = [];
     public Node upgradeInfoObj = null!, freeObj = null!, upgradeParticle = null!;
+    public Button btnUpgrade = null!;
     public Image imgCastle = null!;
     public CastleSlotUI castleSlotUI = null!;
     public HeroUIController heroUISelect = null!;
@@ -86,6 +87,7 @@ public sealed partial class CastleController : Component
 
     void ShowNextLevel(CastleLevelupModel now, CastleLevelupModel? next)
     {
+        btnUpgrade.Interactable = next != null;
         upgradeInfoObj.SetActive(next != null);
         freeObj.SetActive(next is { gemUpgrade: <= 0, coinUpgrade: <= 0 });
         lblUpgradeGem.Node.Parent!.SetActive(next is { gemUpgrade: > 0 });

@@ -5,7 +5,7 @@ public static partial class CastleTabLayout
 {
     const float Width = 1040, CastleHeight = 560;
     const float KeepX = -255, DetailsX = 245, DetailsWidth = 470;
-    const float StatsY = 178, StatPitch = 58, SkillsY = -18, SkillSpread = 120;
+    const float StatsY = 156, StatPitch = 58, SkillsY = -20, SkillSpread = 120;
 
     public static Node Build()
     {
@@ -37,7 +37,7 @@ public static partial class CastleTabLayout
 
     static Node Castle(CastleController castle)
     {
-        var upgrade = Buttons.Faced(Tone.Green, DetailsWidth - 30, 130, castle.UpgradeCastle, Column(-4,
+        castle.btnUpgrade = Buttons.Faced(Tone.Green, DetailsWidth - 30, 130, castle.UpgradeCastle, Column(-4,
             Texts.Line("upgrade", 380),
             Row(20,
                 castle.freeObj = Texts.Line("FREE", 200, 34).Colored(Palette.Gold),
@@ -50,12 +50,12 @@ public static partial class CastleTabLayout
                 Texts.Line("level", 120, 34).Colored(Palette.Muted),
                 castle.lblCastleLevel = Texts.Snug(44).Colored(Palette.Gold))),
             castle.lblInfo = Texts.Paragraph(null, 460, 80, Texts.SmallSize).Colored(Palette.Muted).At(KeepX, -206),
-            Stats(castle).At(DetailsX, StatsY - 10),
+            Stats(castle).At(DetailsX, StatsY),
             Skill("castle_shield", castle.ShowSkillShieldData, out castle.imgSkillShield, out castle.lbbShield)
                 .At(DetailsX - SkillSpread, SkillsY),
             Skill("castle_lava", castle.ShowSkillLarvarTrapData, out castle.imgSkillLarva, out castle.lblLarvaTrap)
                 .At(DetailsX + SkillSpread, SkillsY),
-            upgrade.Named("UpgradeCastle").At(DetailsX, -178),
+            castle.btnUpgrade.Named("UpgradeCastle").At(DetailsX, -178),
             castle.upgradeParticle = HeroWidgets.Burst(Fx.Gold, 5).At(KeepX, 0),
             castle.skillPos1 = new Node().At(DetailsX - SkillSpread - 60, 150),
             castle.skillPos2 = new Node().At(DetailsX - 20, 150),

@@ -85,6 +85,15 @@ public class TalentManager
         return GetTalentWithRarity(TalentsForRoll(table[(level - 1) % table.Count], Rng.Value));
     }
 
+    /// <summary>Spends a ticket on a draw, and grants the talent drawn.</summary>
+    public ReSearchSkillModel DrawWithTicket()
+    {
+        var talent = GetNewTalent() ?? throw new InvalidOperationException("There is no talent to draw.");
+        AddTalentTicket(-1);
+        AddOrLevelUpTalent(talent.skillID);
+        return talent;
+    }
+
     /// <summary>The talents that a roll from 0 to 1 selects. A roll on a threshold falls to the lower rarity.</summary>
     public List<ReSearchSkillModel> TalentsForRoll(UserLevelDataModel odds, float roll)
     {
@@ -144,7 +153,7 @@ public class TalentManager
         return PercentOf(talent) * baseValue / 100;
     }
 
-    static float PercentOf(ReSearchSkillModel talent) => talent.percentUp + talent.percentUpUpgrade * (talent.curLevel - 1);
+    public static float PercentOf(ReSearchSkillModel talent) => talent.percentUp + talent.percentUpUpgrade * (talent.curLevel - 1);
 
     List<ReSearchSkillModel> TalentsOf(GameItemsType rarity) =>
         listTalentData.listReSearchSkill.FindAll(talent => talent.gameRarity == rarity);

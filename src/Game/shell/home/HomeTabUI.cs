@@ -40,8 +40,7 @@ public sealed class HomeTabUI : Component
 
     void Fill<T>() where T : BasePopup
     {
-        // TODO(lead): drop the test for a template once all six contents are listed.
-        if (tabOBj == null && PopupTemplates.All.Any(template => template.Type == typeof(T)))
+        if (tabOBj == null)
         {
             tabOBj = PopupManager.Instance.CreateNewInstance<T>().Under(Node).Scaled(1).Node;
         }
