@@ -1,3 +1,5 @@
+using Tests.Journeys.Heroes;
+
 namespace Tests.Journeys.Battle;
 
 public sealed class BossJourneys : EnemyJourney
@@ -19,6 +21,7 @@ public sealed class BossJourneys : EnemyJourney
             Assert.Equal(1, SecondsUntilCastleHit(game), Frames);
         }
 
+        game.WaitUntil(() => Shots.Exists(shot => shot.stun > 0), 30).Shot("golem-stone", 0.3f);
         game.WaitUntil(() => Hero.stunObj.ActiveSelf, 30).Shot("golem-stun", 0.2f);
         Assert.Equal(1.8, SecondsUntil(game, () => !Hero.stunObj.ActiveSelf), Frames);
 
@@ -68,10 +71,14 @@ public sealed class BossJourneys : EnemyJourney
         using var game = Watching(8, 10);
         var orc = Meet<EnemyBossOrcChieftian>(game);
         var (stood, modifiers) = (orc.Node.Position, EnemyBulf.GetInstance());
-        game.WaitUntil(() => modifiers is { speedBulf: 40, damageBulf: 40 }, 20).Shot("war-cry", 0.2f);
-        Assert.Equal(4.8, SecondsUntil(game, () => modifiers.speedBulf == 0), Frames);
+        var follower = Arena.Target(-2, -1);
+        game.WaitUntil(() => modifiers is { speedBulf: 40, damageBulf: 40 }, 20).Shot("war-cry", 0.4f);
+        Assert.True(follower.warCryMark.ActiveSelf);
+        Assert.Equal(4.6, SecondsUntil(game, () => modifiers.speedBulf == 0), Frames);
 
-        game.WaitUntil(() => modifiers.damageDebuf == 50, 20).WaitUntil(() => Shots.Exists(shot => shot.dpsDamage == 100), 20);
+        game.WaitUntil(() => modifiers.damageDebuf == 50, 20).Shot("curse");
+        Assert.True(follower.curseMark.ActiveSelf && !follower.warCryMark.ActiveSelf);
+        game.WaitUntil(() => Shots.Exists(shot => shot.dpsDamage == 100), 20).Shot("poisoned-axe");
         Assert.Equal(stood, orc.Node.Position);
     }
 

@@ -12,7 +12,7 @@ public sealed class EnemyEffectJourneys : EnemyJourney
         using var game = Watching(3, 10);
         Enemy enemy = isBoss ? Meet<BossStoneGolem>(game) : Meet<EnemyDevilTurtle>(game);
         game.Get<SpellInGameManager>().curMana = 100;
-        game.WaitUntil(() => enemy.Node.Position.Y < 7.2f, 60);
+        game.WaitUntil(() => enemy.Node.Position.Y < (isBoss ? 7.2f : 3), 60);
         game.Drag("Spell 3", enemy.Node.Position).WaitUntil(() => enemy.blood < enemy.startBlood);
         var stood = enemy.Node.Position;
         game.Shot(isBoss ? "boss-unstunned" : "enemy-stunned", 0.4f);
@@ -42,6 +42,30 @@ public sealed class EnemyEffectJourneys : EnemyJourney
             neighbour.AttachByHero(Castle.Slots[0].GetHeroDataModel(), Vector2.UnitY, false, true, null);
             return before - neighbour.blood;
         });
+    }
+
+    [Fact]
+    public void Each_status_shows_its_mark_while_it_lasts()
+    {
+        using var game = Arena.Quiet(Arena.LineUp([1]));
+        var (burnt, poisoned, slowed) = (Arena.Target(-2.4f, 3), Arena.Target(0, 3), Arena.Target(2.4f, 3));
+        var (stunned, killed) = (Arena.Target(-1.2f, -1), Arena.Target(1.2f, -1));
+        var burn = new CharacterPassive { BaseHeroDamagePercent = 50 };
+        (burn.AdditionEffect.Type, burn.AdditionEffect.AValue1) = (AdditionAttackEffect.Burn, 1);
+        game.Wait(1.2f);
+        burnt.TakeDebuff(burn, 100);
+        killed.TakeDebuff(burn, 100);
+        poisoned.PoisonAttack(2, 20, 0, Castle.Slots[0].GetHeroDataModel());
+        slowed._moveObj.SlowDown(50, 2);
+        stunned.EnemyStun(2);
+
+        game.Shot("statuses", 0.9f);
+        Journey.StrikeDown(killed);
+        Node[] marks = [burnt.fireEffect, poisoned.poisonEffect, slowed.slowEffect];
+        Assert.All(marks, mark => Assert.True(mark.ActiveSelf));
+        Assert.False(killed.fireEffect.ActiveSelf || burnt.poisonEffect.ActiveSelf);
+
+        game.WaitUntil(() => !marks.Any(mark => mark.ActiveSelf), 3);
     }
 
     [Fact]

@@ -124,7 +124,8 @@ public sealed class EnemyKindJourneys : EnemyJourney
         warrior.blood = 1;
         ShootUntil(game, warrior, () => warrior.IsDead);
 
-        Assert.Equal(2.5, SecondsUntil(game, () => !warrior.IsDead), Frames);
+        game.Shot("sand-warrior-fallen", 1.9f);
+        Assert.Equal(0.6, SecondsUntil(game, () => !warrior.IsDead), Frames);
         Assert.Equal((warrior.startBlood / 3, kills), (warrior.blood, Director.numbEnemyKill));
         warrior.blood = 1;
         ShootUntil(game, warrior, () => warrior.IsDead);

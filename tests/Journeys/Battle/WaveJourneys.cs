@@ -66,12 +66,11 @@ public sealed class WaveJourneys : BattleJourney
     public void A_boss_wave_marks_the_progress_bar_and_its_boss_has_a_share_of_the_levels_hit_points()
     {
         using var game = Journey.AtHome(Saves.MidGame).EnterStage(1, 10).Click("AutoSkill");
-        game.WaitUntil(() => Director.curMoney > 0 && Director.curWave > 2 && Controller.numbTextDmg > 0, 120).Shot("battle", 0);
         Assert.Equal("Stage 1_10", game.TextOf("StageName"));
 
         game.WaitUntil(() => Director.listEnemy.Exists(enemy => enemy.IsBoss), 300);
         Assert.Equal(Director.currentLevel.totalBlood / 8f, Director.listEnemy.Find(enemy => enemy.IsBoss)!.startBlood);
         Assert.False(game.Get<WaveProgressPointer>()._imgIcons[(int)LevelType.Normal].Enabled);
-        game.Shot("battle-boss", 3);
+        game.WaitUntil(() => Director.listEnemy.Exists(enemy => enemy.IsBoss && enemy.Node.Position.Y < 4), 60).Shot("battle-boss", 0);
     }
 }

@@ -11,6 +11,7 @@ public static class RigSheet
     [
         ("idle", 0), ("move", 0.25f), ("move", 0.55f), ("attack", 0.42f), ("attack", 0.53f), ("attack", 0.66f),
         ("skill1", 0.46f), ("skill1", 0.66f), ("skill2", 0.66f), ("roar", 0.5f), ("die", 0.14f), ("die", 0.7f),
+        ("jump_up", 0.4f), ("jump_down", 0.56f),
     ];
 
     /// <summary>The paths of all rigs.</summary>

@@ -62,7 +62,7 @@ public sealed class GamePopupInGameController : Component
     public void ClosePopup()
     {
         curPopup?.Get<PopupController>()?.ClosePopup();
-        StartRoutine(SwitchFilter(on: false));
+        StartRoutine(HideBlurAnim());
     }
 
     public void ResetTimeScale() => Battle.SetTimeScale(0);
@@ -79,9 +79,13 @@ public sealed class GamePopupInGameController : Component
     void Show(Node popup)
     {
         curPopup = popup;
-        StartRoutine(SwitchFilter(on: true));
+        StartRoutine(ShowBlurAnim());
         popup.Require<PopupController>().ShowPopup();
     }
+
+    IEnumerator ShowBlurAnim() => SwitchFilter(on: true);
+
+    IEnumerator HideBlurAnim() => SwitchFilter(on: false);
 
     IEnumerator SwitchFilter(bool on)
     {

@@ -39,14 +39,15 @@ public static class BossTemplates
         boss.sandEnemyPrefabs = EnemyTemplates.SandWarrior;
         boss.sandEggs = Egg("egg_sand", Fx.Gold).At(0, 2).Under(boss.Node);
         boss.blowEffect = Fx.Once("Tomb keeper's blow", () => new Node().With(Fx.Slash(Color.Cyan, 4).Turned(180).At(0, -0.6f)));
+        boss.landingEffect = Fx.Once("Tomb keeper's landing", () => Fx.GroundSlam(4).Sounding("golem_foot_step"));
     });
 
     public static Template OrcChieftain => EnemyTemplates.Kind<EnemyBossOrcChieftian>("orc_chieftain", orc =>
     {
         orc.WithoutDust().Scaled(0.75f)._ignoreFallback = true;
         orc.bossSpawnEffect = Entrance(Fx.Fire);
-        orc.warCryEffect = Fx.Once("War cry", () => Fx.RingPulse(Color.Red, 16));
-        orc.curseEffect = Fx.Once("Curse", () => Fx.RingPulse(Color.Purple, 16));
+        orc.warCryEffect = Fx.Once("War cry", () => Fx.RingPulse(Color.Red, 16).Sounding("roar_deep"));
+        orc.curseEffect = Fx.Once("Curse", () => Fx.RingPulse(EnemyEffects.Shade, 16).Sounding("roar_shrill"));
         orc.bulletPos = orc.Marker("muzzle");
         orc.bulletPrefab = EnemyProjectiles.Axe;
     });
@@ -55,7 +56,7 @@ public static class BossTemplates
         gnoll.powerSound = gnoll.Node.Add(new AudioSource { SoundName = "gnoll_power" }));
 
     public static Template Entrance(Color color) =>
-        new("Boss entrance", () => new Node().With(Fx.GroundSlam(5), Fx.LightPillar(color, 3.4f)));
+        new("Boss entrance", () => new Node().With(Fx.GroundSlam(5), Fx.LightPillar(color, 3.4f)).Sounding("golem_foot_step"));
 
     /// <summary>A hidden bubble around the whole figure.</summary>
     public static Node Shield(Enemy boss)

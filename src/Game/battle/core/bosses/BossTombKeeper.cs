@@ -10,6 +10,9 @@ public partial class BossTombKeeper : Enemy
     const float RestSeconds = 1;
     const float SecondsBeforeLanding = 0.1f;
 
+    /// <summary>Its feet meet the ground at this share of the landing clip.</summary>
+    const float TouchDownShare = 0.42f;
+
     static readonly Vector2 LandingFromCastle = new(0, 0.5f);
     static readonly Rect Retreat = new(new Vector2(-2, 3), new Vector2(2, 6));
 
@@ -22,7 +25,7 @@ public partial class BossTombKeeper : Enemy
     /// <summary>Seconds between jump attacks.</summary>
     public float timeDelay2Attacks = 10;
 
-    public Template blowEffect = null!;
+    public Template blowEffect = null!, landingEffect = null!;
     public bool isClone;
 
     bool isAtackNormal;
@@ -78,6 +81,7 @@ public partial class BossTombKeeper : Enemy
         SetAirborne(true);
         yield return Perform(jumpUpAnim, LeapPauseSeconds);
         _moveObj.SetPostion(Castle.Node.Position + LandingFromCastle);
+        ShowLanding();
         yield return Perform(jumpDownAnim, LeapPauseSeconds);
         SetAirborne(false);
     }
@@ -100,11 +104,14 @@ public partial class BossTombKeeper : Enemy
         yield return Perform(jumpUpAnim, LeapPauseSeconds);
         _moveObj.SetPostion(new Vector2(Rng.Range(Retreat.Min.X, Retreat.Max.X), Rng.Range(Retreat.Min.Y, Retreat.Max.Y)));
         yield return Wait.Seconds(SecondsBeforeLanding);
+        ShowLanding();
         yield return Perform(jumpDownAnim);
         SetAirborne(false);
         ResumeSpeed();
         EnemyMove();
     }
+
+    void ShowLanding() => After(SecondsOf(jumpDownAnim) * TouchDownShare, () => Fx.Play(landingEffect, Node.Position));
 
     void Strike()
     {

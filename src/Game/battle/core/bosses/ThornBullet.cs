@@ -24,6 +24,9 @@ public class ThornBullet : Component
     /// <summary>Shown where it hits the castle.</summary>
     public Template? exploreObj;
 
+    /// <summary>Warn of a shot that stuns or poisons.</summary>
+    public Node? stunMark, poisonMark;
+
     protected Vector2 direction = -Vector2.UnitY;
     protected bool isHit;
 
@@ -57,6 +60,8 @@ public class ThornBullet : Component
             return;
         }
 
+        stunMark?.SetActive(stun > 0);
+        poisonMark?.SetActive(dpsDamage > 0);
         var position = Node.Position + speed * Time.Delta * direction;
         if (float.IsNaN(position.X))
         {

@@ -11,6 +11,8 @@ public partial class Enemy
     const float EffectSeconds = 2;
     const float DeathEffectZ = -2;
 
+    protected virtual string DeathClip => die;
+
     /// <summary>The object stays where it fell; whoever hears of the death returns it to its pool.</summary>
     public virtual void EnemyDie(Vector2 direction)
     {
@@ -38,6 +40,7 @@ public partial class Enemy
     protected void Collapse(Vector2 direction, float alpha)
     {
         _buffController?.HideAll();
+        HideMarks();
         enemyStatus = EnemyStatus.Die;
         castleAttack?.Stop();
         skeletonAnimation.TimeScale = 0;
@@ -48,10 +51,11 @@ public partial class Enemy
         Node.KillTweens();
         isFalback = false;
         var push = direction * new Vector2(Rng.Range(LeastDeathPush, MostDeathPush), Rng.Range(LeastDeathPush, MostDeathPush));
+        var clip = DeathClip;
         Node.TweenLocalMove(Node.LocalPosition + push, DeathPushSeconds).Then(() =>
         {
             stunObj.SetActive(false);
-            SetAnimation(die, 1, loop: false);
+            SetAnimation(clip, 1, loop: false);
         });
         SetHealthWidth(heathStart);
         footDust?.SetActive(false);
@@ -61,7 +65,6 @@ public partial class Enemy
     protected void Perish()
     {
         ShowShadow(false);
-        iceEffect?.SetActive(false);
         ShowEffect(PrefabsInGame.GetInstance().GetPrefabEnemyDie(), Node.Position).Z = DeathEffectZ;
     }
 

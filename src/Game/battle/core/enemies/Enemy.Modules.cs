@@ -8,8 +8,6 @@ public partial class Enemy
     /// <summary>The running poison of each hero, by hero id.</summary>
     public readonly Dictionary<int, Routine> listPoisonEnumarator = [];
 
-    public Node? fireEffect, iceEffect, poisonEffect;
-
     Routine? slowIenumator;
 
     /// <summary>Each module rolls its own chance. Those after an explosion work from the explosion's damage.</summary>
@@ -44,6 +42,7 @@ public partial class Enemy
         var heroId = _heroDataModel.GetHeroData()!.GetCurHero().charID;
         if (!listPoisonEnumarator.TryGetValue(heroId, out var running) || running.IsOver)
         {
+            Log.Error($"PoisonAttack : {heroId}");
             listPoisonEnumarator[heroId] = StartRoutine(PoisonWithTime(time, damage));
         }
 
@@ -74,9 +73,9 @@ public partial class Enemy
 
     IEnumerator SlowEnemyWithTime(float time)
     {
-        iceEffect?.SetActive(true);
+        iceEffect.SetActive(true);
         yield return Wait.Seconds(time);
-        iceEffect?.SetActive(false);
+        iceEffect.SetActive(false);
     }
 
     // Each second's damage comes in two halves, and the second that starts at 0 counts too.

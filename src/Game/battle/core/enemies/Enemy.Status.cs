@@ -77,9 +77,7 @@ public partial class Enemy
         isFalback = false;
         listPoisonEnumarator.Clear();
         SetTintColor(Colors.EnemyDefaultColor);
-        iceEffect?.SetActive(false);
-        fireEffect?.SetActive(false);
-        poisonEffect?.SetActive(false);
+        HideMarks();
     }
 
     IEnumerator StunEnemyWithTime(float time)
@@ -107,17 +105,25 @@ public partial class Enemy
     // An enemy holds one record of each kind, which a new application renews.
     void ApplyDebuff(Debuff.Type kind, float damagePerTick, float duration)
     {
+        if (DebuffOf(kind) is not { } debuff)
+        {
+            _listDebuff.Add(debuff = new Debuff { DebuffType = kind });
+        }
+
+        debuff.Renew(damagePerTick, duration);
+    }
+
+    Debuff? DebuffOf(Debuff.Type kind)
+    {
         foreach (var held in _listDebuff)
         {
             if (held.DebuffType == kind)
             {
-                held.Renew(damagePerTick, duration);
-                return;
+                return held;
             }
         }
 
-        _listDebuff.Add(new Debuff { DebuffType = kind });
-        _listDebuff[^1].Renew(damagePerTick, duration);
+        return null;
     }
 
     void VisitDebuff(Debuff debuff)

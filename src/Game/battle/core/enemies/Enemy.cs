@@ -182,6 +182,7 @@ public partial class Enemy : Component
                     _moveObj.isMove = BattleIsOn && enemyStatus != EnemyStatus.Attack;
                 }
 
+                RefreshMarks();
                 for (var i = 0; i < _listDebuff.Count && !IsDead; i++)
                 {
                     VisitDebuff(_listDebuff[i]);

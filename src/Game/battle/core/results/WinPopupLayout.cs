@@ -27,11 +27,11 @@ public static class WinPopupLayout
             win.lblRank = Texts.Line("victory_praise", Popup.InnerWidth, 36).Colored(Palette.Gold).Pinned(Side.Bottom, 0, 58));
         var top = height / 2f - 20;
         return Overlay(
-            Sunburst(1100).At(0, top + 110),
+            Sunburst(1100).At(0, top + 210),
             Fx.Confetti().At(0, top + 190),
             Stars(out win.listStar).At(0, top + 190),
             panel.At(0, -20),
-            win.buttonObj = Choices(win).Pivoted(Side.Top).At(0, top - height - 40),
+            win.buttonObj = Choices(win, battle.IsCampaign ? Tone.Blue : Tone.Green).Pivoted(Side.Top).At(0, top - height - 40),
             CurrencyBarLayout.Build(withShop: false));
     });
 
@@ -62,13 +62,13 @@ public static class WinPopupLayout
     static ItemEndGameRewardUI[] HiddenCells(int count, string name, GameItemsType frame) =>
         [.. Enumerable.Range(0, count).Select(_ => Cell(name, null, frame).Hidden())];
 
-    static Node Choices(PopupWinController win)
+    static Node Choices(PopupWinController win, Tone homeTone)
     {
         var offers = Row(30,
             win.btnX2Coins = Choice(Tone.Gold, "video", "double_coins", win.X2GoldAction).Hidden(),
             win.btnUnlockMode = Choice(Tone.Purple, "skull", "unlock_normal_mode", win.PlayNewMode).Named("NextMode").Hidden());
         var waysOn = Row(30,
-            win.btnHome = Choice(Tone.Blue, "home", "home", win.HomeAction).Hidden(),
+            win.btnHome = Choice(homeTone, "home", "home", win.HomeAction).Hidden(),
             win.btnUpgradeHero = Choice(Tone.Blue, "upgrade", "upgrade", win.UpgradeHEro).Hidden(),
             win.btnTutorialCraft = Choice(Tone.Green, "craft", "go_craft", win.ShowTabCraft).Hidden(),
             win.btnTutorialHero = Choice(Tone.Green, "heroes", "go_heroes", win.ShowTabHero).Hidden()

@@ -3,6 +3,7 @@ namespace PellamGame;
 /// <summary>The ground of any battle: its picture, its border, and the places where enemies appear.</summary>
 public static class BattleField
 {
+    const int Columns = EnemyWaveManager.GridColumns;
     const int GridRows = 15;
     const float FirstRowY = 10.8f;
     const float BorderThickness = 4;
@@ -10,10 +11,10 @@ public static class BattleField
     /// <summary>A little larger than the view, so that a shake never shows the picture's edge.</summary>
     const float BackgroundScale = 1.04f;
 
-    static readonly Vector2 GridPitch = new(0.42f, 0.8f);
+    static readonly Vector2 GridPitch = new(0.46f, 1.4f);
 
     /// <summary>Projectiles end where they leave this. It holds the view and the spawn grid.</summary>
-    static readonly Rect Inside = new(new Vector2(-8, -12), new Vector2(8, 25));
+    static readonly Rect Inside = new(new Vector2(-8, -12), new Vector2(8, 34));
 
     /// <param name="backgrounds">Picture paths. The first is shown unless the controller chooses another.</param>
     public static void Add(BattleScene scene, IEnumerable<string> backgrounds)
@@ -31,19 +32,23 @@ public static class BattleField
     }
 
     /// <summary>A node that starts switched off, whose children are the spawn cells, row by row from the view's top edge up.</summary>
-    public static Node SpawnGrid()
-    {
-        const int Columns = EnemyWaveManager.GridColumns;
-        return new Node("Director").Hidden().With(Enumerable.Range(0, GridRows * Columns).Select(cell =>
-            new Node().Hidden().At((cell % Columns - Columns / 2) * GridPitch.X, FirstRowY + cell / Columns * GridPitch.Y)));
-    }
+    public static Node SpawnGrid() =>
+        new Node("Director").Hidden().With(Enumerable.Range(0, GridRows * Columns).Select(cell => Cell(cell % Columns, cell / Columns)));
 
     /// <summary>Where bosses land. They never choose the last one.</summary>
     public static Node[] BossPoints(BattleScene scene)
     {
-        Node[] points = [new Node().At(0, 4.2f), new Node().At(-2.2f, 3.4f), new Node().At(2.2f, 3.4f), new Node().At(0, 2.4f)];
+        Node[] points = [new Node().At(0, 3.6f), new Node().At(-1.9f, 3), new Node().At(1.9f, 3), new Node().At(0, 2.4f)];
         scene.Root.With(new Node("BossPoints").With(points));
         return points;
+    }
+
+    // Formations use every second column. Every other one of those stands half a row back, so that neighbours don't overlap.
+    static Node Cell(int column, int row)
+    {
+        var fromMiddle = column - Columns / 2;
+        var setBack = Math.Abs(fromMiddle) / 2 % 2 * 0.5f;
+        return new Node().Hidden().At(fromMiddle * GridPitch.X, FirstRowY + (row + setBack) * GridPitch.Y);
     }
 
     static Template Background(string path) => new(path, () =>

@@ -4,34 +4,35 @@ namespace PellamGame;
 public static class WaveDisplayLayout
 {
     const int MostWaves = 10;
-    const float BarWidth = 470;
+    const float BarWidth = 440;
+    const float CoinsWidth = 220;
     const float Travel = 510;
 
     public static Node Build(EnemyWaveManager director) => Overlay(
         Plate("ui/top_shade", ScreenWidth, 300).Pinned(Side.Top),
-        Box(250, 68, director._coinGroup = Coins()).Pinned(Side.TopLeft, 44, -40),
-        director.lblLevelName = Texts.Value(270, 34).Named("StageName").Colored(Palette.Gold).Pinned(Side.TopLeft, 30, -122),
-        Column(6,
-            director.lblWaveNumb = Texts.Value(BarWidth, 54).Named("WaveNumber"),
+        Box(CoinsWidth, 68, director._coinGroup = Coins()).Pinned(Side.TopLeft, 60, -32),
+        director.lblLevelName = Texts.Value(240, 34).Named("StageName").Colored(Palette.Gold).Pinned(Side.TopLeft, 40, -118),
+        Column(16,
+            director.lblWaveNumb = Texts.Line("get_ready", BarWidth, 50).Named("WaveNumber"),
             director._waveBlood = BloodBar(),
-            director._levelWaveControl = Countdown()).Pinned(Side.Top, 40, -26),
+            director._levelWaveControl = Countdown()).Pinned(Side.Top, 0, -20),
         (director._waveProgressBar = Progress()).Pinned(Side.TopLeft, 26, -450),
         director._panelWaveStep = Banners()).Named("Waves");
 
-    static CoinGroup Coins() => Widgets.Counter("coin", out var amount, 250).Named("BattleCoins")
+    static CoinGroup Coins() => Widgets.Counter("coin", out var amount, CoinsWidth).Named("BattleCoins")
         .Add(new CoinGroup { _textContent = amount.Saying("0") });
 
     static WaveBloodBar BloodBar()
     {
-        var bar = Widgets.Bar(Tone.Red, BarWidth).Named("WaveBlood").With(Icon("skull", 72).Pinned(Side.Left, -26));
+        var bar = Widgets.Bar(Tone.Red, BarWidth).Named("WaveBlood").With(Icon("skull", 62).Pinned(Side.Left, -12));
         return bar.Node.Add(new WaveBloodBar { imgWaveBlood = bar.Fill, lblWaveBlood = bar.Caption });
     }
 
     static LevelWaveControl Countdown()
     {
-        var fill = Plate("ui/pip_fill", 32, 12).Set(image => image.Fill = 0);
-        var cell = Plate("ui/pip", 42, 22).With(fill).Hidden().Node.Add(new WaveCellUI { imgFill = fill });
-        return Row(3, cell).Named("Countdown").Node.Add(new LevelWaveControl { listWaveCell = [cell] });
+        var fill = Plate("ui/pip_fill", 28, 14).Set(image => image.Fill = 0);
+        var cell = Plate("ui/pip", 38, 24).With(fill).Hidden().Node.Add(new WaveCellUI { imgFill = fill });
+        return Row(6, cell).Named("Countdown").Node.Add(new LevelWaveControl { listWaveCell = [cell] });
     }
 
     static WaveProgressBar Progress()
@@ -58,9 +59,9 @@ public static class WaveDisplayLayout
     static PanelWaveStep Banners()
     {
         var panel = Overlay().Add<PanelWaveStep>();
-        panel._imgStageFrame = Plate("ui/banner", ScreenWidth, 250).Named("StageBanner").At(0, 130).Hidden().With(
-            panel._txtStage = Texts.Value(800, 80).Colored(Palette.Gold).At(0, 52),
-            panel._txtStageContent = Texts.Paragraph(null, 820, 104).At(0, -52));
+        panel._imgStageFrame = Plate("ui/banner", 860, 250).Named("StageBanner").At(0, 130).Hidden().With(
+            panel._txtStage = Texts.Value(680, 80).Colored(Palette.Gold).At(0, 52),
+            panel._txtStageContent = Texts.Paragraph(null, 680, 104).At(0, -52));
         panel._imgWaveFrame = Widgets.Ribbon(null, out panel._txtWave, 680).Named("WaveBanner").At(0, 400).Hidden();
         return panel.With(panel._imgStageFrame, panel._imgWaveFrame);
     }

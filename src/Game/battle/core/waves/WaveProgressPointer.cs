@@ -17,6 +17,12 @@ public sealed class WaveProgressPointer : Component
         }
     }
 
+    public void ShowNormalIcon() => ShowIcon(LevelType.Normal);
+
+    public void ShowMiniBossIcon() => ShowIcon(LevelType.MiniBoss);
+
+    public void ShowBigBossIcon() => ShowIcon(LevelType.bigBoss);
+
     public void ShowIcon(LevelType type)
     {
         if (type > LevelType.bigBoss)

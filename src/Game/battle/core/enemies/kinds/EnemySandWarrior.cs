@@ -9,7 +9,12 @@ public class EnemySandWarrior : Enemy
     const float RisingRate = 0.5f;
     const float HealthDivisor = 3;
 
+    /// <summary>The clips of its first death, which leaves it lying in sight, and of its return.</summary>
+    const string FallClip = "fall", RiseClip = "rise";
+
     bool _isRevived;
+
+    protected override string DeathClip => _isRevived ? die : FallClip;
 
     public override void EnemyDie(Vector2 direction)
     {
@@ -41,9 +46,10 @@ public class EnemySandWarrior : Enemy
 
     IEnumerator Revive()
     {
+        Log.Info($"Revive {Node.Name} after {SecondsOf(die)}");
         yield return Wait.Seconds(LyingSeconds);
         enemyStatus = EnemyStatus.Revive;
-        SetAnimation(idle, RisingRate, loop: true);
+        SetAnimation(RiseClip, RisingRate, loop: false);
         yield return Wait.Seconds(RisingSeconds);
         ResetFromDead();
         _isRevived = true;

@@ -92,10 +92,15 @@ public static class EnemyBody
     static void AddStatusMarks(Enemy enemy, Vector2 size)
     {
         var reach = size.Y * StatusSizeShare;
-        var stars = Fx.Stunned(reach).At(0, size.Y * 0.45f);
+        var stars = Fx.Stunned(reach * 1.15f).At(0, size.Y * 0.5f);
         enemy.stunObj = new Node("Stun marker").At(0, size.Y / 2).With(stars).Hidden().Under(enemy.Node);
-        enemy.iceEffect = Fx.Chilled(reach).Hidden().Under(enemy.Node);
-        enemy.fireEffect = Fx.Burning(reach).Hidden().Under(enemy.Node);
-        enemy.poisonEffect = Fx.Poisoned(reach).Hidden().Under(enemy.Node);
+        enemy.iceEffect = Mark(Fx.Chilled(reach * 1.2f));
+        enemy.fireEffect = Mark(Fx.Burning(reach));
+        enemy.poisonEffect = Mark(Fx.Poisoned(reach));
+        enemy.slowEffect = Mark(EnemyEffects.Slowed(reach));
+        enemy.warCryMark = Mark(Fx.Empowered(Color.Red, reach * 1.2f));
+        enemy.curseMark = Mark(Fx.ShieldBubble(EnemyEffects.Shade, size.Y * 1.2f).At(0, size.Y / 2));
+
+        Node Mark(Node effect) => effect.Hidden().Under(enemy.Node);
     }
 }
