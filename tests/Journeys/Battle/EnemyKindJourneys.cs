@@ -3,6 +3,22 @@ namespace Tests.Journeys.Battle;
 public sealed class EnemyKindJourneys : EnemyJourney
 {
     [Fact]
+    public void A_walker_hits_the_wall_on_contact_and_then_at_its_rate_and_its_death_pays_a_coin()
+    {
+        using var game = Watching(1, 1);
+        var gnoll = Meet<EnemyGnoll>(game);
+        game.WaitUntil(() => !gnoll._moveObj.Enabled, 60).Shot("at-the-wall", 0);
+        Assert.True(Castle.IsCastleHPDown());
+        Assert.Equal(1 / gnoll._curEnemy.atkRate, SecondsUntilCastleHit(game), Frames);
+
+        var (bar, coins) = (game.Get<WaveBloodBar>().imgWaveBlood.Fill, Director.curMoney);
+        ShootUntil(game, gnoll, () => gnoll.heathSprite!.Width < gnoll.heathStart && Controller.numbTextDmg > 0);
+        ShootUntil(game, gnoll, () => gnoll.IsDead);
+        Assert.InRange(game.Get<WaveBloodBar>().imgWaveBlood.Fill, 0, bar - 0.01f);
+        Assert.Equal($"{coins + gnoll._curEnemy.coinRefund}", game.Wait(2).TextOf("BattleCoins"));
+    }
+
+    [Fact]
     public void A_thorn_stops_within_its_range_and_shoots_at_its_rate()
     {
         using var game = Watching(1, 3);

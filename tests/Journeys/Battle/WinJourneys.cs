@@ -35,6 +35,31 @@ public sealed class WinJourneys : BattleJourney
     }
 
     [Fact]
+    public void The_last_kill_slows_time_and_then_the_stars_land_half_a_second_apart()
+    {
+        using var game = InBattle(1, 4);
+        FightUntilTheLastKill(game);
+        Assert.InRange(Time.Scale, 0.05, 0.1);
+        Assert.Equal(0.475, RealSecondsUntil(() => Controller.gameStatus == GameStatus.Win), 0.05);
+        Assert.Equal("0", game.TextOf("WaveBlood"));
+
+        double[] waits = [.. Enumerable.Range(1, 3).Select(stars => RealSecondsUntil(() => LitStars(game) == stars))];
+        Assert.All(waits[1..], wait => Assert.Equal(0.5, wait, 0.05));
+        Assert.False(game.Sees("CoinsReward"));
+        game.WaitFor("CoinsReward").WaitFor("LevelBar");
+
+        double RealSecondsUntil(Func<bool> condition)
+        {
+            var frames = 0;
+            for (; !condition() && frames < 600; frames++)
+            {
+                game.Step();
+            }
+            return frames * HeadlessRun.FrameSeconds;
+        }
+    }
+
+    [Fact]
     public void A_later_win_keeps_the_better_rating_doubles_its_coins_and_leads_on()
     {
         using var game = Journey.AtHome(Saves.AtStage(1, 6)).EnterStage(1, 4);

@@ -56,12 +56,6 @@ public class BossThorn : Enemy
 
     void Teleport() => curPos = BossPoints.Teleport(Node, bossPos, curPos, thornBossSpawnEffect);
 
-    void Fire(Vector2[] aims, Node muzzle)
-    {
-        Volley.Fire(aims, thornBulletPrefab, muzzle, _curEnemy.damage);
-        SoundManager.GetInstance().PlaySoundAtPoint(SoundManager.Thorn_Attack, muzzle, 1);
-    }
-
     void TakeRoot()
     {
         enemyStatus = EnemyStatus.Attack;
@@ -83,7 +77,7 @@ public class BossThorn : Enemy
             yield return Wait.Seconds(AttackPeriod);
             PlayThen(attack, idle);
             yield return Wait.Seconds(SecondsOf(attack) / 2);
-            Fire(Volley.Fan, thornBulletPos);
+            Volley.Fire(Volley.Fan, thornBulletPrefab, thornBulletPos, _curEnemy.damage);
             yield return Wait.Seconds(SecondsOf(attack) + RecoverySeconds);
         }
     }
@@ -127,18 +121,6 @@ public class BossThorn : Enemy
         }
     }
 
-<<<<<<< HEAD
-=======
-    // A volley from each flank, aimed inwards.
-    IEnumerator BossUsedSkill1()
-    {
-        yield return Wait.Seconds(SecondsOf(skill1) * CastShare);
-        Fire(Volley.Leftward, skill1BulletPosRight);
-        yield return Wait.Seconds(SecondsOf(skill1) * CastShare);
-        Fire(Volley.Rightward, skill1BulletPosLeft);
-    }
-
->>>>>>> 0b4c5bf (Spread the waves out, give the wave display room, and mark statuses and boss attacks)
     IEnumerator BossUsedSkill3()
     {
         yield return Wait.Seconds(SecondsOf(skill3) * CastShare);

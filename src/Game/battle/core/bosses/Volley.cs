@@ -15,6 +15,8 @@ public static class Volley
         {
             ThornBullet.Fire(projectile, muzzle.Position, aim, damage);
         }
+
+        SoundManager.GetInstance().PlaySoundAtPoint(SoundManager.Thorn_Attack, muzzle, 1);
     }
 
     /// <summary>A volley from each flank, aimed inwards, each after a pause.</summary>

@@ -103,9 +103,10 @@ public partial class Enemy
         }
     }
 
-    protected void ShowNumber(float damage, bool isCrit) => _gamePlayController.ShowTextDamage((int)damage, isCrit, Node.Position);
+    // From the body's centre, a text starts just over the head and hides nothing.
+    protected void ShowNumber(float damage, bool isCrit) => _gamePlayController.ShowTextDamage((int)damage, isCrit, stunObj.Position);
 
-    protected void ShowWords(string words) => _gamePlayController.ShowTextDamage(words, false, Node.Position);
+    protected void ShowWords(string words) => _gamePlayController.ShowTextDamage(words, false, stunObj.Position);
 
     static float AfterCurse(float damage) => damage - damage * EnemyBulf.GetInstance().damageDebuf / 100;
 

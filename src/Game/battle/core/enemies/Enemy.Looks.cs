@@ -6,6 +6,9 @@ public partial class Enemy
     const float HitTintSeconds = 0.2f;
     const string ShadowBone = "shadow";
 
+    /// <summary>Mild, so that an enemy under steady fire can still be told.</summary>
+    static readonly Color HitFlash = Color.White.WithAlpha(0.45f);
+
     public Rig skeletonAnimation = null!;
 
     /// <summary>Names of the rig's clips.</summary>
@@ -101,7 +104,7 @@ public partial class Enemy
     {
         _isBlink = true;
         TintWhileAlive(color);
-        skeletonAnimation.Flash();
+        skeletonAnimation.Flash(HitFlash);
         yield return Wait.Seconds(HitTintSeconds);
         EndBlink();
     }

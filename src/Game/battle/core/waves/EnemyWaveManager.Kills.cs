@@ -2,8 +2,6 @@ namespace PellamGame.DataManager;
 
 public sealed partial class EnemyWaveManager
 {
-    const string SpiderYoungName = "child_spider";
-
     /// <summary>The coins collected in this battle.</summary>
     public int curMoney;
     public int numbEnemyKill;
@@ -27,7 +25,7 @@ public sealed partial class EnemyWaveManager
         listEnemy.Remove(enemy);
         enemy.OnEnemyDieing -= OnEnemyDieing;
 
-        model.coinRefund = enemy.Node.Name.Contains(SpiderYoungName) ? 1 : CoinValue(model);
+        model.coinRefund = enemy.Node.Name.Contains(EnemyGiantSpider.ChildName) ? 1 : CoinValue(model);
         if (Battle.IsCampaign)
         {
             BattlePools.Items.Spawn<EnemyCoin>(_coinPrefab, enemy.Node.Position).SetData(model.coinRefund, _coinGroup.Node.Position);

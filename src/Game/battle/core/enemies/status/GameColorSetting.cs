@@ -4,7 +4,7 @@ namespace PellamGame;
 public class GameColorSetting
 {
     public Color EnemyDefaultColor = Color.White;
-    public Color EnemyHitColor = Color.Hex("#FF7A6E");
+    public Color EnemyHitColor = Color.Hex("#FFA094");
     public Color EnemyBurnColor = Color.Hex("#FFA030");
     public Color EnemyPoisonColor = Color.Hex("#7DF05A");
     public Color EnemyPoisonColor2 = Color.Hex("#C8FFA8");
