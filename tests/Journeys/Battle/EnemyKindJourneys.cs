@@ -12,6 +12,7 @@ public sealed class EnemyKindJourneys : EnemyJourney
         Assert.Equal(1 / gnoll._curEnemy.atkRate, SecondsUntilCastleHit(game), Frames);
 
         var (bar, coins) = (game.Get<WaveBloodBar>().imgWaveBlood.Fill, Director.curMoney);
+        gnoll.blood = gnoll.startBlood = 100;
         ShootUntil(game, gnoll, () => gnoll.heathSprite!.Width < gnoll.heathStart && Controller.numbTextDmg > 0);
         ShootUntil(game, gnoll, () => gnoll.IsDead);
         Assert.InRange(game.Get<WaveBloodBar>().imgWaveBlood.Fill, 0, bar - 0.01f);
