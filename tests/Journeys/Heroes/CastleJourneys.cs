@@ -76,7 +76,7 @@ public sealed class CastleJourneys
     }
 
     [Fact]
-    public void A_trial_fields_only_the_lent_hero_who_adds_no_hit_points()
+    public void A_trial_fields_only_the_lent_hero_who_adds_no_hit_points_but_powers_the_spells()
     {
         using var game = Journey.AtHome(LineUp([1, 2, 3]));
         GameDataManager.GetInstance().trialTestHero = 6;
@@ -84,6 +84,12 @@ public sealed class CastleJourneys
         game.WaitUntil(() => CastleIngameController._instance is { isFinishLoad: true }).Shot("heroes-trial", 8);
         Assert.Equal(6, Assert.Single(Scenes.FindAll<MainHeroIngameController>()).CurHero.charID);
         Assert.Equal(Castle._castleLevel.blood, Castle.blood);
+
+        SetAutoAttack(false);
+        game.WaitUntil(() => game.Get<SpellInGameManager>().listSpellUI[0].canUsedSpell.ActiveSelf);
+        var target = Target(-3, -2);
+        game.Drag("Spell 1", target.Node.Position);
+        Assert.True(target.Lost() > Hero()._heroDataModel.damage);
     }
 
     [Fact]

@@ -20,6 +20,8 @@ public sealed class SkillDetailUI : Component
     CharacterModel curHero = null!;
     SkillUIController? skillUI;
 
+    public event Action? Upgraded;
+
     double CoinPrice => UpgradePrices.Coins(curSkill.goldUpgrade, curSkill.level);
 
     int GemPrice => curSkill.gemUpgrade * curSkill.level;
@@ -78,6 +80,7 @@ public sealed class SkillDetailUI : Component
 
         SetSkillDetail(curSkill, curHero, skillUI, -1, null);
         OrNull(skillUI)?.ReloadSkill();
+        Upgraded?.Invoke();
         UpgradeFeedback.RefreshCurrencyBar();
         UpgradeFeedback.PlayLevelUpSound();
     }

@@ -33,13 +33,16 @@ public partial class CastleIngameController : Component
     public Dictionary<int, CharacterModel> listMainHero = [], listSupportHero = [];
     public HeroData _mainHeroData = new();
 
-    /// <summary>The sum of the placed heroes' sheets, on which spells base their damage.</summary>
+    /// <summary>The sum of the placed heroes' sheets.</summary>
     public HeroDataModel totalHeroData = new();
     public bool isFinishLoad;
 
     /// <summary>The hero slots in line-up order.</summary>
     public MainHeroIngame[] Slots =>
         field ??= mainHero1 == null ? [mainHero!] : [mainHero1, mainHero2!, mainHero3!, mainHero4!, mainHero5!];
+
+    /// <summary>What spells base their damage on. A lone hero is not counted in the total, which would leave them harmless.</summary>
+    public HeroDataModel SpellBase => HasOneSlot ? mainHero!.GetHeroDataModel() : totalHeroData;
 
     bool HasOneSlot => mainHero1 == null;
 

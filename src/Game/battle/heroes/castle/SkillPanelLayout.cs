@@ -4,16 +4,18 @@ namespace PellamGame;
 public static class SkillPanelLayout
 {
     public const float ColumnWidth = 214;
-    const float PanelHeight = 240;
-    const float CardWidth = 208, CardHeight = 216;
-    const float Cell = 94, CellOffset = 49;
+    const float PanelHeight = 298;
+    const float CardWidth = 208, CardHeight = 268;
+
+    /// <summary>A card has two rows of two cells, each a picture with its level written below it.</summary>
+    const float Cell = 90, CellX = 50, UpperY = 82, LowerY = -46, CaptionY = -63;
 
     /// <summary>Adds the castle's bar, and returns the panel for the heroes' columns.</summary>
     public static Node Add(Node hud, CastleIngameController castle)
     {
-        castle.imgHeath = Widgets.Bar(Tone.Green, 760, 54).Named("Castle health").Pinned(Side.Bottom, 0, PanelHeight + 6);
+        castle.imgHeath = Widgets.Bar(Tone.Green, 760, 50).Named("Castle health").Pinned(Side.Bottom, 0, PanelHeight - 22);
         castle.imgHeath.Value = 1;
-        castle.imgHeath.With(Icon("castle", 80).Pinned(Side.Left, -44, 4));
+        castle.imgHeath.With(Icon("castle", 68).Pinned(Side.Left, -40, 6));
         castle.lblBlood = castle.imgHeath.Caption;
 
         // The frame runs past three edges of the screen, so only its top shows.
@@ -26,27 +28,30 @@ public static class SkillPanelLayout
     /// <summary>A hero's card, <paramref name="column"/> places from the middle. It is empty until a hero stands there.</summary>
     public static Node AddColumn(Node panel, MainHeroIngame slot, int column)
     {
-        var group = Box(CardWidth, CardHeight).On(Surface.Card).Hidden().Add<SkillGroupUI>();
+        var group = Box(CardWidth, CardHeight).On(Surface.Inset).Hidden().Add<SkillGroupUI>();
         slot.skillObj = group.With(
-            Portrait(slot).At(-CellOffset, CellOffset),
-            Socket().At(-CellOffset, -CellOffset),
-            Socket().At(CellOffset, -CellOffset),
-            group.heroSkill1 = slot._skill1UI = SkillButton(slot, 1).At(CellOffset, CellOffset),
-            group.heroSkill2 = slot._skill2UI = SkillButton(slot, 2).At(-CellOffset, -CellOffset),
-            group.heroSkill3 = slot._skill3UI = SkillButton(slot, 3).At(CellOffset, -CellOffset));
-        return Box(CardWidth, CardHeight, Icon("heroes", 96).Faded(0.16f), group).On(Surface.Inset)
-            .At(column * ColumnWidth, -10).Under(panel);
+            Portrait(slot).At(-CellX, UpperY),
+            Socket().At(CellX, UpperY),
+            Socket().At(-CellX, LowerY),
+            Socket().At(CellX, LowerY),
+            group.heroSkill1 = slot._skill1UI = SkillButton(slot, 1).At(CellX, UpperY),
+            group.heroSkill2 = slot._skill2UI = SkillButton(slot, 2).At(-CellX, LowerY),
+            group.heroSkill3 = slot._skill3UI = SkillButton(slot, 3).At(CellX, LowerY));
+        var vacancy = Box(CardWidth, CardHeight, Icon("heroes", 96).Faded(0.4f)).On(Surface.Inset).Faded(0.45f);
+        return Box(CardWidth, CardHeight, vacancy, group).At(column * ColumnWidth, -12).Under(panel);
     }
 
     static Node Portrait(MainHeroIngame slot) => Buttons.Of(
         Box(Cell, Cell,
-            slot.imgAvatar = Picture(null, Cell),
-            slot.lblLevel = Texts.Value(Cell + 8, Texts.SmallSize).Colored(Palette.Gold).Pinned(Side.Bottom, 0, -4)),
-        () => slot._skill1UI.SkillInfoAction()).Named("Portrait");
+            slot.imgAvatar = Picture(null, Cell + 6),
+            slot.lblLevel = Texts.Value(122, Texts.SmallSize).Colored(Palette.Gold).At(5, CaptionY)),
+        slot.ShowSkillDetails).Named("Portrait");
 
-    /// <summary>Shows where a skill that is not learned yet will be.</summary>
-    static Node Socket() => Box(Cell - 4, Cell - 4, Icon("lock", 44).Faded(0.45f)).On(Surface.Inset);
+    /// <summary>Shows where a skill that is not learned yet will be. A learned one covers it.</summary>
+    static Node Socket() => Plate("ui/rounded", 66, 66).Set(plate => plate.Color = Palette.Dim.WithAlpha(0.5f))
+        .With(Icon("lock", 44).Set(icon => icon.Grey = true).Faded(0.6f));
 
+    // A skill that can be used is a bright square in a pulsing gold frame, a cooling one is grey, and a passive one is round.
     static SkillHeroInGameUI SkillButton(MainHeroIngame slot, int skillID)
     {
         var skill = Box(Cell, Cell).Named($"Skill {skillID}").Hidden().Add(new SkillHeroInGameUI
@@ -55,18 +60,17 @@ public static class SkillPanelLayout
         });
         skill.With(
             skill.imgSkill = Picture(null, Cell),
-            skill._imgActiveBorder = Border(Color.White),
-            skill._imgPassiveBorder = Border(Color.Hex("#6E8CFF")),
-            skill.imgBgFill = Shade().Stretched(0).Set(shade => (shade.FillMode, shade.Fill) = (FillMode.RadialAnticlockwise, 0)),
-            skill._autoCaseEffect = Icon("refresh", 40).Node.Spinning(4).At(-27, 27),
-            skill.lblLevel = Texts.Value(Cell - 14, Texts.SmallSize).Aligned(Side.Right).Pinned(Side.BottomRight, -7, 0),
-            skill.bonusDamage = skill.lblBonusDamage = Texts.Value(58, Texts.SmallSize).Colored(Palette.Gold).Pinned(Side.TopRight, -2, 0));
-        skill.imgBgFill.Opacity = 0.78f;
+            skill.imgBgFill = Shade().Stretched(2).Set(shade => (shade.FillMode, shade.Fill) = (FillMode.RadialAnticlockwise, 0)),
+            skill._imgActiveBorder = Picture("ui/skill_frame", Cell + 4),
+            skill._imgPassiveBorder = Picture("ui/passive_frame", Cell + 4),
+            skill._autoCaseEffect = Picture("ui/passive_arrows", Cell + 4).Node.Spinning(6),
+            skill.readyMark = Widgets.Selection().Named("Ready").Node.Pulsing(0.04f),
+            skill.lblLevel = Texts.Value(76, Texts.SmallSize).Colored(Palette.Muted).At(0, CaptionY),
+            skill.bonusDamage = skill.lblBonusDamage = Texts.Value(70, Texts.SmallSize).Colored(Palette.Gold).At(0, -26));
+        skill.imgBgFill.Opacity = 0.7f;
 
         // It acts on the press, so that an aimed skill can be dragged straight from its button.
         Buttons.Of(skill, null).Pressed = () => skill.UsedSkill(skillID);
         return skill;
     }
-
-    static Image Border(Color tint) => Plate("ui/selected", 0, 0).Stretched(-5).Set(border => border.Color = tint);
 }

@@ -26,7 +26,7 @@ public class MainHeroIngame : Component
         _mainHeroController.SetMainHero(hero);
         _mainHeroController.SetMainHeroInGame(this);
 
-        lblLevel.Text = $"Level {hero.skillList[0].level}";
+        ShowLevel();
         imgAvatar.Sprite = GamePrefabsManager.instance.listImgItemMainHero[hero.charID - 1];
         skillObj.SetActive(true);
         foreach (var (index, skill) in hero.skillList.Index())
@@ -67,6 +67,16 @@ public class MainHeroIngame : Component
     /// <summary>Starts the cooldown of a skill that has gone off.</summary>
     public void CounterSkill(int skillID) => SkillButton(skillID)?.CoundownSkill();
 
+    public void ShowSkillDetails() => _skill1UI.SkillInfoAction();
+
+    /// <summary>A skill that the player upgrades during the battle works at its new level from its next use.</summary>
+    public void OnSkillUpgraded(int skillID)
+    {
+        var hero = _mainHeroController!.CurHero;
+        _mainHeroController.GetSkillData(skillID).GetDataFromSkill(hero.skillList[skillID - 1], hero);
+        ShowLevel();
+    }
+
     public void TiedUpHero(float time) => _mainHeroController?.TiedUpHero(time);
 
     public void StunHero(float time) => _mainHeroController?.StunHero(time);
@@ -94,6 +104,8 @@ public class MainHeroIngame : Component
         _skillIngamecontroller.UsedSkill2 -= OneUsedSkill2;
         _skillIngamecontroller.UsedSkill3 -= OneUsedSkill3;
     }
+
+    void ShowLevel() => lblLevel.Text = $"Level {_mainHeroController!.CurHero.skillList[0].level}";
 
     void ReadAutoSkill() => _autoSkill = Prefs.GetInt(GamePlayController.AutoSkillKey, 0) == 1;
 

@@ -43,8 +43,11 @@ public partial class MainHeroIngameController
 
     public IEnumerator RemoveBulfActive(SkillModel skill)
     {
+        // An upgrade meanwhile must not make the buff take back more than it gave.
+        var asGiven = new SkillModel();
+        ObjectCopier.CopyFields(skill, asGiven);
         yield return Wait.Seconds(skill.duaration);
-        _heroDataModel.RemoveBulfSkillActive(skill);
+        _heroDataModel.RemoveBulfSkillActive(asGiven);
         RefreshAttackRate();
     }
 

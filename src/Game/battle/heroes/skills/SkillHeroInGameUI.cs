@@ -16,6 +16,9 @@ public partial class SkillHeroInGameUI : Component
     /// <summary>Marks a passive skill, which works by itself.</summary>
     public Node _autoCaseEffect = null!;
     public Node bonusDamage = null!;
+
+    /// <summary>Shown while a press would use the skill.</summary>
+    public Node readyMark = null!;
     public SkillIngameController _skillInGameController = null!;
 
     /// <summary>The slot whose hero performs the skill. A button without one goes through the skill controller.</summary>
@@ -114,7 +117,7 @@ public partial class SkillHeroInGameUI : Component
     {
         StopAllRoutines();
         imgBgFill.Fill = 0;
-        isUsedSkill = false;
+        SetLocked(false);
     }
 
     public void OneUsedSkill1(Vector2 direction) => CoundownSkill();
@@ -134,7 +137,10 @@ public partial class SkillHeroInGameUI : Component
 
         var popup = SkillDetailLayout.Build(besideIcons: false).Under(GamePopupInGameController.instance.Node).ShowPopup();
         popup.Require<PopupController>()._destroy = true;
-        popup.Require<SkillDetailUI>().SetSkillDetail(curSkill, curHero, null, 0, null);
+        popup.Add<BattleHold>();
+        var details = popup.Require<SkillDetailUI>();
+        details.SetSkillDetail(curSkill, curHero, null, 0, null);
+        details.Upgraded += OnUpgraded;
     }
 
     protected override void OnDestroy()
@@ -154,18 +160,32 @@ public partial class SkillHeroInGameUI : Component
         _imgActiveBorder.Enabled = !passive;
         _imgPassiveBorder.Enabled = passive;
         _autoCaseEffect.SetActive(learned && passive);
-        lblLevel.Text = $"lv {skill.level}";
+        ShowLevel();
         bonusDamage.SetActive(skill.bonusDamageKill > 0);
         lblBonusDamage.Text = "0";
         SetActive(learned);
     }
 
+    void ShowLevel() => lblLevel.Text = $"lv {curSkill!.level}";
+
+    void OnUpgraded()
+    {
+        ShowLevel();
+        mainHeroIngame?.OnSkillUpgraded(skillID);
+    }
+
+    void SetLocked(bool locked)
+    {
+        isUsedSkill = imgSkill.Grey = locked;
+        readyMark.SetActive(CanBeUsed);
+    }
+
     Routine Lock(float seconds, Action? ended = null)
     {
-        isUsedSkill = true;
+        SetLocked(true);
         return StartRoutine(Cooldown.Run(seconds, share => imgBgFill.Fill = share, () =>
         {
-            isUsedSkill = false;
+            SetLocked(false);
             ended?.Invoke();
         }));
     }

@@ -32,10 +32,11 @@ public static class SpellBarLayout
             healEffect = SpellTemplates.Heal,
         });
         cell.With(
-            cell.imgSpell = Picture(null, Cell).Set(icon => (icon.Grey, icon.Color) = (true, Color.Grey)),
+            cell.imgSpell = Picture(null, Cell).Set(icon => (icon.Grey, icon.Color) = (true, Color.Hex("#A8AECB"))),
             cell.imgSpellFill = Picture(null, Cell).Set(icon => icon.FillMode = FillMode.Radial),
             cell.canUsedSpell = Widgets.Selection(),
-            Widgets.PriceTag("mana", out cell.lblMana, Texts.SmallSize).Set(tag => tag.Gap = 0).Pinned(Side.BottomRight, -8, 0),
+            cell.priceTag = Widgets.PriceTag("mana", out cell.lblMana, Texts.SmallSize).Set(tag => tag.Gap = 0)
+                .Pinned(Side.BottomRight, -8, 0),
             cell.lockObj = Widgets.Lock(56));
         Buttons.Of(cell, null).Pressed = cell.UsedSkill;
         return cell;

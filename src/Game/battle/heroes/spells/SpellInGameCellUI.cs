@@ -10,6 +10,7 @@ public class SpellInGameCellUI : SpellCellUI
     public SpellInGameManager _spellInGameManager = null!;
     public CastleIngameController castleIngame = null!;
     public Label lblMana = null!;
+    public Node priceTag = null!;
 
     /// <summary>The icon in colour, which fills round as the cooldown passes.</summary>
     public Image imgSpellFill = null!;
@@ -31,6 +32,7 @@ public class SpellInGameCellUI : SpellCellUI
         base.SetSpellData(skillModel);
         SetSpellData2(skillModel);
         imgSpellFill.Fill = 0;
+        priceTag.SetActive(!SpellManager.IsLocked(skillModel));
         if (!SpellManager.IsLocked(skillModel))
         {
             StartCooldown();
@@ -98,7 +100,7 @@ public class SpellInGameCellUI : SpellCellUI
     SpellControl Aim(Template template)
     {
         var sheet = new HeroDataModel();
-        sheet.GetSpellData(curSpellModel, castleIngame.totalHeroData);
+        sheet.GetSpellData(curSpellModel, castleIngame.SpellBase);
         aimed = template.Create(Node.Position).Require<SpellControl>();
         aimed.SetAoeSkillData(sheet);
         aimed.UsedSpellFininshed += UsedSpellFininshed;

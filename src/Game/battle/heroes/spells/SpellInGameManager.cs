@@ -18,7 +18,7 @@ public class SpellInGameManager : Component
     /// <summary>Pays for a spell.</summary>
     public void UsedSkill(int mana) => SetMana(curMana - mana);
 
-    public void SpellInfo() => SpellCellUI.ShowSpellDetails();
+    public void SpellInfo() => PopupManager.Open<PopupSystemSpellDetail>().Add<BattleHold>();
 
     protected override void OnEnable()
     {

@@ -5,6 +5,7 @@ public static class SpellTemplates
 {
     static readonly Color Sea = Color.Hex("#3FA9FF");
     static readonly Color Storm = Color.Hex("#C9A6FF");
+    static readonly Color Cloud = Color.Hex("#3A2A86");
     static readonly Color Wind = Color.Hex("#B8F5D8");
 
     public static Template Water => Area("Water spell", "spell_water", Sea, () => (
@@ -22,15 +23,17 @@ public static class SpellTemplates
             Fx.Bloom("shockwave", Fx.Fire, 1.05f, 0.45f) with { BurstInterval = 0.5f })));
 
     public static Template Lightning => Area("Lightning spell", "spell_lightning", Storm, () => (
-        AimTemplate.Falling("projectiles/spark_bolt", 0.9f, rate: 30),
+        SkillFx.Standing("thunderbolt", Color.White, 1.1f, 3.9f, 0.3f) with { Burst = 3, Rate = 14 },
         Fx.Layers("Storm", 2,
+            Fx.Steady("glow", Cloud, 1.5f) with { LiesFlat = true, Pulse = 0.08f },
             Fx.Steady("rune_circle", Storm, 1) with { LiesFlat = true, Spin = -80 },
             Fx.Bloom("burst", Color.Yellow, 0.22f, 0.2f) with { Rate = 26, Radius = 0.45f, Turn = (0, 360) },
-            Fx.Bloom("glow", Storm, 1.4f, 0.3f) with { BurstInterval = 0.5f, Additive = true })));
+            Fx.Bloom("shockwave", Storm, 1.05f, 0.4f) with { BurstInterval = 0.5f })));
 
     public static Template WindStorm => Area("Wind spell", "spell_wind", Wind, () => (
         Fx.Spray("leaf", Color.White, 40, 0.45f, 1, 1.4f) with { Orbit = 320, Spin = 500 },
         Fx.Layers("Gale", 2,
+            Fx.Bloom("glow", Color.Hex("#2FA583"), 1.5f, 1.4f) with { LiesFlat = true },
             Fx.Bloom("swirl", Wind, 1.05f, 1.4f) with { Spin = 420 },
             Fx.Bloom("swirl", Color.White, 0.7f, 1.2f) with { Spin = 640 })));
 
