@@ -12,7 +12,7 @@ public class DailyLoginTests : RuleTest
     {
         (Player.lastTimePlay, Player.coinLootBox, Player.bossHunterDaily, Player.activeDay) = (lastPlayed, 0, 3, 0);
 
-        DailyLogin.Check(StoredTime.Read(now)!.Value);
+        DailyLogin.CheckDailyLogin(StoredTime.Read(now)!.Value);
 
         Assert.Equal(reset ? (5, 0, 2) : (0, 3, 0), (Player.coinLootBox, Player.bossHunterDaily, Player.activeDay));
         Assert.Equal(reset ? 1 : 0, Prefs.GetInt(DailyKeys.LoginGift));
@@ -22,7 +22,7 @@ public class DailyLoginTests : RuleTest
     [Fact]
     public void Offline_restarts_reset_a_date_once_and_the_login_gifts_wait_for_a_connection()
     {
-        DailyLogin.Check(Clock.Now);
+        DailyLogin.CheckDailyLogin(Clock.Now);
         Prefs.SetInt(DailyKeys.SevenDayGift, 0);
 
         Launch(online: false, TimeSpan.FromDays(1));
@@ -47,6 +47,6 @@ public class DailyLoginTests : RuleTest
     {
         Restart(away);
         App.IsOnline = online;
-        DailyLogin.Check(Clock.Now);
+        DailyLogin.CheckDailyLogin(Clock.Now);
     }
 }

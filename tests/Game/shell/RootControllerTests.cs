@@ -47,7 +47,7 @@ public class RootControllerTests : RuleTest
     [InlineData("<html>502</html>", true)]
     public void Only_a_refusal_by_the_service_stops_play(string reply, bool mayPlay)
     {
-        LoginChallenge.ReadReply(reply);
+        LoginChallenge.ChallengeServer_Postback(reply);
         Assert.Equal(mayPlay, SaveGameConfig.GO_AHEAD);
     }
 

@@ -98,6 +98,7 @@ public class HomeJourneys
         })));
 
         game.Restart(TimeSpan.FromDays(1)).GoHome();
+        Assert.True(game.Sees("GiftPopup"));
         Assert.Contains(stages().AllStages, stage => stage.dailyPlay > 0);
         Assert.Equal(2, PlayerManager.GetInstance()._gameStatsDBModel.dayActive);
 

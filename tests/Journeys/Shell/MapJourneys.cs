@@ -1,3 +1,5 @@
+using Tests.Journeys.Live;
+
 namespace Tests.Journeys.Shell;
 
 public class MapJourneys
@@ -78,7 +80,8 @@ public class MapJourneys
         Assert.Equal("15/30", game.TextOf("Zone stars"));
         Assert.Equal([true, false, false], Chests(game));
 
-        game.Click("Silver chest").Step(2);
+        game.Click("Silver chest").WaitFor("PopupLootBoxInfo > claim").Shot("star-chest").Click("PopupLootBoxInfo > claim");
+        Assert.Equal([true, false], new[] { 2, 3 }.Select(box => BoxSteps.Draws(box) > 0));
         Assert.Equal((0, 1), (Stages.GetZone(1).treasureClaim, Stages.GetZone(2).treasureClaim));
 
         game.Restart().GoHome().Click("star_chests").Wait(0.5f);

@@ -9,16 +9,23 @@ public class UnlockJourneys
 
     static void Claim(List<LevelBonusItemModel> list) => MainController.GetInstance().ShowPopupClaimListItem(list, CurrencySource.LuckySpin);
 
-    [Fact]
-    public void Coming_home_pays_each_new_level_and_grants_the_campaigns_heroes()
+    [Theory]
+    [InlineData(4, 3)]
+    [InlineData(6, 4)]
+    public void Coming_home_pays_each_new_level_and_grants_the_campaigns_heroes(int zone, int hero)
     {
-        using var game = Journey.Start(Saves.AtStage(6, 9).With(() =>
+        using var game = Journey.Start(Saves.AtStage(zone, 9).With(() =>
         {
+            if (PlayerManager.GetInstance().GetMainHeroWithID(hero) is { } owned)
+            {
+                PlayerManager.GetInstance().ds._connection.Delete(owned);
+            }
+
             var levels = UserLevelExp.Load().Userlevel;
             (Player.level, Player.exp, Player.diamond) = (1, levels[1].EXP_require + levels[2].EXP_require + 7, 0);
         })).GoHome();
         Assert.Equal((3, 7), (Player.level, Player.exp));
-        Assert.Null(PlayerManager.GetInstance().GetMainHeroWithID(4));
+        Assert.Null(PlayerManager.GetInstance().GetMainHeroWithID(hero));
 
         game.WaitUntil(() => Scenes.Find<PopupLevelUpUI>() is { btnClose.Node.ActiveSelf: true }).Shot("level-up");
         var gems = LevelUpAssetData.Load().listLevelUpModel.Where(level => level.id <= 3).SelectMany(level => level.listFreeItem)
@@ -26,9 +33,9 @@ public class UnlockJourneys
         Assert.Equal(gems, Player.diamond);
 
         game.Click(game.Get<PopupLevelUpUI>().btnClose);
-        GameStageManager.GetInstance().UnlockStageAfter(6, 9);
+        GameStageManager.GetInstance().UnlockStageAfter(zone, 9);
         game.GoTo(SceneNames.Home).Wait(3);
-        Assert.NotNull(PlayerManager.GetInstance().GetMainHeroWithID(4));
+        Assert.NotNull(PlayerManager.GetInstance().GetMainHeroWithID(hero));
         Assert.Null(Scenes.Find<PopupLevelUpUI>());
     }
 

@@ -15,9 +15,10 @@ public class GameAssetDataManager : Component
         new(nameof(ItemCategory.Armor), Sprite.Find($"items/{GameConstant.armorMaterialID}")),
         new(nameof(ItemCategory.Artifact), Sprite.Find($"items/{GameConstant.artifactMaterialID}")));
 
-    /// <summary><see cref="Rarity.Frame"/> by "rank_" and the rarity's number; "rank_0" is an empty slot.</summary>
-    public SpriteDataByString itemRankSpriteAssetData =
-        new(Rarity.All.Select(rarity => new SpriteSettingByString($"rank_{(int)rarity}", Rarity.Frame(rarity))));
+    /// <summary><see cref="Rarity.Frame"/> by "rank_" and the rarity's number or name; "rank_0" is an empty slot.</summary>
+    public SpriteDataByString itemRankSpriteAssetData = new(Rarity.All
+        .SelectMany(rarity => new[] { $"rank_{(int)rarity}", $"rank_{rarity}" }.Distinct()
+            .Select(key => new SpriteSettingByString(key, Rarity.Frame(rarity)))));
 
     /// <summary><see cref="Rarity.Frame"/> by the rarity's name.</summary>
     public SpriteDataByString itemRarityBGSprite = SpriteDataByString.ByName<GameItemsType>(Rarity.Frame);

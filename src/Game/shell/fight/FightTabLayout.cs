@@ -3,13 +3,14 @@ namespace PellamGame;
 /// <summary>The Fight tab: the campaign in the middle, and the ways into the other features around it.</summary>
 public static class FightTabLayout
 {
-    /// <summary>What each column of buttons takes from an upper corner of the world strip.</summary>
-    public static readonly Vector2 ColumnSize = new(190, 660);
+    const float TopRowHeight = 164;
+    const float FeatureIconSize = 104;
 
-    const float TopRowHeight = 170;
-    const float FeatureIconSize = 116;
+    /// <summary>What each rail of buttons takes from an upper corner of the world strip.</summary>
+    const float RailWidth = 188;
+
     const float WideButtonWidth = 336;
-    const float WideButtonHeight = 124;
+    const float WideButtonHeight = 116;
 
     public static Node Build()
     {
@@ -20,19 +21,19 @@ public static class FightTabLayout
 
     static Node TopRow(FightTabController tab) => Box(ScreenWidth, TopRowHeight,
         Profile(tab).Pinned(Side.Left, 22, 6),
-        Row(42,
+        Row(44,
             Feature("Vip", "vip", "vip", tab.ShowPopupVip).With(tab.notifiVipUser = Widgets.Badge()),
             Feature("Leaderboard", "leaderboard", "ranking", tab.ShowPopupLeaderboard),
-            Feature("Settings", "settings", out tab.langSettings, tab.ShowPopupSetting)).Pinned(Side.Right, -26)).Pinned(Side.Top);
+            Feature("Settings", "settings", out tab.langSettings, tab.ShowPopupSetting)).Pinned(Side.Right, -RailWidth / 2 + 64)).Pinned(Side.Top);
 
-    static Node Offers(FightTabController tab) => SideColumn(Side.TopLeft,
+    static Node Offers(FightTabController tab) => Rail(Side.TopLeft,
         SaleBadgeLayout.Build(FeatureIconSize),
         tab.startPack = Feature("StarterPack", "starter_pack", out tab.langStarterPAck, tab.ShowPopupStarterPack),
         Feature("BonusPack", "sale", out tab.langBonusPack, tab.ShowPopupBonusPack)
             .Set(button => button.Face.Sprite = Art("packs/special_epic")),
         tab.heroPack = Feature("AlliesPack", "allies", out tab.langAlliesPack, tab.ShowPackAllies).Hidden());
 
-    static Node Gifts(FightTabController tab) => SideColumn(Side.TopRight,
+    static Node Gifts(FightTabController tab) => Rail(Side.TopRight,
         Feature("DailyGift", "daily_gift", out tab.langDailyGift, tab.ShowPopupDailyGift)
             .With(WaitingMark.For(() => LoginGifts.CalendarWaits || LoginGifts.SevenDayWaits)),
         tab.starBonus = Feature("StarRewards", "battle_pass", "star_rewards", tab.ShowPopupStarReward)
@@ -46,10 +47,16 @@ public static class FightTabLayout
         tab.btnQuest = Wide("Quests", Tone.Blue, "quests", out tab.langDailyQuest, tab.ShowPopupMission)
             .With(Widgets.Badge(out tab.lblNotifiQuest)),
         tab.btnBossHunter = Wide("BossHunter", Tone.Red, "boss_hunter", out tab.langBossHunter, tab.BossHunterAction).Hidden())
-        .Pinned(Side.Bottom, 0, 20);
+        .Pinned(Side.Bottom, 0, 30);
 
-    static Node SideColumn(Vector2 corner, params Node[] buttons) =>
-        Column(20, buttons).Fixed(ColumnSize.X, ColumnSize.Y).Aligned(Side.Top).Pinned(corner, 0, -TopRowHeight - 10);
+    /// <summary>A dark shelf that reaches in from the screen's edge, as long as the buttons that it shows.</summary>
+    static Node Rail(Vector2 corner, params Node[] buttons)
+    {
+        const float PastEdge = 40;
+        var shelf = Plate(PathOf(Surface.Inset), 0, 0)
+            .Stretched(corner == Side.TopLeft ? new Insets(-PastEdge, 0, 0, 0) : new Insets(0, 0, -PastEdge, 0));
+        return Column(20, [shelf, .. buttons]).Padded(new Insets(0, 18)).Fixed(RailWidth).Pinned(corner, 0, -TopRowHeight - 12);
+    }
 
     static Button Feature(string name, string icon, string? key, Action onClick) =>
         Buttons.Feature(icon, key, onClick, FeatureIconSize).Named(name);
@@ -63,8 +70,8 @@ public static class FightTabLayout
 
     static Button Wide(string name, Tone tone, string icon, out Label caption, Action onClick)
     {
-        caption = Texts.Paragraph(null, 190, 96, 36).Set(label => label.Heavy = true);
-        return Buttons.Faced(tone, WideButtonWidth, WideButtonHeight, onClick, Row(6, Icon(icon, 100), caption)).Named(name);
+        caption = Texts.Paragraph(null, 180, 88, 34).Set(label => label.Heavy = true);
+        return Buttons.Faced(tone, WideButtonWidth, WideButtonHeight, onClick, Row(6, Icon(icon, 92), caption)).Named(name);
     }
 
     static Node Profile(FightTabController tab)

@@ -28,7 +28,7 @@ public sealed partial class HomeController
         StartRoutine(CheckPushData());
         CraftManager.GetInstance().CheckCanCraftItem();
         CheckNotifiCraftITem();
-        StartRoutine(LoginChallenge.Send());
+        StartRoutine(LoginChallenge.ChallengeServer());
     }
 
     static IEnumerator CheckPushData()

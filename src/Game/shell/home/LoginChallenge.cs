@@ -8,20 +8,20 @@ public static class LoginChallenge
 {
     const int Refused = 2;
 
-    public static IEnumerator Send()
+    public static IEnumerator ChallengeServer()
     {
         var call = GameService.Post(SaveGameConfig.URL_LOGIN, Request.Login(App.Device.Id, App.Device.Name, SaveGameConfig.deviceType));
         yield return call;
         if (call.Error == null)
         {
-            ReadReply(call.Text);
+            ChallengeServer_Postback(call.Text);
             yield return Wait.Seconds(0.25f);
         }
 
         MainController.GetInstance().ShowPopupLoading(false);
     }
 
-    public static void ReadReply(string dataJson)
+    public static void ChallengeServer_Postback(string dataJson)
     {
         try
         {

@@ -23,16 +23,16 @@ public static class TabbarLayout
     public static GameTabbar Build()
     {
         var bar = Plate("ui/tabbar", ScreenWidth, TabBarHeight).Named("Tabbar").Pinned(Side.Bottom).CatchingClicks().Node
-            .Add(new GameTabbar { _inactiveColor = Color.Hex("#C4CBEA") });
+            .Add(new GameTabbar { _inactiveColor = Color.Hex("#F2F4FF") });
         return bar.With(Row(0, Tabs.Select(entry => TabButton(bar, entry.Tab, entry.Icon, entry.OpensAt))).Pinned(Side.Bottom));
     }
 
     static Node TabButton(GameTabbar bar, Tabbar tab, string iconName, int opensAt)
     {
-        var icon = Icon(iconName, 124).At(0, -2);
+        var icon = Icon(iconName, 132);
         var title = Texts.Line($"tab_{tab.ToString().ToLowerInvariant()}", 240, 40).Pinned(Side.Bottom, 0, 12).Hidden();
         var cursor = Cursor(iconName);
-        var padlock = Icon("lock", 68).At(46, -42);
+        var padlock = Icon("lock", 60).At(56, -50);
         var button = Box(ScreenWidth / Tabs.Length, ButtonHeight,
             Plate("ui/tabbar_off", 0, 0).Stretched(), icon, cursor, title, padlock).Named(ButtonName(tab));
         var gate = button.Add(new FeatureLock { _gameTabBar = bar, stageID = opensAt, imgLock = padlock });

@@ -11,11 +11,13 @@ public static class MapWidgets
     public static SpriteDataByString ZonePictures() =>
         new(Zones.Select(zone => new SpriteSettingByString(Campaign.ZoneKey(zone), Art($"zones/picture_{zone}"))));
 
-    /// <summary>A gilded frame around an empty zone picture. A frame wider than the picture crops its top and bottom.</summary>
+    /// <summary>A gilded frame around an empty zone picture. The picture fills it, and what is left over is cropped.</summary>
     public static Node FramedPicture(float width, float height, out Image picture)
     {
         const float Border = 10;
-        var window = Box(width - 2 * Border, height - 2 * Border, picture = Picture(null, width, width));
+        const float PictureAspect = 900f / 640;
+        var side = Math.Max(width, height * PictureAspect);
+        var window = Box(width - 2 * Border, height - 2 * Border, picture = Picture(null, side));
         window.ClipsChildren = true;
         return Box(width, height, window, Plate("map/frame", width, height));
     }

@@ -69,13 +69,13 @@ public sealed partial class MainController
     public void ClosePopupAlertAds() => popupAlertVideoAds.Require<PopupController>().ClosePopup();
 
     /// <summary>A reward without a detail, such as coins, opens nothing.</summary>
-    public void ShowPopupItemDetail(BonusItems item)
+    public void ShowPopupItemDetail(BonusItems item) => Log.Guard(() =>
     {
         if (popupItemDetail.Require<DetailGameItemController>().ShowGameItemDetail(item))
         {
             ShowDetailPopup();
         }
-    }
+    });
 
     public void ShowItemDetail(ItemModel item) => ShowDetailPopup().ShowItemDetail(item);
 

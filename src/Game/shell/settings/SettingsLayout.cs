@@ -28,11 +28,13 @@ public static class SettingsLayout
         Option("language", null, out settings.lblLanguage,
             Buttons.Faced(Tone.Blue, ControlWidth, ControlHeight, settings.ShowPopupLanguage, settings.imgCountry = Picture(null, 96, 60))
                 .Named("ChooseLanguage")),
+        settings.btnInfo = Option("mail", "token_option",
+            Buttons.Text(Tone.Blue, "token_show", settings.InfoAction, ControlWidth, ControlHeight).Named("game_token")),
         Box(0, 6),
-        Grid(2, HalfButton, 16,
+        Row(16,
             Link(Tone.Green, "profile", "account", settings.Closer() + MainController.GetInstance().ShowPopupProfile),
-            Link(Tone.Gold, "rate_game", "rate_game", () => PopupManager.Open<PopupSystemRateGame>()),
-            settings.btnInfo = Link(Tone.Blue, "info", "game_token", settings.InfoAction),
+            Link(Tone.Gold, "rate_game", "rate_game", () => PopupManager.Open<PopupSystemRateGame>())),
+        Row(16,
             settings.btnFanPage = Link(Tone.Blue, "link", "fan_page", settings.FbAction),
             settings.btnNewGame = Link(Tone.Red, "replay", "new_game", settings.AskForNewGame)),
         settings._txtVersion = Texts.Note(null, 600).Named("Version"));
@@ -73,7 +75,10 @@ public static class SettingsLayout
     {
         var close = Buttons.Plain("close", alert.Closer());
         alert.lblClose = close.Caption;
-        var content = Column(36, AlertLayout.Message(out alert.lblContent), Row(36, close, Buttons.Confirm("copy", settings.CopyToken)));
+        var content = Column(30,
+            Texts.Paragraph("token_note", 760, size: 34).Colored(Palette.Muted),
+            AlertLayout.Message(out alert.lblContent),
+            Row(36, close, Buttons.Confirm("copy", settings.CopyToken)));
         alert.lblContent.RichText = false;
         return Popup.Window(null, out alert.lblTitle, content, null, 900);
     }).Named("TokenAlert");

@@ -13,7 +13,7 @@ public static class DailyLogin
 
     static PlayerDataModel Player => GameDataManager.GetInstance().playerData._playerdata;
 
-    public static void Check(DateTime now)
+    public static void CheckDailyLogin(DateTime now)
     {
         if (string.IsNullOrEmpty(Player.lastTimePlay))
         {

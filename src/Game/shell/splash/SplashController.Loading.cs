@@ -92,7 +92,7 @@ public sealed partial class SplashController
         LoadLineUpAndEvents();
         yield return Wait.Seconds(1);
 
-        DailyLogin.Check(_timeNow);
+        DailyLogin.CheckDailyLogin(_timeNow);
         yield return Wait.Seconds(1);
 
         SaleOffManager.GetInstance();

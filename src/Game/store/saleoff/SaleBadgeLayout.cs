@@ -7,6 +7,6 @@ public static class SaleBadgeLayout
     {
         var badge = new SaleOffUI();
         return Buttons.Feature("sale", "sale_today", badge.ShowPopupSale, iconSize).Named("SaleBadge")
-            .With(StoreParts.SaleTag(out badge.lblSaleOff, 112).Pinned(Side.TopRight, 26, 10).Node.Pulsing()).Node.Add(badge);
+            .With(StoreParts.SaleTag(out badge.lblSaleOff, 112).Scaled(0.8f).Pinned(Side.TopRight, 34, 18)).Node.Add(badge);
     }
 }

@@ -14,6 +14,10 @@ public sealed class StageCellUI : Component
     public Node bonusRecipeUI = null!;
     public Node lockObj = null!;
 
+    /// <summary>These two lie under the cell, and tell what lies ahead while it is hidden.</summary>
+    public Label lblAhead = null!;
+    public Image imgAhead = null!;
+
     int _zone = -1;
     LevelModel currentLevel = null!;
     LevelSaveModel curLevelModel = null!;
@@ -39,7 +43,13 @@ public sealed class StageCellUI : Component
         unlocked = index <= Campaign.PlayerIndex;
         var stars = unlocked ? row.numbStar : 0;
 
-        lblStage.Text = Campaign.StageName(_zone, stageID);
+        lblStage.Text = lblAhead.Text = Campaign.StageName(_zone, stageID);
+        imgAhead.Sprite = Art(curLevelModel.levelType switch
+        {
+            LevelType.bigBoss => "icons/boss",
+            LevelType.MiniBoss => "icons/mini_boss",
+            _ => "icons/lock",
+        });
         bonusRecipeUI.SetActive(currentLevel.listBonusRecipe is { Count: > 0 });
         _stars.Light(stars);
         _button.Interactable = unlocked;
