@@ -8,6 +8,7 @@ public static class GameStart
     public static void Boot()
     {
         Lang.FeedTranslation();
+        Translation.Changed += LanguageHelper.ChangeFontMaterial;
         WeaponArt.Register();
         Label.InlineSprites = [.. Enumerable.Range(0, Emotes).Select(index => $"icons/emote_{index}")];
         SceneList.Register();

@@ -6,9 +6,9 @@ namespace PellamEngine;
 /// </summary>
 public sealed class Label : Renderer
 {
-    public static readonly Color DefaultOutline = Color.Hex("#241A2E");
+    public const float UsualOutlineShare = 0.11f;
 
-    const float OutlineShare = 0.11f;
+    public static readonly Color DefaultOutline = Color.Hex("#241A2E");
 
     TextOptions options = new(FontSize: 40, MinFontSize: 20, Shrink: true, Wrap: false, Heavy: false, Rich: true);
     string text = "";
@@ -23,6 +23,9 @@ public sealed class Label : Renderer
 
     /// <summary>The pictures that <c>&lt;sprite=n&gt;</c> stands for, by path.</summary>
     public static IReadOnlyList<string> InlineSprites { get; set; } = [];
+
+    /// <summary>The outline of every label that has no <see cref="OutlineWidth"/> of its own, as a share of its font size.</summary>
+    public static float OutlineShare { get; set; } = UsualOutlineShare;
 
     /// <summary>Setting it clears <see cref="Key"/>.</summary>
     public string Text

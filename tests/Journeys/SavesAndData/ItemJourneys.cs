@@ -15,6 +15,7 @@ public sealed class ItemJourneys
         });
         var armor = Newest(RareArcherArmor);
         game.OpenHeroes().Inspect(RareArcherArmor).Click("ItemPanel > Upgrade").Click("ItemUpgradeController > LevelUp");
+        game.Shot("item-upgraded", 1);
         Assert.Equal(
             [MPHelper.FormatGameMoney(armor.armorBulf + armor.lvUpArmorBulf),
                 MPHelper.FormatGameMoney(armor.bloodBulf + armor.lvUpBloodBulf)],

@@ -8,7 +8,7 @@ public sealed class LootBoxCounterJourneys
     public void A_box_s_prizes_and_pity_counters_last_through_a_restart()
     {
         using var game = Journey.AtHome(Saves.MidGame).OpenBoxShop();
-        var prizes = game.Click("LootBox1 > open_x1_box").WaitFor(Opening + " > close").Prizes();
+        var prizes = game.Click("LootBox1 > open_x1_box").WaitFor(Opening + " > close").Shot("box-prizes").Prizes();
         var held = prizes.ConvertAll(prize => Held(prize.items));
         var counters = Pity();
         Assert.Equal(3, prizes.Count);

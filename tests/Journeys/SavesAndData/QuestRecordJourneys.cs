@@ -13,12 +13,13 @@ public class QuestRecordJourneys
 
         game.OpenTab(GameTabbar.Tabbar.Fight).Click("Quests").Click("Market Day > claim");
         var coins = Saves.Player.money;
-        game.Click("AchievementsTab").Click("Gem Lover > claim").WaitFor(spent);
+        game.Click("AchievementsTab").Click("Gem Lover > claim").WaitFor(spent).Shot("quest-claimed", 2);
 
         game.Restart().GoHome().Click("Quests").WaitFor("Market Day > done").Click("AchievementsTab").WaitFor(spent);
         Assert.Equal(coins + 1500, Saves.Player.money);
 
         game.Restart(TimeSpan.FromDays(1)).GoHome().Click("GiftPopup > Close").Click("Quests").WaitFor("Market Day > go");
+        game.Shot("quests-next-day");
         Assert.True(game.Sees("Market Day > Buy in the shop: 0/1") && game.Sees("Daily Treasure > Open 0/1 chests"));
         Assert.True(game.Click("AchievementsTab").Step().Sees(spent));
     }

@@ -52,11 +52,6 @@ static class LanguageGenerator
         {
             foreach (var (key, text) in ReadArea(file).Where(entry => !string.IsNullOrEmpty(entry.Value)))
             {
-                if (table.TryGetValue(key, out string? earlier) && earlier != text)
-                {
-                    Console.Error.WriteLine($"warning: {file}: \"{key}\" is \"{text}\" here but \"{earlier}\" in another area.");
-                }
-
                 table[key] = text;
             }
         }

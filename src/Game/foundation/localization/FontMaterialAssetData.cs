@@ -14,8 +14,6 @@ public record FontMaterialLanguage(string language, List<FontMaterial> listFontM
 /// <summary>The ways of drawing letters, by language.</summary>
 public class FontMaterialAssetData
 {
-    const float Outline = 0.1f;
-
     /// <summary>A full outline would close the gaps of dense scripts.</summary>
     const float ThinOutline = 0.06f;
 
@@ -29,7 +27,7 @@ public class FontMaterialAssetData
 
     static FontMaterialLanguage MaterialsOf(string language)
     {
-        float outline = language is "Chinese" or "Japanese" or "Korean" or "Thai" ? ThinOutline : Outline;
+        float outline = language is "Chinese" or "Japanese" or "Korean" or "Thai" ? ThinOutline : Label.UsualOutlineShare;
         return new(language, [new(new TextMaterial(0), FontMaterialType.Normal), new(new TextMaterial(outline), FontMaterialType.Outline)]);
     }
 }

@@ -20,6 +20,20 @@ public abstract class RarityWeights
     /// <summary>A rarity's share of all the weights, in percent.</summary>
     public float GetPercent(int rarity) => GetPoint(rarity) / (R1 + R2 + R3 + R4 + R5 + R6) * 100;
 
+    public float GetR1Point() => GetPoint(1);
+    public float GetR2Point() => GetPoint(2);
+    public float GetR3Point() => GetPoint(3);
+    public float GetR4Point() => GetPoint(4);
+    public float GetR5Point() => GetPoint(5);
+    public float GetR6Point() => GetPoint(6);
+
+    public float GetR1Percent() => GetPercent(1);
+    public float GetR2Percent() => GetPercent(2);
+    public float GetR3Percent() => GetPercent(3);
+    public float GetR4Percent() => GetPercent(4);
+    public float GetR5Percent() => GetPercent(5);
+    public float GetR6Percent() => GetPercent(6);
+
     protected void AddWeights(RarityWeights other)
     {
         R1 += other.R1;

@@ -31,6 +31,13 @@ public class RecipeItemData : RarityWeights
         return Rng.Range(min, max + 1);
     }
 
+    public int GetR1NumbCrafting() => GetNumbCrafting(1);
+    public int GetR2NumbCrafting() => GetNumbCrafting(2);
+    public int GetR3NumbCrafting() => GetNumbCrafting(3);
+    public int GetR4NumbCrafting() => GetNumbCrafting(4);
+    public int GetR5NumbCrafting() => GetNumbCrafting(5);
+    public int GetR6NumbCrafting() => GetNumbCrafting(6);
+
     /// <summary>The rarity whose band holds <paramref name="percent"/>; a boundary belongs to the lower rarity.</summary>
     public int GetCraftPartRarity(float percent)
     {

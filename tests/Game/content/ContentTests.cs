@@ -3,9 +3,9 @@ using System.Text.Json;
 using System.Text.Json.Serialization;
 using System.Text.RegularExpressions;
 
-namespace Tests.Game.Foundation;
+namespace Tests.Game.Content;
 
-/// <summary>Checks the shipped data as a whole. Features add their own checks in further parts of this class.</summary>
+/// <summary>Checks the shipped data, pictures, sounds and texts as a whole.</summary>
 public sealed partial class ContentTests : IDisposable
 {
     // The game overlooks a key that its record lacks, so a misspelt one would silently leave a 0 behind.
@@ -72,10 +72,21 @@ public sealed partial class ContentTests : IDisposable
         var missing = Within<CatalogueRecord>(AllRecords()).Where(record => record.spritePath != "" && record.sprite == null);
         Assert.Empty(missing.Select(record => record.spritePath).Distinct());
 
+        Assert.DoesNotContain(Within<ReSearchSkillModel>(AllRecords()), talent => talent.sprItem == null);
+        Assert.DoesNotContain(Within<ItemModuleModel>(AllRecords()), module => module.sprItemModel == null);
+
         var pictures = GamePrefabsManager.instance;
+        Assert.DoesNotContain([.. pictures.listMainDataAssets, .. pictures.listHeroSupportDataAssets], rig => RigData.Find(rig) == null);
         Assert.Empty(pictures.GetType().GetFields()
             .Where(field => field.GetValue(pictures) is Sprite?[] list && list.Contains(null)).Select(field => field.Name));
         Assert.Empty(GameAssetDataManager.instance.heroClassRankSprite.Sprites.Where(entry => entry.Image == null).Select(entry => entry.Key));
+    }
+
+    [Fact]
+    public void Every_ally_has_its_idle_clip()
+    {
+        var figures = GamePrefabsManager.instance;
+        Assert.All(figures.listHeroSupportDataAssets, (rig, ally) => Assert.True(RigData.Find(rig)!.Has(figures.idleAlliesAnim[ally])));
     }
 
     [Fact]
@@ -91,6 +102,7 @@ public sealed partial class ContentTests : IDisposable
             .. Within<CharacterModel>(records).Select(hero => hero.name),
             .. Within<TreaSureModel>(records).Select(box => box.name),
             .. Within<QuestModel>(records).Select(quest => quest.name),
+            .. Within<EnemyModel>(records).Select(enemy => $"enemy_{enemy.charID}_name"),
             .. Within<ReSearchSkillModel>(records).SelectMany(talent => new[] { talent.name, talent.description }),
         ];
         Assert.DoesNotContain(keys, key => !Translation.Has(key));
@@ -108,6 +120,18 @@ public sealed partial class ContentTests : IDisposable
             Assert.DoesNotContain(table, entry => !Placeholders(entry.Value).SetEquals(Placeholders(english[entry.Key])));
         });
     }
+
+    [Fact]
+    public void No_text_key_is_defined_twice() => Assert.All(Directory.GetDirectories(Resources.PathOf("text")), language =>
+    {
+        // Read as documents, because a dictionary would hide a key that one file repeats.
+        var filesByKey = Directory.GetFiles(language, "*.json")
+            .SelectMany(
+                file => JsonSerializer.Deserialize<JsonElement>(File.ReadAllText(file)).EnumerateObject(),
+                (file, text) => (Key: text.Name, File: Path.GetFileName(file)))
+            .ToLookup(entry => entry.Key, entry => entry.File);
+        Assert.Empty(filesByKey.Where(files => files.Count() > 1).Select(files => $"{files.Key}: {string.Join(", ", files)}"));
+    });
 
     static HashSet<string> Placeholders(string text) => [.. Regex.Matches(text, @"\{\d+[^}]*\}").Select(match => match.Value)];
 

@@ -1,0 +1,46 @@
+namespace Tests.Game.Content;
+
+// The assets that the game's code names. A slip here shows only on the one screen or in the one attack that uses it.
+public sealed partial class ContentTests
+{
+    // The gallery's captions are sample words.
+    static readonly Lazy<StringFlow> Code =
+        new(() => new StringFlow(typeof(GameStart).Assembly.GetTypes().Where(type => type != typeof(ThemeGallery))));
+
+    [Fact]
+    public void Every_text_key_in_the_code_has_an_English_text()
+    {
+        Lang.FeedTranslation();
+        AssertAllExist(Translation.Has, typeof(Translation), nameof(Translation.Get), nameof(Translation.Format));
+        AssertAllExist(Translation.Has, typeof(Label), nameof(Label.Key));
+    }
+
+    [Fact]
+    public void Every_picture_in_the_code_exists()
+    {
+        AssertAllExist(path => Sprite.Find(path) != null, typeof(Sprite), nameof(Sprite.Find));
+        AssertAllExist(name => Sprite.Find("icons/" + name) != null, typeof(Ui), nameof(Icon));
+    }
+
+    [Fact]
+    public void Every_sound_in_the_code_exists()
+    {
+        AssertAllExist(Audio.Exists, typeof(Audio), nameof(Audio.Play));
+        AssertAllExist(Audio.Exists, typeof(AudioSource), nameof(AudioSource.SoundName));
+    }
+
+    [Fact]
+    public void Every_clip_in_the_code_belongs_to_a_rig()
+    {
+        var clips = RigSheet.Paths().SelectMany(path => RigData.Find(path)!.ClipNames).ToHashSet();
+        AssertAllExist(clips.Contains, typeof(Rig), nameof(Rig.Play), nameof(Rig.Queue), nameof(Rig.Length));
+    }
+
+    static void AssertAllExist(Func<string, bool> exists, Type taker, params string[] members)
+    {
+        var names = Code.Value.Reaching(taker, members);
+        Assert.NotEmpty(names);
+        var missing = names.Where(name => !exists(name)).ToList();
+        Assert.True(missing.Count == 0, $"Given to {taker.Name} but missing: {string.Join(", ", missing)}");
+    }
+}
