@@ -12,6 +12,11 @@ public static class GameStart
         WeaponArt.Register();
         Label.InlineSprites = [.. Enumerable.Range(0, Emotes).Select(index => $"icons/emote_{index}")];
         SceneList.Register();
+        if (App.DeveloperMode)
+        {
+            DeveloperTools.Install();
+        }
+
         Scenes.Load(SceneNames.Splash);
     }
 }

@@ -13,6 +13,5 @@ public static class SceneList
         Scenes.Register(SceneNames.BossSelection, BossSceneLayout.Build);
         Scenes.Register(SceneNames.BossBattle, HuntScene.Build);
         Scenes.Register(SceneNames.Shop, SellLayout.Build);
-        Scenes.Register(ThemeGallery.SceneName, ThemeGallery.Build);
     }
 }

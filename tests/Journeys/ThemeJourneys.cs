@@ -5,7 +5,7 @@ public sealed class ThemeJourneys
     [Fact]
     public void A_click_fails_on_a_disabled_covered_or_hidden_control()
     {
-        using var game = Journey.Start();
+        using var game = Journey.Start(developerMode: true);
         Scenes.Load(ThemeGallery.SceneName);
         game.WaitFor("Victory").Shot("theme");
 

@@ -1,7 +1,14 @@
 using PellamContent;
 
-// Turns the readable sources in the assets folder (the one argument) into assets/generated.
+// Turns the readable sources in the assets folder (the first argument) into assets/generated.
 var assets = args[0];
+var data = new DataFolder(assets);
+if (args is [_, "languages"])
+{
+    LanguageGenerator.Run(assets, data);
+    return;
+}
+
 var generated = Path.Combine(assets, "generated");
 if (Directory.Exists(generated))
 {
@@ -10,7 +17,6 @@ if (Directory.Exists(generated))
 
 Directory.CreateDirectory(generated);
 
-var data = new DataFolder(assets);
 LevelGenerator.Run(data);
 WeaponPartGenerator.Run(data);
 LanguageGenerator.Run(assets, data);

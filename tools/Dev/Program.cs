@@ -4,7 +4,12 @@ using PellamDev;
 var root = new RootCommand("The developers' tools of Pellam Keep.")
 {
     ContentCommand.Create(),
+    ContentCommand.Languages(),
     CrowdCommand.Create(),
+    KillCommand.Create(),
+    KillCommand.Victim(),
+    LevelsCommand.Create(),
+    MonkeyCommand.Create(),
     ShotsCommand.Create(),
     SoundsCommand.Create(),
 };

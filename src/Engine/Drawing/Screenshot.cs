@@ -38,6 +38,13 @@ public static class Screenshot
         return new Sprite(node.Name, new BitmapArtwork(SKImage.FromBitmap(bitmap), pixelScale));
     }
 
+    /// <summary>The whole view as a sprite of the canvas's size.</summary>
+    public static Sprite Capture()
+    {
+        using var bitmap = Take(pixelScale: 1);
+        return new Sprite("screen", new BitmapArtwork(SKImage.FromBitmap(bitmap), 1));
+    }
+
     /// <summary>Writes the whole view, or one node, as a PNG file, making its folder if need be.</summary>
     public static void Save(string path, float pixelScale = 0.5f, Node? node = null)
     {

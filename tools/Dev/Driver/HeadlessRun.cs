@@ -19,11 +19,12 @@ public sealed class HeadlessRun : IDisposable
     readonly int seed;
     int launches;
 
-    public HeadlessRun(int seed = 1, bool developerMode = false)
+    /// <param name="dataFolder">A folder to use, and to delete at the end, in place of a new one.</param>
+    public HeadlessRun(int seed = 1, bool developerMode = false, string? dataFolder = null)
     {
         this.seed = seed;
         DeveloperMode = developerMode;
-        DataFolder = Directory.CreateTempSubdirectory("pellam-keep-").FullName;
+        DataFolder = dataFolder ?? Directory.CreateTempSubdirectory("pellam-keep-").FullName;
         Launch();
     }
 

@@ -30,6 +30,9 @@ public sealed partial class Journey : IDisposable
         return new Journey(host).Boot();
     }
 
+    /// <summary>Launches the game on a data folder that another process has prepared.</summary>
+    public static Journey Resume(string dataFolder) => new Journey(new HeadlessRun(dataFolder: dataFolder)).Boot();
+
     /// <summary>Closes the window, lets <paramref name="away"/> pass, and launches the game again.</summary>
     public Journey Restart(TimeSpan away = default)
     {

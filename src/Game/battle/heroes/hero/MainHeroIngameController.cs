@@ -91,8 +91,7 @@ public partial class MainHeroIngameController : Component
         var dps = (long)Math.Round((double)perAttack * sheet.atkRate);
         Log.Info(label + dps);
         GameStats.Instance.mainHeroDPS = dps;
-
-        // TODO(tutorial): pass it to HeroDPSDebug.instance.UpgradeHeroDps when that overlay exists.
+        HeroDPSDebug.GetInstance()?.UpgradeHeroDps(dps);
         return dps;
     }
 

@@ -1,0 +1,31 @@
+using System.CommandLine;
+
+namespace PellamDev;
+
+/// <summary>./dev kill --seed N --kills K</summary>
+internal static class KillCommand
+{
+    public static Command Create()
+    {
+        var seed = new Option<int>("--seed") { Description = "Chooses the moments.", DefaultValueFactory = _ => 1 };
+        var kills = new Option<int>("--kills") { Description = "How many processes to kill.", DefaultValueFactory = _ => 100 };
+        var command = new Command("kill", "Kills the game while it buys, crafts and wins, and checks each save.") { seed, kills };
+        command.SetAction(given =>
+        {
+            var outcome = KillTest.Run(given.GetValue(seed), given.GetValue(kills));
+            outcome.Faults.ForEach(Console.WriteLine);
+            Console.WriteLine(Json.Write(new { kills = outcome.Kills, after_paying = outcome.KilledAfterPaying, faults = outcome.Faults.Count }));
+            return outcome.Faults.Count == 0 ? 0 : 1;
+        });
+        return command;
+    }
+
+    public static Command Victim()
+    {
+        var (deed, folder) = (new Argument<string>("DEED"), new Argument<string>("FOLDER"));
+        var command = new Command(KillTest.VictimCommand) { deed, folder };
+        command.Hidden = true;
+        command.SetAction(given => KillTest.BeVictim(given.GetRequiredValue(deed), given.GetRequiredValue(folder)));
+        return command;
+    }
+}
