@@ -27,7 +27,14 @@ public static class DeveloperTools
         Scenes.Loaded += AddOverlays;
     }
 
-    public static void GoHome() => MainController.GetInstance().goToScecen(SceneNames.Home);
+    public static void GoHome() => GoTo(SceneNames.Home);
+
+    /// <summary>The cheat button works over popups, and those of the registry would outlive the scene.</summary>
+    public static void GoTo(string scene)
+    {
+        PopupManager.Instance.parent.GetAllInChildren<PopupController>().ForEach(popup => popup.HidePopup());
+        MainController.GetInstance().goToScecen(scene);
+    }
 
     static void AddOverlays(string scene)
     {

@@ -31,8 +31,10 @@ public sealed class DeveloperJourneys
 
         var figures = game.Get<HeroDPSDebug>();
         game.Press(button).Wait(1.6f).Release().Click("Frame time");
-        game.Press(new Vector2(0, 5)).WaitUntil(() => figures.isStartCounter, seconds: 30).Wait(3.1f).Shot("dev-overlays", 0);
-        Assert.Equal(("3s", $"{GameStats.Instance.mainHeroDPS}"), (figures.lblTime.Text, figures.lblDPS.Text));
+        game.Press(new Vector2(0, 5)).WaitUntil(() => figures.isStartCounter, seconds: 30);
+        var seconds = figures.couterTime;
+        game.Shot("dev-overlays", 3);
+        Assert.Equal(($"{seconds + 3}s", $"{GameStats.Instance.mainHeroDPS}"), (figures.lblTime.Text, figures.lblDPS.Text));
         Assert.InRange(long.Parse(figures.lbTotalDamage.Text), 1, HeroStatManager.GetInstance().totolDamage);
         Assert.True(game.Sees("16.7 ms (60 fps)"));
     }

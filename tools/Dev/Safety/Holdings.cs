@@ -8,7 +8,7 @@ public static class Holdings
     /// <summary>Loads the profile from the data folder as the splash does, without the day's gifts and resets.</summary>
     public static void Load()
     {
-        GameDataManager.GetInstance().ResetDataStart();
+        GameDataManager.GetInstance();
         PlayerManager.GetInstance().GetPlayerData();
         CastleManager.GetInstance().GetCastleData();
     }

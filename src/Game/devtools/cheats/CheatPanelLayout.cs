@@ -21,7 +21,7 @@ public static class CheatPanelLayout
                 ? Entry(Tone.Gold, "30-day calendar", CheatPanel.ShowThirtyDayCalendar)
                 : Entry(Tone.Green, "Home screen", DeveloperTools.GoHome));
             entries.AddRange(DeveloperTools.OwnScenes.Select(scene =>
-                Entry(Tone.Blue, scene.Caption, () => MainController.GetInstance().goToScecen(scene.Name))));
+                Entry(Tone.Blue, scene.Caption, () => DeveloperTools.GoTo(scene.Name))));
         }
 
         return panel.With(Backdrop(), Popup.Window("Developer", out _, Grid(2, Cell, 20, entries), panel.Hide));
