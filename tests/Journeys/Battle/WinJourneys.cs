@@ -131,6 +131,21 @@ public sealed class WinJourneys : BattleJourney
     }
 
     [Fact]
+    public void A_win_reaches_the_save_file_only_with_its_rewards()
+    {
+        using var game = InBattle(1, 1);
+        using var file = new SQLite.SQLiteConnection(Path.Combine(game.Host.DataFolder, PlayerManager.DB_NAME));
+        var coins = Player.money;
+        game.DefeatEnemies().Wait(1);
+        Assert.Equal((1, coins), Stored());
+
+        game.WinBattle();
+        Assert.Equal((2, Player.money), Stored());
+
+        (int, int) Stored() => file.Table<PlayerDataModel>().ToList().Select(row => (row.stageID, row.money)).Single();
+    }
+
+    [Fact]
     public void The_first_battle_pays_its_fixed_rewards_and_leads_home()
     {
         using var game = Journey.Start().Arrive(SceneNames.FirstBattle, 30);

@@ -67,15 +67,16 @@ public sealed partial class Monkey
     /// <summary>Random play wins few battles, so now and then the enemies, or the castle, simply fall.</summary>
     void Fight()
     {
+        var enemies = Scenes.FindAll<Enemy>().FindAll(enemy => enemy._isShowOnScene);
         switch (random.Next(100))
         {
-            case 0 when Scenes.Find<GamePlayController>() is { isTutorial: false }:
+            case < 2 when enemies.Count > 0:
                 Note("the castle is struck down");
                 Scenes.Find<CastleIngameController>()?.EnemyAttack(1e12f, 0);
                 break;
             case < 40:
                 Note("the enemies are struck down");
-                Scenes.FindAll<Enemy>().FindAll(enemy => enemy._isShowOnScene).ForEach(Journey.StrikeDown);
+                enemies.ForEach(Journey.StrikeDown);
                 break;
             default:
                 Note("hold on the field");

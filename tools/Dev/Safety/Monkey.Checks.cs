@@ -8,12 +8,16 @@ public sealed partial class Monkey
     /// <summary>A currency bar may lag this long behind a balance, while a reward is being presented.</summary>
     const float LagSeconds = 12;
 
+    const int DrawEvery = 10;
+
+    readonly DrawList drawn = new();
     float lastFree, lastTrueBar;
     string lastScene = "";
 
     bool WantsOut => Time.Real - lastFree > RestlessSeconds;
 
-    static bool ProfileIsLoaded => Scenes.Current is not ("" or SceneNames.Splash);
+    // Starting a new game drops the castle at once, a moment before the splash comes.
+    static bool ProfileIsLoaded => Scenes.Current is not ("" or SceneNames.Splash) && CastleManager.instance?.curCastleDBModel != null;
 
     void Inspect()
     {
@@ -31,6 +35,12 @@ public sealed partial class Monkey
         if (ProfileIsLoaded)
         {
             CheckBalances();
+        }
+
+        // Drawing can throw too, but is slow without a window.
+        if (findings.Actions % DrawEvery == 0)
+        {
+            game.Host.Run.Draw(drawn, pixelScale: 0.1f);
         }
     }
 

@@ -48,6 +48,7 @@ public sealed partial class Monkey
         }
 
         Guarded(Restart);
+        if (Environment.GetEnvironmentVariable("MDUMP") is { } f) { File.AppendAllLines(f + ".err", game.Host.LoggedErrors.Distinct()); File.WriteAllLines(f + ".clicks", findings.Clicks.Select(c => c.Key + " " + c.Value).Order()); }
     }
 
     void Guarded(Action action)
