@@ -12,6 +12,18 @@ public sealed class PauseAndDefeatJourneys : BattleJourney
     }
 
     [Fact]
+    public void A_battle_that_is_minimised_under_the_scene_cover_can_be_continued()
+    {
+        using var game = InBattle(1, 1);
+        Assert.True(MainController.GetInstance().IsCovered);
+        game.Host.Run.SetPaused(true);
+        game.Host.Run.SetPaused(false);
+
+        game.Click("continue");
+        Assert.Equal((1f, GameStatus.Play), (Time.Scale, Controller.gameStatus));
+    }
+
+    [Fact]
     public void A_pause_freezes_the_battle_and_a_replay_starts_it_afresh_for_nothing()
     {
         using var game = InBattle(1, 5).Click("Speed").Click("AutoSkill").Wait(3);

@@ -46,7 +46,7 @@ public sealed partial class Monkey
         // The less a control has been tried, the likelier it is chosen, which leads into the corners of the game.
         var (chosen, place) = controls.MinBy(entry => WantsOut && WayOut().IsMatch(entry.place)
             ? random.NextDouble()
-            : random.NextDouble() * Math.Sqrt(2 + findings.Clicks.GetValueOrDefault(entry.place)));
+            : random.NextDouble() * (4 + findings.Clicks.GetValueOrDefault(entry.place)));
         findings.Clicks[place] = findings.Clicks.GetValueOrDefault(place) + 1;
 
         var point = Journey.PressPoint(chosen.Node)!.Value;

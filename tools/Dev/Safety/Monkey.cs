@@ -48,7 +48,6 @@ public sealed partial class Monkey
         }
 
         Guarded(Restart);
-        if (Environment.GetEnvironmentVariable("MDUMP") is { } f) { File.AppendAllLines(f + ".err", game.Host.LoggedErrors.Distinct()); File.WriteAllLines(f + ".clicks", findings.Clicks.Select(c => c.Key + " " + c.Value).Order()); }
     }
 
     void Guarded(Action action)
@@ -66,6 +65,12 @@ public sealed partial class Monkey
 
     void Note(string action)
     {
+        // On a dead screen the actions that led there are the ones worth keeping.
+        if (!Journey.ClickableControls().Any())
+        {
+            return;
+        }
+
         lastActions.Enqueue($"{Time.Real:0.00} s: {action}");
         if (lastActions.Count > RememberedActions)
         {

@@ -32,7 +32,7 @@ public sealed partial class GamePlayController
     /// <summary>Pauses a running battle behind the pause menu.</summary>
     public void OpenPauseMenu()
     {
-        if (gameStatus == GameStatus.Play && !_isSlowMotion && GamePopupInGameController.instance != null)
+        if (gameStatus == GameStatus.Play && !_isSlowMotion && !IsLeaving && GamePopupInGameController.instance != null)
         {
             GamePopupInGameController.instance.ShowPopupPause();
             PauseGame();

@@ -30,9 +30,9 @@ public sealed class CoverSceneController : Component
 
     IEnumerator Hide()
     {
-        yield return Wait.Seconds(0.25f);
+        yield return Wait.RealSeconds(0.25f);
         lblNotes.Text = "";
-        yield return Wait.Seconds(0.5f);
+        yield return Wait.RealSeconds(0.5f);
         isShowCoverScene = false;
         SetActive(false);
     }

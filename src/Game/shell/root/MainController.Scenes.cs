@@ -1,6 +1,6 @@
 namespace PellamGame;
 
-// Scene changes, one at a time, behind the cover.
+// Scene changes, one at a time, behind the cover. They run in real time: a battle can be paused while it is still covered.
 public sealed partial class MainController
 {
     const float SettleSeconds = 2;
@@ -47,7 +47,7 @@ public sealed partial class MainController
     static IEnumerator Activate(SceneLoad load)
     {
         yield return Wait.Until(() => load.Progress >= SceneLoad.HeldProgress);
-        yield return Wait.Seconds(0.1f);
+        yield return Wait.RealSeconds(0.1f);
         load.AllowActivation = true;
     }
 
@@ -56,23 +56,23 @@ public sealed partial class MainController
         var cover = coverScenePopup ??= CoverLayout.SceneCover().Under(Scenes.PersistentRoot);
         cover.SetActive(true);
         cover.ShowCoverScene(true);
-        yield return Wait.Seconds(0.7f);
+        yield return Wait.RealSeconds(0.7f);
 
         if (Scenes.Find<GameTextAssets>() is { } textAssets)
         {
             textAssets.Node.Destroy();
-            yield return Wait.Seconds(0.2f);
+            yield return Wait.RealSeconds(0.2f);
         }
 
         var startedAt = Time.Real;
-        yield return Wait.Seconds(0.1f);
+        yield return Wait.RealSeconds(0.1f);
 
         // A load of another scene is simply replaced.
         sceneAsync = sceneAsync?.Name == sceneName ? sceneAsync : BeginHeldLoad(sceneName);
         _preloadScene = sceneName;
         yield return Activate(sceneAsync);
         Log.Info($"TimeLoad: {Time.Real - startedAt:0.00}");
-        yield return Wait.Seconds(SettleSeconds);
+        yield return Wait.RealSeconds(SettleSeconds);
 
         cover.ShowCoverScene(false);
         sceneAsync = null;
