@@ -14,7 +14,7 @@ public sealed class PauseAndDefeatJourneys : BattleJourney
     [Fact]
     public void A_battle_that_is_minimised_under_the_scene_cover_can_be_continued()
     {
-        using var game = InBattle(1, 1);
+        using var game = Heroes.Arena.Enter(Saves.AfterFirstBattle).WaitUntil(() => GamePlayController.IsPlaying);
         Assert.True(MainController.GetInstance().IsCovered);
         game.Host.Run.SetPaused(true);
         game.Host.Run.SetPaused(false);
