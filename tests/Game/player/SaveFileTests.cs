@@ -41,6 +41,39 @@ public class SaveFileTests : RuleTest
         Assert.Equal(2, Store.GetNumbAlliesEpic());
     }
 
+    [Fact]
+    public void A_first_run_that_fails_leaves_no_file_for_the_next_to_trust()
+    {
+        Run.Quit();
+        File.Delete(SavePath);
+        var obstacle = Directory.CreateDirectory(SavePath + ".new");
+
+        Assert.Equal(SaveFault.Inaccessible, Assert.Throws<SaveException>(() => Restart()).Fault);
+        Assert.False(File.Exists(SavePath));
+
+        obstacle.Delete();
+        Restart();
+        Assert.Equal(300, Player.money);
+    }
+
+    [Fact]
+    public void A_table_that_cannot_be_prepared_is_logged_and_the_later_ones_are_still_made()
+    {
+        Run.Quit();
+        using (var old = new SQLiteConnection(SavePath))
+        {
+            // The repeated key refuses the table's unique index.
+            old.Execute("drop table PackSaleOffDBModel");
+            old.Execute("create table PackSaleOffDBModel as select 1 as id union all select 1");
+            old.Execute("drop table CraftDBModel");
+        }
+
+        Restart();
+
+        Assert.Contains(nameof(PackSaleOffDBModel), Assert.Single(Run.LoggedErrors));
+        Assert.Empty(Db.Table<CraftDBModel>());
+    }
+
     [Theory]
     [InlineData("empty")]
     [InlineData("not a database")]

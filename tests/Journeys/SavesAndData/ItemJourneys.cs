@@ -16,10 +16,15 @@ public sealed class ItemJourneys
         var armor = Newest(RareArcherArmor);
         game.OpenHeroes().Inspect(RareArcherArmor).Click("ItemPanel > Upgrade").Click("ItemUpgradeController > LevelUp");
         game.Shot("item-upgraded", 1);
+        float[] raised =
+        [
+            armor.armorBulf + armor.lvUpArmorBulf,
+            armor.bloodBulf + armor.lvUpBloodBulf,
+            armor.atkRateBulfPecent + armor.lvUpAtkRateBulfPecent,
+        ];
         Assert.Equal(
-            [MPHelper.FormatGameMoney(armor.armorBulf + armor.lvUpArmorBulf),
-                MPHelper.FormatGameMoney(armor.bloodBulf + armor.lvUpBloodBulf)],
-            game.FindAll("Summary > Stats > Value").Take(2).Select(value => value.Require<Label>().Text));
+            raised.Select(stat => MPHelper.FormatGameMoney(stat)),
+            game.FindAll("Summary > Stats > Value").Take(3).Select(value => value.Require<Label>().Text));
 
         game.Restart().GoHome();
         Assert.Equal((2, 0), (Newest(RareArcherArmor).level, Held(ArmorStone)));
