@@ -3,9 +3,15 @@ namespace Tests.Game.Content;
 // The assets that the game's code names. A slip here shows only on the one screen or in the one attack that uses it.
 public sealed partial class ContentTests
 {
-    // The gallery's captions are sample words.
+    // Only developers see these, so their captions are plain English and not keys.
+    static readonly Type[] DeveloperScreens =
+    [
+        typeof(ThemeGallery), typeof(DeveloperTools), typeof(CheatPanelLayout),
+        typeof(OverlayLayout), typeof(DebugSceneLayout), typeof(TestSceneLayout),
+    ];
+
     static readonly Lazy<StringFlow> Code =
-        new(() => new StringFlow(typeof(GameStart).Assembly.GetTypes().Where(type => type != typeof(ThemeGallery))));
+        new(() => new StringFlow(typeof(GameStart).Assembly.GetTypes().Where(type => !IsForDevelopers(type))));
 
     [Fact]
     public void Every_text_key_in_the_code_has_an_English_text()
@@ -35,6 +41,8 @@ public sealed partial class ContentTests
         var clips = RigSheet.Paths().SelectMany(path => RigData.Find(path)!.ClipNames).ToHashSet();
         AssertAllExist(clips.Contains, typeof(Rig), nameof(Rig.Play), nameof(Rig.Queue), nameof(Rig.Length));
     }
+
+    static bool IsForDevelopers(Type? type) => type != null && (DeveloperScreens.Contains(type) || IsForDevelopers(type.DeclaringType));
 
     static void AssertAllExist(Func<string, bool> exists, Type taker, params string[] members)
     {
