@@ -43,6 +43,8 @@ public sealed partial class Rig
     /// <summary>Gives a bone its own picture back.</summary>
     public void Detach(string bone) => attachments.Remove(data?.Figure.IndexOf(bone) ?? -1);
 
+    public void DetachAll() => attachments.Clear();
+
     protected internal override void Draw(DrawList list)
     {
         if (data?.Figure is not { } figure)

@@ -13,6 +13,9 @@ public static class Rarity
 
     public static Color Color(GameItemsType rarity) => PellamEngine.Color.Hex(Html(rarity));
 
+    /// <summary>The colour, paled enough to be read on a navy panel.</summary>
+    public static Color TextColor(GameItemsType rarity) => PellamEngine.Color.Lerp(Color(rarity), PellamEngine.Color.White, 0.4f);
+
     /// <summary>The colour as a rich-text tag wants it.</summary>
     public static string Html(GameItemsType rarity) => GameConstant.colorItemBoder[Index(rarity)];
 

@@ -21,6 +21,9 @@ public static class OwnedItems
     public static ItemNFTDBModel? WeaponRow(this ItemModel item) =>
         item.itemID < GameConstant.FirstArmorId && item.IsOwned() ? Profile.GetWeaponRow(item.counterID) : null;
 
+    /// <summary>The combat power to rank by. All weapons of a kind share one catalogue item, so theirs comes from the parts.</summary>
+    public static long Power(this ItemModel item) => (item.WeaponRow()?.itemAllPartModel ?? item).GetItemCP();
+
     public static bool Suits(this ItemModel item, CharacterType heroClass) =>
         item.characterType == heroClass || item.characterType == CharacterType.All;
 
@@ -45,5 +48,5 @@ public static class OwnedItems
 
     /// <summary>Writes a rarity's name in its colour.</summary>
     public static void ShowRarity(this Label label, GameItemsType rarity) =>
-        (label.Text, label.Color) = (Translation.Get(Rarity.NameKey(rarity)), Rarity.Color(rarity));
+        (label.Text, label.Color) = (Translation.Get(Rarity.NameKey(rarity)), Rarity.TextColor(rarity));
 }

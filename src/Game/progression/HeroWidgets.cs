@@ -12,6 +12,9 @@ public static class HeroWidgets
     public static readonly (string Icon, string Key)[] Stats =
         [("damage", "damage"), ("rate", "attack_speed"), ("crit", "crit"), ("armor", "armor"), ("blood", "blood")];
 
+    /// <summary><see cref="StatChip"/> or <see cref="StatTile"/>.</summary>
+    public delegate Node StatCell((string Icon, string Key) stat, float width, out Label value);
+
     /// <summary>A caption over a coin and a gem price, either of which may be hidden.</summary>
     public static Button PricedButton(Tone tone, string? key, Action onClick, out Node coins, out Node gems, float width = 420)
     {
@@ -27,6 +30,12 @@ public static class HeroWidgets
         Box(width, 116).Named("Stat " + stat.Icon).On(Surface.Inset).With(
             value = Texts.Value(width - 80, 38).At(ChipTextX, 12),
             Icon(stat.Icon, 60).Pinned(Side.Left, 10));
+
+    /// <summary>A stat's icon over its value, where no gain is shown.</summary>
+    public static Node StatTile((string Icon, string Key) stat, float width, out Label value) =>
+        Box(width, 116).Named("Stat " + stat.Icon).On(Surface.Inset).With(
+            value = Texts.Value(width - 16, 36).Pinned(Side.Bottom, 0, 6),
+            Icon(stat.Icon, 54).Pinned(Side.Top, 0, -8));
 
     /// <summary>A hero's stars on a dark pill, which keeps them readable over any picture.</summary>
     public static Node StarBar(float size, out Node[] lit) =>

@@ -45,6 +45,39 @@ public sealed class WeaponLookTests : RuleTest
     }
 
     [Fact]
+    public void A_figure_wears_a_weapon_keeps_its_looks_when_repacked_and_takes_its_own_back()
+    {
+        var stage = Box(400, 400).Under(Canvas.Create("Screen", CanvasOrder.Scene).Under(Scenes.Root));
+        var dresser = new Node().At(0, -160).Under(stage).Add(new Rig("heroes/knight_front") { FitHeight = 280 }).Node
+            .Add<HeroWeaponManager>();
+        var sword = new EquipAsset(EquipType.Sword, Sprite.Find("items/9"));
+        var bare = Pixels(stage);
+
+        dresser.Equip(sword);
+        var armed = Pixels(stage);
+        dresser.OptimizeSkin();
+        Assert.NotNull(dresser._runtimeAtlas);
+        Assert.True(Difference(armed, Pixels(stage)) < Difference(armed, bare) / 2);
+
+        dresser.Init();
+        Assert.Equal(bare, Pixels(stage));
+        Assert.Null(dresser.GenerateAttachmentFromEquipAsset(sword with { EquipType = EquipType.Bow }, "tail"));
+    }
+
+    [Fact]
+    public void A_flipped_picture_is_the_mirror_image()
+    {
+        var sword = Sprite.Find("items/9")!;
+        var screen = Canvas.Create("Screen", CanvasOrder.Scene).Under(Scenes.Root);
+        var flipped = HeroWeaponManager.FlipTexture(sword);
+        var plain = Shown(sword);
+        Assert.Equal(sword.Size, flipped.Size);
+        Assert.True(Difference(plain, Shown(HeroWeaponManager.FlipTexture(flipped))) < Difference(plain, Shown(flipped)) / 4);
+
+        byte[] Shown(Sprite sprite) => Pixels(Picture(null, sword.Size.X).Set(image => image.Sprite = sprite).Under(screen));
+    }
+
+    [Fact]
     public void Each_part_asked_for_is_photographed_once()
     {
         var studio = new Node().Add(new WeaponGeneration { stage = Picture("items/1", 200) }).Under(Scenes.Root);
@@ -55,4 +88,13 @@ public sealed class WeaponLookTests : RuleTest
         Assert.Equal([0, 2003, 4001], studio.listSprWeapon.Keys.Order());
         Assert.Equal(new Vector2(200, 450), studio.GetSprTest().Size);
     }
+
+    static byte[] Pixels(Node node)
+    {
+        using var picture = Screenshot.Take(node, 1);
+        return picture.Bytes;
+    }
+
+    /// <summary>How many colour values differ by more than soft edges would explain.</summary>
+    static int Difference(byte[] one, byte[] other) => one.Zip(other).Count(pair => Math.Abs(pair.First - pair.Second) > 96);
 }

@@ -13,6 +13,13 @@ public static class Arena
         {
             Saves.GiveHeroes(heroes);
             Saves.Train(heroLevel, heroStars: 1, castleLevel);
+            foreach (var hero in heroes.Select(id => GameDataManager.GetInstance().playerData.GetMainHeroWithID(id)!))
+            {
+                // No more stars than the last skill takes.
+                (hero.level, hero.evolutionLevel) = (heroLevel, hero.skillList.Max(skill => skill.characterEvolution));
+                Roster.SaveProgress(hero);
+            }
+
             var row = CastleManager.GetInstance().curCastleDBModel;
             int[] slots = [.. heroes, 0, 0, 0, 0];
             (row.mainHero1, row.mainHero2, row.mainHero3) = (slots[0], slots[1], slots[2]);

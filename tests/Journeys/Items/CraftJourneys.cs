@@ -45,31 +45,30 @@ public sealed class CraftJourneys
     [Fact]
     public void Fill_buys_what_the_shown_recipe_lacks_and_nothing_else()
     {
-        const int EpicArmor = 204, RareOre = 603;
+        const int EpicArmor = 204, EpicOre = 604, RareBone = 638;
         using var game = With(() =>
         {
             GiveRecipes(2, EpicArmor, BowRecipe);
             Saves.GiveItems(30, ArmorStone);
-            Saves.GiveItems(1, KnightArmor, RareOre);
+            Saves.GiveItems(2, EpicOre);
+            Saves.GiveItems(1, KnightArmor);
         });
-        CraftManager.GetInstance().GetCraftModelByID(EpicArmor)!.listCraftItems =
-            [new CraftItem { itemId = ArmorStone, numbItem = 24 }, new CraftItem { itemId = RareOre, numbItem = 4 }];
         game.OpenCraft().Click($"Recipe {EpicArmor}").Shot("craft_short");
         Assert.Equal(("24", "25"), (game.TextOf("Bench > Fill > Price"), game.TextOf("CraftButton > Price")));
-        Assert.Equal(("1/4", Palette.Bad), Ore());
+        Assert.Equal(("0/3", Palette.Bad), Bones());
         game.Click("CraftButton").WaitFor(Translation.Get("craft_Insufficient_material")).CloseAlert();
 
         Assert.False(game.Click($"Recipe {BowRecipe}").Sees("craft_fill"));
         Assert.False(game.Click(CellOf(KnightArmor)).Shot("craft_item").Sees("craft_fill"));
 
-        game.Click($"Recipe {EpicArmor}").Click("Ingredient 2").Shot("material_detail").Click("find_material").Shot("material_sources");
+        game.Click($"Recipe {EpicArmor}").Click("Ingredient 3").Shot("material_detail").Click("find_material").Shot("material_sources");
         game.Click("MapCollectController > Close").Click("craft_fill");
-        Assert.Equal((476, ("4/4", Palette.Good)), (Saves.Player.diamond, Ore()));
+        Assert.Equal((476, ("3/3", Palette.Good)), (Saves.Player.diamond, Bones()));
         game.Craft();
-        Assert.Equal((451, 1, 0, 6), (Saves.Player.diamond, Held(EpicArmor), Held(RareOre), Held(ArmorStone)));
+        Assert.Equal((451, 1, 0, 6), (Saves.Player.diamond, Held(EpicArmor), Held(RareBone), Held(ArmorStone)));
         Assert.True(game.Sees(CellOf(EpicArmor) + " > Selected"));
 
-        (string, Color) Ore() => (game.TextOf("Ingredient 2"), game.Find("Ingredient 2").GetInChildren<Label>()!.Color);
+        (string, Color) Bones() => (game.TextOf("Ingredient 3"), game.Find("Ingredient 3").GetInChildren<Label>()!.Color);
     }
 
     [Fact]

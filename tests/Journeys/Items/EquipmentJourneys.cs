@@ -40,6 +40,15 @@ public sealed class EquipmentJourneys
     }
 
     [Fact]
+    public void Auto_equip_tells_weapons_apart_by_their_parts()
+    {
+        const int FinestBow = 18;
+        using var game = With(() => Saves.GiveItems(1, Bow, FinestBow));
+        var slot = game.OpenHeroes().Click("auto_equip").Wait(1).Find("WeaponSlot").Require<ItemEquipController>();
+        Assert.Same(Newest(Bow), slot.itemEquip);
+    }
+
+    [Fact]
     public void An_empty_slot_offers_what_fits_it()
     {
         using var game = With(() => Saves.GiveItems(1, KnightArmor, ArcherArmor, RareArcherArmor, Bow));

@@ -10,6 +10,7 @@ public sealed class SaleJourneys
         using var game = With(() =>
         {
             Saves.GiveItems(1, KnightArmor, ArcherArmor, RareArcherArmor, 18, 7, 27, 405);
+            Saves.GiveItems(3, 603);
             GiveRecipes(2, 203);
         });
         var coins = Saves.Player.money;
@@ -17,6 +18,8 @@ public sealed class SaleJourneys
         game.OpenHeroes().Click("SellItems").Arrive(SceneNames.Shop);
         game.Click(cells[0]).Click(CellOf(ArcherArmor)).Click(cells[1]).Click(CellOf(ArcherArmor)).Shot("sale");
         var total = cells.Sum(PriceOf);
+        game.Click("MaterialGridTab").Click(CellOf(603));
+        total += PriceOf(CellOf(603));
         total += game.Click("RecipeGridTab").Click("Recipe 203").Shot("sale_recipes").Find("Recipe 203").Require<SellItemUI>().sellCoins;
         Assert.Equal(MPHelper.FormatGameMoney(total), game.TextOf("SaleTotal"));
 

@@ -19,6 +19,7 @@ public class AllyJourneys
 
         game.Click("AlliesSubTab").Click("List > " + Translation.Get("allies_1_name")).Click("LevelUp");
         Assert.Null(game.Get<HeroHomeTab>().GetCurrentHero().GetCurWeapon()!.itemEquip);
+        Assert.Same(RigData.Find("allies/elf_archer_front"), game.Find("AllyPanel > Figure").GetInChildren<Rig>()!.Data);
         game.Click($"Item {spareBow.counterID}").Wait(1.2f).Shot("ally_item").Click("Equip");
         game.Shot("allies_tab", 2).Click("ally_details").Click("LevelUpAlly").Click("UpgradeAllySkill").Shot("ally_details", 2);
         Assert.True(game.SeesText(MPHelper.FormatGameMoney(Saves.Player.money)));

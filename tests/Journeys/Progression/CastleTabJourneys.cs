@@ -20,7 +20,14 @@ public class CastleTabJourneys
         Assert.True(game.Sees("SlotPicker > New"));
         Assert.Equal(purse, (Saves.Player.money, Saves.Player.diamond));
 
-        game.Click("EquipAlly").Wait(1);
+        var shown = new HashSet<string>();
+        game.Click("EquipAlly");
+        for (var frame = 0; frame < 60; frame++)
+        {
+            shown.Add(game.Step().TextOf("TeamPower"));
+        }
+
+        Assert.True(shown.Count > 3);
         var raised = game.Get<CastleSlotUI>().totalCp;
         Assert.True(raised > power);
         Assert.Equal($"Team CP {MPHelper.FormatGameMoney(raised)}", game.TextOf("TeamPower"));
@@ -68,6 +75,8 @@ public class CastleTabJourneys
             game.Click($"MainSlot{slot}");
         }
 
+        var alliesPower = Castle.listSupportHero.Values.Sum(ally => ally.GetCombatPower());
+        Assert.Equal(MPHelper.FormatNumber(Math.Round(alliesPower)), game.TextOf("LineUpPower"));
         Array.ForEach([6, 5, 4, 3, 2, 1], id => game.Click(Cell(game, "TeamLineUpUI", id)));
         Assert.Equal([6, 5, 4, 3, 2], MainSlots);
         game.Click("TeamLineUpUI > Close").Wait(1);
@@ -91,6 +100,11 @@ public class CastleTabJourneys
 
         game.Click("Leader").Wait(0.5f).Click(Cell(game, "SlotPicker", 3)).Shot("castle_leader_picker").Click("UseLeader");
         Assert.Equal(3, Saves.Player.mainHero);
+
+        // A leader bears the flag of a fielded hero even on the bench, and must still be placed by one click.
+        game.WaitUntilGone("SlotPicker").Click(Cell(game, "Bench", 3)).Click("TalentsSubTab").Click("CastleSubTab").Wait(0.3f);
+        game.Click(Cell(game, "Bench", 3));
+        Assert.Equal([1, 4, 3, 0, 5], MainSlots);
     }
 
     [Fact]
@@ -125,6 +139,7 @@ public class CastleTabJourneys
         game.Click("SpellCell").WaitFor("Unlock from stage 1-1");
         game.Click(game.FindAll("SpellIcon")[3]).WaitFor("Unlock from stage 2-5").Shot("spell_detail");
         Assert.True(game.SeesText("Creates a windstorm"));
+        Assert.Single(game.FindAll("SpellIcon > Selected"));
 
         game.Click("SpellDetailUI > Close").EnterStage(1, 1).Click("Spell info");
         game.WaitFor("Unlock from stage 1-1").Click("SpellDetailUI > Close");

@@ -53,6 +53,36 @@ public class HeroesTabJourneys
     }
 
     [Fact]
+    public void A_star_teaches_the_knight_his_last_skill_for_battle()
+    {
+        const int Knight = 4;
+        using var game = Journey.AtHome(Arena.LineUp([Knight]).With(() =>
+        {
+            Player.money = 100_000;
+            Saves.Train(heroLevel: 1, heroStars: 1, castleLevel: 1);
+            LineUp.MainHeroes.Put(1, Profile.GetMainHeroWithID(Knight));
+            LineUp.Save();
+        }));
+        game.OpenTab(GameTabbar.Tabbar.Heroes).Click("HeroCell > Sir Aldous").Click("LevelUpMax");
+        Assert.True(game.Step().Sees("Skill3 > Lock"));
+
+        game.Click("StarUp").Click("BuyStar").WaitUntilGone(nameof(EvolutionHeroUI));
+        Assert.False(game.Sees("Skill3 > Lock"));
+        game.Restart().GoHome().EnterStage(1, 1).WaitFor("Skill 3");
+    }
+
+    [Fact]
+    public void A_star_without_a_base_price_still_shows_and_tests_what_a_level_costs()
+    {
+        using var game = OpenHeroes(heroLevel: 5, coins: 99);
+        Archer.Star().goldLvUp = 0;
+        game.Get<HeroHomeTab>().heroesController.ReloadData();
+        Assert.Equal("100", game.TextOf("LevelUp > Coins"));
+        game.Click("LevelUp").WaitFor("NoCoins");
+        Assert.Equal((5, 99), (Archer.level, Player.money));
+    }
+
+    [Fact]
     public void A_skill_level_shows_in_the_popup_and_in_battle_where_it_can_be_bought_too()
     {
         using var game = OpenHeroes(heroLevel: 1);
@@ -64,6 +94,7 @@ public class HeroesTabJourneys
         game.Restart().GoHome().EnterStage(1, 1).WaitFor("Skill 1 > lv 2");
         game.Click("Skill panel > Portrait").Click("UpgradeSkill").Shot("skill_detail_in_battle");
         Assert.Equal("lv 3", game.TextOf("SkillLevel"));
+        Assert.True(game.Sees("Skill 1 > lv 3"));
     }
 
     [Fact]

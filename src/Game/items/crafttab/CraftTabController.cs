@@ -16,9 +16,28 @@ public sealed class CraftTabController : Component
     public ListItemRecipeUI listItemRecipeUI = null!;
     public ItemRecipeUI? _selectRecipe;
     public ItemUI? _selectItemUI;
+    public ItemType curTabType = ItemType.Weapon;
 
     /// <summary>Whether what is chosen is still the player's.</summary>
     public bool HasSelection => _selectRecipe?.curRecipe?.numbCraft > 0 || _selectItemUI?.GetCurrentItem()?.IsOwned() == true;
+
+    /// <summary>Shows or hides recipe cells; one whose recipe is used up stays hidden.</summary>
+    public static void ShowListrecipe(IEnumerable<Node> cells, bool show)
+    {
+        foreach (var cell in cells)
+        {
+            cell.SetActive(show);
+            cell.Get<ItemRecipeUI>()?.CheckRecipeData(show);
+        }
+    }
+
+    public void SelectTabWeapon() => curTabType = ItemType.Weapon;
+
+    public void SelectTabArmor() => curTabType = ItemType.Armor;
+
+    public void SelectTabArtifact() => curTabType = ItemType.Artifact;
+
+    public void SelectTabMaterial() => curTabType = ItemType.Material;
 
     public void ReloadMaterial()
     {

@@ -4,9 +4,9 @@ namespace PellamGame;
 public static class CraftTabLayout
 {
     const float Width = 1040;
-    const float BenchHeight = 800;
+    const float BenchHeight = 860;
     const float ViewWidth = 966;
-    const float ViewHeight = 590;
+    const float ViewHeight = 610;
     const float ColumnWidth = 456;
     const float StageSize = 500;
     const float FilterWidth = 201;
@@ -42,7 +42,7 @@ public static class CraftTabLayout
 
         var upgrade = bench.Node.Add(new ItemUpgradeController { craftTabController = tab });
         var upgradeRow = ItemDetailLayout.UpgradeRow(upgrade);
-        var column = Column(4,
+        var column = Column(6,
             bench.lblName = Texts.Value(ColumnWidth, 46).Named("Name"),
             bench.lblType = Texts.Note(null, ColumnWidth),
             bench.popupDetailItem = ItemPanel(upgrade, upgradeRow),
@@ -58,17 +58,17 @@ public static class CraftTabLayout
         bench.plainView = Box(ViewWidth, ViewHeight, Stage(bench, ring).Pinned(Side.Left), column.Pinned(Side.TopRight));
         bench.itemNFTUI = WeaponCardLayout.Showcase(ViewWidth, ViewHeight, ColumnWidth);
         return bench.With(
-            Box(ViewWidth, ViewHeight, bench.plainView, bench.itemNFTUI).Pinned(Side.Top, 0, -28),
+            Box(ViewWidth, ViewHeight, bench.plainView, bench.itemNFTUI).Pinned(Side.Top, 0, -44),
             actions.Pinned(Side.Bottom, 0, 46),
-            upgrade.upgradeParticle = Fx.LevelUp(Fx.Gold, 4).At(-240, 0).Hidden());
+            upgrade.upgradeParticle = HeroWidgets.Burst(Fx.Gold, 4).At(-235, 165));
     }
 
     static Node Stage(DetailCraftUI bench, ListMaterialCraftUI ring)
     {
-        var tile = Picture("frames/rarity_0", 200).With(bench.imgItem = Picture(null, 150));
+        var tile = Picture("frames/rarity_0", 210).With(bench.imgItem = Picture(null, 140));
         bench.frame = tile.Node.Add(new GameItemTypeUI { imgCenter = tile });
         ring.materials = [.. Enumerable.Range(1, 6).Select(Ingredient)];
-        ring.recipeUI = RecipeBadge().At(0, -112);
+        ring.recipeUI = RecipeBadge().At(0, -128);
         ring.particleCraft = Box(0, 0, Fx.Burning(3), Fx.Sparkle(Fx.Gold, 4),
             Icon("craft", 150).At(0, 170).Node.Pulsing(0.25f, 0.5f)).Hidden();
         ring.particleEnd = Box(0, 0, Fx.RingPulse(Fx.Gold, 6), Fx.Confetti(6), Fx.TurningRays(Fx.Gold)).Hidden();
@@ -76,7 +76,7 @@ public static class CraftTabLayout
         [
             Picture("effects/rune_circle", 440).Set(runes => runes.Color = Fx.Ice.WithAlpha(0.45f)).Node.Spinning(40),
             ring.posUp = Anchor(0, 215), ring.posUpLeft = Anchor(-182, 115), ring.posUpRight = Anchor(182, 115),
-            ring.posBottom = Anchor(0, -222), ring.posBottomLeft = Anchor(-182, -115), ring.posBottomRight = Anchor(182, -115),
+            ring.posBottom = Anchor(0, -232), ring.posBottomLeft = Anchor(-182, -115), ring.posBottomRight = Anchor(182, -115),
             tile, ring.recipeUI, .. ring.materials, ring.particleCraft, ring.particleEnd,
         ]);
     }
@@ -115,7 +115,7 @@ public static class CraftTabLayout
     {
         var panel = Column(6).Named("Odds").Node.Add<RecipeCraftDetailUI>();
         var rows = Enum.GetValues<GameItemsType>().Select((rarity, index) => Box(ColumnWidth - 48, 48,
-            Texts.Line(Rarity.NameKey(rarity), 260, 32).Colored(Rarity.Color(rarity)).Aligned(Side.Left).Pinned(Side.Left),
+            Texts.Line(Rarity.NameKey(rarity), 260, 32).Colored(Rarity.TextColor(rarity)).Aligned(Side.Left).Pinned(Side.Left),
             panel.lblPercent[index] = Texts.Value(150, 34).Named("Chance").Aligned(Side.Right).Pinned(Side.Right)));
         return panel.With(
             Row(10, panel.imgItem = Picture(null, 60), panel.lblLevel = Texts.Snug(36).Colored(Palette.Gold)),
@@ -125,7 +125,7 @@ public static class CraftTabLayout
 
     static ListItemRecipeUI Grid(CraftTabController tab)
     {
-        var grid = ItemCellLayout.Scroller(Width, 566, false, "craft_empty", out var cells, out var note).Add<ListItemRecipeUI>();
+        var grid = ItemCellLayout.Scroller(Width, 506, false, "craft_empty", out var cells, out var note).Add<ListItemRecipeUI>();
         (grid.listItemUI, grid.emptyNote, grid.craftTabController) = (cells, note, tab);
         grid.recipePrefab = new Template("Recipe", () => ItemCellLayout.Recipe().Set(cell => cell.craftTab = tab));
         grid.itemEquipPrefabs = new Template("Item", () => ItemCellLayout.Item().Set(cell => cell.craftTab = tab));

@@ -44,7 +44,7 @@ public sealed class ListItemRecipeUI : Component
             .OrderByDescending(recipe => recipe.canCraft).ThenByDescending(recipe => recipe.numbCraft)
             .Select(recipe => CellFor(listRecipeCell, recipe.craftId, recipePrefab).Set(cell => cell.SetRecipeData(recipe))).ToList();
         var itemCells = GameDataManager.GetInstance().playerData.listItemAllModel.listItemModel.Where(Lists)
-            .OrderByDescending(item => item.equip).ThenByDescending(item => item.GetItemCP()).ThenByDescending(item => item.gameItemType)
+            .OrderByDescending(item => item.equip).ThenByDescending(item => item.Power()).ThenByDescending(item => item.gameItemType)
             .Select(item => CellFor(listItemsCell, item.counterID, itemEquipPrefabs).Set(cell => cell.SetItemData(item))).ToList();
 
         HashSet<Node> shown = [.. recipeCells, .. itemCells];

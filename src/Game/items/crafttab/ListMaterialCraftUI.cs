@@ -35,7 +35,7 @@ public sealed class ListMaterialCraftUI : Component
         recipeUI.SetRecipeData(recipe);
         Arrange([.. recipe == null ? [] : Crafts.Ingredients(recipe)]);
 
-        var total = ForSale.Sum(Crafts.FillPrice);
+        var total = materials.Take(ForSale.Count).Sum(cell => cell.GetGemFill());
         lblNumbFillgems.Text = MPHelper.FormatGameMoney(total);
         btnFillMaterial.SetActive(ForSale.Count > 0);
         btnFillMaterial.Interactable = total > 0;

@@ -7,8 +7,12 @@ public sealed class MaterialRecipeItemUI : Component
     public Image imgMaterial = null!;
     public Image? imgFrame;
     ItemModel? ingredient;
+    int numbGemsFill;
 
     static GameDataManager Hub => GameDataManager.GetInstance();
+
+    /// <summary>The gems that would buy what is missing of this ingredient.</summary>
+    public int GetGemFill() => numbGemsFill;
 
     public void SetRecipeData(CraftModel? recipe)
     {
@@ -24,6 +28,7 @@ public sealed class MaterialRecipeItemUI : Component
     public void SetMaterialData(CraftItem? material)
     {
         ingredient = material == null ? null : Hub.GetItemWithId(material.itemId);
+        numbGemsFill = material == null ? 0 : CraftManager.GetInstance().FillPrice(material);
         imgMaterial.Sprite = ingredient?.Picture();
         imgFrame?.Sprite = Rarity.Frame(ingredient?.gameItemType ?? Rarity.None);
         lblNumb.Text = "";

@@ -74,6 +74,6 @@ public sealed class PopupCraftReward : Component
         _txtItemName.Text = Translation.Get(nameKey);
         _imgItemBG.Sprite = Rarity.Frame(rarity);
         _txtRarity.Text = Translation.Get(Rarity.NameKey(rarity)).ToUpperInvariant();
-        _txtRarity.Color = _imgGlow.Color = Rarity.Color(rarity);
+        (_txtRarity.Color, _imgGlow.Color) = (Rarity.TextColor(rarity), Rarity.Color(rarity));
     }
 }

@@ -20,7 +20,7 @@ public sealed class RecipeDetailUI : Component
         lblItemDes.Text = recipe.description != "" ? recipe.description : Translation.Get("recipe_use");
         lblHeroType.Text = Translation.Get($"item.{product?.itemType ?? ItemType.Recipe}");
         _txtRarity.Text = Translation.Format("recipe_rarity", Translation.Get(Rarity.NameKey(rarity)).ToUpperInvariant());
-        _txtRarity.Color = Rarity.Color(rarity);
+        _txtRarity.Color = Rarity.TextColor(rarity);
         _txtRarity.SetActive(true);
     }
 

@@ -68,7 +68,7 @@ public static class ItemDetailLayout
     static ItemUpgradeController Upgrade() => Popup.Create<ItemUpgradeController>("upgrade", upgrade => Column(24,
         upgrade.summary = Panel("Summary"),
         UpgradeRow(upgrade),
-        upgrade.upgradeParticle = Fx.LevelUp(Fx.Gold).Pinned(Side.TopLeft, 115, -190).Hidden()));
+        upgrade.upgradeParticle = HeroWidgets.Burst(Fx.Gold, 3).Pinned(Side.TopLeft, 115, -115)));
 
     static ItemDetailUIController WithActions(string name, Node? heading = null)
     {

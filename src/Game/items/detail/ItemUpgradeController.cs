@@ -3,8 +3,6 @@ namespace PellamGame;
 /// <summary>Raises an item's level for stones: a popup over the item's detail, or a row of the craft tab.</summary>
 public sealed class ItemUpgradeController : Component
 {
-    const float EffectSeconds = 2;
-
     public Button btnUpgrade = null!;
     public Image imgMaterial = null!;
 
@@ -50,7 +48,8 @@ public sealed class ItemUpgradeController : Component
         {
             Raise(item, row, stones);
             RefreshScreens(item);
-            Celebrate();
+            UpgradeFeedback.PlayLevelUpSound();
+            UpgradeFeedback.PlayEffect(upgradeParticle);
         }
         else
         {
@@ -90,13 +89,5 @@ public sealed class ItemUpgradeController : Component
         {
             Wearers.Reload();
         }
-    }
-
-    void Celebrate()
-    {
-        SoundManager.GetInstance().PlaySound(SoundManager.LevelUpItem);
-        var effect = upgradeParticle.Copy();
-        effect.SetActive(true);
-        effect.Destroy(EffectSeconds);
     }
 }

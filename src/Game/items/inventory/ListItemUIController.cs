@@ -29,7 +29,7 @@ public sealed class ListItemUIController : Component
     {
         var profile = GameDataManager.GetInstance().playerData;
         var source = itemType == ItemType.Material ? profile.listItemMaterialModel : profile.listItemAllModel;
-        listItemModel = [.. source.listItemModel.OrderByDescending(item => item.GetItemCP()).ThenByDescending(item => item.gameItemType)];
+        listItemModel = [.. source.listItemModel.OrderByDescending(item => item.Power()).ThenByDescending(item => item.gameItemType)];
 
         var shown = listItemModel.Select((item, place) => (Key: isDebug ? place : item.counterID, Item: item))
             .Where(entry => isDebug || Lists(entry.Item)).ToList();

@@ -16,7 +16,7 @@ public sealed class ItemPartDetailUI : WeaponStatsUI
     public void SetItemPartDetail(ItemNFTDBModel curItemNFT, int part)
     {
         var data = Weapons.GetItemPartData(curItemNFT, part);
-        ShowStars(data?.Rarity ?? 0);
+        starUI.SetStar(data?.Rarity ?? 0);
         ShowStats(Weapons.GetItemPartDataModel(curItemNFT, part));
         imgBorder.Sprite = Weapons.GetBoderRarity(curItemNFT);
         ItemNFTImageUI.Choose(curItemNFT.nftType, swordImg, bowImg, staftImg)

@@ -26,7 +26,7 @@ public sealed class NFFItemInfo : WeaponStatsUI
         var weapon = curItemNFT = itemNFTDBModel;
         btnUpgrade?.Interactable = true;
         weapon.evolevel = Math.Max(weapon.evolevel, 1);
-        ShowStars(weapon.rarity);
+        starUI.SetStar(weapon.rarity);
         for (var slot = 1; slot <= WeaponKind.Slots; slot++)
         {
             lblPartNames[slot - 1].Text = $"{Weapons.GetItemPartData(weapon, slot)?.name} {weapon.PartIn(slot).Color}";

@@ -32,7 +32,7 @@ public static class WeaponCardLayout
             Stars(info, 50).Pinned(Side.TopLeft, 0, -66),
             info.lblDPS = Texts.Value(280, 34).Aligned(Side.Right).Pinned(Side.TopRight, 0, -68),
             Modules(info).Pinned(Side.BottomLeft));
-        content = Column(14, Row(20, frame, heading), Row(10, Slots(slot => WidePart(card, slot))), Stats(info, 2, 400));
+        content = Column(14, Row(20, frame, heading), Row(10, Slots(slot => WidePart(card, slot))), Stats(info, 2, 380));
         return card;
     }
 
@@ -45,13 +45,13 @@ public static class WeaponCardLayout
             Pictures(326, out card.swordImg, out card.bowImg, out card.staftImg),
             card.equipObj = Picture(null, 96).Pinned(Side.BottomRight, -16, 16));
         var parts = Row(6, Slots(slot => PartButton(card, slot, Column(0, PartTile(info, slot), PartName(info, slot, 156)))));
-        var values = Column(4,
+        var values = Column(10,
             card.lblName = Texts.Value(columnWidth, 48).Named("Name"),
             Row(10, Stars(info, 46), card.lblLevel = Texts.Value(180, 34).Named("Level").Colored(Palette.Gold)),
             Stats(info, 1, columnWidth - 40),
             info.lblDPS = Texts.Value(columnWidth, 34),
             Modules(info));
-        return card.With(Column(14, card.imgBoder, parts).Pinned(Side.Left, 10), values.Pinned(Side.TopRight));
+        return card.With(Column(22, card.imgBoder, parts).Pinned(Side.Left, 10), values.Pinned(Side.TopRight));
     }
 
     /// <summary>One stack of layers for each weapon type; all start hidden.</summary>
@@ -61,14 +61,15 @@ public static class WeaponCardLayout
             bow = Layers<T>(size, WeaponKind.Bow),
             staff = Layers<T>(size, WeaponKind.Staff));
 
-    public static Node Stars(WeaponStatsUI panel, float size) => Widgets.Stars(RarityWeights.Rarities, size, out panel.litStars);
+    public static Node Stars(WeaponStatsUI panel, float size) =>
+        panel.starUI = Widgets.Stars(RarityWeights.Rarities, size, out var lit).Node.Add(new HeroStarUI(lit));
 
     public static Node Stats(WeaponStatsUI panel, int columns, float width) => Grid(columns, new Vector2(width, 56), 0,
             Widgets.StatRow("damage", "damage", out panel.lblDamage, width).Named("Damage"),
             Widgets.StatRow("rate", "rate", out panel.lblAtkSpeed, width),
             Widgets.StatRow("crit", "crit", out panel.lblCrit, width),
             Widgets.StatRow("blood", "blood", out panel.lblHP, width))
-        .Set(grid => grid.Spacing = new Vector2(20, 2)).On(Surface.Inset, new Insets(20, 12));
+        .Set(grid => grid.Spacing = new Vector2(60, 2)).On(Surface.Inset, new Insets(20, 12));
 
     static NFFItemInfo Info(ItemNFTUI card) => card.nFFItemInfo = card.Node.Add(new NFFItemInfo { itemNFTUI = card });
 

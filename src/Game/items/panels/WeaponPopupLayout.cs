@@ -19,7 +19,7 @@ public static class WeaponPopupLayout
             .With(WeaponCardLayout.Pictures(280, out part.swordImg, out part.bowImg, out part.staftImg)),
         part.lblPartName = Texts.Heading().Named("Name"),
         WeaponCardLayout.Stars(part, 64),
-        WeaponCardLayout.Stats(part, 2, 400),
+        WeaponCardLayout.Stats(part, 2, 380),
         part.skillModule = ModuleStrip()));
 
     public static Node Module() => Popup.Create<ItemModuleSkillUI>("weapon_module", module => Column(14,

@@ -3,21 +3,13 @@ namespace PellamGame;
 /// <summary>A panel with the stars and the four stats of a weapon or of one part.</summary>
 public abstract class WeaponStatsUI : Component
 {
-    public Node[] litStars = [];
+    public HeroStarUI starUI = null!;
     public Label lblDamage = null!;
     public Label lblAtkSpeed = null!;
     public Label lblCrit = null!;
     public Label lblHP = null!;
 
     protected static ItemNFTManager Weapons => ItemNFTManager.GetInstance();
-
-    protected void ShowStars(int rarity)
-    {
-        foreach (var (index, star) in litStars.Index())
-        {
-            star.SetActive(index < rarity);
-        }
-    }
 
     protected void ShowStats(ItemModel record)
     {

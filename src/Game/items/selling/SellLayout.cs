@@ -4,7 +4,7 @@ namespace PellamGame;
 public static class SellLayout
 {
     const float GridWidth = 1032;
-    const float GridHeight = 1210;
+    const float GridHeight = 1280;
 
     public static void Build(Node scene)
     {

@@ -89,6 +89,14 @@ public sealed partial class AlliesEvolutionControl
         UpgradeFeedback.RefreshCurrencyBar();
     }
 
+    void LogVideoClick(RewardedVideoEvent happened)
+    {
+        if (happened == RewardedVideoEvent.Clicked)
+        {
+            Log.Info($"Rewarded video clicked: {btnAds.Node.Name}");
+        }
+    }
+
     bool CanAttempt(out CharacterModel ally, out EvolutionLevel star)
     {
         ally = target!;

@@ -117,9 +117,14 @@ public sealed partial class AlliesEvolutionControl : BaseGameController
         GameDataManager.GetInstance()._defauftTabIndex = (int)GameTabbar.Tabbar.Heroes;
         btnAds.Interactable = MPHelper.checkInternetAvail();
         video = new PellamRewardedAds(() => After(VideoBonusDelay, EndVideoAds));
+        AdsManager.Service.RewardedVideo += LogVideoClick;
     }
 
-    protected override void OnDestroy() => video?.DestroyAds();
+    protected override void OnDestroy()
+    {
+        video?.DestroyAds();
+        AdsManager.Service.RewardedVideo -= LogVideoClick;
+    }
 
     protected override void OnDisable() => GameDataManager.GetInstance().listNewAlliesID.Clear();
 

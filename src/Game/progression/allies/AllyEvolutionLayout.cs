@@ -45,8 +45,8 @@ public static class AllyEvolutionLayout
             screen.materials[0],
             screen.materials[1],
             screen.heroEvoNothing = Vacancy("allies").Scaled(1.25f).At(0, CellY),
-            screen.heroUpgradate = HeroListLayout.Cell().Scaled(1.25f).At(0, CellY),
-            screen.lblHeroName = Texts.Title(null, 440).Pinned(Side.Top, 0, -24),
+            screen.heroUpgradate = HeroListLayout.Cell().Scaled(1.25f).At(0, CellY).Set(preview => preview.checkMarkObj = null),
+            Widgets.Plaque(null, out screen.lblHeroName, 560).Pinned(Side.Top, 0, -16),
             Row(14, Texts.Line("success_rate", 300, 36), bar).Pinned(Side.Bottom, 0, 26),
             screen.evoSuccessParticle,
             screen.evoLoseParticle);

@@ -12,7 +12,8 @@ public static class AllyPanelLayout
         var column = Column(14).Named("AllySummary");
         var panel = column.Node.Add<HeroSupportDetailUI>();
         panel.btnEquip = onEquip == null ? null : Buttons.Confirm("equip", () => onEquip(panel)).Named("EquipAlly");
-        return panel.With(Stage(panel), Description(panel), Stats(panel), SkillBox(panel, sellsUpgrade: false), panel.btnEquip);
+        return panel.With(Stage(panel), Description(panel), Stats(panel, HeroWidgets.StatTile),
+            SkillBox(panel, sellsUpgrade: false), panel.btnEquip);
     }
 
     public static HeroSupportDetailUI DetailPopup() => Popup.Create<HeroSupportDetailUI>("ally_details", panel =>
@@ -31,7 +32,7 @@ public static class AllyPanelLayout
         return Column(16,
             Stage(panel).With([.. panel.slots.Select(slot => slot.Node), panel.upgradeParticle]),
             Description(panel),
-            Box(Width, AreaHeight, Stats(panel).At(0, StatsY), panel.lvUpObj,
+            Box(Width, AreaHeight, Stats(panel, HeroWidgets.StatChip).At(0, StatsY), panel.lvUpObj,
                 panel.lblUpgrade = Texts.Heading().Pinned(Side.Bottom, 0, 36)),
             SkillBox(panel, sellsUpgrade: true));
 
@@ -59,11 +60,11 @@ public static class AllyPanelLayout
     static Label Description(HeroSupportDetailUI panel) =>
         panel.lblDes = Texts.Paragraph(null, Width - 20, 88, 32).Colored(Palette.Muted);
 
-    static Node Stats(HeroSupportDetailUI panel) => Row(ChipGap,
-        HeroWidgets.StatChip(HeroWidgets.Stats[0], ChipWidth, out panel.lblDamage),
-        HeroWidgets.StatChip(HeroWidgets.Stats[1], ChipWidth, out panel.lblAttachSpeed),
-        HeroWidgets.StatChip(HeroWidgets.Stats[2], ChipWidth, out panel.lblCrit),
-        HeroWidgets.StatChip(HeroWidgets.Stats[4], ChipWidth, out panel.lblBlood));
+    static Node Stats(HeroSupportDetailUI panel, HeroWidgets.StatCell cell) => Row(ChipGap,
+        cell(HeroWidgets.Stats[0], ChipWidth, out panel.lblDamage),
+        cell(HeroWidgets.Stats[1], ChipWidth, out panel.lblAttachSpeed),
+        cell(HeroWidgets.Stats[2], ChipWidth, out panel.lblCrit),
+        cell(HeroWidgets.Stats[4], ChipWidth, out panel.lblBlood));
 
     static SkillAlliesUI SkillBox(HeroSupportDetailUI panel, bool sellsUpgrade)
     {
@@ -81,8 +82,8 @@ public static class AllyPanelLayout
             (box.imgSkill = Picture(null, 150)).Pinned(Side.Left, 20).With(
                 box.lockObj = Widgets.Lock(),
                 box.lblLevel = Texts.Value(130, 32).Named("SkillLevel").Pinned(Side.Bottom)),
-            box.lblName = Texts.Value(textWidth).Colored(Palette.Gold).Aligned(Side.Left).Pinned(Side.TopLeft, TextX, -16),
-            box.lblDes = Texts.Paragraph(null, textWidth, 112, Texts.SmallSize).Aligned(Side.TopLeft).Pinned(Side.TopLeft, TextX, -68),
+            box.lblName = Texts.Value(textWidth).Colored(Palette.Gold).Aligned(Side.Left).Pinned(Side.TopLeft, TextX, -28),
+            box.lblDes = Texts.Paragraph(null, textWidth, 104, 32).Aligned(Side.TopLeft).Pinned(Side.TopLeft, TextX, -82),
             box.lblRequest = Texts.Value(Width - 60, Texts.SmallSize).Colored(Color.Orange).Pinned(Side.Bottom, 0, 6),
             box.btnUpgrade);
     }

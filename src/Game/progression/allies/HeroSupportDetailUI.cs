@@ -138,6 +138,10 @@ public sealed class HeroSupportDetailUI : Component
         {
             slot.EquipItem2(_heroData.listItems.FindLast(item => item.itemType == slot.gameItemsType), ally);
             slot.ResetItem(ally);
+            if (slot.itemEquip is { itemType: ItemType.Weapon } weapon)
+            {
+                _heroUI.UpdateAnimationWithItem(weapon);
+            }
         }
     }
 }

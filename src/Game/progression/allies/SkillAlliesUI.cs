@@ -64,5 +64,6 @@ public sealed class SkillAlliesUI : Component
 
         SetSkillDetail(curHero);
         UpgradeFeedback.RefreshCurrencyBar();
+        UpgradeFeedback.PlayLevelUpSound();
     }
 }

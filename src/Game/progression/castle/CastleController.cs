@@ -92,6 +92,7 @@ public sealed partial class CastleController : Component
         freeObj.SetActive(next is { gemUpgrade: <= 0, coinUpgrade: <= 0 });
         lblUpgradeGem.Node.Parent!.SetActive(next is { gemUpgrade: > 0 });
         lblUpgradeCoin.Node.Parent!.SetActive(next is null or { coinUpgrade: > 0 });
+        lblUpgradeCoin.Node.Parent.Find("Currency")!.SetActive(next != null);
         if (next == null)
         {
             lblUpgradeGem.Text = lblUpgradeCoin.Text = Translation.Get("max_level");

@@ -45,11 +45,11 @@ public static partial class CastleTabLayout
                 Widgets.PriceTag("gem", out castle.lblUpgradeGem, 34))));
         return Box(Width, CastleHeight).On(Surface.Panel).With(
             Picture("ui/sunburst", 440).Faded(0.3f).Node.Spinning(40).At(KeepX, 10),
-            castle.imgCastle = Picture(null, 460, 394).At(KeepX, 20),
-            Box(250, 68).On(Surface.Pill).Named("CastleLevel").At(KeepX - 100, 216).With(Row(10,
+            castle.imgCastle = Picture(null, 420, 360).At(KeepX, 28),
+            Box(210, 68).On(Surface.Pill).Named("CastleLevel").At(KeepX - 120, 216).With(Row(10,
                 Texts.Line("level", 120, 34).Colored(Palette.Muted),
                 castle.lblCastleLevel = Texts.Snug(44).Colored(Palette.Gold))),
-            castle.lblInfo = Texts.Paragraph(null, 460, 80, Texts.SmallSize).Colored(Palette.Muted).At(KeepX, -206),
+            castle.lblInfo = Texts.Paragraph(null, 460, 80, Texts.SmallSize).Colored(Palette.Muted).At(KeepX, -196),
             Stats(castle).At(DetailsX, StatsY),
             Skill("castle_shield", castle.ShowSkillShieldData, out castle.imgSkillShield, out castle.lbbShield)
                 .At(DetailsX - SkillSpread, SkillsY),

@@ -17,13 +17,13 @@ public static class HeroListLayout
         cell.imgFrame = HeroWidgets.Portrait(160, out cell.imgHero);
         return cell.With(
             cell.imgFrame.Pinned(Side.Top, 0, -10),
-            Widgets.Stars(HeroWidgets.MostStars, 28, out cell.heroStar).Pinned(Side.Top, 0, -144),
+            Plate("ui/pill", 172, 34).Pinned(Side.Top, 0, -140).With(Widgets.Stars(HeroWidgets.MostStars, 26, out cell.heroStar)),
             cell.lblName = Texts.Value(176, Texts.SmallSize).Pinned(Side.Bottom, 0, 42),
             cell._txtCP = Texts.Value(176, Texts.SmallSize).Colored(Palette.Gold).Pinned(Side.Bottom, 0, 10),
             Plate("ui/pill", 66, 46).Pinned(Side.TopLeft, 0, 0).With(cell.lblLevel = Texts.Value(58, Texts.SmallSize)),
             cell.imgRank = Picture(null, 54).Pinned(Side.TopRight),
             cell.imgNews = HeroWidgets.NewMark().Pinned(Side.TopRight),
-            cell.checkMarkObj = Picture("ui/tick", 64).Named("Fielded").Pinned(Side.Right, -2, 14).Hidden());
+            cell.checkMarkObj = Picture("ui/tick", 56).Named("Fielded").Pinned(Side.Right, 0, 12).Hidden());
     }
 
     public static Template CellTemplate(Action<HeroCellTabCastleUI>? onTap) => new("HeroCell", () =>

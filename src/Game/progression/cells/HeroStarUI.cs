@@ -1,13 +1,7 @@
 namespace PellamGame;
 
-/// <summary>A row of stars, each a child that carries a toggle.</summary>
-public sealed class HeroStarUI : Component
+/// <summary>A row of stars, of which the first few are lit.</summary>
+public sealed class HeroStarUI(Node[] litStars) : Component
 {
-    public void SetStar(int numbStar)
-    {
-        foreach (var (index, star) in Node.Children.Index())
-        {
-            star.Get<Toggle>()?.IsOn = index < numbStar;
-        }
-    }
+    public void SetStar(int numbStar) => HeroDisplay.ShowStars(litStars, numbStar);
 }

@@ -85,12 +85,12 @@ public sealed class HeroHomeTab : Component
     IEnumerator EquipBest(ListItemModel items, ItemType type, float delay)
     {
         yield return Wait.Seconds(delay);
-        var heroClass = heroesController.curHero?.characterTypes;
+        var heroClass = heroesController.curHero?.characterTypes ?? CharacterType.All;
         var best = items.listItemModel
-            .Where(item => item is { equip: 0, numb: > 0 } && (item.characterType == heroClass || item.characterType == CharacterType.All))
-            .MaxBy(item => item.GetItemCP());
+            .Where(item => item is { equip: 0, numb: > 0 } && item.Suits(heroClass))
+            .MaxBy(item => item.Power());
         var worn = heroesController.SlotFor(type)?.itemEquip;
-        if (best != null && (worn == null || best.itemCP > worn.GetItemCP()))
+        if (best != null && (worn == null || best.Power() > worn.Power()))
         {
             listHeroes.EquipItem(best);
         }

@@ -29,7 +29,7 @@ public static class HeroPanelLayout
         panel.lblLevelUnlock = unlockLevel;
         return panel.With(
             Stage(panel, Skills(panel, 3, icon => icon.SelectSkill()), panel.btnUnlockLevel),
-            Stats(panel, ChipWidth).At(0, StatsY),
+            Stats(panel, HeroWidgets.StatChip, ChipWidth).At(0, StatsY),
             Actions(panel, panel._btnUseState),
             panel.listBtnBuy,
             panel.notForSale);
@@ -44,7 +44,7 @@ public static class HeroPanelLayout
             Buttons.Feature("allies", "evolution", tab.ShowEvolution, 104).Named("AllyEvolution").At(ColumnX, ColumnY(2)));
         return panel.With(
             Stage(panel, ways),
-            Stats(panel, ChipWidth).At(0, StatsY),
+            Stats(panel, HeroWidgets.StatChip, ChipWidth).At(0, StatsY),
             Actions(panel, Buttons.Text(Tone.Blue, "ally_details", tab.ShowDetail, SideButtonWidth, 134)));
     }
 
@@ -62,7 +62,7 @@ public static class HeroPanelLayout
                 Widgets.Counter("upgrade", out panel._txtLevel, 270).Pinned(Side.BottomLeft, 36, 20),
                 Widgets.Counter("power", out panel._txtCP, 250).Pinned(Side.BottomRight, -22, 20)),
             panel.lblHeroDes = Texts.Paragraph(null, Popup.InnerWidth - 20, 96, 32).Colored(Palette.Muted),
-            Stats(panel, SummaryChip));
+            Stats(panel, HeroWidgets.StatTile, SummaryChip));
     }
 
     static Node Stage(HeroUIController panel, params Node[] extras) =>
@@ -71,8 +71,8 @@ public static class HeroPanelLayout
             panel._heroUI = HeroFigureLayout.Build(320).At(0, -180),
             NamePlate(panel).Pinned(Side.Top, 0, 2),
             HeroWidgets.StarBar(44, out panel._evolutionStars).Pinned(Side.Top, 0, -72),
-            Widgets.Counter("upgrade", out panel._txtLevel, 290).Named("HeroLevel").Pinned(Side.Bottom, -165, 18),
-            Widgets.Counter("power", out panel._txtCP, 290).Named("HeroPower").Pinned(Side.Bottom, 175, 18),
+            Widgets.Counter("upgrade", out panel._txtLevel, 290).Named("HeroLevel").Pinned(Side.Bottom, -178, 18),
+            Widgets.Counter("power", out panel._txtCP, 290).Named("HeroPower").Pinned(Side.Bottom, 188, 18),
             panel._itemEquipWeapon = Slot(ItemType.Weapon),
             panel._itemEquipArmor = Slot(ItemType.Armor),
             panel._itemEquipArtifact = Slot(ItemType.Artifact),
@@ -103,12 +103,12 @@ public static class HeroPanelLayout
         return panel.listSkillUI.Node;
     }
 
-    static Node Stats(HeroUIController panel, float chipWidth) => Row(ChipGap,
-        HeroWidgets.StatChip(HeroWidgets.Stats[0], chipWidth, out panel.lblDamage),
-        HeroWidgets.StatChip(HeroWidgets.Stats[1], chipWidth, out panel.lblAttachSpeed),
-        HeroWidgets.StatChip(HeroWidgets.Stats[2], chipWidth, out panel.lblCrit),
-        HeroWidgets.StatChip(HeroWidgets.Stats[3], chipWidth, out panel.lblAmor),
-        HeroWidgets.StatChip(HeroWidgets.Stats[4], chipWidth, out panel.lblBlood));
+    static Node Stats(HeroUIController panel, HeroWidgets.StatCell cell, float chipWidth) => Row(ChipGap,
+        cell(HeroWidgets.Stats[0], chipWidth, out panel.lblDamage),
+        cell(HeroWidgets.Stats[1], chipWidth, out panel.lblAttachSpeed),
+        cell(HeroWidgets.Stats[2], chipWidth, out panel.lblCrit),
+        cell(HeroWidgets.Stats[3], chipWidth, out panel.lblAmor),
+        cell(HeroWidgets.Stats[4], chipWidth, out panel.lblBlood));
 
     static Node Actions(HeroUIController panel, Button leftButton)
     {

@@ -89,7 +89,7 @@ public static class HeroesTabLayout
 
     static Node Strip(float width, out Node cells, out Node emptyNote)
     {
-        cells = Row(4).Padded(new Insets(6, 0));
+        cells = Row(10).Padded(new Insets(8, 0));
         emptyNote = HeroWidgets.EmptyNote("none_of_class", width - 80);
         return Box(width, ListHeight, ScrollSideways(width - 12, ListHeight, cells), emptyNote)
             .Named("List").On(Surface.Inset).Pinned(Side.TopLeft, Margin, -ListTop);
@@ -101,8 +101,8 @@ public static class HeroesTabLayout
         (cell.imgFrame, cell.imgHero, cell.lblName, cell.lblLevel, cell.selectOBj) = (frame, portrait, name, level, mark);
         cell.listHeroUI = list;
         frame.With(
-            cell.imgClass = Picture(null, 48).Pinned(Side.TopLeft, -10, 6),
-            cell.imgRank = Picture(null, 48).Pinned(Side.TopRight, 10, 6));
+            cell.imgClass = Picture(null, 48).Pinned(Side.TopLeft, -4, 2),
+            cell.imgRank = Picture(null, 48).Pinned(Side.TopRight, 4, 2));
         return Buttons.Of(cell, cell.SelecHero);
     }
 

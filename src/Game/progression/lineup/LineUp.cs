@@ -96,11 +96,6 @@ public sealed class LineUp
             Put(slot, null);
             hero.equip = false;
         }
-        else if (hero.equip)
-        {
-            // The selected main hero bears the flag without standing in a slot.
-            hero.equip = false;
-        }
         else if ((slot = FirstFreeSlot(openSlots)) != NoSlot)
         {
             Put(slot, hero);

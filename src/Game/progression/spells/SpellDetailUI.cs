@@ -13,6 +13,9 @@ public sealed class SpellDetailUI : PopupSpellDetail
     public void LoadUI()
     {
         var spells = SpellManager.instance.listSpellModel;
+
+        // Cells are copies of the first, and would all be on if it were.
+        listSpellUI[0].Node.Require<Toggle>().SetSilently(false);
         HeroDisplay.FillCells(listSpellUI, spells,
             () => listSpellUI[0].Clone(listSpellUI[0].Node.Parent), (cell, spell) => cell.SetTalentData(spell));
         if (spells.Count > 0)

@@ -18,6 +18,9 @@ public sealed class PopupTalentUI : Component
     public Button[] drawButtons = [];
     public TalentCell? curTalentCell;
 
+    /// <summary>While set, no draw starts on the grid.</summary>
+    public bool isGetTalent;
+
     int numbTicket;
 
     static PlayerDataModel Player => GameDataManager.GetInstance().playerData._playerdata;
@@ -42,7 +45,7 @@ public sealed class PopupTalentUI : Component
 
     public void GetTalent()
     {
-        if (numbTicket > 0)
+        if (numbTicket > 0 && !isGetTalent)
         {
             StopAllRoutines();
             StartRoutine(DrawOnGrid());

@@ -49,7 +49,7 @@ public static class HomeLayout
         var bar = Box(ScreenWidth, SubTabHeight, toCastle.At(-250, 8), toTalents.At(250, 8)).Pinned(Side.Top, 0, -TopBarHeight);
         toCastle.Group = toTalents.Group = bar.Add<ToggleGroup>();
         toCastle.IsOn = true;
-        return Overlay(castle, talents, bar).Named("UpgradePage").Hidden();
+        return Overlay(Wallpaper(), castle, talents, bar).Named("UpgradePage").Hidden();
     }
 
     static Toggle SubTab(string name, string key, string icon, Node page)
