@@ -52,7 +52,8 @@ public sealed class CastleJourneys
     public void Regeneration_is_capped_and_a_support_skill_lasts_its_time()
     {
         using var game = Quiet(LineUp([1]));
-        Castle.UsedSkillSupport(new SkillModel { level = 1, armorBulf = 200, regainBulf = 1e6f }, new HeroDataModel { duration = 1.5f });
+        var support = new SkillModel { level = 1, armorBulf = 200, regainBulf = 1e6f };
+        Castle.UsedSkillSupport(support, new HeroDataModel { duration = 1.5f });
         Castle.EnemyAttack(Castle.blood, 0);
         Assert.Equal(50, Castle.GetBloodPecent(), 0.1f);
 

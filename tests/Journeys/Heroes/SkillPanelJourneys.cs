@@ -39,6 +39,7 @@ public sealed class SkillPanelJourneys
 
         game.Click("Spell info").Shot("battle-spell-details");
         Assert.Equal(0, Time.Scale);
-        game.Click("Close").WaitUntil(() => Time.Scale == 1, 1);
+        game.Key(Key.Escape).WaitUntil(() => Scenes.Find<BattleHold>() == null, 1);
+        Assert.True(GamePlayController.IsPlaying && Time.Scale == 1);
     }
 }

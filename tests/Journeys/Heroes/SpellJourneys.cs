@@ -18,7 +18,8 @@ public sealed class SpellJourneys
         Assert.InRange(spells.curMana - mana, 3, 4);
         Assert.Equal(0, target.Lost());
 
-        game.WaitUntil(() => spells.curMana == 12).Press(game.CentreOf("Spell 1")).MoveTo(target.Node.Position).Shot("spell-aim", 0.2f);
+        game.WaitUntil(() => spells.curMana == 12);
+        game.Press(game.CentreOf("Spell 1")).MoveTo(target.Node.Position).Shot("spell-aim", 0.2f);
         Assert.Equal(12, spells.curMana);
         game.Release().Shot("spell-water", 0.3f);
         Assert.Equal(12 - water.curSpellModel.manaUsed, spells.curMana);

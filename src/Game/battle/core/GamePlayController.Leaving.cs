@@ -107,6 +107,9 @@ public sealed partial class GamePlayController
             case GameStatus.Win or GameStatus.GameOver when !rewardsPending:
                 LeaveFor(SceneNames.Home);
                 break;
+            case GameStatus.Pause when Scenes.Find<BattleHold>() is { } details:
+                details.Controller().ClosePopup();
+                break;
             case GameStatus.Pause:
                 ClosePauseMenu();
                 break;

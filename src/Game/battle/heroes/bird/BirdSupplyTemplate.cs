@@ -23,5 +23,6 @@ public static class BirdSupplyTemplate
     }
 
     static TextDamage Reward(string icon, float y) => DamageTextTemplate.Build().At(0.3f, y).Hidden().With(
-        new Node("Icon").At(-0.85f, 0).Scaled(0.36f).Add(new SpriteRenderer { Sprite = Art("icons/" + icon), Order = FieldOrder.Texts }));
+        new Node("Icon").At(-0.85f, 0).Scaled(0.36f)
+            .Add(new SpriteRenderer { Sprite = Art("icons/" + icon), Order = FieldOrder.Texts }));
 }

@@ -69,7 +69,7 @@ public class BirdSupplyUI : Component
         var record = GameDataManager.GetInstance().playerData._playerdata;
         record.IncreaseMoney(coins, CurrencyDestination.Ingame);
         record.IncreaseDiamond(gems, CurrencyDestination.Ingame);
-        Analytics.LogEvent("BirdClaim");
+        ApplicationHelper.PostFireBaseEvent("BirdClaim");
         PlayerManager.GetInstance().SavePlayerData();
         PlayerController.Refresh();
     }

@@ -9,6 +9,9 @@ public static class CastleLayout
     const float HeroY = -6.55f, AllyY = -5.85f;
     const float SlotPitch = SkillPanelLayout.ColumnWidth / Camera.PixelsPerUnit;
 
+    /// <summary>The scenery is this much wider than the view, so that a shake does not show its ends.</summary>
+    const float ShakeOverhang = 1.02f;
+
     /// <summary>Below the wave bar, so that heroes shoot only at what the player can see.</summary>
     const float RangeTop = 6.8f;
 
@@ -51,7 +54,8 @@ public static class CastleLayout
         castle.castleLarva = Scenery("Lava", "castle/lava", FieldOrder.GroundMarks, WallTop + 0.45f).Hidden();
         var embers = Fx.Rising("ember", Fx.Fire, 3, 0.22f) with { Radius = 0.9f, Flatten = 0.6f };
         castle.castleLarva.With(Enumerable.Range(-2, 5).Select(column => Fx.Layers("Embers", 1, embers).At(column * SlotPitch, 0)));
-        castle.With(castle.wall, castle._imgCastleTakeDmg, castle.castleShield, castle.castleLarva);
+        Node[] scenery = [castle.wall, castle._imgCastleTakeDmg, castle.castleShield, castle.castleLarva];
+        castle.With(scenery.Select(picture => picture.Scaled(ShakeOverhang)));
     }
 
     static SpriteRenderer Scenery(string name, string picture, int order, float y) =>

@@ -64,7 +64,7 @@ public static class SkillPanelLayout
             skill._imgActiveBorder = Picture("ui/skill_frame", Cell + 4),
             skill._imgPassiveBorder = Picture("ui/passive_frame", Cell + 4),
             skill._autoCaseEffect = Picture("ui/passive_arrows", Cell + 4).Node.Spinning(6),
-            skill.readyMark = Widgets.Selection().Named("Ready").Node.Pulsing(0.04f),
+            skill.readyMark = Widgets.Selection().Named("Ready").Stretched(-3).Node.Pulsing(0.04f),
             skill.lblLevel = Texts.Value(76, Texts.SmallSize).Colored(Palette.Muted).At(0, CaptionY),
             skill.bonusDamage = skill.lblBonusDamage = Texts.Value(70, Texts.SmallSize).Colored(Palette.Gold).At(0, -26));
         skill.imgBgFill.Opacity = 0.7f;

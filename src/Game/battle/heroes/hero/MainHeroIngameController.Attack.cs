@@ -101,7 +101,8 @@ public partial class MainHeroIngameController
             {
                 StartRoutine(DoubleAttack());
             }
-            else if (module.moduleAttackEffect == ModuleAttackEffect.Enhanced && numbAttack % Math.Max(module.GetBigBulletCount(), 1) == 0)
+            else if (module.moduleAttackEffect == ModuleAttackEffect.Enhanced
+                && numbAttack % Math.Max(module.GetBigBulletCount(), 1) == 0)
             {
                 StartRoutine(AttachBigBullet(module.GetBigBulletDamage()));
             }
@@ -139,7 +140,8 @@ public partial class MainHeroIngameController
             heroPointLookUp.TweenLocalMove(RestingLook, 0.1f);
         }
 
-        if (InGameAreaClick.IsHeld && CurHeroStatus != MainHeroStatus.TiedUp && Time.Now - lastShootTime > shootInterval + ManualFireMargin)
+        if (InGameAreaClick.IsHeld && CurHeroStatus != MainHeroStatus.TiedUp
+            && Time.Now - lastShootTime > shootInterval + ManualFireMargin)
         {
             lastShootTime = Time.Now;
             LookAt(Input.Position);

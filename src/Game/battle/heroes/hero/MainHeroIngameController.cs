@@ -1,6 +1,6 @@
 namespace PellamGame;
 
-/// <summary>A main hero on the wall: its stats, its attack cycle, its skill animations and its buffs. Each kind adds its skills.</summary>
+/// <summary>A main hero on the wall: its stats, attack cycle, skill animations and buffs. Each kind adds its skills.</summary>
 public partial class MainHeroIngameController : Component
 {
     /// <summary>This hero begins the battle at half its attack rate.</summary>

@@ -23,5 +23,6 @@ public static class AreaHit
     public static List<Enemy> EnemiesWithin(Vector2 centre, float radius) => [.. Enemy.Around(centre, radius)];
 
     public static List<Enemy> EnemiesOf(List<Collider> colliders) =>
-        [.. colliders.Where(collider => collider.Node.Tag == Enemy.Tag).Select(collider => collider.Node.Get<Enemy>()).OfType<Enemy>()];
+        [.. colliders.Select(collider => collider.Node).Where(node => node.Tag == Enemy.Tag)
+            .Select(node => node.Get<Enemy>()).OfType<Enemy>()];
 }

@@ -10,13 +10,16 @@ public static class SpellBarLayout
 
     public static SpellInGameManager Build(CastleIngameController castle)
     {
-        var bar = Column(14).Named("Spell bar").Pinned(Side.BottomRight, -10, Bottom).Node.Add<SpellInGameManager>();
+        var bar = Column(14).Named("Spell bar").Pinned(Side.BottomRight, -8, Bottom).Node.Add<SpellInGameManager>();
         bar.listSpellUI = [SpellButton(bar, castle)];
         bar.imgMana = Widgets.Bar(Tone.Blue, Cell + 12, 52).Named("Mana");
         bar.imgMana.With(Icon("mana", 56).Pinned(Side.Left, -26, 2));
         bar.lblMana = bar.imgMana.Caption;
         var info = Buttons.Square(Tone.Navy, "spells", bar.SpellInfo, 88).Named("Spell info");
-        return bar.With(info, Column(12, bar.listSpellUI[0]), bar.imgMana);
+
+        // Spells that cannot be paid for turn translucent, and would be lost against the field without a ground.
+        var buttons = Column(12, bar.listSpellUI[0]).On(Surface.Inset, new Insets(6, 10, 6, 10));
+        return bar.With(info, buttons, bar.imgMana);
     }
 
     public static SpellInGameCellUI SpellButton(SpellInGameManager bar, CastleIngameController castle)
