@@ -6,7 +6,7 @@ public static class Toggles
     public static Toggle Switch() => Of(
         Box(168, 92),
         on: Overlay(Plate("ui/bar", 168, 72), Plate("ui/fill_green", 156, 60), Picture("ui/knob", 88).At(42, 0)),
-        off: Overlay(Plate("ui/bar", 168, 72), Picture("ui/knob", 88).At(-42, 0)));
+        off: Overlay(Plate("ui/bar", 168, 72), Plate("ui/fill_grey", 156, 60).Faded(0.5f), Picture("ui/knob", 88).At(-42, 0)));
 
     public static Toggle CheckBox() => Of(Box(88, 88).On(Surface.Inset), on: Picture("ui/tick", 76));
 

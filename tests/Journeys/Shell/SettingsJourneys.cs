@@ -7,8 +7,8 @@ public class SettingsJourneys
     [Fact]
     public void Options_hold_after_a_restart_and_music_comes_back_with_the_home_playlist()
     {
-        using var game = Journey.AtHome(Saves.MidGame).Click("Settings").Shot("settings");
-        game.Click("MusicSwitch").Click("SoundSwitch").Click("FrameRateSwitch").Click("SkillSide");
+        using var game = Journey.AtHome(Saves.MidGame).Click("Settings");
+        game.Click("MusicSwitch").Click("SoundSwitch").Click("FrameRateSwitch").Click("SkillSide").Shot("settings");
         Assert.Null(Music.Playlist);
         Assert.Equal(30, App.TargetFrameRate);
 
@@ -58,8 +58,10 @@ public class SettingsJourneys
         AssertFresh();
         Assert.False(game.Sees("SettingsPopup") || TutorialHelper.Finish_Status());
 
-        game.Restart().WaitFor("tap_play");
+        game.Restart().GoHome();
         AssertFresh();
+        game.Click("Current stage").Click("BtnPlay").Arrive(SceneNames.Battle);
+        game.WaitUntil(() => game.Host.Sounds.Names.Contains(SoundManager.Hero_01_attack_sfx));
 
         static void AssertFresh()
         {
