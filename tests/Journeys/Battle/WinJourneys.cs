@@ -8,7 +8,11 @@ public sealed class WinJourneys : BattleJourney
         using var game = Journey.AtHome(Saves.AfterFirstBattle);
         var (coins, gems) = (Player.money, Player.diamond);
         game.Click("Current stage").Click("BtnPlay").Arrive(SceneNames.Battle);
-        game.WaitFor("StageBanner").Shot("battle-stage").WaitFor("WaveBanner");
+
+        // The banner outlasts the scene cover by long enough to be read.
+        game.WaitUntil(() => !MainController.GetInstance().IsCovered).Shot("battle-stage", 1);
+        Assert.Equal(1, game.Find("StageBanner").Alpha);
+        game.WaitFor("WaveBanner");
 
         // The heroes win this one themselves, the player shooting at whoever is nearest.
         game.Press(Vector2.Zero);

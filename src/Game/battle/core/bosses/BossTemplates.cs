@@ -65,7 +65,8 @@ public static class BossTemplates
         return Fx.ShieldBubble(LaserColor, height * 1.35f).Named("Shield").At(0, height / 2).Hidden().Under(boss.Node);
     }
 
-    public static BossGolemSkill LaserEyes(Enemy boss) => Beams<BossGolemSkill>(boss, LaserColor, "eye_l", "eye_r").Named("Laser eyes");
+    public static BossGolemSkill LaserEyes(Enemy boss) =>
+        Beams<BossGolemSkill>(boss, LaserColor, "eye_l", "eye_r").Named("Laser eyes");
 
     /// <summary>Hidden beams, one from each of the bones.</summary>
     public static T Beams<T>(Enemy boss, Color color, params string[] bones) where T : BossGolemSkill, new()
@@ -77,6 +78,7 @@ public static class BossTemplates
         return laser;
     }
 
-    public static Node Egg(string picture, Color glow) => EnemyEffects.Picture($"projectiles/{picture}", FieldOrder.Enemies).Named("Egg")
-        .With(Fx.LightPillar(glow, 1.1f).At(0, -0.3f).Hidden()).Hidden();
+    public static Node Egg(string picture, Color glow) =>
+        EnemyEffects.Picture($"projectiles/{picture}", FieldOrder.Enemies).Named("Egg")
+            .With(Fx.LightPillar(glow, 1.1f).At(0, -0.3f).Hidden()).Hidden();
 }

@@ -33,7 +33,7 @@ public static class BattleField
 
     /// <summary>A node that starts switched off, whose children are the spawn cells, row by row from the view's top edge up.</summary>
     public static Node SpawnGrid() =>
-        new Node("Director").Hidden().With(Enumerable.Range(0, GridRows * Columns).Select(cell => Cell(cell % Columns, cell / Columns)));
+        new Node("Director").Hidden().With(Enumerable.Range(0, GridRows * Columns).Select(Cell));
 
     /// <summary>Where bosses land. They never choose the last one.</summary>
     public static Node[] BossPoints(BattleScene scene)
@@ -44,8 +44,9 @@ public static class BattleField
     }
 
     // Formations use every second column. Every other one of those stands half a row back, so that neighbours don't overlap.
-    static Node Cell(int column, int row)
+    static Node Cell(int index)
     {
+        var (row, column) = Math.DivRem(index, Columns);
         var fromMiddle = column - Columns / 2;
         var setBack = Math.Abs(fromMiddle) / 2 % 2 * 0.5f;
         return new Node().Hidden().At(fromMiddle * GridPitch.X, FirstRowY + (row + setBack) * GridPitch.Y);
