@@ -9,6 +9,7 @@ public static class SceneList
         Scenes.Register(SceneNames.Home, HomeLayout.Build);
         Scenes.Register(SceneNames.Battle, BattleScenes.BuildCampaign);
         Scenes.Register(SceneNames.FirstBattle, BattleScenes.BuildFirstBattle);
+        Scenes.Register(SteppedBattleLayout.SceneName, BattleScenes.BuildSteppedTutorial);
         Scenes.Register(SceneNames.Trial, BattleScenes.BuildTrial);
         Scenes.Register(SceneNames.BossSelection, BossSceneLayout.Build);
         Scenes.Register(SceneNames.BossBattle, HuntScene.Build);

@@ -63,7 +63,7 @@ public sealed partial class GamePlayController : BaseGameController
 
         if (isTutorial)
         {
-            Prefs.DeleteAll();
+            DailyKeys.DeleteAllOthers();
             Prefs.SetInt(AutoSkillKey, 0);
         }
         else

@@ -23,7 +23,7 @@ public static class CraftTabLayout
         var bench = Box(Width, BenchHeight, idle, tab.itemInfo = Overlay(tab.detailCraftUI = Bench(tab))).On(Surface.Panel);
         var grid = tab.listItemRecipeUI = Grid(tab);
 
-        // TODO(tutorial): add the craft step here, as tab.tutorialCraft.
+        tab.tutorialCraft = HomeTutorialLayout.Craft(tab).At(0, (TopBarHeight - TabBarHeight) / 2).Under(tab);
         return tab.With(
             Wallpaper().Set(paper => paper.Node.CatchesClicks = false),
             Column(8, counters, bench, Filters(grid), grid).Pinned(Side.Top, 0, -4),

@@ -10,15 +10,15 @@ public sealed partial class ItemDetailUIController
     public Image? imgMaterial;
 
     /// <summary>The tutorial step that waits for the equip button.</summary>
-    public Component? tutorialEquipItems;
+    public TutorialEquipItems? tutorialEquipItems;
 
-    public void SetTutorialEquipItem(Component? step) => tutorialEquipItems = step;
+    public void SetTutorialEquipItem(TutorialEquipItems? step) => tutorialEquipItems = step;
 
     public void ShowButtonUpgrade(bool show) => btnUpgrade?.SetActive(show && curItem?.level < curItem?.maxLevelUpgrade);
 
     public void EquipAction()
     {
-        // TODO(tutorial): make the field a TutorialEquipItems; when it is set and showing, call FinishEquipItem().
+        OrNull(tutorialEquipItems)?.FinishEquipItem();
         if (curItem == null || !curItem.IsOwned())
         {
             return;

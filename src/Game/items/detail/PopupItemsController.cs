@@ -21,7 +21,7 @@ public sealed class PopupItemsController : Component
 
     public void showItemDetailWithCurEquip(ItemModel chosen, ItemModel worn) => Show(chosen: chosen, worn: worn);
 
-    public void SetTutorialEquipItem(Component? step) => itemDetail.SetTutorialEquipItem(step);
+    public void SetTutorialEquipItem(TutorialEquipItems? step) => itemDetail.SetTutorialEquipItem(step);
 
     public void UpgradeItem(ItemModel item, ItemDetailUIController panel)
     {

@@ -43,13 +43,14 @@ public static class HeroesTabLayout
         list.listItemTab = tab.listItemTab;
         list._btnWeapon = tab.listItemTab.btnWeaponTab;
 
-        // TODO(tutorial): list.popupTutorial and list.popupTutorialEquipItems, hidden, under popups.
         list.btnAlliesDetail = tab.btnAlliesDetail.Node;
         list.cellTemplate = new Template("HeroCell", () => HeroCell(list));
 
         var hallButton = Buttons.Faced(Tone.Gold, HallButtonWidth, ListHeight, OpenHall,
             Column(0, Icon("crown", 96), Texts.Line("all_heroes", HallButtonWidth - 24, Texts.SmallSize)));
         var autoEquip = Buttons.Text(Tone.Green, "auto_equip", tab.AutoEquipItem, 300, 88);
+        list.popupTutorial = HomeTutorialLayout.HeroUpgrade(list._heroUISelect).Under(popups);
+        list.popupTutorialEquipItems = HomeTutorialLayout.Gear(tab, autoEquip).Under(popups);
         return list.With(
             ClassFilter(list.SelectHeroType),
             Strip(HeroPanelLayout.Width - HallButtonWidth - 8, out list.cellParent, out list.emptyNote),

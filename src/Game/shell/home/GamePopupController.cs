@@ -105,15 +105,15 @@ public sealed class GamePopupController : Component
         (popupOfflineCoinInfo ??= popupOfflineCoinInfoPrefabs.Create(Node)).ShowPopup()
             .Require<OfflineCoinsClaim>().SetOfflineCoinData(coinsBonus, minutes);
 
-    // TODO(tutorial): on the overlay's TutorialHomeUI call, in this order of members: ShowPopupTutorial, ShowPopupFight,
-    // ShowPopupEquipItems, ShowPopupEquipAllies.
-    public void ShowPopupTutorialEquipHero() => ShowTutorialOverlay();
+    public void ShowPopupTutorialEquipHero() => ShowTutorialOverlay().ShowPopupTutorial();
 
-    public void ShowPopupTutorialFight() => ShowTutorialOverlay();
+    public void ShowPopupTutorialFight() => ShowTutorialOverlay().ShowPopupFight();
 
-    public void ShowPopupTutorialEquipItems() => ShowTutorialOverlay();
+    public void ShowPopupTutorialCraft() => ShowTutorialOverlay().ShowPopupCraft();
 
-    public void ShowPopupCastle() => ShowTutorialOverlay();
+    public void ShowPopupTutorialEquipItems() => ShowTutorialOverlay().ShowPopupEquipItems();
+
+    public void ShowPopupCastle() => ShowTutorialOverlay().ShowPopupEquipAllies();
 
     public void ShowPopupCraftReward(ItemModel item, bool show) => _craftRewardPopup.UpdateData(item, true);
 
@@ -146,10 +146,10 @@ public sealed class GamePopupController : Component
         return curPopup = popup.ShowPopup();
     }
 
-    Node ShowTutorialOverlay()
+    TutorialHomeUI ShowTutorialOverlay()
     {
         popupTutorialEquipHero ??= popupTutorialEquipHeroPrefabs.Create(Node);
         popupTutorialEquipHero.SetActive(true);
-        return popupTutorialEquipHero;
+        return popupTutorialEquipHero.Require<TutorialHomeUI>();
     }
 }

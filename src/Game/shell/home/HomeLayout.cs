@@ -17,7 +17,7 @@ public static class HomeLayout
             new Node("Unlocks").Add<FeatureUnlockManager>(),
             home._questPanel = QuestLayout.Build(),
             PushBonusLayout.Build(),
-            // TODO(tutorial): the home screen's tutorial steps.
+            HomeTutorialLayout.Guide(),
             PopupHub());
     }
 
@@ -69,8 +69,7 @@ public static class HomeLayout
         hub.popupStarBonusPrefab = new Template("StarBonus", StarBonusLayout.Build);
         hub.popupOfflineCoinInfoPrefabs = new Template("OfflineCoinsPopup", OfflineCoinsLayout.Build);
 
-        // TODO(tutorial): the overlay's layout.
-        hub.popupTutorialEquipHeroPrefabs = new Template("HomeTutorial", () => Overlay());
+        hub.popupTutorialEquipHeroPrefabs = new Template("HomeTutorial", HomeTutorialLayout.Prompts);
         return hub.With(
             hub.blackFilter = Backdrop().Faded(0.3f).Hidden(),
             hub.popupItemDetail = ItemDetailLayout.Host(),

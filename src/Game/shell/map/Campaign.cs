@@ -47,6 +47,7 @@ public static class Campaign
     {
         MainController.GetInstance().ShowPopupRaidLevel(level, entry, null);
         Prefs.SetInt(MapController.TutorialKey, 0);
+        SingletonClass<GameTabbar>.Instance?.canChangeTab = true;
     }
 
     /// <summary>Takes the stage's stamina and leaves for the battle. The caller has checked that there is enough.</summary>

@@ -18,4 +18,20 @@ public static class DailyKeys
 
     /// <summary>The date whose counters have been reset. The record's last play time cannot tell: it stands still offline.</summary>
     public const string LastReset = "LastDailyReset";
+
+    /// <summary>Empties the settings store of everything else, so that the day's gifts still wait afterwards.</summary>
+    public static void DeleteAllOthers()
+    {
+        string[] keys =
+        [
+            LoginGift, SevenDayGift, VipGift, VideoGift, DailyEvent, ReportActiveUser,
+            FreeSpins, SpinsToday, OfflineMinutes, TimeOnline, LastReset,
+        ];
+        var kept = keys.Where(Prefs.Has).ToDictionary(key => key, key => Prefs.GetString(key));
+        Prefs.DeleteAll();
+        foreach (var (key, value) in kept)
+        {
+            Prefs.SetString(key, value);
+        }
+    }
 }

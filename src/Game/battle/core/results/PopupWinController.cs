@@ -32,7 +32,7 @@ public sealed partial class PopupWinController : StageResultScreen
     public void ShowPopupWin()
     {
         var life = CastleIngameController.instance!.GetBloodPecent();
-        numbStar = StarsFor(life);
+        numbStar = Battle.isTutorial ? listStar.Length : StarsFor(life);
         txtLife.Text = $"{(int)life}%";
         ShowBattleFigures();
         Battle.rewardsPending = true;

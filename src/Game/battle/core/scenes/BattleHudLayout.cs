@@ -47,12 +47,14 @@ public static class BattleHudLayout
             .Named("Speed").With(battle.iconLockSpeed);
     }
 
-    static Node AutoSkill(GamePlayController battle) => battle._autoSkill = Toggles.Of(
-            Box(ButtonSize, ButtonSize).Named("AutoSkill"),
-            on: AutoFace("ui/button_green", Icon("auto_skill", 70).Node.Pulsing()),
-            off: AutoFace("ui/button_navy", Icon("auto_skill", 70).Faded(0.5f)))
-        .With(Texts.Line("auto_skill", ButtonSize + 30, Texts.SmallSize).Pinned(Side.Bottom, 0, -18))
-        .OnClick(battle.ChangeAuto);
+    public static Toggle AutoSkill(GamePlayController battle) =>
+        battle._autoSkill = AutoSwitch("AutoSkill", "auto_skill", "auto_skill").OnClick(battle.ChangeAuto);
+
+    public static Toggle AutoSwitch(string name, string icon, string key) => Toggles.Of(
+            Box(ButtonSize, ButtonSize).Named(name),
+            on: AutoFace("ui/button_green", Icon(icon, 70).Node.Pulsing()),
+            off: AutoFace("ui/button_navy", Icon(icon, 70).Faded(0.5f)))
+        .With(Texts.Line(key, ButtonSize + 30, Texts.SmallSize).Pinned(Side.Bottom, 0, -18));
 
     static Node AutoFace(string plate, Node icon) => Plate(plate, ButtonSize, ButtonSize).With(icon.At(0, 8));
 

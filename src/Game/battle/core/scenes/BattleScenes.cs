@@ -9,17 +9,22 @@ public static class BattleScenes
         root.With(BirdSupplyTemplate.Build());
     }
 
-    public static void BuildFirstBattle(Node root)
-    {
-        Build(new BattleScene(root, new GamePlayController { isTutorial = true }));
-        // TODO(tutorial): add the first battle's steps and its skip button.
-    }
+    public static void BuildFirstBattle(Node root) => FirstBattleLayout.Add(TutorialBattle(root));
+
+    public static void BuildSteppedTutorial(Node root) => SteppedBattleLayout.Add(TutorialBattle(root));
 
     public static void BuildTrial(Node root)
     {
         var scene = new BattleScene(root, new GamePlayController { isTrial = true });
         scene.Controller.Node.Add<HeroTrial>();
         Build(scene);
+    }
+
+    static BattleScene TutorialBattle(Node root)
+    {
+        var scene = new BattleScene(root, new GamePlayController { isTutorial = true });
+        Build(scene);
+        return scene;
     }
 
     static void Build(BattleScene scene)

@@ -81,6 +81,25 @@ public class SpellInGameCellUI : SpellCellUI
         }
     }
 
+    /// <summary>Ends the cooldown and tops the mana up to the price, for a lesson.</summary>
+    public void Recharge()
+    {
+        StopAllRoutines();
+        (canUsedSkill, imgSpellFill.Fill) = (true, 1);
+        _spellInGameManager.UsedSkill(Math.Min(0, _spellInGameManager.curMana - curSpellModel.manaUsed));
+    }
+
+    /// <summary>Casts the spell that is being aimed at a world point.</summary>
+    public void LetGoAt(Vector2 point)
+    {
+        if (aimed is { } spell)
+        {
+            spell.Node.Position = point;
+            spell.ShowAoeSkillData();
+            UsedSpellFininshed(spell);
+        }
+    }
+
     public void CheckCanUsedSpell()
     {
         if (canUsedSkill)

@@ -1,0 +1,118 @@
+using static PellamGame.TutorialProgress;
+
+namespace PellamGame;
+
+/// <summary>
+/// Leads a new player from one home lesson to the next. It decides from the saved state alone, so after a restart it
+/// takes up whatever is due, and it speaks only when nothing else is open.
+/// </summary>
+public sealed class HomeGuide : Component
+{
+    const float PollSeconds = 0.3f;
+
+    /// <summary>Long enough for a tab's own lesson, or a popup of the arrival, to come first.</summary>
+    const int QuietPolls = 4;
+
+    // The stages by which the lessons are due, so that battles lie between them.
+    const int QuestStage = 4, LootBoxStage = 5, UpgradeItemStage = 6, AutoEquipStage = 7;
+
+    /// <summary>Each is made when its tab is in front, as it points at that tab's controls.</summary>
+    public Template questStep = null!, lootBoxStep = null!, castleStep = null!, lineUpStep = null!;
+
+    bool hasPointedAtMap;
+
+    static int Stage => Campaign.PlayerIndex;
+
+    static GamePopupController Hub => GamePopupController.instance!;
+
+    static HomeController.HomeTab Tab => HomeController.instance!.curHomeTab;
+
+    static bool IsQuiet => !MainController.GetInstance().IsCovered && !HomeController.instance!.imgBg.ActiveSelf
+        && Scenes.Find<PopupController>() == null && Scenes.Find<TutorialStep>() == null;
+
+    protected override void OnStart() => StartRoutine(Watch());
+
+    IEnumerator Watch()
+    {
+        var quiet = 0;
+        while (Counter < Done)
+        {
+            yield return Wait.Seconds(PollSeconds);
+            quiet = IsQuiet ? quiet + 1 : 0;
+            if (quiet >= QuietPolls)
+            {
+                quiet = 0;
+                Lead();
+            }
+        }
+    }
+
+    void Lead()
+    {
+        if (Tab == HomeController.HomeTab.Fight)
+        {
+            Prompt();
+            return;
+        }
+
+        var step = (Tab, Counter) switch
+        {
+            (HomeController.HomeTab.Shop, LootBox) when Stage >= LootBoxStage => lootBoxStep,
+            (HomeController.HomeTab.Upgrade, Castle) => castleStep,
+            (HomeController.HomeTab.Upgrade, LineUp) => lineUpStep,
+            _ => null,
+        };
+        step?.Create(Node).SetActive(true);
+    }
+
+    void Prompt()
+    {
+        if (Counter == UpgradeItem && Stage >= UpgradeItemStage || Counter == AutoEquip && Stage >= AutoEquipStage)
+        {
+            TutorialHelper.EquipItem_Enable();
+        }
+
+        if (Counter >= Done)
+        {
+            return;
+        }
+
+        if (TutorialHelper.UpdateHero_Status() || TutorialHelper.EquipItem_Status())
+        {
+            Hub.ShowPopupTutorialEquipItems();
+        }
+        else if (TutorialHelper.Craft_Status())
+        {
+            Hub.ShowPopupTutorialCraft();
+        }
+        else if (Counter < LootBox && Stage >= QuestStage)
+        {
+            questStep.Create(Node).SetActive(true);
+        }
+        else if (Counter == Castle)
+        {
+            Hub.ShowPopupCastle();
+        }
+        else if (Counter == LineUp || Counter == LootBox && Stage >= LootBoxStage)
+        {
+            Hub.ShowPopupTutorialEquipHero();
+        }
+        else if (!hasPointedAtMap && Stage <= MapController.LastTutorialStage)
+        {
+            hasPointedAtMap = true;
+            PointAtNextStage();
+        }
+    }
+
+    static void PointAtNextStage()
+    {
+        if (Stage == 1)
+        {
+            Hub.ShowPopupTutorialFight();
+            return;
+        }
+
+        PointAtMap(true);
+        Scenes.Find<MapController>()?.ReloadTutorial();
+    }
+}

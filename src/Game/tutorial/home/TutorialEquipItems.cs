@@ -1,0 +1,73 @@
+namespace PellamGame;
+
+/// <summary>The lesson on gear: putting a piece on, upgrading it, or leaving the choice to the auto-equip button.</summary>
+public sealed class TutorialEquipItems : TutorialStep
+{
+    const int EquipText = 16, UpgradeText = 17, AutoEquipText = 18;
+    const float SecondsToAdmire = 1;
+
+    /// <summary>Lies on the piece to pick; when there is none, the auto-equip button's mark is shown instead.</summary>
+    public TutorialMark itemUI = null!;
+
+    public TutorialMark btnTutAutoEquip = null!;
+
+    // These lie on the item popup: its Equip button, its Upgrade button, and the button that pays for the upgrade.
+    public Node equipHand = null!, handObj2 = null!, upgradeHand = null!;
+
+    static bool TeachesUpgrade => TutorialProgress.Counter == TutorialProgress.UpgradeItem;
+
+    public void SelectITem()
+    {
+        if (!Node.ActiveInScene)
+        {
+            return;
+        }
+
+        Hide(handObj, itemUI);
+        equipHand.SetActive(!TeachesUpgrade);
+        handObj2.SetActive(TeachesUpgrade);
+        if (!TeachesUpgrade)
+        {
+            GamePopupController.instance!.popupItemDetail.Require<PopupItemsController>().SetTutorialEquipItem(this);
+        }
+    }
+
+    public void SelectUpgrade()
+    {
+        Hide(handObj2);
+        upgradeHand.SetActive(true);
+    }
+
+    public void FinishEquipItem()
+    {
+        if (IsShown)
+        {
+            TutorialProgress.Advance();
+            Hide(Node, equipHand, upgradeHand);
+            After(SecondsToAdmire, () => ShowTab(GameTabbar.Tabbar.Fight));
+        }
+    }
+
+    public void FinishUpgradeItems()
+    {
+        TutorialProgress.Advance();
+        Hide(Node, upgradeHand);
+        ShowTab(GameTabbar.Tabbar.Fight);
+        PopupItemsController.CloseHost();
+    }
+
+    protected override void Open()
+    {
+        Hide(btnTutAutoEquip, itemUI, equipHand, handObj2, upgradeHand);
+        Node.MoveToFront();
+        Say(TutorialProgress.Counter switch
+        {
+            TutorialProgress.UpgradeItem => UpgradeText,
+            TutorialProgress.AutoEquip => AutoEquipText,
+            _ => EquipText,
+        });
+    }
+
+    protected override void OnChatArrived() =>
+        PointAt(TutorialProgress.Counter == TutorialProgress.AutoEquip || itemUI.find() == null ? btnTutAutoEquip : itemUI);
+}

@@ -1,0 +1,56 @@
+namespace PellamGame;
+
+/// <summary>What all lessons are made of: the guide's chat box, hands, marks and the dark cover.</summary>
+public static class TutorialParts
+{
+    public const string HandName = "TutorialHand";
+
+    const float HandSize = 170;
+    const float CircleSize = 210;
+    const float BubbleWidth = 740, BubbleHeight = 290;
+
+    /// <summary>A hidden layer over the screen and its popups that takes every click.</summary>
+    public static T Layer<T>(string name) where T : Component, new() =>
+        Canvas.Create(name, CanvasOrder.Tutorial).Node.CatchingClicks().Hidden().Add<T>();
+
+    public static Spotlight Cover(params Node[] holes) => Overlay().Named("Cover").Add(new Spotlight { holes = holes });
+
+    public static Spotlight RoundCover(Node circle) => Cover(circle).Set(cover => cover.cornerRadius = CircleSize).Hidden();
+
+    public static Node Circle() => Box(CircleSize, CircleSize, Picture("ui/spotlight", CircleSize + 44).Node.Spinning(9)).Hidden();
+
+    /// <summary>Its rectangle is the area around the fingertip.</summary>
+    public static Node Hand()
+    {
+        var picture = Icon("hand", HandSize).Pivoted(Side.Top).At(0, -10);
+        return Box(CircleSize, CircleSize, picture).Named(HandName).Hidden().Add(new TutorialHand(picture));
+    }
+
+    /// <summary>A click clicks the real control, and then runs <paramref name="clicked"/>.</summary>
+    public static TutorialMark Mark(Func<Node?> real, Action? clicked, bool withHand = false)
+    {
+        var mark = Box(0, 0, Plate("ui/selected", 0, 0).Stretched(-8)).Named("Mark").Hidden().Add(new TutorialMark { find = real });
+        Buttons.Of(mark, mark.ClickReal + clicked);
+        return mark.With(withHand ? Hand().Set(hand => hand.SetActive(true)) : null);
+    }
+
+    /// <summary>A word on a mark's upper edge.</summary>
+    public static Node Tag(out Label text) => Widgets.Plaque(null, out text, 320).Pinned(Side.Top, 0, 74);
+
+    /// <summary>The guide and her speech bubble. It waits left of the screen, level with <paramref name="restingPlace"/>.</summary>
+    public static Node ChatBox(float y, out Node restingPlace, out Label text, out Image bubble)
+    {
+        restingPlace = new Node("Chat place").At(0, y);
+        text = Texts.Paragraph(null, BubbleWidth - 90, BubbleHeight - 60, 44).Colored(Palette.Outline).Aligned(Side.Left);
+        text.OutlineWidth = 0;
+        bubble = Plate("ui/bubble", BubbleWidth, BubbleHeight).Pinned(Side.Right, -24).With(
+            Picture("ui/bubble_tail", 70, 55).Turned(-90).At(-BubbleWidth / 2 - 19, 10),
+            text.Named("Chat"));
+        return Box(ScreenWidth, BubbleHeight, Picture("portraits/guide", 350, 420).Node.Bobbing(8, 2.4f).At(-385, 50), bubble)
+            .Named("ChatBox").At(-ScreenWidth - 60, y);
+    }
+
+    public static Button Skip(Action skip) => Buttons.Text(Tone.Navy, "skip", skip, 220, 96).Named("Skip").Pinned(Side.TopLeft, 20, -18);
+
+    public static Button Next(Action next) => Buttons.Text(Tone.Green, "tutorial_next", next, 260, 104).Pinned(Side.BottomRight, -60, -70);
+}
