@@ -4,7 +4,7 @@ namespace PellamGame;
 public static class TutorialProgress
 {
     // The lesson that is due at each value. The quest lesson is due below the first of them, and sets it.
-    public const int LootBox = 4, Castle = 5, UpgradeItem = 6, LineUp = 7, AutoEquip = 8;
+    public const int LootBox = 4, Castle = 5, UpgradeItem = 6, Leader = 7, AutoEquip = 8;
 
     /// <summary>This value and all above it mean that the tutorial is over.</summary>
     public const int Done = 9;
@@ -27,6 +27,9 @@ public static class TutorialProgress
             Prefs.Save();
         }
     }
+
+    /// <summary>The first battle holds the counter at 1 too, but at home it gets there only after a stage has been won.</summary>
+    public static bool FirstBattleWasLeft => Counter == 1 && Campaign.PlayerIndex == 1;
 
     static PlayerDataModel Player => GameDataManager.GetInstance().playerData._playerdata;
 

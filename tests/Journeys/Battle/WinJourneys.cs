@@ -154,8 +154,7 @@ public sealed class WinJourneys : BattleJourney
     {
         using var game = Journey.Start().Arrive(SceneNames.FirstBattle, 30);
         var (coins, gems) = (Player.money, Player.diamond);
-        Controller.gameStatus = GameStatus.GameOver;
-        Controller.SkipTutotorialScene();
+        Tutorial.Pupil.PickHeroesAndPlay(game).Click("Skip");
         game.WaitFor("WinPopup > home").Shot("win-tutorial").Click("WinPopup > home").Arrive(SceneNames.Home).Restart().GoHome();
 
         Assert.Equal((coins + 200, gems + 10, 1), (Player.money, Player.diamond, Player.mainHero));

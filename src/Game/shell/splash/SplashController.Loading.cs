@@ -97,7 +97,7 @@ public sealed partial class SplashController
 
         SaleOffManager.GetInstance();
         IAPStoreManager.GetInstance().GetListIAPStoreDBModel();
-        if (Player.Tutorial == NewInstall)
+        if (Player.Tutorial == NewInstall || TutorialProgress.FirstBattleWasLeft)
         {
             BeginFirstBattle();
         }

@@ -5,8 +5,10 @@ namespace PellamGame;
 /// <summary>Turns a battle scene into a new player's first battle.</summary>
 public static class FirstBattleLayout
 {
-    /// <summary>Just inside the heroes' range, so that an enemy reaches it alive.</summary>
-    const float LineY = 6.1f;
+    const float LineY = 6;
+
+    /// <summary>The heroes' range ends well below the line, so that the enemies of the lessons are still alive to be pointed at.</summary>
+    const float RangeDrop = 4.3f;
 
     const float ChatY = -60;
     const float DormantSpellAlpha = 0.35f;
@@ -17,6 +19,8 @@ public static class FirstBattleLayout
         var spells = scene.Hud.GetInChildren<SpellInGameManager>(includeInactive: true)!;
         spells.Faded(DormantSpellAlpha).Hidden().Under(Canvas.Create("Spells", CanvasOrder.Scene).Under(scene.Root));
         spells.Node.IgnoresPointer = true;
+
+        scene.Controller.EnemyOnRange.Node.LocalPosition -= new Vector2(0, RangeDrop);
 
         var lessons = new Node("Lessons").Under(scene.Root);
         var steps = AddController(scene, lessons);
@@ -63,7 +67,7 @@ public static class FirstBattleLayout
         // Over the lessons; the pause menu takes it away, as nothing moves while that is open.
         steps.btnSkip.Add(new Canvas { Order = CanvasOrder.Tutorial + 1 });
         steps.btnSkip.Add<HiddenWhileTimeStands>();
-        scene.Hud.With(Column(70, steps._autoAttack, steps._autoSkill).Pinned(Side.TopRight, -50, -270), steps.btnSkip);
+        scene.Hud.With(Column(34, steps._autoAttack, steps._autoSkill).Pinned(Side.TopRight, -24, -150), steps.btnSkip);
         return steps;
     }
 

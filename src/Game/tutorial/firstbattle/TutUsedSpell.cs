@@ -43,7 +43,8 @@ public sealed class TutUsedSpell : BattleLesson
         var chosen = selectEnemy.Require<Enemy>();
         if (!ListEnemyOnRange.IsTargetable(chosen))
         {
-            var living = GamePlayController.instance.EnemyOnRange.listEnemy.FindAll(ListEnemyOnRange.IsTargetable);
+            var living = GamePlayController.instance.EnemyOnRange.listEnemy.ConvertAll(node => node.Require<Enemy>())
+                .FindAll(ListEnemyOnRange.IsTargetable);
             selectEnemy = (living.Find(StartGamePlayControl.IsBuffed) ?? living.FirstOrDefault() ?? chosen).Node;
         }
     }

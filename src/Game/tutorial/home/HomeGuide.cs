@@ -17,7 +17,7 @@ public sealed class HomeGuide : Component
     const int QuestStage = 4, LootBoxStage = 5, UpgradeItemStage = 6, AutoEquipStage = 7;
 
     /// <summary>Each is made when its tab is in front, as it points at that tab's controls.</summary>
-    public Template questStep = null!, lootBoxStep = null!, castleStep = null!, lineUpStep = null!;
+    public Template questStep = null!, lootBoxStep = null!, castleStep = null!, leaderStep = null!;
 
     bool hasPointedAtMap;
 
@@ -59,7 +59,7 @@ public sealed class HomeGuide : Component
         {
             (HomeController.HomeTab.Shop, LootBox) when Stage >= LootBoxStage => lootBoxStep,
             (HomeController.HomeTab.Upgrade, Castle) => castleStep,
-            (HomeController.HomeTab.Upgrade, LineUp) => lineUpStep,
+            (HomeController.HomeTab.Upgrade, Leader) => leaderStep,
             _ => null,
         };
         step?.Create(Node).SetActive(true);
@@ -93,7 +93,7 @@ public sealed class HomeGuide : Component
         {
             Hub.ShowPopupCastle();
         }
-        else if (Counter == LineUp || Counter == LootBox && Stage >= LootBoxStage)
+        else if (Counter == Leader || Counter == LootBox && Stage >= LootBoxStage)
         {
             Hub.ShowPopupTutorialEquipHero();
         }

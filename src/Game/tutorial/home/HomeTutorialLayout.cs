@@ -16,7 +16,7 @@ public static partial class HomeTutorialLayout
         questStep = new Template("QuestLesson", Quests),
         lootBoxStep = new Template("LootBoxLesson", LootBox),
         castleStep = new Template("CastleLesson", Castle),
-        lineUpStep = new Template("LineUpLesson", LineUp),
+        leaderStep = new Template("LeaderLesson", Leader),
     });
 
     public static Node Prompts()

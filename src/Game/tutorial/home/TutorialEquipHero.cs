@@ -36,8 +36,9 @@ public sealed class TutorialEquipHero : TutorialStep
         var cell = tabHero!.Children[0];
         _heroCellTabCastle = cell.Get<HeroCellTabCastleUI>();
         heroSelect!.SetActive(true);
+        mainHeroPlace!.SetActive(true);
         heroSelect.Position = handObj.Position = cell.WorldRect.Centre;
-        handObj.TweenMove(mainHeroPlace!.WorldRect.Centre, 0.5f).Delayed(0.2f).BackAndForthForever();
+        handObj.TweenMove(mainHeroPlace.WorldRect.Centre, 0.5f).Delayed(0.2f).BackAndForthForever();
     }
 
     public void SelectHero() => _heroCellTabCastle?.SelectHero();
@@ -86,7 +87,7 @@ public sealed class TutorialEquipHero : TutorialStep
 
     protected override void Open()
     {
-        Hide(btnUpgrade, skillObj, handUpgradeSkill, heroSelect);
+        Hide(btnUpgrade, skillObj, handUpgradeSkill, heroSelect, mainHeroPlace);
         langUpgrade?.Key = "upgrade";
         if (tabHero != null && TutorialProgress.Counter == LeaderTextCounter)
         {

@@ -2,7 +2,7 @@ using static PellamGame.GameTabbar;
 
 namespace PellamGame;
 
-/// <summary>A lesson on the home screen: the guide slides in and says her piece, and then a hand shows what to click.</summary>
+/// <summary>A lesson on the home screen: the guide slides in and says his piece, and then a hand shows what to click.</summary>
 public abstract class TutorialStep : Component
 {
     const float SlideSeconds = 0.4f;

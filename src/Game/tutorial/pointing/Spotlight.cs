@@ -7,7 +7,7 @@ public sealed class Spotlight : Renderer
     const int Points = 4 * (StepsPerCorner + 1);
 
     /// <summary>Pixels; further than the screen's diagonal.</summary>
-    const float Reach = 3000;
+    const float Reach = 2300;
 
     static readonly Color Shade = Palette.Dim.WithAlpha(0.66f);
 
@@ -24,11 +24,13 @@ public sealed class Spotlight : Renderer
         for (var point = 0; point < Points; point++)
         {
             var (nextInner, nextOuter) = Edge(hole, radius, point);
-            list.Triangle(inner, outer, nextOuter, Shade);
-            list.Triangle(inner, nextOuter, nextInner, Shade);
+            list.Triangle(Sprite.White, Shaded(inner), Shaded(outer), Shaded(nextOuter));
+            list.Triangle(Sprite.White, Shaded(inner), Shaded(nextOuter), Shaded(nextInner));
             (inner, outer) = (nextInner, nextOuter);
         }
     }
+
+    static Corner Shaded(Vector2 point) => new(point, Side.Centre, Shade);
 
     /// <summary>A point of the hole's outline, anticlockwise from its right side, and one far out from it.</summary>
     static (Vector2 Inner, Vector2 Outer) Edge(Rect hole, float radius, int point)

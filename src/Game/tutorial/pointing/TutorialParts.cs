@@ -37,7 +37,7 @@ public static class TutorialParts
     /// <summary>A word on a mark's upper edge.</summary>
     public static Node Tag(out Label text) => Widgets.Plaque(null, out text, 320).Pinned(Side.Top, 0, 74);
 
-    /// <summary>The guide and her speech bubble. It waits left of the screen, level with <paramref name="restingPlace"/>.</summary>
+    /// <summary>The guide and his speech bubble. It waits left of the screen, level with <paramref name="restingPlace"/>.</summary>
     public static Node ChatBox(float y, out Node restingPlace, out Label text, out Image bubble)
     {
         restingPlace = new Node("Chat place").At(0, y);

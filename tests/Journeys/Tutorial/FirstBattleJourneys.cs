@@ -1,0 +1,70 @@
+using static Tests.Journeys.Tutorial.Pupil;
+
+namespace Tests.Journeys.Tutorial;
+
+public class FirstBattleJourneys
+{
+    static GamePlayController Battle => GamePlayController.instance;
+
+    [Fact]
+    public void The_lessons_come_one_at_a_time_and_the_heroes_win()
+    {
+        using var game = NewInstall();
+        game.WaitUntil(() => game.SeesText("heroes to the wall.")).Shot("first-welcome").FollowHands("first-pick", 3);
+        Assert.Equal(-1, Player.Tutorial);
+        game.FollowHand("first-play");
+        Assert.Equal(1, Player.Tutorial);
+
+        game.WaitFor("AttackLesson", 30).FollowHand("first-attack-1");
+        Assert.Equal(GameStatus.Pause, Battle.gameStatus);
+        game.FollowHand("first-attack-2").FollowHand("first-attack-3");
+        Assert.Equal(GameStatus.Play, Battle.gameStatus);
+        Assert.True(game.Find("AutoAttack").Require<Toggle>().IsOn && game.Find("AutoSkill").Require<Toggle>().IsOn);
+        Assert.Equal((1, 1), (Prefs.GetInt("AutoAttack"), Prefs.GetInt("AutoSkill")));
+
+        game.WaitFor("SkillCallout", 30).Shot("first-skill", 1).Drag("SkillBox", new Vector2(0, 3));
+        game.WaitUntil(() => !game.Get<CastleIngameController>().Slots[0]._skill1UI.CanBeUsed, 3);
+
+        var spell = game.WaitFor("SpellLesson", 60).Get<TutUsedSpell>().btnSpell;
+        game.FollowHand("first-spell").Shot("first-spell-cast", 0.3f);
+        Assert.False(spell.canUsedSkill);
+
+        game.WaitFor("SpellCallout", 60).FollowHands("first-drag", 2).WaitFor("SpellCopy").Shot("first-drag-3", 1);
+        game.Drag("SpellCopy", new Vector2(0, 5));
+        Assert.False(spell.canUsedSkill);
+
+        game.WaitFor("WinPopup > home", 120).Shot("first-win");
+        Assert.Equal(3, game.Get<PopupWinController>().numbStar);
+        Assert.False(game.Sees("WinPopup > next_level") || game.Sees("Skip"));
+    }
+
+    [Fact]
+    public void Skipping_in_the_middle_of_a_lesson_wins_and_keeps_the_first_days_gifts()
+    {
+        using var game = NewInstall().PickHeroesAndPlay();
+        game.WaitFor("AttackLesson", 30).Click("Skip").Click("WinPopup > home").Arrive(SceneNames.Home);
+
+        Assert.Equal(0, Player.Tutorial);
+        Assert.Equal((1, 1), (Prefs.GetInt(DailyKeys.LoginGift), Prefs.GetInt(DailyKeys.SevenDayGift)));
+        Assert.True(Prefs.GetInt(DailyKeys.FreeSpins) > 0);
+    }
+
+    [Fact]
+    public void A_first_battle_that_was_left_begins_again()
+    {
+        using var game = NewInstall().PickHeroesAndPlay();
+        game.Wait(5).Restart().Arrive(SceneNames.FirstBattle, 30).PickHeroesAndPlay().WaitFor("AttackLesson", 30);
+    }
+
+    [Fact]
+    public void The_stepped_battle_teaches_shooting_and_a_skill_and_then_turns_the_auto_modes_on()
+    {
+        using var game = NewInstall().GoTo(SteppedBattleLayout.SceneName);
+        game.Click("tutorial_next").Click("tutorial_next").FollowHand("stepped-opening");
+
+        game.WaitFor("ShootingStep").ClickAt(Vector2.Zero).Shot("stepped-shooting", 2);
+        Assert.Equal(GameStatus.Idle, Battle.gameStatus);
+        game.ClickAt(Vector2.Zero).WaitFor("SkillStep", 15).Shot("stepped-skill", 2).Drag("SkillBox", Vector2.Zero).Wait(3.5f);
+        Assert.Equal((GameStatus.Play, 1), (Battle.gameStatus, Prefs.GetInt("AutoSkill")));
+    }
+}

@@ -1,0 +1,95 @@
+using static Tests.Journeys.Tutorial.Pupil;
+
+namespace Tests.Journeys.Tutorial;
+
+public class HomeLessonJourneys
+{
+    [Fact]
+    public void The_hands_lead_from_an_empty_data_folder_to_the_end_of_the_tutorial()
+    {
+        using var game = NewInstall().PickHeroesAndPlay();
+        game.WaitFor("AttackLesson", 30).FollowHand().FollowHand().FollowHand();
+        game.WaitFor("SkillCallout", 30).Drag("SkillBox", Vector2.Zero).WaitFor("SpellLesson", 60).FollowHand();
+        game.WaitFor("SpellCallout", 60).FollowHand().FollowHand().WaitFor("SpellCopy").Drag("SpellCopy", Vector2.Zero);
+        game.Click("WinPopup > home", 120).Arrive(SceneNames.Home).FollowHand("home-welcome").WaitFor("MapHand").Shot("home-map");
+
+        Win(game).Click("go_heroes").Arrive(SceneNames.Home).FollowHands("home-hero", 3);
+        var hero = GameDataManager.GetInstance().playerData.GetMainHeroWithID(1)!;
+        Assert.Equal((2, 2), (hero.level, hero.skillList[0].level));
+
+        Win(game.WaitFor("MapHand")).Click("next_level").WaitForNewBattle().WinBattle();
+        GoHome(game).FollowHands("home-craft", 3).FollowHands("home-equip", 3);
+        Assert.Equal(1, Player.Tutorial);
+        Assert.NotEmpty(GameDataManager.GetInstance().playerData.listMainHeroesDB[1].WornItems());
+
+        game.FollowHands("home-quests", 2).Click("Close");
+        Assert.Equal(4, Player.Tutorial);
+
+        GoHome(Win(game)).FollowHands("home-box", 3).Click("PopupLootBoxInfo > claim").FollowHands("home-castle", 4);
+        Assert.Equal((6, 2), (Player.Tutorial, CastleManager.GetInstance().curCastleDBModel.level));
+        Assert.Equal(1, CastleManager.GetInstance().listSupportHero[1].charID);
+
+        GoHome(Win(game)).FollowHands("home-item", 4).FollowHands("home-leader", 3);
+        while (Player.Tutorial < 8)
+        {
+            game.FollowHand();
+        }
+
+        GoHome(Win(game)).FollowHands("home-auto", 2).Wait(5);
+        Assert.Equal((9, 1), (Player.Tutorial, Player.zoneID));
+        Assert.False(game.Sees(TutorialParts.HandName));
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(2)]
+    [InlineData(4)]
+    [InlineData(5)]
+    [InlineData(6)]
+    [InlineData(7)]
+    [InlineData(8)]
+    public void A_game_left_at_any_step_is_led_on(int counter)
+    {
+        using var game = Journey.AtHome(Saves.AtStage(1, 8).With(() => Player.Tutorial = counter));
+        for (var clicks = 0; clicks < 8 && Player.Tutorial == counter; clicks++)
+        {
+            game.FollowHand();
+        }
+
+        Assert.True(Player.Tutorial > counter);
+    }
+
+    [Fact]
+    public void Skipping_ends_the_tutorial_for_good()
+    {
+        using var game = Journey.AtHome(Saves.AtStage(1, 4).With(() => Player.Tutorial = 3));
+        game.Click("QuestLesson > Skip").OpenTab(GameTabbar.Tabbar.Shop).WaitFor("ShopTab").Restart().GoHome().Wait(3);
+
+        Assert.Equal(9, Player.Tutorial);
+        Assert.False(game.Sees(TutorialParts.HandName) || game.Sees("MapHand"));
+    }
+
+    [Fact]
+    public void The_short_craft_lesson_hands_over_to_the_gear_lesson()
+    {
+        using var game = Journey.AtHome(Saves.AtStage(1, 2)).EnterStage(1, 2).WinBattle();
+        TutorialHelper.Craft_Finish();
+        var tab = game.GoTo(SceneNames.Home).OpenTab(GameTabbar.Tabbar.Craft).Get<CraftTabController>();
+        HomeTutorialLayout.ShortCraft(tab).Under(Scenes.Root).SetActive(true);
+        game.FollowHand().WaitFor("GearLesson");
+    }
+
+    static Journey Win(Journey game) => game.Click("Current stage").Click("BtnPlay").WaitForNewBattle().WinBattle();
+
+    // A new level brings a popup of its own.
+    static Journey GoHome(Journey game)
+    {
+        game.Click("WinPopup > home").Arrive(SceneNames.Home).Wait(1.5f);
+        while (Scenes.Find<PopupController>() != null)
+        {
+            game.Key(Key.Escape).Wait(1);
+        }
+
+        return game;
+    }
+}

@@ -1,0 +1,36 @@
+namespace Tests.Journeys.Tutorial;
+
+/// <summary>A player who clicks only what the hands point at.</summary>
+static class Pupil
+{
+    public static PlayerDataModel Player => Saves.Player;
+
+    public static Journey NewInstall() => Journey.Start().Arrive(SceneNames.FirstBattle, 30);
+
+    /// <summary>Waits for a hand that rests on something that can be clicked, and clicks there.</summary>
+    public static Journey FollowHand(this Journey game, string? shot = null, float patience = 15)
+    {
+        Vector2? before = null, now = null;
+        game.WaitUntil(() =>
+        {
+            (before, now) = (now, Pointed(game));
+            return now is { } point && before is { } earlier && Vector2.Distance(point, earlier) < 0.02f;
+        }, patience, "a hand to follow");
+        return (shot == null ? game : game.Shot(shot, 0.1f)).ClickAt(now!.Value);
+    }
+
+    public static Journey FollowHands(this Journey game, string shot, int count)
+    {
+        for (var hand = 1; hand <= count; hand++)
+        {
+            game.FollowHand($"{shot}-{hand}");
+        }
+
+        return game;
+    }
+
+    public static Journey PickHeroesAndPlay(this Journey game) => game.FollowHand().FollowHand().FollowHand().FollowHand();
+
+    static Vector2? Pointed(Journey game) => game.FindAll(TutorialParts.HandName).Select(hand => (Vector2?)hand.Position)
+        .FirstOrDefault(point => PointerRouter.ListenerAt(point!.Value)?.Get<Control>() is { Interactable: true });
+}
