@@ -30,7 +30,7 @@ public class HomeLessonJourneys
         Assert.Equal(1, CastleManager.GetInstance().listSupportHero[1].charID);
 
         GoHome(Win(game)).FollowHands("home-item", 4).FollowHands("home-leader", 3);
-        while (Player.Tutorial < 8)
+        for (var clicks = 0; clicks < 4 && Player.Tutorial < 8; clicks++)
         {
             game.FollowHand();
         }
@@ -75,7 +75,7 @@ public class HomeLessonJourneys
         using var game = Journey.AtHome(Saves.AtStage(1, 2)).EnterStage(1, 2).WinBattle();
         TutorialHelper.Craft_Finish();
         var tab = game.GoTo(SceneNames.Home).OpenTab(GameTabbar.Tabbar.Craft).Get<CraftTabController>();
-        HomeTutorialLayout.ShortCraft(tab).Under(Scenes.Root).SetActive(true);
+        HomeTutorialLayout.ShortCraft(tab).Under(GamePopupController.instance).SetActive(true);
         game.FollowHand().WaitFor("GearLesson");
     }
 
@@ -85,9 +85,9 @@ public class HomeLessonJourneys
     static Journey GoHome(Journey game)
     {
         game.Click("WinPopup > home").Arrive(SceneNames.Home).Wait(1.5f);
-        while (Scenes.Find<PopupController>() != null)
+        for (var closed = 0; closed < 4 && Scenes.Find<PopupController>() is { } popup; closed++)
         {
-            game.Key(Key.Escape).Wait(1);
+            game.Shot($"home-arrival-{Player.stageID}-{closed}", 2).Click(popup.Node.GetAllInChildren<Button>()[^1]).Wait(1);
         }
 
         return game;

@@ -32,7 +32,7 @@ public static class CalloutLayout
             Column(0,
                 callout.lblSkillName = Texts.Heading(null, 600).Aligned(Side.Left),
                 callout.lblSkillDes = Texts.Paragraph(null, 600, 110, 34).Aligned(Side.Left)));
-        var dialog = Column(20, heading, AlertLayout.Message(out callout.lblSkillGuest)).On(Surface.Panel, new Insets(56, 60)).At(0, 250);
+        var dialog = Column(20, heading, AlertLayout.Message(out callout.lblSkillGuest)).On(Surface.Panel, new Insets(56, 60)).At(0, 60);
         callout.dialogObj = Overlay(dialog);
         callout.handTut = Box(0, 0, Dragging(() => box.Position, () => box.Position + new Vector2(0, 5)));
         callout.animator = callout.Node.Add(new Animator(Pop(TutorialUsedSkill.ShowState, dialog)));
@@ -49,8 +49,8 @@ public static class CalloutLayout
         copy.Node.Require<Button>().Pressed = callout.SelectSpell;
         copy.With(Dragging(() => copy.Node.Position, () => box.Position));
 
-        var chat = ChatBox(-640, out var place, out var text, out _).At(0, place.LocalPosition.Y);
-        var next = Next(callout.NextAction).With(Hand().At(60, 0).Set(hand => hand.SetActive(true))).Under(chat);
+        var chat = ChatBox(-520, out var place, out var text, out _).At(0, place.LocalPosition.Y);
+        var next = Next(callout.NextAction).With(Hand().At(90, -20).Set(hand => hand.SetActive(true))).Under(chat);
         callout.animator = callout.Node.Add(new Animator(
             Pop(TutorialSpellStartUI.EnemyState, chat, () => text.Key = "tutorial_drag_1"),
             Pop(TutorialSpellStartUI.SpellState, chat, () =>

@@ -22,7 +22,7 @@ public static class FirstBattleLayout
 
         scene.Controller.EnemyOnRange.Node.LocalPosition -= new Vector2(0, RangeDrop);
 
-        var lessons = new Node("Lessons").Under(scene.Root);
+        var lessons = Canvas.Create("Lessons", CanvasOrder.Tutorial).Node.Under(scene.Root);
         var steps = AddController(scene, lessons);
         var line = new Node("Trigger line").At(0, LineY).Under(scene.Root);
         line.Add(new BoxCollider(Camera.View.Width, 0.2f));

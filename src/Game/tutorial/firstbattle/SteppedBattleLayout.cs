@@ -13,7 +13,7 @@ public static class SteppedBattleLayout
     public static void Add(BattleScene scene)
     {
         var castle = scene.Controller.castle.Require<CastleIngameController>();
-        var layer = new Node("Steps layer").Hidden().Under(scene.Root);
+        var layer = Canvas.Create("Steps layer", CanvasOrder.Tutorial).Node.Hidden().Under(scene.Root);
         var steps = FirstBattleLayout.AddController(scene, layer);
 
         var shooting = Step("ShootingStep", ShootingText, steps, castle);
@@ -27,7 +27,7 @@ public static class SteppedBattleLayout
         box.SetActive(true);
 
         steps.stepsObj = [shooting.Under(layer), skill.Under(layer)];
-        Opening(castle, FirstBattleLayout.HoldBack(scene)).Under(scene.Root);
+        Canvas.Create("Opening", CanvasOrder.Tutorial).With(Opening(castle, FirstBattleLayout.HoldBack(scene))).Under(scene.Root);
     }
 
     static Node Opening(CastleIngameController castle, Node battleObjects)

@@ -14,6 +14,7 @@ public sealed class TutorialStartGame : Component
     public bool tutSpell;
 
     float secondsSinceLesson;
+    int lastArrivalFrame;
 
     bool MayInterrupt => secondsSinceLesson >= BreatherSeconds && !IsTeaching && !GamePlayController.instance._isSlowMotion;
 
@@ -28,13 +29,16 @@ public sealed class TutorialStartGame : Component
 
     protected override void OnTriggerEnter(Collider other)
     {
-        // The callout practises what the spell lesson has shown, so it waits for that.
-        if (tutSpell || !MayInterrupt || lessons.popupTutSpell.tutStep == 0)
+        if (StartGamePlayControl.EnemyOf(other) is not { } enemy)
         {
             return;
         }
 
-        if (StartGamePlayControl.EnemyOf(other) is { _curEnemy.blood: > 0 } enemy && StartGamePlayControl.IsBuffed(enemy))
+        lastArrivalFrame = Time.Frame;
+
+        // The callout practises what the spell lesson has shown, so it waits for that.
+        var isDue = !tutSpell && MayInterrupt && lessons.popupTutSpell.tutStep > 0;
+        if (isDue && StartGamePlayControl.IsBuffed(enemy) && enemy._curEnemy.blood > 0)
         {
             tutSpell = true;
             tutorialSpell.SetActive(true);
@@ -44,7 +48,8 @@ public sealed class TutorialStartGame : Component
 
     IEnumerator OpenSkillCallout()
     {
-        yield return Wait.Until(() => MayInterrupt && lessons.tutCount > 0 && GamePlayController.instance.EnemyOnRange.listEnemy.Count > 0);
+        // With an enemy at the line there is something to aim at.
+        yield return Wait.Until(() => MayInterrupt && lessons.tutCount > 0 && Time.Frame - lastArrivalFrame <= 1);
 
         // The hero may have used the skill by himself meanwhile.
         hero1Skill.ResetCooldown();

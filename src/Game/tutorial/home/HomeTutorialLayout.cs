@@ -11,7 +11,7 @@ public static partial class HomeTutorialLayout
 
     const float SecondsToSeeResult = 0.8f;
 
-    public static Node Guide() => new Node("Guide").Add(new HomeGuide
+    public static Node Guide() => Canvas.Create("Guide", CanvasOrder.Tutorial).Node.Add(new HomeGuide
     {
         questStep = new Template("QuestLesson", Quests),
         lootBoxStep = new Template("LootBoxLesson", LootBox),

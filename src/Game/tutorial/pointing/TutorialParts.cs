@@ -9,9 +9,10 @@ public static class TutorialParts
     const float CircleSize = 210;
     const float BubbleWidth = 740, BubbleHeight = 290;
 
-    /// <summary>A hidden layer over the screen and its popups that takes every click.</summary>
+    /// <summary>A hidden layer over the screen and its popups that takes every click. It belongs in a canvas.</summary>
     public static T Layer<T>(string name) where T : Component, new() =>
-        Canvas.Create(name, CanvasOrder.Tutorial).Node.CatchingClicks().Hidden().Add<T>();
+        Box(ScreenWidth, ScreenHeight).Named(name).Add(new Canvas { Order = CanvasOrder.Tutorial }).Node
+            .CatchingClicks().Hidden().Add<T>();
 
     public static Spotlight Cover(params Node[] holes) => Overlay().Named("Cover").Add(new Spotlight { holes = holes });
 
