@@ -81,13 +81,13 @@ public class HomeLessonJourneys
 
     static Journey Win(Journey game) => game.Click("Current stage").Click("BtnPlay").WaitForNewBattle().WinBattle();
 
-    // A new level brings a popup of its own.
+    // A new level and the daily gift bring popups of their own.
     static Journey GoHome(Journey game)
     {
         game.Click("WinPopup > home").Arrive(SceneNames.Home).Wait(1.5f);
-        for (var closed = 0; closed < 4 && Scenes.Find<PopupController>() is { } popup; closed++)
+        for (var closed = 0; closed < 4 && Scenes.Find<PopupController>() != null; closed++)
         {
-            game.Shot($"home-arrival-{Player.stageID}-{closed}", 2).Click(popup.Node.GetAllInChildren<Button>()[^1]).Wait(1);
+            game.Wait(2).Click(game.CanClick("close") ? "close" : "Close").Wait(1);
         }
 
         return game;

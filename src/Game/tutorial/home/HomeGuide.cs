@@ -39,7 +39,7 @@ public sealed class HomeGuide : Component
         {
             yield return Wait.Seconds(PollSeconds);
             quiet = IsQuiet ? quiet + 1 : 0;
-            if (quiet >= QuietPolls)
+            if (quiet >= QuietPolls && Counter < Done)
             {
                 quiet = 0;
                 Lead();
@@ -70,11 +70,6 @@ public sealed class HomeGuide : Component
         if (Counter == UpgradeItem && Stage >= UpgradeItemStage || Counter == AutoEquip && Stage >= AutoEquipStage)
         {
             TutorialHelper.EquipItem_Enable();
-        }
-
-        if (Counter >= Done)
-        {
-            return;
         }
 
         if (TutorialHelper.UpdateHero_Status() || TutorialHelper.EquipItem_Status())

@@ -14,7 +14,7 @@ public static partial class HomeTutorialLayout
         step.btnUpgrade = Mark(() => castle.btnUpgrade, step.FinishUpgradeCastle);
         step.handSelectAllies = Mark(() => castle.castleSlotUI.leftHero1, step.FinishSelectAllies);
         step.handEquipHero = Mark(() => Named(castle, "EquipAlly"), step.FinishEquipHero);
-        return Dress(step, 20, -740, skippable: true, step.btnUpgrade, step.handSelectAllies, step.handEquipHero);
+        return Dress(step, 20, High, skippable: true, step.btnUpgrade, step.handSelectAllies, step.handEquipHero);
     }
 
     static Node Leader()

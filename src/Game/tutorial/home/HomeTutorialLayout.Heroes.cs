@@ -18,18 +18,19 @@ public static partial class HomeTutorialLayout
             step.FinishUpgradeSkill();
             step.After(SecondsToSeeResult, () => GamePopupController.instance?.ClosePopup());
         }, withHand: true);
-        return Dress(step, 13, -740, skippable: false, step.btnUpgrade, step.skillObj, step.handUpgradeSkill);
+        return Dress(step, 13, Bottom, skippable: false, step.btnUpgrade, step.skillObj, step.handUpgradeSkill);
     }
 
     public static Node Gear(HeroHomeTab tab, Node autoEquip)
     {
         var step = Layer<TutorialEquipItems>("GearLesson");
+        (step.chatOverInventory, step.chatUnderSlots) = (new Vector2(0, High), new Vector2(0, Bottom));
         step.itemUI = Mark(() => PieceToPick(tab), step.SelectITem);
         step.btnTutAutoEquip = Mark(() => autoEquip, step.FinishEquipItem);
         step.equipHand = Mark(() => ShownPanel()?.btnEquip, step.FinishEquipItem, withHand: true);
         step.handObj2 = Mark(() => ShownPanel()?.btnUpgrade, step.SelectUpgrade, withHand: true);
         step.upgradeHand = Mark(() => Named(ItemPopup.itemUpgradeController, "LevelUp"), step.FinishUpgradeItems, withHand: true);
-        return Dress(step, 16, 660, skippable: true, step.itemUI, step.btnTutAutoEquip, step.equipHand, step.handObj2, step.upgradeHand);
+        return Dress(step, 16, High, skippable: true, step.itemUI, step.btnTutAutoEquip, step.equipHand, step.handObj2, step.upgradeHand);
     }
 
     /// <summary>A worn piece for the upgrade lesson, else one from the inventory.</summary>

@@ -7,7 +7,7 @@ using static PellamGame.TutorialParts;
 public static partial class HomeTutorialLayout
 {
     // Chat boxes stand clear of what their lessons point at.
-    const float High = 600, Middle = 0, Low = -560;
+    const float High = 570, Middle = 0, Low = -560, Bottom = -740;
 
     const float SecondsToSeeResult = 0.8f;
 

@@ -14,6 +14,9 @@ public sealed class TutorialEquipItems : TutorialStep
     // These lie on the item popup: its Equip button, its Upgrade button, and the button that pays for the upgrade.
     public Node equipHand = null!, handObj2 = null!, upgradeHand = null!;
 
+    /// <summary>Where the chat box rests, clear of the inventory or of the worn pieces.</summary>
+    public Vector2 chatOverInventory, chatUnderSlots;
+
     static bool TeachesUpgrade => TutorialProgress.Counter == TutorialProgress.UpgradeItem;
 
     public void SelectITem()
@@ -60,6 +63,7 @@ public sealed class TutorialEquipItems : TutorialStep
     {
         Hide(btnTutAutoEquip, itemUI, equipHand, handObj2, upgradeHand);
         Node.MoveToFront();
+        chatPos.LocalPosition = TeachesUpgrade ? chatUnderSlots : chatOverInventory;
         Say(TutorialProgress.Counter switch
         {
             TutorialProgress.UpgradeItem => UpgradeText,
