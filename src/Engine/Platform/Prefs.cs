@@ -51,7 +51,7 @@ public static class Prefs
 
     public static void Save()
     {
-        if (!changed || path == null || Time.Real < retryAt)
+        if (!changed || path == null || Time.Real < retryAt || SaveHold.IsOn)
         {
             return;
         }

@@ -29,12 +29,7 @@ public static class DeveloperTools
 
     public static void GoHome() => GoTo(SceneNames.Home);
 
-    /// <summary>The cheat button works over popups, and those of the registry would outlive the scene.</summary>
-    public static void GoTo(string scene)
-    {
-        PopupManager.Instance.parent.GetAllInChildren<PopupController>().ForEach(popup => popup.HidePopup());
-        MainController.GetInstance().goToScecen(scene);
-    }
+    public static void GoTo(string scene) => MainController.GetInstance().goToScecen(scene);
 
     static void AddOverlays(string scene)
     {

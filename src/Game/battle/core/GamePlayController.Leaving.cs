@@ -8,15 +8,8 @@ public sealed partial class GamePlayController
     /// <summary>What is removed when the battle is over.</summary>
     public List<Node> listPoolOBj = [];
 
-    /// <summary>
-    /// A win has been recorded but not yet paid; leaving now would lose its rewards. So would a crash, and therefore
-    /// the win reaches the save file only together with them.
-    /// </summary>
-    public bool rewardsPending
-    {
-        get;
-        set => field = PlayerManager.GetInstance().ds._connection.CommitWaits = value;
-    }
+    /// <summary>A win has been recorded but not yet paid; leaving now would lose its rewards.</summary>
+    public bool rewardsPending;
 
     /// <summary>The next scene has been asked for.</summary>
     public bool IsLeaving { get; private set; }
@@ -89,14 +82,6 @@ public sealed partial class GamePlayController
         if (paused && !isTutorial)
         {
             OpenPauseMenu();
-        }
-    }
-
-    protected override void OnDestroy()
-    {
-        if (rewardsPending)
-        {
-            rewardsPending = false;
         }
     }
 

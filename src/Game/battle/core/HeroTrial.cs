@@ -27,7 +27,11 @@ public sealed class HeroTrial : Component
         profile.SavePlayerData();
     }
 
-    protected override void OnCreate() => ownHero = Hub.playerData._playerdata.mainHero;
+    protected override void OnCreate()
+    {
+        ownHero = Hub.playerData._playerdata.mainHero;
+        SaveHold.While(this, () => ownHero != null);
+    }
 
     protected override void OnApplicationQuit() => End();
 

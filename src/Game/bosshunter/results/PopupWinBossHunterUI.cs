@@ -24,6 +24,7 @@ public sealed class PopupWinBossHunterUI : BattleResultScreen
         curBossHunter = BossHunterManager.GetInstance().curBossHunter;
         RecordWin();
         Battle.rewardsPending = true;
+        SaveHold.While(this, () => Battle.rewardsPending);
         lblTimePlay.Text = $"{(int)Battle.timePlay} s";
         lblRank.Text = TopUserManager.GetInstance().CheckTopOnWinBoss(curBossHunter);
         Music.Volume = MusicVolume;
@@ -39,7 +40,6 @@ public sealed class PopupWinBossHunterUI : BattleResultScreen
         Log.Info("The ad was successfully shown.");
         Prefs.SetInt("AdsDailyGift", 0);
         PayCoinsAgain("x2CoinsOnWin");
-        Prefs.Save();
         RewardScreens.FlyCurrency(coinBonus, 0, itemCoins);
     }
 

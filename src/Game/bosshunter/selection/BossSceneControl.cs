@@ -67,7 +67,6 @@ public sealed partial class BossSceneControl : Component
         Player.bossHunterDaily++;
         PlayerManager.GetInstance().SavePlayerData();
         Prefs.SetInt(LastBossKey, curBoss);
-        Prefs.Save();
     }
 
     public void BackAtion() => MainController.GetInstance().goToScecen(SceneNames.Home);

@@ -65,7 +65,6 @@ public sealed partial class DailyEventManager
     void MakeTasks()
     {
         Prefs.SetInt(DailyKeys.DailyEvent, 0);
-        Prefs.Save();
         Db.DeleteAll<EventDBModel>();
         dictPrizeCount.Clear();
         listDailyEventModel.Clear();

@@ -58,7 +58,6 @@ public static class LoginGifts
     {
         PlayerManager.GetInstance().SavePlayerData();
         Prefs.SetInt(flag, 0);
-        Prefs.Save();
     }
 
     static BonusItems Weapon(int id, string name) => Entry(BonusItemType.ItemWeapon, id, name);

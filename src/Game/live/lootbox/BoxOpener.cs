@@ -31,6 +31,8 @@ public abstract class BoxOpener : Component
         {
             owed.Enqueue((box, draw % SlotsPerBox + 1));
         }
+
+        SaveHold.While(this, () => owed.Count > 0);
     }
 
     protected TreasureItemModel DrawNext()

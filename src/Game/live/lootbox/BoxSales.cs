@@ -20,7 +20,6 @@ public static class BoxSales
     public static void CountOpened(TreaSureModel box, int count)
     {
         Prefs.SetInt(OpenedKey(box.id), Prefs.GetInt(OpenedKey(box.id)) + count);
-        Prefs.Save();
     }
 
     public static void CountForQuests(TreaSureModel box, int count) =>

@@ -82,7 +82,6 @@ public sealed partial class LuckySpinWheel
     {
         Prefs.SetInt(TotalSpinsKey, Prefs.GetInt(TotalSpinsKey, 1) + 1);
         Prefs.SetInt(DailyKeys.SpinsToday, Prefs.GetInt(DailyKeys.SpinsToday) + 1);
-        Prefs.Save();
     }
 
     void OpenGate()

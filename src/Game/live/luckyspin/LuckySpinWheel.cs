@@ -64,6 +64,7 @@ public sealed partial class LuckySpinWheel : Component
         }
 
         (isWheel, _curSpinItem) = (true, curSpinItem);
+        SaveHold.While(this, () => isWheel);
         winEffects.SetActive(false);
         _rigbody.TurnTo(curSpinItem);
         if (SoundManager.GetInstance().isPlaySound)

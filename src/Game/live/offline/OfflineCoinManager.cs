@@ -27,7 +27,6 @@ public sealed class OfflineCoinManager : Component
         if (offLineminutes < 1 || player.Tutorial < TutorialDone)
         {
             Prefs.SetInt(DailyKeys.OfflineMinutes, 0);
-            Prefs.Save();
         }
         else if (Earns(player))
         {

@@ -56,7 +56,6 @@ public sealed class OfflineCoinsClaim : Component
         {
             Prefs.SetInt(DoubledClaimsKey, Prefs.GetInt(DoubledClaimsKey) + 1);
         }
-        Prefs.Save();
         SingletonClass<OfflineCoinManager>.Instance?.SetActive(false);
         this.Controller().ClosePopup();
     }

@@ -23,9 +23,6 @@ public sealed partial class SaveConnection
     /// <summary>While true, writes are dropped. Opening the database again, as the splash does, ends it.</summary>
     public bool IsSuspended { get; set; }
 
-    /// <summary>While true, the transaction stays open from frame to frame, for a change that takes longer than one.</summary>
-    public bool CommitWaits { get; set; }
-
     bool InTransaction => SQLitePCL.raw.sqlite3_get_autocommit(db.Handle) == 0;
 
     /// <summary>Stores every write made so far; false when the storage failed and they are still held.</summary>
@@ -93,7 +90,7 @@ public sealed partial class SaveConnection
     internal void EndFrame()
     {
         // A locked file makes every attempt wait, so a failing store is not tried on every frame.
-        if (!CommitWaits && (!IsFailing || (Clock.Now - lastAttempt).Duration() >= RetryInterval))
+        if (!SaveHold.IsOn && (!IsFailing || (Clock.Now - lastAttempt).Duration() >= RetryInterval))
         {
             Commit();
         }

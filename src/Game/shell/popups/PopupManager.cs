@@ -79,6 +79,9 @@ public sealed class PopupManager : Component
         return popupStacks.Count > 0;
     }
 
+    /// <summary>The registry outlives every scene, but what it shows belongs to one.</summary>
+    public void HideAll() => parent.Children.ToList().ForEach(popup => popup.Get<PopupController>()?.HidePopup());
+
     public void SetSortingOrder(int order) => canvas.Order = order;
 
     public void ResetOrder() => canvas.Order = defaultSortingOrder;

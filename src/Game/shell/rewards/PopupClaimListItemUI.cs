@@ -23,6 +23,7 @@ public sealed class PopupClaimListItemUI : Component
         StopAllRoutines();
         GrantRemainder();
         listBonusItem.ForEach(ungranted.Enqueue);
+        SaveHold.While(this, () => ungranted.Count > 0);
         btnBack.SetActive(false);
         StartRoutine(ShowListItemBonus());
     }

@@ -48,6 +48,7 @@ public sealed partial class MainController
     {
         yield return Wait.Until(() => load.Progress >= SceneLoad.HeldProgress);
         yield return Wait.RealSeconds(0.1f);
+        PopupManager.Preload()?.HideAll();
         load.AllowActivation = true;
     }
 

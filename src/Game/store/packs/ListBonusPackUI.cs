@@ -92,7 +92,6 @@ public sealed class ListBonusPackUI : PackCountdown
         }
 
         Prefs.SetInt(NewPlayerKey, 0);
-        Prefs.Save();
         return true;
     }
 }

@@ -54,7 +54,7 @@ public sealed partial class IAPMoneyController
             {
                 Offer(deliveries[i]);
             }
-            else if (frame < Time.Frame && !PlayerManager.GetInstance().ds._connection.IsFailing)
+            else if (frame < Time.Frame && !SaveHold.IsOn && !PlayerManager.GetInstance().ds._connection.IsFailing)
             {
                 Prefs.Save();
                 store?.ConfirmPendingPurchase(deliveries[i].Purchase);

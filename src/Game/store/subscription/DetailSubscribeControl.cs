@@ -79,7 +79,6 @@ public sealed class DetailSubscribeControl : Component
     {
         SceneObject.OrNull(HomeController.instance)?.ShowNotifiVipUser(false);
         Prefs.SetInt(DailyKeys.VipGift, 0);
-        Prefs.Save();
     }
 
     IEnumerator CounterTimeReset()
@@ -98,7 +97,6 @@ public sealed class DetailSubscribeControl : Component
     {
         ShowClaim(true);
         Prefs.SetInt(DailyKeys.VipGift, 1);
-        Prefs.Save();
     }
 
     void ShowClaim(bool open)

@@ -36,6 +36,7 @@ public sealed partial class PopupWinController : StageResultScreen
         txtLife.Text = $"{(int)life}%";
         ShowBattleFigures();
         Battle.rewardsPending = true;
+        SaveHold.While(this, () => Battle.rewardsPending);
 
         if (Battle.isTrial)
         {
