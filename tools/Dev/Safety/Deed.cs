@@ -10,13 +10,13 @@ public sealed record Deed(string Name, Action<Journey> Approach, Action<Journey>
 
     public static readonly Deed[] All =
     [
-        new("buy",
+        new("buy coins",
             game => (game.Sees("ExchangePopup") ? game : game.Click("CurrencyBar > Coins")).Click("small_coins > Buy"),
             game => game.Click("Confirm > Buy").WaitUntilGone("Confirm"),
             Price: () => Saves.Player.diamond,
             Goods: () => Saves.Player.money),
-        new("box",
-            game => (game.Sees("ShopTab") ? game : game.OpenTab(GameTabbar.Tabbar.Shop)).Click("LootBox2 > open_x10_box"),
+        new("buy boxes",
+            game => (game.Sees("LootBox2") ? game : game.OpenTab(GameTabbar.Tabbar.Shop)).Click("LootBox2 > open_x10_box"),
             game => game.Click("Confirm > Open").Click("PopupOpenTreasuare > close", patience: 60).WaitUntilGone("PopupOpenTreasuare"),
             Price: () => Saves.Player.diamond,
             Goods: () => LootBoxManager.GetInstance().GetCounters(2).numbOpen / (10 * BoxOpener.SlotsPerBox)),
