@@ -78,6 +78,7 @@ public class SaveFileTests : RuleTest
     [InlineData("empty")]
     [InlineData("not a database")]
     [InlineData("cut short")]
+    [InlineData("last bytes missing")]
     public void A_damaged_file_is_named_and_left_as_it_is(string damage)
     {
         Run.Quit();
@@ -85,6 +86,7 @@ public class SaveFileTests : RuleTest
         {
             "empty" => [],
             "cut short" => File.ReadAllBytes(SavePath)[..20_000],
+            "last bytes missing" => File.ReadAllBytes(SavePath)[..^3],
             _ => [.. Enumerable.Repeat((byte)'x', 5000)],
         };
         File.WriteAllBytes(SavePath, damaged);

@@ -27,7 +27,7 @@ public sealed class PauseAndDefeatJourneys : BattleJourney
     public void A_popup_left_open_does_not_follow_the_player_home()
     {
         using var game = InBattle(1, 4).Arrive(SceneNames.Battle).Click("Spell info").WaitFor(nameof(SpellDetailUI));
-        game.Key(Key.Escape).Click("PauseMenu > home").Arrive(SceneNames.Home);
+        game.LoseBattle().Click("LosePopup > home").Arrive(SceneNames.Home);
         Assert.False(game.Sees(nameof(SpellDetailUI)));
     }
 

@@ -51,6 +51,13 @@ internal static class SaveFile
             throw SQLiteException.New(SQLite3.Result.Corrupt, "the file holds no tables");
         }
 
+        // SQLite fills a last page that breaks off with zeros. After a crash its log may still hold that page.
+        var hasLog = new FileInfo(db.DatabasePath + "-wal") is { Exists: true, Length: > 0 };
+        if (!hasLog && new FileInfo(db.DatabasePath).Length % db.ExecuteScalar<int>("pragma page_size") != 0)
+        {
+            throw SQLiteException.New(SQLite3.Result.Corrupt, "the file is cut short");
+        }
+
         db.Execute("begin immediate");
         db.Execute("rollback");
     }

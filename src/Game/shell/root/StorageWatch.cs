@@ -3,9 +3,13 @@ namespace PellamGame;
 /// <summary>Tells the player when the save file or the settings file cannot be read or written.</summary>
 public sealed class StorageWatch : Component
 {
-    bool toldOfSettings;
+    static bool toldOfStorage;
 
-    public static void Report(SaveException problem) => Tell(problem.TextKey, problem.FilePath);
+    public static void Report(SaveException problem)
+    {
+        toldOfStorage = true;
+        Tell(problem.TextKey, problem.FilePath);
+    }
 
     protected override void OnStart()
     {
@@ -26,12 +30,12 @@ public sealed class StorageWatch : Component
     static void Tell(string key, string detail) =>
         MainController.GetInstance().ShowAlert(Translation.Get("save_problem"), Translation.Format(key, detail));
 
-    // The store tries again every few seconds; one alert is enough.
-    void ReportSettings(string reason)
+    // The store tries again every few seconds; one alert is enough, and it must not replace the graver one about the save.
+    static void ReportSettings(string reason)
     {
-        if (!toldOfSettings)
+        if (!toldOfStorage)
         {
-            toldOfSettings = true;
+            toldOfStorage = true;
             Tell("settings_unwritable", reason);
         }
     }
