@@ -8,24 +8,18 @@ public static class CalloutLayout
     const float PopSeconds = 0.35f;
     const float GestureSeconds = 2.2f;
 
-    /// <summary>From the foot of the screen to the middle of a hero's first skill button, in pixels.</summary>
-    const float SkillRowHeight = 159;
-
     public static TutorialUsedSkill Skill(CastleIngameController castle)
     {
         var callout = Layer<TutorialUsedSkill>("SkillCallout");
         var slots = castle.Slots;
         (callout.hero1Skill, callout.hero2Skill, callout.hero3Skill) = (slots[0]._skill1UI, slots[1]._skill1UI, slots[2]._skill1UI);
 
-        var box = callout.boxTransform = Circle().Scaled(0.7f).At(0, SkillRowHeight - ScreenHeight / 2).Named("SkillBox");
-        var button = Buttons.Of(box, null);
-        box.SetActive(true);
-        button.Pressed = () =>
+        var box = callout.boxTransform = SkillBox(callout.hero1Skill, out var circle, () =>
         {
             callout.OnClickSkill();
             callout.hero1Skill.UsedSkill(1);
             callout.OnFinishedClickSkill();
-        };
+        });
 
         var heading = Row(24,
             callout.imgSkill = Picture(null, 170),
@@ -36,7 +30,7 @@ public static class CalloutLayout
         callout.dialogObj = Overlay(dialog);
         callout.handTut = Box(0, 0, Dragging(() => box.Position, () => box.Position + new Vector2(0, 5)));
         callout.animator = callout.Node.Add(new Animator(Pop(TutorialUsedSkill.ShowState, dialog)));
-        return callout.With(Lit(box), callout.dialogObj, box, callout.handTut);
+        return callout.With(Lit(circle), callout.dialogObj, box, callout.handTut);
     }
 
     public static TutorialSpellStartUI Spell(SpellInGameManager bar, CastleIngameController castle)
@@ -65,6 +59,15 @@ public static class CalloutLayout
                 copy.Node.Position = callout.spellBreakBuff.Node.Position;
             })));
         return callout.With(Lit(box), box, chat, copy);
+    }
+
+    /// <summary>A ring on a skill's button. Like that button it acts on the press, so that a drag can follow.</summary>
+    public static Node SkillBox(Node skillButton, out Node circle, Action pressed)
+    {
+        circle = Circle().Scaled(0.7f);
+        circle.SetActive(true);
+        var box = Box(0, 0, circle).Named("SkillBox").Add(new TutorialMark { find = () => skillButton });
+        return Buttons.Of(box, null).Set(button => button.Pressed = pressed);
     }
 
     static Node Lit(Node circle) => RoundCover(circle).Set(cover => cover.SetActive(true));

@@ -37,10 +37,9 @@ public static class FirstBattleLayout
 
         var attack = control.popupTutAttach_AutoBtn;
         (attack.btnAutoAtk, attack.btnAutoSkill) = (steps._autoAttack, steps._autoSkill);
-        attack.chatText = ["tutorial_attack", "tutorial_auto_attack", "tutorial_auto_skill"];
 
         var spell = control.popupTutSpell;
-        (spell.listSpell, spell.btnSpell, spell.chatText) = (spells.Node, spells.listSpellUI[0], ["tutorial_spell"]);
+        (spell.listSpell, spell.btnSpell) = (spells.Node, spells.listSpellUI[0]);
 
         // The hand keeps moving, so a click anywhere counts once it is out.
         spell.handTut.Sized(3 * ScreenWidth, 3 * ScreenHeight);

@@ -19,8 +19,6 @@ public static class HeroSelectionLayout
         {
             startGamePlay = battle,
             spellObj = spellBar,
-            chatText = "tutorial_select",
-            chatTextPlay = "tutorial_play",
             tutCicle = Circle().Scaled(1.3f),
         });
         Node[] posts = [.. Heroes.Select(hero => Post(hero.Id).At(hero.Column * SkillPanelLayout.ColumnWidth, WallY))];

@@ -21,10 +21,9 @@ public static class SteppedBattleLayout
 
         var skill = Step("SkillStep", SkillText, steps, castle);
         skill.langTouchShoot.SetActive(false);
-        skill.With(skill.skillPos1 = new Node().At(49, -801), skill.skillPos2 = new Node().At(49, -200));
-        var box = Circle().Named("SkillBox").At(49, -801).Scaled(0.7f).Under(skill);
-        Buttons.Of(box, null).Pressed = skill.UsedSkill;
-        box.SetActive(true);
+        skill.With(
+            skill.skillPos1 = CalloutLayout.SkillBox(skill.skill1, out _, skill.UsedSkill),
+            skill.skillPos2 = new Node().At(0, -200));
 
         steps.stepsObj = [shooting.Under(layer), skill.Under(layer)];
         Canvas.Create("Opening", CanvasOrder.Tutorial).With(Opening(castle, FirstBattleLayout.HoldBack(scene))).Under(scene.Root);
