@@ -33,7 +33,7 @@ public sealed class ProgressJourneys : BattleJourney
     {
         using var game = Journey.AtHome(Saves.AfterFirstBattle);
         Assert.Equal(3, WinFirstStage(game, castleLife: 100));
-        game.Click("go_heroes").Arrive(SceneNames.Home).OpenTab(GameTabbar.Tabbar.Fight);
+        game.Restart().GoHome();
         Assert.Equal(1, WinFirstStage(game, castleLife: 30));
 
         game.Restart().GoHome().Shot("stars-kept");
