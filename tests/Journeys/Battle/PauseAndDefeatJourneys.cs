@@ -24,14 +24,6 @@ public sealed class PauseAndDefeatJourneys : BattleJourney
     }
 
     [Fact]
-    public void A_popup_left_open_does_not_follow_the_player_home()
-    {
-        using var game = InBattle(1, 4).Arrive(SceneNames.Battle).Click("Spell info").WaitFor(nameof(SpellDetailUI));
-        game.LoseBattle().Click("LosePopup > home").Arrive(SceneNames.Home);
-        Assert.False(game.Sees(nameof(SpellDetailUI)));
-    }
-
-    [Fact]
     public void A_pause_freezes_the_battle_and_a_replay_starts_it_afresh_for_nothing()
     {
         using var game = InBattle(1, 5).Click("Speed").Click("AutoSkill").Wait(3);

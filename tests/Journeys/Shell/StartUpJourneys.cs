@@ -57,6 +57,13 @@ public class StartUpJourneys
     }
 
     [Fact]
+    public void A_popup_left_open_does_not_follow_the_player_into_the_next_scene()
+    {
+        using var game = Journey.AtHome(Saves.MidGame).Click("CurrencyBar > Coins").WaitFor("ExchangePopup");
+        Assert.False(game.EnterStage(1, 1).Sees("ExchangePopup"));
+    }
+
+    [Fact]
     public void A_second_scene_change_is_refused_while_one_runs_but_not_just_after()
     {
         using var game = Journey.AtHome(Saves.AfterFirstBattle);
