@@ -62,6 +62,13 @@ public sealed class WeaponLookTests : RuleTest
         dresser.Init();
         Assert.Equal(bare, Pixels(stage));
         Assert.Null(dresser.GenerateAttachmentFromEquipAsset(sword with { EquipType = EquipType.Bow }, "tail"));
+
+        var gun = dresser.Node.Add(new GunWeaponSpineManager { gunSprite = sword.Sprite });
+        gun.Apply();
+        Assert.Equal(bare, Pixels(stage));
+        gun.gunSlot = "weapon";
+        gun.Apply();
+        Assert.NotEqual(bare, Pixels(stage));
     }
 
     [Fact]

@@ -116,6 +116,9 @@ public class CastleTabJourneys
         Assert.Equal((2, 0), (Row.leftHero1, Row.rightHero2));
         game.Drag("Bench > HeroCell", game.Find("CastleAlly2").WorldRect.Centre);
         Assert.Equal((0, 2), (Row.leftHero1, Row.rightHero1));
+        game.Drag("Bench > HeroCell", game.Find("CastleAlly1").WorldRect.Centre);
+        game.Drag("Bench > HeroCell", game.Find("CastleAlly2").WorldRect.Centre - new Vector2(0, 1));
+        Assert.Equal((0, 2), (Row.leftHero1, Row.rightHero1));
 
         game.Click("CastleAlly2").Click("EquipAlly");
         Assert.Empty(Castle.listSupportHero);

@@ -61,7 +61,8 @@ public static class HeroListLayout
             return Box(width, height, ScrollSideways(width - 12, height, cells)).On(Surface.Inset);
         }
 
-        cells = Grid((int)((width - Gap) / (CellSize.X + Gap)), CellSize, Gap).Padded(new Insets(0, 6));
+        var columns = (int)((width - Gap) / (CellSize.X + Gap));
+        cells = Grid(columns, CellSize, Gap).Padded(new Insets(0, 6)).Aligned(Side.TopLeft).Fixed(columns * (CellSize.X + Gap) - Gap);
         return Box(width, height, Scroll(width - 8, height - 16, cells)).On(Surface.Inset);
     }
 }

@@ -56,7 +56,7 @@ public static class TalentTabLayout
             cell.imgTalent = Picture(null, TileSize * 0.8f),
             cell.lockObj = Widgets.Lock(),
             cell.lblLevel = Texts.Value(TileSize - 24, 34).Named("Level").Aligned(Side.Right).Pinned(Side.BottomRight, -12, 4),
-            cell.imgHightLight = Widgets.Selection().With(Fx.Glow(Fx.Gold.WithAlpha(0.45f), 2.6f)));
+            cell.imgHightLight = Widgets.Selection().With(Fx.Glow(Fx.Gold.WithAlpha(0.22f), 2.6f)));
         cell.animator = cell.imgBg.Node.Add(new Animator(CellStates));
         Buttons.Of(cell, () => list.SelectTalent(cell));
         return cell.With(
