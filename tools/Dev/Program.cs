@@ -3,6 +3,7 @@ using PellamDev;
 
 var root = new RootCommand("The developers' tools of Pellam Keep.")
 {
+    CampaignCommand.Create(),
     ContentCommand.Create(),
     ContentCommand.Languages(),
     CrowdCommand.Create(),

@@ -26,8 +26,13 @@ sealed record CampaignDesign(
     ScriptedLevel HunterWaves);
 
 /// <summary>One zone: where the curve stands at its last stage, who attacks, and which recipes drop.</summary>
+/// <param name="HealthPerSecond">
+/// For each stage, the enemy health that arrives each second. It does not rise evenly: the same health is far easier to
+/// kill in a tight crowd than behind armour or on the wing. <c>./dev campaign</c> shows how each stage plays.
+/// </param>
 /// <param name="WeaponRecipe">Craft level of its weapon recipes.</param>
-sealed record ZoneDesign(CurvePoint End, Roster Roster, int MiniBoss, int BigBoss, int WeaponRecipe, int[] GearRecipes);
+sealed record ZoneDesign(
+    double[] HealthPerSecond, CurvePoint End, Roster Roster, int MiniBoss, int BigBoss, int WeaponRecipe, int[] GearRecipes);
 
 /// <summary>Enemy ids for the three letters of a formation. Later entries join as the zone goes on.</summary>
 sealed record Roster(int[] A, int[] B, int[] C);

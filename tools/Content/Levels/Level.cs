@@ -17,7 +17,7 @@ sealed record Level(int Zone, int Stage, string Title, Wave[] Waves)
     public double BloodFactor { get; init; }
     public double CoinsFactor { get; init; }
     public double BossHealth { get; init; }
-    public CurvePoint Rewards { get; init; } = new(0, 0, 0, 0, 0, 0);
+    public CurvePoint Rewards { get; init; } = new(0, 0, 0, 0, 0);
     public int Hero { get; init; }
     public (int Id, double Chance)[] Recipes { get; init; } = [];
 

@@ -6,7 +6,7 @@ sealed class StagePlanner(CampaignDesign design, int zone, int stage)
     const double FirstWaveDelay = 3;
     const double FirstWaveCrowd = 0.7;
     const double LastWaveCrowd = 1.3;
-    const double EscortCrowd = 0.6;
+    const double EscortCrowd = 0.9;
     const int StagesPerNewcomer = 3;
     const int StyleShiftPerZone = 3;
     const int WeaponKinds = 3;
@@ -18,6 +18,7 @@ sealed class StagePlanner(CampaignDesign design, int zone, int stage)
     int MiniBossStage => StageCount / 2;
     bool HasBigBoss => stage == StageCount;
     bool HasMiniBoss => stage == MiniBossStage;
+    double HealthPerSecond => Zone.HealthPerSecond[stage - 1];
     string Name => $"{zone}-{stage}";
 
     StageStyle Style
@@ -43,13 +44,13 @@ sealed class StagePlanner(CampaignDesign design, int zone, int stage)
         WavePlan[] plans = [.. Enumerable.Range(0, WaveCount).Select(PlanWave)];
         Wave[] waves = builder.Build(plans);
         Slot[] slots = [.. waves.SelectMany(wave => wave.listEnemy)];
-        double health = Curve.HealthPerSecond * Style.Delay * WaveCount;
+        double health = HealthPerSecond * Style.Delay * WaveCount;
         return new Level(zone, stage, Style.Title, waves)
         {
             Type = HasBigBoss ? "bigBoss" : HasMiniBoss ? "MiniBoss" : "Normal",
             BloodFactor = Math.Round(health / slots.Where(slot => !slot.isBoss).Sum(slot => slot.bloodFactor), 1),
             CoinsFactor = Math.Round(Curve.Coins / slots.Sum(slot => slot.coinsFactor), 1),
-            BossHealth = Curve.HealthPerSecond * Style.BossSeconds,
+            BossHealth = HealthPerSecond * Style.BossSeconds,
             Rewards = Curve,
             Hero = design.HeroRewards.GetValueOrDefault(Name),
             Recipes = [WeaponRecipe(), (Zone.GearRecipes[stage % Zone.GearRecipes.Length], design.GearRecipeChance)],
