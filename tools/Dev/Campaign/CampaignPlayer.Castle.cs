@@ -1,45 +1,72 @@
 namespace PellamDev;
 
+// The castle tab: the line-up, the castle's level and the talents.
 public sealed partial class CampaignPlayer
 {
-    void LineUp()
+    /// <summary>A newcomer finds the castle tab only when the lesson before this stage leads there.</summary>
+    const int CastleFoundAt = 4;
+
+    /// <summary>Gems above this are not needed for stars, and buy talents.</summary>
+    const int GemsToSpare = 600;
+
+    static bool KnowsCastle => Campaign.PlayerIndex >= CastleFoundAt;
+
+    static void FieldTheStrongest()
     {
-        if (Campaign.PlayerIndex < 4) { return; }
-        var m = CastleManager.GetInstance();
-        var row = m.curCastleDBModel;
+        if (!KnowsCastle)
+        {
+            return;
+        }
+
         var best = Best(Strength);
-        var h = best.FindAll(x => !x.isSupport);
-        var a = best.FindAll(x => x.isSupport);
-        int H(int i) => h.ElementAtOrDefault(i)?.charID ?? 0;
-        int A(int i) => a.ElementAtOrDefault(i)?.index ?? 0;
-        (row.mainHero1, row.mainHero2, row.mainHero3, row.mainHero4, row.mainHero5) = (H(0), H(1), H(2), H(3), H(4));
-        (row.leftHero1, row.rightHero1, row.leftHero2, row.rightHero2) = (A(0), A(1), A(2), A(3));
-        m.UpdateCastle(row);
-        CastleManager.instance = null;
-        CastleManager.GetInstance().GetCastleData();
-        Player.Tutorial = 9;
-        Prefs.SetInt("TutorialFinish", 1);
+        foreach (var hero in Fielded.Except(best).Concat(best.Except(Fielded)).ToList())
+        {
+            (hero.isSupport ? LineUp.Allies : LineUp.MainHeroes).Toggle(hero, hero.isSupport ? AllySlots : HeroSlots);
+        }
     }
 
     IEnumerable<Offer> CastleOffers()
     {
-        var m = CastleManager.GetInstance();
-        if (Campaign.PlayerIndex >= 4 && m.curCastleModel.listLevelUp.ElementAtOrDefault(m.curCastleModel.level) is { } next)
+        var castle = CastleManager.GetInstance().curCastleModel;
+        if (KnowsCastle && castle.listLevelUp.ElementAtOrDefault(castle.level) is { } next)
         {
             yield return new(next.coinUpgrade, next.gemUpgrade, CastleWorth, () =>
             {
-                Player.DecreaseMoney(next.coinUpgrade, CurrencyDestination.Castle);
-                Player.DecreaseDiamond(next.gemUpgrade, CurrencyDestination.Castle);
-                m.curCastleDBModel.level = ++m.curCastleModel.level;
-                m.UpdateCastle(m.curCastleDBModel);
-                if (Profile.listAllyHeroesDB.Count == 0) { Saves.GiveAllies(1); }
+                OpenTab(GameTabbar.Tabbar.Upgrade);
+                game.Get<CastleController>().UpgradeCastle();
             });
         }
     }
 
     void DrawTalents()
     {
-        var t = TalentManager.instance;
-        while (t.GetTalentTicket() > 0) { t.AddTalentTicket(-1); t.AddOrLevelUpTalent(t.GetNewTalent()!.skillID); }
+        const float DrawSeconds = 4;
+        if (!KnowsCastle || TalentManager.instance.GetTalentTicket() == 0)
+        {
+            return;
+        }
+
+        OpenTab(GameTabbar.Tabbar.Upgrade);
+        ShowSubTab("TalentsSubTab");
+        var screen = game.Get<PopupTalentUI>();
+        while (Player.diamond >= GemsToSpare + PopupTalentUI.PackGems)
+        {
+            screen.BuyTalentPoint();
+            game.Get<PopupConfirmController>().YesAction();
+        }
+
+        while (TalentManager.instance.GetTalentTicket() > 0)
+        {
+            screen.GetTalent();
+            Pass(DrawSeconds);
+        }
+
+        ShowSubTab("CastleSubTab");
+    }
+
+    void ShowSubTab(string name)
+    {
+        game.Find(name).Require<Control>().Click();
+        Pass(1);
     }
 }

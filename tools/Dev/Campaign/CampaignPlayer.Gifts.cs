@@ -15,25 +15,26 @@ public sealed partial class CampaignPlayer
             game.Get<OfflineCoinsClaim>().ClaimCoinsAction();
         }
 
-        if (Scenes.Find<GiftPopup>() != null)
+        if (LoginGifts.CalendarWaits)
         {
-            TakeLoginGifts();
+            ShowGifts<NewDailyGiftUI>().ClaimDailyGift();
+            Pass(OpeningSeconds);
+        }
+
+        if (LoginGifts.SevenDayWaits)
+        {
+            ShowGifts<Popup7DayBonusUI>().ClaimAction();
+            Pass(OpeningSeconds);
         }
 
         CollectRewards();
     }
 
-    void TakeLoginGifts()
+    T ShowGifts<T>() where T : GiftPage
     {
-        Scenes.Find<NewDailyGiftUI>()?.ClaimDailyGift();
+        HomeController.instance!.ShowPopupDailyGift();
         Pass(1);
-        if (LoginGifts.SevenDayWaits)
-        {
-            HomeController.instance!.ShowPopupDailyGift();
-            Pass(1);
-            game.Get<Popup7DayBonusUI>().ClaimAction();
-            Pass(OpeningSeconds);
-        }
+        return game.Get<T>();
     }
 
     /// <summary>What play has earned: the free boxes and spins, the quests, the day's events and the star pass.</summary>

@@ -3,8 +3,6 @@ namespace PellamDev;
 // Who fights, and where the coins go.
 public sealed partial class CampaignPlayer
 {
-    const int HeroSlots = 5;
-
     /// <summary>The stars already paid for keep a hero in the team against a slightly better newcomer.</summary>
     const float LoyaltyPerStar = 0.2f;
 
@@ -14,7 +12,8 @@ public sealed partial class CampaignPlayer
     /// <summary>Something that coins and gems can buy now.</summary>
     sealed record Offer(double Coins, int Gems, double Worth, Action Buy);
 
-    static int AllySlots => Hub.alliesSlotLevel.Count(opensAt => opensAt <= Campaign.PlayerIndex);
+    static int HeroSlots => LineUp.OpenSlots(Hub.mainHeroSlotLevel, Player.level);
+    static int AllySlots => LineUp.OpenSlots(Hub.alliesSlotLevel, Campaign.PlayerIndex);
 
     static List<CharacterModel> Fielded =>
         [.. CastleManager.GetInstance().listMainHero.Values, .. CastleManager.GetInstance().listSupportHero.Values];
@@ -39,9 +38,9 @@ public sealed partial class CampaignPlayer
     /// <summary>Takes the best bargain each time, and saves up when that is out of reach.</summary>
     void Train()
     {
-        while (Best(Promise).SelectMany(OffersFor).Concat(CastleOffers())
+        while (Campaign.PlayerIndex > 1 && Best(Promise).SelectMany(OffersFor).Concat(CastleOffers())
                    .Where(offer => offer.Gems <= Player.diamond).MinBy(offer => offer.Coins / offer.Worth) is { } best
-               && best.Coins <= Player.money && OpenHeroes())
+               && best.Coins <= Player.money)
         {
             best.Buy();
         }
@@ -74,6 +73,7 @@ public sealed partial class CampaignPlayer
 
     HeroUIController Show(CharacterModel hero)
     {
+        OpenHeroes();
         var page = hero.isSupport ? HeroHomeTab.HeroTabType.AlliesHero : HeroHomeTab.HeroTabType.MainHero;
         if (HeroTab.curTab != page)
         {

@@ -98,13 +98,13 @@ public sealed partial class CampaignPlayer(int seed, bool upgrades, TextWriter l
 
     void Prepare()
     {
-        LineUp();
+        FieldTheStrongest();
         if (upgrades)
         {
             DrawTalents();
             Craft();
             Train();
-            LineUp();
+            FieldTheStrongest();
             Equip();
         }
     }
