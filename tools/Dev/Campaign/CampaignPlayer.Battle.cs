@@ -3,8 +3,11 @@ namespace PellamDev;
 // Battles: automatic attack and skills at double speed, with spells cast by hand.
 public sealed partial class CampaignPlayer
 {
+    /// <summary>The slower of the game's frame rates. Heroes aim every third frame, so it is also the harder one.</summary>
+    const float BattleFrameSeconds = 1f / 30;
+
     const float LongestBattleSeconds = 900;
-    const int FramesBetweenLooks = 15;
+    const int FramesBetweenLooks = 8;
     const float NearWallY = -1.5f;
     const float SpellBelowY = 3;
     const float SpellReach = 2.5f;
@@ -23,11 +26,11 @@ public sealed partial class CampaignPlayer
         ArriveHome();
     }
 
-    BattleReport PlayStage(int index, float frameSeconds)
+    BattleReport PlayStage(int index)
     {
         PickStage(index).OnButtonPlayClick();
         Arrive(SceneNames.Battle);
-        var report = Fight(frameSeconds);
+        var report = Fight();
         LeaveBattle(SceneNames.Home);
         ArriveHome();
         return report;
@@ -39,7 +42,7 @@ public sealed partial class CampaignPlayer
         Battle.LeaveFor(scene);
     }
 
-    BattleReport Fight(float frameSeconds)
+    BattleReport Fight()
     {
         while (Root.CloseCurrentPopup())
         {
@@ -60,7 +63,7 @@ public sealed partial class CampaignPlayer
         var spells = game.Get<SpellInGameManager>();
         while (Battle.gameStatus == GameStatus.Play)
         {
-            game.Host.Step(FramesBetweenLooks, frameSeconds);
+            game.Host.Step(FramesBetweenLooks, BattleFrameSeconds);
             var life = CastleIngameController.instance!.GetBloodPecent();
             var enemies = Battle.EnemyOnRange.listEnemy.Where(node => node != null && node.ActiveInScene)
                 .Select(node => node.Require<Enemy>()).Where(enemy => !enemy.IsDead).ToList();

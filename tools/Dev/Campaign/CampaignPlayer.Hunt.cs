@@ -49,7 +49,7 @@ public sealed partial class CampaignPlayer
         var introduction = game.Get<BossHunterGameController>().popupBossInfo;
         PassUntil(() => introduction.Node.ActiveSelf);
         introduction.ClosePopup();
-        var report = Fight(HeadlessRun.FrameSeconds);
+        var report = Fight();
         LeaveBattle(SceneNames.BossSelection);
         Arrive(SceneNames.BossSelection);
         game.Get<BossSceneControl>().BackAtion();

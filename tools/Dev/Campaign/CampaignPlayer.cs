@@ -8,14 +8,11 @@ public sealed partial class CampaignPlayer(int seed, bool upgrades, TextWriter l
 {
     const int DefeatsPerSitting = 2;
     const int ReplaysBetweenTries = 4;
+    const int StagesBetweenVisits = 3;
     const int DaysOfPatience = 6;
 
     /// <summary>Nothing outside a battle depends on the frame rate, so the menus run on the longest frames there are.</summary>
     const float MenuFrameSeconds = 0.1f;
-
-    /// <summary>Heroes aim every third frame, so longer frames cost a little damage. A replay can spare it.</summary>
-    const float ReplayFrameSeconds = 1f / 25;
-
     const float MenuPatienceSeconds = 120;
 
     /// <summary>When the sittings begin, counted from the time of the first launch.</summary>
@@ -82,11 +79,16 @@ public sealed partial class CampaignPlayer(int seed, bool upgrades, TextWriter l
 
     bool TryNextStage()
     {
-        Prepare();
         var index = Figures.stages_won + 1;
+        if (index % StagesBetweenVisits == 1)
+        {
+            CollectGifts();
+        }
+
+        Prepare();
         var (zone, stage) = Campaign.FromIndex(index);
         var team = DescribeTeam();
-        var report = PlayStage(index, HeadlessRun.FrameSeconds);
+        var report = PlayStage(index);
         log.WriteLine($"day {Figures.days,2} {zone,2}-{stage,-2} {report} | {team}");
         if (report.Won)
         {
@@ -114,7 +116,7 @@ public sealed partial class CampaignPlayer(int seed, bool upgrades, TextWriter l
     {
         const int StagesOutgrown = 4;
         var outgrown = Enumerable.Range(1, Math.Max(Figures.stages_won - StagesOutgrown, 1));
-        PlayStage(outgrown.LastOrDefault(index => StarsOf(index) < Campaign.MostStars, outgrown.Last()), ReplayFrameSeconds);
+        PlayStage(outgrown.LastOrDefault(index => StarsOf(index) < Campaign.MostStars, outgrown.Last()));
     }
 
     void Sweep()
