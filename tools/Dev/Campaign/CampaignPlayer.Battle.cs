@@ -16,14 +16,20 @@ public sealed partial class CampaignPlayer
 
     static GamePlayController Battle => GamePlayController.instance;
 
+    /// <summary>Skips the lessons, of the battle and of the home screen alike.</summary>
     void PlayFirstBattle()
     {
         Arrive(SceneNames.FirstBattle);
-        PassUntil(() => EnemyWaveManager.Instance is { curWave: > 0 });
-        Battle.SkipTutotorialScene();
-        PassUntil(() => Battle.gameStatus != GameStatus.Play);
+        PassUntil(() =>
+        {
+            game.FindAll(TutorialParts.HandName).ForEach(hand => game.ClickAt(hand.Position));
+            return Scenes.Find<TutorialController>() != null;
+        }, "the heroes to be picked");
+        game.Click("Skip", patience: 30);
+        PassUntil(() => Battle.rewardsPending);
         LeaveBattle(SceneNames.Home);
         ArriveHome();
+        TutorialProgress.Skip();
     }
 
     BattleReport PlayStage(int index)
