@@ -65,7 +65,8 @@ public sealed class WaveJourneys : BattleJourney
     [Fact]
     public void A_boss_wave_marks_the_progress_bar_and_its_boss_has_a_share_of_the_levels_hit_points()
     {
-        using var game = Journey.AtHome(Saves.MidGame).EnterStage(1, 10).Click("AutoSkill");
+        using var game = Journey.AtHome(Saves.MidGame.With(() => Saves.Train(heroLevel: 40, heroStars: 2, castleLevel: 6)))
+            .EnterStage(1, 10).Click("AutoSkill");
         Assert.Equal("Stage 1_10", game.TextOf("StageName"));
 
         game.WaitUntil(() => Director.listEnemy.Exists(enemy => enemy.IsBoss), 300);

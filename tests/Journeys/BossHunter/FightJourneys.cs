@@ -40,12 +40,13 @@ public class FightJourneys
     public void A_loss_keeps_the_wounds_for_the_next_fight()
     {
         using var game = Open().Fight().UntilBossArrives().BossAlone();
-        Assert.Equal("7000", game.TextOf("BossBlood"));
-        game.WaitUntil(() => Boss.blood < 7000).Shot("hunt_fight").Calm().Wait(3);
+        var full = Record(Thorn).listBossModel[0].blood;
+        Assert.Equal($"{full}", game.TextOf("BossBlood"));
+        game.WaitUntil(() => Boss.blood < full).Shot("hunt_fight").Calm().Wait(3);
 
         // A burn is not a hero's hit, and must show all the same.
         Boss.DecreaseHP(Boss.blood - 875, Vector2.Zero, AdditionAttackEffect.Burn);
-        Assert.Equal(("875", 0.125f), (game.TextOf("BossBlood"), Director.imgBossProgess.Fill));
+        Assert.Equal(("875", 875 / full), (game.TextOf("BossBlood"), Director.imgBossProgess.Fill));
         game.Lose().Shot("hunt_lose").Click("LosePopup > continue").AtSelection();
         Assert.Equal(("875", "Win : 0  -  Lose: 1"), (game.FigureOf("boss_hp"), game.TextOf("WinLose")));
 
@@ -63,10 +64,10 @@ public class FightJourneys
     {
         using var game = Facing(Thorn);
         Boss.BossIncreaseStarSkill();
-        Assert.Equal("12000", game.TextOf("BossBlood"));
+        Assert.Equal($"{Record(Thorn).listBossModel[1].blood}", game.TextOf("BossBlood"));
         Director.BossSkillSummonEnemy();
         game.Lose().Wait(5);
-        Assert.Equal(7000, Record(Thorn).Progress.curBossBlood);
+        Assert.Equal(Record(Thorn).listBossModel[0].blood, Record(Thorn).Progress.curBossBlood);
         Assert.Empty(Scenes.FindAll<Enemy>());
     }
 

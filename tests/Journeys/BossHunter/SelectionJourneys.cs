@@ -14,7 +14,8 @@ public class SelectionJourneys
 
         var prize = game.TextOf("Coins prize");
         game.Click("NextStar");
-        Assert.Equal((MPHelper.FormatGameMoney(21_000), false), (game.FigureOf("boss_hp"), game.CanClick("Play")));
+        var thirdStar = Record(Thorn).listBossModel[2];
+        Assert.Equal((MPHelper.FormatGameMoney(thirdStar.blood), false), (game.FigureOf("boss_hp"), game.CanClick("Play")));
         Assert.NotEqual(prize, game.TextOf("Coins prize"));
 
         game.Click("PrevStar").Click("PrevStar").Shot("hunt_beaten");

@@ -158,7 +158,7 @@ public class HeroesTabJourneys
     [Fact]
     public void The_multi_level_button_buys_nothing_once_the_coins_have_gone_elsewhere()
     {
-        using var game = OpenHeroes(heroLevel: 1, coins: 200);
+        using var game = OpenHeroes(heroLevel: 1, coins: 350);
         game.Click("Skill1").Click("UpgradeSkill").Click("SkillDetailUI > Close").Wait(1);
         var sounds = game.Host.Sounds.Names.Count(name => name == SoundManager.LevelUpItem);
 

@@ -7,7 +7,10 @@ public sealed partial class CampaignPlayer
     const float LoyaltyPerStar = 0.2f;
 
     // What each purchase is taken to be worth, in levels of a main hero.
-    const double StarWorth = 12, SkillWorth = 0.25, CastleWorth = 12, AllyShare = 0.6;
+    const double SkillWorth = 0.25, CastleWorth = 12, AllyShare = 0.6;
+
+    /// <summary>A star raises what all the levels so far have given.</summary>
+    const double StarWorthPerLevel = 0.4;
 
     /// <summary>Something that coins and gems can buy now.</summary>
     sealed record Offer(double Coins, int Gems, double Worth, Action Buy);
@@ -58,7 +61,7 @@ public sealed partial class CampaignPlayer
         }
         else if (hero.NextStar() is { } star)
         {
-            yield return new(star.goldEvolution, star.gemEvolution, StarWorth * share, () => BuyStar(hero));
+            yield return new(star.goldEvolution, star.gemEvolution, StarWorthPerLevel * hero.level * share, () => BuyStar(hero));
         }
 
         foreach (var (index, skill) in hero.skillList.Index())
