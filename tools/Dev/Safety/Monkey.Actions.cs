@@ -37,16 +37,14 @@ public sealed partial class Monkey
     void ClickControl()
     {
         var controls = Journey.ClickableControls().Select(control => (control, place: PlaceOf(control.Node))).ToList();
+        controls.RemoveAll(entry => ShortCut().IsMatch(entry.place) && !WantsOut && random.Next(30) > 0);
         if (controls.Count == 0)
         {
             ClickAnywhere();
             return;
         }
 
-        // The less a control has been tried, the likelier it is chosen, which leads into the corners of the game.
-        var (chosen, place) = controls.MinBy(entry => WantsOut && WayOut().IsMatch(entry.place)
-            ? random.NextDouble()
-            : random.NextDouble() * (4 + findings.Clicks.GetValueOrDefault(entry.place)));
+        var (chosen, place) = controls.MinBy(entry => random.NextDouble() * Reluctance(entry.place));
         findings.Clicks[place] = findings.Clicks.GetValueOrDefault(place) + 1;
 
         var point = Journey.PressPoint(chosen.Node)!.Value;
@@ -63,6 +61,9 @@ public sealed partial class Monkey
             random.GetItems<char>("a7 <>{}'\"\\é語\b\r", random.Next(30)).ToList().ForEach(Input.SendCharacter);
         }
     }
+
+    /// <summary>The less a control has been tried, the likelier it is chosen, which leads into the corners of the game.</summary>
+    int Reluctance(string place) => WantsOut && WayOut().IsMatch(place) ? 1 : 4 + findings.Clicks.GetValueOrDefault(place);
 
     /// <summary>Random play wins few battles, so now and then the enemies, or the castle, simply fall.</summary>
     void Fight()
@@ -133,6 +134,10 @@ public sealed partial class Monkey
 
     [GeneratedRegex(@"\d+|/(?=/)")]
     private static partial Regex Filler();
+
+    /// <summary>Controls that are mostly left alone, because they put much of the game out of reach.</summary>
+    [GeneratedRegex("(skip|new_game)$", RegexOptions.IgnoreCase)]
+    private static partial Regex ShortCut();
 
     [GeneratedRegex("(close|home|back|skip|cancel|pause|yes)[^/]*$", RegexOptions.IgnoreCase)]
     private static partial Regex WayOut();
