@@ -60,6 +60,17 @@ public class HomeLessonJourneys
     }
 
     [Fact]
+    public void The_hero_lesson_spends_nothing_on_a_hero_who_is_only_looked_at()
+    {
+        using var game = Journey.AtHome(Saves.AtStage(1, 2).With(() => Player.money = 5000));
+        TutorialHelper.UpdateHero_Enable();
+        game.Click("HeroesTab").WaitFor("HeroPanel").Get<ListHeroesController>().OnSelectHero(4);
+        game.WaitFor("HeroLesson").FollowHand().FollowHand().FollowHand().WaitUntilGone("HeroLesson");
+
+        Assert.Equal(5000, Player.money);
+    }
+
+    [Fact]
     public void Skipping_ends_the_tutorial_for_good()
     {
         using var game = Journey.AtHome(Saves.AtStage(1, 4).With(() => Player.Tutorial = 3));

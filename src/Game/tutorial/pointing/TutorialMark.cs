@@ -16,9 +16,10 @@ public sealed class TutorialMark : Component
 
     public void ClickReal()
     {
-        if (Real != null)
+        // The player may have changed the screen just before the lesson opened; it must not do what they could not.
+        if (Real != null && Real.GetInChildren<Control>() is { IsActiveAndEnabled: true, Interactable: true } control)
         {
-            Real.GetInChildren<Control>()?.Click();
+            control.Click();
         }
     }
 
