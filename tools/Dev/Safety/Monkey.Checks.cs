@@ -54,6 +54,12 @@ public sealed partial class Monkey
             Report(FaultKind.NegativeBalance, name);
         }
 
+        // Tickets are kept in the key-value table only.
+        foreach (var row in PlayerManager.GetInstance().ds._connection.Table<GamePropertyDB>().Where(row => row.pValue.StartsWith('-')))
+        {
+            Report(FaultKind.NegativeBalance, row.pKey);
+        }
+
         var balances = (MPHelper.FormatGameMoney(Saves.Player.money), MPHelper.FormatGameMoney(Saves.Player.diamond));
         if (PlayerController.Topmost is not { } bar || (bar.lblMoney.Text, bar.lblGem.Text) == balances)
         {
