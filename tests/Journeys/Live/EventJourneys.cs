@@ -2,9 +2,10 @@ namespace Tests.Journeys.Live;
 
 public class EventJourneys
 {
-    // Prizes of the catalogue: 3,000 to 7,000 coins, and a box of materials.
+    // Prizes of the catalogue: 3,000 to 7,000 coins, a box of materials, and a few raid tickets.
     const int Coins = 5;
     const int Supplies = 4;
+    const int Tickets = 7;
 
     static PlayerDataModel Player => Saves.Player;
 
@@ -55,6 +56,14 @@ public class EventJourneys
         DailyEventManager.GetInstance().GetPrizeWithID(Coins)!.fixValue = 500;
         game.Click("Events").WaitFor("Level 1/2").WaitFor("1 Random Coins Box");
         Assert.Equal(1, PlayerManager.GetInstance()._gameStatsDBModel.todayLevelPass);
+    }
+
+    [Fact]
+    public void A_range_of_tickets_reads_in_whole_numbers()
+    {
+        using var game = Journey.AtHome(Today(DailyEventType.KillBoss, target: 5, Tickets)).Click("Events").WaitFor("Task");
+        var prize = DailyEventManager.GetInstance().GetPrizeWithID(Tickets)!;
+        Assert.True(game.Sees($"Task > {prize.minValue} - {prize.maxValue}"));
     }
 
     [Fact]

@@ -42,6 +42,16 @@ public sealed class LootBoxJourneys
     }
 
     [Fact]
+    public void The_shop_s_notice_leads_to_the_free_gem_box_and_goes_with_it()
+    {
+        using var game = Journey.AtHome(Saves.AfterFirstBattle).OpenShop().Shot("boxes_notice");
+        Assert.True(game.Sees("FreeBoxNotice > Silver Chest") && game.Sees("FreeBoxNotice > Free"));
+        var notice = game.Find("FreeBoxNotice");
+        game.Click("FreeBoxNotice").Wait(1).Click("LootBox2 > FREE").Click(BoxPopup + " > claim").WaitUntilGone(BoxPopup);
+        Assert.False(notice.ActiveSelf);
+    }
+
+    [Fact]
     public void Leaving_a_free_box_by_the_back_key_still_pays_it_and_uses_it_up()
     {
         using var game = Journey.AtHome(Saves.AfterFirstBattle).OpenBoxShop();
@@ -118,8 +128,12 @@ public sealed class LootBoxJourneys
         Assert.Equal((gems, 0, 3), (Player.diamond, CountersOf(1).numbKey, Draws(1)));
 
         game.Click("Chest0 > ByGems").CloseOpening();
-        Assert.Equal((gems - 50, 6, 0), (Player.diamond, Draws(1), BoxOf(1).x1Gem));
+        Assert.Equal((gems - 15, 6, 0), (Player.diamond, Draws(1), BoxOf(1).x1Gem));
         Assert.Equal((1, 2), (ChestQuest((int)TreasureType.Wooden), ChestQuest(4)));
+
+        // With its keys gone the cell moves on to the level's chest, and to that chest's price.
+        game.OpenTab(GameTabbar.Tabbar.Fight).OpenBoxShop().WaitFor("Chest0 > Diamond Chest");
+        Assert.Equal($"{BoxOf(4).x10Gem / 10}", game.TextOf("Chest0 > ByGems"));
     }
 
     static BonusItems Boxes(int id, int count) => new() { bonusItemTypes = BonusItemType.LootBox, itemID = id, numbItems = count };

@@ -3,6 +3,8 @@ namespace Tests.Journeys.Live;
 public class StarPassJourneys
 {
     static EventBattlePassDBModel Progress => EventDataManager.GetInstance().GetEventDataMode(EventDataManager.StarSeason)!;
+    static DateTime SeasonEnd =>
+        StoredTime.Read(BattlePassAssetData.Load().GetBattlePassSeasonWithID(EventDataManager.StarSeason)!.endDate)!.Value;
     static (int Coins, int Gems) Purse => (Saves.Player.money, Saves.Player.diamond);
 
     [Fact]
@@ -20,6 +22,18 @@ public class StarPassJourneys
         game.Restart().GoHome().Click("StarRewards").Click("ClaimAll").Click("collect_rewards").Shot("pass-claimed");
         Assert.Equal((coins + 1500, gems + 65), Purse);
         Assert.False(game.Sees("ClaimAll") || game.Sees("BuyPass"));
+    }
+
+    [Fact]
+    public void A_zone_s_stars_lead_to_the_pass_whose_countdown_shows_only_when_the_end_is_near()
+    {
+        using var game = Journey.AtHome(Saves.AtStage(1, 7)).Click("Zone 1 > Stars").Shot("star-bonus");
+        Assert.Equal("18", game.TextOf("StarTotal"));
+        Assert.False(game.Click("ToStarPass").WaitFor("ClaimAll").Sees("Ends in"));
+
+        game.Click("BattlePassDetailUI > Close").WaitUntilGone("BattlePassDetailUI");
+        game.Host.Calendar.Advance(SeasonEnd.AddDays(-3).AddSeconds(-30) - Clock.Now);
+        game.Click("StarRewards").WaitFor("03day 00h 00m").Shot("pass-ending");
     }
 
     [Fact]
@@ -42,8 +56,7 @@ public class StarPassJourneys
     public void The_pass_stays_on_sale_for_five_days_after_the_season(int daysLate, int status, bool onSale)
     {
         using var game = Journey.AtHome(Saves.MidGame);
-        var end = StoredTime.Read(BattlePassAssetData.Load().GetBattlePassSeasonWithID(EventDataManager.StarSeason)!.endDate)!.Value;
-        game.Host.Calendar.Advance(end.AddDays(daysLate) - Clock.Now);
+        game.Host.Calendar.Advance(SeasonEnd.AddDays(daysLate) - Clock.Now);
         game.Click("StarRewards").Shot($"pass-ended-{daysLate}");
         Assert.Equal((status, onSale), (Progress.eventStatus, game.Sees("BuyPass")));
     }

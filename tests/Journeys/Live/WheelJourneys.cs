@@ -71,6 +71,16 @@ public sealed class WheelJourneys
     }
 
     [Fact]
+    public void The_back_key_does_not_lose_a_spin_s_prize()
+    {
+        using var game = Journey.AtHome(Saves.MidGame).Click("LuckySpin").WaitFor(Lucky);
+        var coins = Player.money;
+        game.Get<LuckySpinWheel>().startWheel(0);
+        game.Wait(1).Key(Key.Escape).Wait(5);
+        Assert.Equal(coins + 5000, Player.money);
+    }
+
+    [Fact]
     public void A_ticket_pays_for_the_spin_that_reaches_a_milestone_which_is_claimed_once()
     {
         using var game = Journey.AtHome(Spun(4, tickets: 1));

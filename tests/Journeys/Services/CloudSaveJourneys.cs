@@ -66,6 +66,14 @@ public sealed class CloudSaveJourneys : IDisposable
             Assert.Equal(own.Coins, SaveGameController.GetData<PlayerDataModel>().Single().money);
         }
 
+        foreach (var (table, rows) in new[] { ("PlayerDataModel", "damaged#"), ("PlayerDataModel", ""), ("MainHeroesDBModel", "##") })
+        {
+            var reply = $$"""{"status":0,"keyData":"{{StringToolbox.Base64ZipEncodeString(rows)}}"}""";
+            service.Tamper = request => request.Entry == table ? reply : null;
+            game.Click("GetData").WaitFor(Error).Click("Alert > close").WaitUntilGone("Alert");
+            Assert.Equal(own.Coins, SaveGameController.GetData<PlayerDataModel>().Single().money);
+        }
+
         Assert.Equal("Android", service.To(Servlet.Login).Last().Form["deviceName"]);
         ServiceSettings.Current.serviceAddress = LoopbackService.UnusedAddress();
         game.Click("GetData").WaitFor(Error).Click("Alert > close");

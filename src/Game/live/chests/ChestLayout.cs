@@ -5,15 +5,14 @@ public static class ChestLayout
 {
     const float Width = 330, Height = 600;
     const float ButtonWidth = 286, ButtonHeight = 108;
+    const int Chests = 3;
 
-    static readonly int[] GemPrices = [50, 90, 200];
+    public static Node Build() => Column(20, Widgets.Plaque("treasure_chests"), Row(15, Enumerable.Range(0, Chests).Select(Cell)));
 
-    public static Node Build() => Column(20, Widgets.Plaque("treasure_chests"), Row(15, GemPrices.Select(Cell)));
-
-    static Node Cell(int gemPrice, int index)
+    static Node Cell(int index)
     {
         var cell = Box(Width, Height).On(Surface.GoldCard).Named($"Chest{index}")
-            .Add(new TreasuareItemUI { treasuareIndex = index, treasuareID = index + 1, treasuarePrize = gemPrice });
+            .Add(new TreasuareItemUI { treasuareIndex = index, treasuareID = index + 1 });
         var video = Buttons.WithIcon(Tone.Purple, "video", "FREE", cell.OpenTreasureByAds, ButtonWidth, ButtonHeight);
         var wait = Box(ButtonWidth, ButtonHeight - 12, Row(6, Icon("video", 48), cell.lblTime = Texts.Value(206, 32)));
         return cell.With(

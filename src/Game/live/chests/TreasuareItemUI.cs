@@ -4,6 +4,7 @@ namespace PellamGame;
 public sealed partial class TreasuareItemUI : Component
 {
     const int LevelsPerChest = 3;
+    const int CoinChestGems = 15;
 
     public Label lblName = null!;
     public Image imgTreasuare = null!;
@@ -17,7 +18,7 @@ public sealed partial class TreasuareItemUI : Component
 
     public int treasuareID;
 
-    /// <summary>The gems for one opening, whichever chest is shown.</summary>
+    /// <summary>The gems for one opening. It is the cell's own, so the shop's prices for the same box stay as they are.</summary>
     public int treasuarePrize;
 
     TreaSureModel treasureModel = null!;
@@ -49,6 +50,9 @@ public sealed partial class TreasuareItemUI : Component
         }
 
         treasureModel = chest;
+
+        // A single chest here costs what it does in a batch of ten.
+        treasuarePrize = chest.IsSoldForGems() ? chest.x10Gem / BoxSales.Batch : CoinChestGems;
         ReloadData();
     }
 

@@ -18,10 +18,15 @@ public sealed class DailyEventModel(EventDBModel row, EventModel definition, Eve
 
     public void CheckEvent()
     {
+        if (Kind == DailyEventType.Time)
+        {
+            CheckEventTime();
+            return;
+        }
+
         var today = PlayerManager.GetInstance()._gameStatsDBModel;
         CheckEventCounter(Kind switch
         {
-            DailyEventType.Time => MainController.GetInstance().timeOnline,
             DailyEventType.LevelPass => today.todayLevelPass,
             DailyEventType.HardLevelPass => today.todayLevelHardPass,
             DailyEventType.KillEnemy => today.todayenemyKill,
@@ -29,6 +34,8 @@ public sealed class DailyEventModel(EventDBModel row, EventModel definition, Eve
             _ => row.currentValue,
         });
     }
+
+    public void CheckEventTime() => CheckEventCounter(MainController.GetInstance().timeOnline);
 
     public void CheckEventCounter(int value)
     {

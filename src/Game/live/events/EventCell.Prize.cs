@@ -119,7 +119,7 @@ public sealed partial class EventCell
         }
 
         var factor = Prize.prizeType == EventPrizeType.coins ? Player.GetCoinsMultiply() : 1;
-        var range = $"{MPHelper.FormatRandomNumber(Prize.minValue * factor)} - {MPHelper.FormatRandomNumber(Prize.maxValue * factor)}";
+        var range = $"{MPHelper.FormatNumber(Prize.minValue * factor)} - {MPHelper.FormatNumber(Prize.maxValue * factor)}";
         lblPrizeName.Text = Translation.Get("event_random");
         lblPrizeValue.Text = range;
         lblPrizeDes.Text = Translation.Format("event_prize_range", word, range);

@@ -25,7 +25,11 @@ public static class GiftCellLayout
         cell.lblNumbItem.Sized(360, 76).At(-50, 6).FontSize = 56;
         worth = Texts.Value(360).Colored(Palette.Gold).At(-50, -66);
         figure = new Node("Figure").At(270, 26 - size.Y / 2).Add(new Rig { FitHeight = size.Y - 44 });
-        return Marked(cell.With(Picture("ui/sunburst", size.Y - 20).At(270, 0).Node.Spinning(), figure, worth));
+        Marked(cell.With(Picture("ui/sunburst", size.Y - 20).At(270, 0).Node.Spinning(), figure, worth));
+
+        // The tick lies on the tile, clear of the name.
+        cell.hasCollectObj.Children[0].At(-320, 0);
+        return cell;
     }
 
     /// <summary>Small enough for a month on one page.</summary>

@@ -11,7 +11,7 @@ public sealed class LootBoxFreeUI : Component
     public LootBoxFreeType lootBoxType;
     public bool canOpen = true;
 
-    TreaSureModel? treasureModel;
+    public TreaSureModel? treasureModel;
 
     public void SetLootBoxData(TreaSureModel _lootBox)
     {
@@ -28,7 +28,7 @@ public sealed class LootBoxFreeUI : Component
             return;
         }
 
-        lblName.Text = treasureModel.name;
+        lblName.Key = treasureModel.name;
         imgLootBox.Sprite = treasureModel.ClosedPicture();
         StopAllRoutines();
         var free = new FreeBoxes(lootBoxType == LootBoxFreeType.Coins);

@@ -9,16 +9,18 @@ public static class LootBoxLayout
     const float ShakeSeconds = 1.6f;
     const int CardsPerRow = 5;
 
+    static List<TreaSureModel> Boxes => LootBoxManager.GetInstance().GetListLootBoxes().listTreaSureModel;
+    static TreaSureModel? CoinBox => Boxes.Find(box => !box.IsSoldForGems());
+    static TreaSureModel? GemBox => Boxes.Find(box => box.IsSoldForGems());
+
     /// <summary>One cell for each box. The first coin box and the first gem box have the daily free opens.</summary>
     public static Node ShopCells()
     {
-        var boxes = LootBoxManager.GetInstance().GetListLootBoxes().listTreaSureModel;
-        var (coinBox, gemBox) = (boxes.Find(box => !box.IsSoldForGems()), boxes.Find(box => box.IsSoldForGems()));
-        LootBoxItemUI[] cells = [.. boxes.Select(box => ShopCell(KindOf(box)).Named($"LootBox{box.id}"))];
+        LootBoxItemUI[] cells = [.. Boxes.Select(box => ShopCell(KindOf(box)).Named($"LootBox{box.id}"))];
         return Column(14, cells.Select(cell => cell.Node)).Node.Add(new ShopLootBoxController { listLootboxItemUI = cells });
 
-        LootBoxType KindOf(TreaSureModel box) =>
-            box == coinBox ? LootBoxType.Coins : box == gemBox ? LootBoxType.Gem : LootBoxType.Other;
+        static LootBoxType KindOf(TreaSureModel box) =>
+            box == CoinBox ? LootBoxType.Coins : box == GemBox ? LootBoxType.Gem : LootBoxType.Other;
     }
 
     public static LootBoxItemUI ShopCell(LootBoxType kind)
@@ -32,6 +34,19 @@ public static class LootBoxLayout
             Buttons.Of(picture, cell.LootBoxInfo).Named("Show").Pinned(Side.Left, 20),
             cell.lblName = Texts.Value(380, 46).Colored(Palette.Gold).Aligned(Side.Left).Pinned(Side.TopLeft, 290, -28),
             Row(10, [givesFree ? FreeCorner(cell) : null, .. buyButtons]).Pinned(Side.BottomRight, -24, 28));
+    }
+
+    /// <summary>A strip that tells of the day's free gem box for as long as it is there.</summary>
+    public static Node FreeNotice(Action showBoxes)
+    {
+        var notice = Box(RowWidth, 132).On(Surface.GreenCard).Named("FreeBoxNotice")
+            .Add(new LootBoxFreeUI { lootBoxType = LootBoxFreeType.Gem, treasureModel = GemBox });
+        notice.With(
+            notice.imgLootBox = Picture(null, 120).Pinned(Side.Left, 28, 2),
+            notice.lblName = Texts.Value(480, 46).Aligned(Side.Left).Pinned(Side.Left, 168),
+            notice.lblTime = Texts.Value(230, 52).Colored(Palette.Gold).Aligned(Side.Right).Pinned(Side.Right, -116),
+            Icon("arrow_right", 60).Node.Pulsing().Pinned(Side.Right, -34));
+        return Buttons.Of(notice, showBoxes);
     }
 
     /// <summary>The home screen's popup for the free boxes.</summary>

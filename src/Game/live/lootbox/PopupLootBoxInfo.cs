@@ -141,6 +141,7 @@ public sealed class PopupLootBoxInfo : BoxOpener
         {
             cell.Free.UseOne();
             OrNull(cell)?.ReloadData();
+            Scenes.FindAll<LootBoxFreeUI>().ForEach(notice => notice.ReloadData());
         }
 
         isOpenFreelootbox = false;

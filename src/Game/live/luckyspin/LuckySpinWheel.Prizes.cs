@@ -10,6 +10,10 @@ public sealed partial class LuckySpinWheel
     const int FirstPackIds = 43, SecondPackIds = 40;
 
     public int heroUnlockSlot3 = 5;
+
+    /// <summary>The operators' factor for this kind of player. The draw does not depend on it.</summary>
+    public float remoteConfigPrize = 1;
+
     public Image imgHero = null!;
     public List<Label> lblRecipeLevel = [];
 
@@ -55,6 +59,7 @@ public sealed partial class LuckySpinWheel
 
     void CheckPrizeLuckySpin()
     {
+        remoteConfigPrize = UserDetailManager.GetInstance().GetLuckySpinValue();
         var draws = 0;
         do
         {

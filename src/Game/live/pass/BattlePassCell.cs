@@ -17,6 +17,8 @@ public sealed class BattlePassCell : Component
 
     List<LevelBonusItemModel> rewards = [];
 
+    bool CanClaim => !isLock && !isClaim;
+
     public void SetData(BattlePassSeasonModel season, BattlePassAssetModel tier, bool isGoldenPass)
     {
         rewards = isGoldenPass ? tier.listGoldenPassItem : tier.listFreePassItem;
@@ -32,19 +34,27 @@ public sealed class BattlePassCell : Component
     /// <summary>When the cell can be claimed, marks it so and adds its rewards to the list. The caller grants them.</summary>
     public void CheckClaimItem(List<LevelBonusItemModel> list)
     {
-        if (!isLock && !isClaim)
+        if (CanClaim)
         {
-            isClaim = true;
-            ShowMarks();
+            ClaimItem();
             list.AddRange(rewards);
         }
     }
+
+    /// <summary>Marks the cell on the screen only: nothing is granted or stored.</summary>
+    public void ClaimItem()
+    {
+        isClaim |= !isLock;
+        ShowMarks();
+    }
+
+    public bool CheckIsClaimData() => isClaim;
 
     void ShowMarks()
     {
         lockObj.SetActive(isLock);
         claimedObj.SetActive(isClaim);
-        canClaimOBj.SetActive(!isLock && !isClaim);
+        canClaimOBj.SetActive(CanClaim);
     }
 
     void ShowRewards(bool isGoldenPass)
@@ -59,18 +69,10 @@ public sealed class BattlePassCell : Component
         (_gridLayout.CellSize, _gridLayout.Spacing, _gridLayout.Align) = (size, new Vector2(gap), align);
         _gridLayout.Columns = Math.Clamp(rewards.Count, 1, 3);
 
-        while (listBonusItem.Count < rewards.Count)
+        Cells.Fill(listBonusItem, rewards, (cell, reward) =>
         {
-            listBonusItem.Add(listBonusItem[0].Clone());
-        }
-        foreach (var (i, cell) in listBonusItem.Index())
-        {
-            cell.SetActive(i < rewards.Count);
-            if (i < rewards.Count)
-            {
-                cell.Node.SetScale(size.X / FullSize);
-                cell.SetBonusItem(rewards[i]);
-            }
-        }
+            cell.Node.SetScale(size.X / FullSize);
+            cell.SetBonusItem(reward);
+        });
     }
 }

@@ -5,6 +5,9 @@ public sealed partial class BattlePassDetailUI
 {
     const int SecondsPerDay = 86_400;
 
+    /// <summary>An end further off than this is no news to the player, and is not shown.</summary>
+    const int LongestShownSeconds = 365 * SecondsPerDay;
+
     // The grace is short for a player who saw the season end, and long for one who came later.
     const int WitnessedGraceSeconds = 7_200;
     const int LateGraceSeconds = 5 * SecondsPerDay;
@@ -16,6 +19,7 @@ public sealed partial class BattlePassDetailUI
     /// <summary>The caption of the countdown.</summary>
     public Label lblTitle = null!;
     public Label lblSeasonTime = null!;
+    public Node countdownObj = null!;
     public Node endObj = null!;
 
     bool isOffSale;
@@ -52,6 +56,7 @@ public sealed partial class BattlePassDetailUI
     {
         while (seconds >= 1)
         {
+            countdownObj.SetActive(seconds <= LongestShownSeconds);
             lblSeasonTime.Text = MPHelper.ForMatTimeCounterPVPSeason(seconds);
             var step = seconds > SecondsPerDay ? 60 : 1;
             yield return Wait.Seconds(step);

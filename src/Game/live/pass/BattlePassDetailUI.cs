@@ -92,6 +92,8 @@ public sealed partial class BattlePassDetailUI : PackSeller
         ShowLevel(levelIsClaimed: true);
     }
 
+    public void BuyIAPPack() => Buy();
+
     public void ShowPopupBuyPass() => popupBuyBattlePass.Create(Node.Parent).ShowPopup();
 
     /// <summary>Brings a row to the top of the list.</summary>

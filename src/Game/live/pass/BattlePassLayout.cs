@@ -24,11 +24,11 @@ public static class BattlePassLayout
         Picture("ui/sunburst", 280).At(-360, 60).Node.Spinning(),
         Icon("battle_pass", 220).At(-360, 60),
         screen.lblSeasonName = Texts.Value(680, 56).Colored(Palette.Gold).Aligned(Side.Left).At(140, 150),
-        Texts.Paragraph("pass_note", 680, 84, 32).Aligned(Side.Left).At(140, 72),
-        Row(10,
+        Texts.Paragraph("pass_note", 680, 90, 36).Aligned(Side.Left).At(140, 62),
+        screen.countdownObj = Row(10,
             Icon("clock", 44),
             screen.lblTitle = Texts.Snug(Texts.SmallSize).Colored(Palette.Muted).Set(label => label.Key = "pass_ends_in"),
-            screen.lblSeasonTime = Texts.Snug(Texts.SmallSize)).Pinned(Side.Left, 310, 0),
+            screen.lblSeasonTime = Texts.Snug(Texts.SmallSize)).Pinned(Side.Left, 310, -14),
         screen.endObj = Box(260, 56, Texts.Line("EVENT_END", 230, Texts.SmallSize).Colored(Palette.Bad))
             .On(Surface.Pill).At(-360, -30).Hidden(),
         Widgets.Counter("star", out screen.lblPoint, 190).Named("Points").At(-375, -120),
@@ -77,7 +77,7 @@ public static class BattlePassLayout
     static Node BuyPopup(BattlePassDetailUI screen) => Popup.Create<Offer>("pass_golden", offer =>
     {
         offer.Controller()._destroy = true;
-        var buy = BuyButton(offer.Closer() + screen.Buy, out var price, 460).Named("ConfirmPass");
+        var buy = BuyButton(offer.Closer() + screen.BuyIAPPack, out var price, 460).Named("ConfirmPass");
         price.Text = screen.lblPrice.Text;
         return Column(28,
             Box(Popup.InnerWidth, 380,

@@ -11,6 +11,7 @@ public sealed class BonusStarUI : Component
     public ItemBonusPackUI? itemBonusCoins;
     public ItemBonusPackUI? itemBonusGem;
     public Label? langPrize;
+    public Node? prizeObj;
 
     public void ReloadBonusUI()
     {
@@ -36,6 +37,7 @@ public sealed class BonusStarUI : Component
     public void LoadListPrize()
     {
         var taken = GameDataManager.GetInstance().playerData._playerdata.starBonus;
+        prizeObj?.SetActive(true);
         itemBonusCoins?.SetBonusCoins(taken == 0 ? 2000 : taken * 10_000 + 20_000);
         itemBonusGem?.SetBonusGem(taken == 0 ? 20 : taken * 10);
     }

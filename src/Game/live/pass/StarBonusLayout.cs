@@ -10,16 +10,15 @@ public static class StarBonusLayout
         return widget.With(Icon("star", 44).Pinned(Side.Left, -10), widget.lblNumbStar = Texts.Value(70, Texts.SmallSize).At(16, 0));
     }
 
-    public static Node Build() => Popup.Create<BonusStarUI>("star_rewards", popup =>
-    {
-        var prizes = Row(24,
-            popup.itemBonusCoins = RewardCellLayout.Money(MoneyType.Coin),
-            popup.itemBonusGem = RewardCellLayout.Money(MoneyType.Gem));
-        popup.LoadListPrize();
-        return Column(28,
-            Widgets.PriceTag("star", out popup.lblNumbStar, 84),
+    /// <summary>Says what stars are for. The preview stays hidden until it is asked for, since nothing pays it.</summary>
+    public static Node Build() => Popup.Create<BonusStarUI>("star_collect", popup => Column(28,
+        Box(Popup.InnerWidth, 340, Picture("ui/sunburst", 380).Node.Spinning(), Icon("battle_pass", 290)),
+        Widgets.PriceTag("star", out popup.lblNumbStar, 84).Named("StarTotal"),
+        Column(0, Texts.Paragraph("pass_note", 780)).On(Surface.Inset, 36),
+        popup.prizeObj = Column(20,
             Widgets.Plaque(null, out popup.langPrize),
-            prizes,
-            Buttons.Confirm("claim", popup.ClaimStarBonus));
-    });
+            Row(24,
+                popup.itemBonusCoins = RewardCellLayout.Money(MoneyType.Coin),
+                popup.itemBonusGem = RewardCellLayout.Money(MoneyType.Gem))).Hidden(),
+        Buttons.Confirm("star_rewards", popup.Closer() + popup.ClaimStarBonus, 460).Named("ToStarPass")));
 }

@@ -30,6 +30,9 @@ public sealed class QuestCell : Component
 
     bool IsDaily => _quest?.SequenceType == QuestSequenceType.Daily;
 
+    /// <summary>Whether a step has been shown yet.</summary>
+    public bool CheckUpdatedData() => _currentQuest != null;
+
     public bool CheckIsDone() => _questIsDone;
 
     public QuestTypeModel? GetCurrentChildQuest() => _currentQuest;

@@ -52,17 +52,35 @@ public sealed class SaveGameManager : Component
 
         var call = GameService.Post(SaveGameConfig.URL_GET_CONFIG, Request.GetConfig(SaveGameController.PlayerSave.UserId, keyName));
         yield return call;
-        var reply = ServiceReply.Read(call.Text);
-        var failure = call.Error ?? FailureOf(reply);
-        if (failure == null && reply?.Text(ServiceKey.KEY_DATA) is { } entry)
+        if (call.Error is { } error)
         {
-            KeyGameStageDBModel[keyName] = entry;
-            OnLoadGameListener?.Invoke("Success", keyName, true);
+            OnLoadGameListener?.Invoke(error, keyName, false);
         }
         else
         {
-            OnLoadGameListener?.Invoke(failure ?? Unreadable, keyName, false);
+            ProgressLoadData(keyName, call.Text);
         }
+    }
+
+    public void ProgressLoadData(string key, string dataJson)
+    {
+        var reply = ServiceReply.Read(dataJson);
+        var failure = FailureOf(reply);
+        if (failure == null && reply?.Text(ServiceKey.KEY_DATA) is { } entry)
+        {
+            KeyGameStageDBModel[key] = entry;
+            OnLoadGameListener?.Invoke("Success", key, true);
+        }
+        else
+        {
+            OnLoadGameListener?.Invoke(failure ?? Unreadable, key, false);
+        }
+    }
+
+    public void ProgresResponseSaveData(string key, string dataJson)
+    {
+        var failure = FailureOf(ServiceReply.Read(dataJson));
+        ReportUpload(failure ?? dataJson, key, isSuccess: failure == null);
     }
 
     /// <summary>The rows of a fetched entry; none when it was never fetched or cannot be decoded.</summary>
@@ -89,8 +107,18 @@ public sealed class SaveGameManager : Component
         mSaveState = SaveState.Begining;
         var call = GameService.Post(SaveGameConfig.URL_SET_CONFIG, form);
         yield return call;
-        var failure = call.Error ?? FailureOf(ServiceReply.Read(call.Text));
-        Log.Guard(() => OnSaveGameListener?.Invoke(failure ?? call.Text, form[ServiceKey.KEY_NAME], failure == null));
+        if (call.Error is { } error)
+        {
+            ReportUpload(error, form[ServiceKey.KEY_NAME], isSuccess: false);
+        }
+        else
+        {
+            ProgresResponseSaveData(form[ServiceKey.KEY_NAME], call.Text);
+        }
+
         mSaveState = SaveState.Ended;
     }
+
+    /// <summary>A listener that fails must not leave the gate shut.</summary>
+    void ReportUpload(string msg, string key, bool isSuccess) => Log.Guard(() => OnSaveGameListener?.Invoke(msg, key, isSuccess));
 }

@@ -21,9 +21,19 @@ public static class ZipDataToolbox
     public static string GetEntry<T>(IEnumerable<T> rows) =>
         StringToolbox.Base64ZipEncodeString(string.Concat(rows.Select(row => GetZipJsonData(row) + RowEnd)));
 
-    /// <summary>The rows of an entry, without damaged ones; none when the entry as a whole cannot be decoded.</summary>
-    public static List<object>? LoadEntry(string keyType, string entry) =>
-        Unpack(entry)?.Split(RowEnd).Select(piece => LoadZipJsonData(keyType, piece)).OfType<object>().ToList();
+    /// <summary>The rows of an entry, without damaged ones; none when the entry as a whole cannot be used.</summary>
+    public static List<object>? LoadEntry(string keyType, string entry)
+    {
+        if (Unpack(entry) is not { } text)
+        {
+            return null;
+        }
+
+        // No rows would wipe the table. That is right only for one that was sent empty, which the player record never is.
+        var rows = text.Split(RowEnd).Select(piece => LoadZipJsonData(keyType, piece)).OfType<object>().ToList();
+        var wasSentEmpty = text.Length == 0 && keyType != nameof(PlayerDataModel);
+        return rows.Count > 0 || wasSentEmpty ? rows : null;
+    }
 
     /// <summary>Empty for a row that JSON cannot hold, such as one with an infinite number.</summary>
     public static string GetZipJsonData<T>(T data)

@@ -17,6 +17,7 @@ public static class ShopLayout
         shop.sections =
         [
             Column(44,
+                LootBoxLayout.FreeNotice(shop.ScrollToLootBox),
                 Section("Featured", "shop_featured", FeatureBox(), SubscriptionLayout.RemoveAdsButton()),
                 Section("DailyOffers", "shop_daily_offers", OfferLayout.Panel()),
                 Section("BonusPack", "bonus_pack", PackLayout.BonusList(PageWidth))),

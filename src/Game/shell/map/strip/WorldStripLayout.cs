@@ -61,11 +61,12 @@ public static class WorldStripLayout
         card.fireObj = Icon("fight", 88).Node.Pulsing().Pinned(Side.BottomRight, -30, 26);
         card.winObj = Row(0, Icon("trophy_bronze", 76), Icon("trophy_silver", 76), Icon("trophy_gold", 76))
             .On(Surface.Inset, new Insets(14, 8)).Pinned(Side.BottomRight, -30, 28);
+        var stars = Box(230, 88, Widgets.Counter("star", out card.lblTotalStar, 230)).Named("Stars");
         return card.With(
             MapWidgets.FramedPicture(CardWidth, CardHeight, out card.imgMap),
             card.lockObj,
             Widgets.Ribbon(null, out card.lblName, 720).Scaled(0.72f).Pinned(Side.Top, 0, 24),
-            Widgets.Counter("star", out card.lblTotalStar, 230).Named("Stars").Pinned(Side.BottomLeft, 44, 32),
+            Buttons.Of(stars, () => GamePopupController.instance?.ShowPopupStarBonus()).Pinned(Side.BottomLeft, 44, 20),
             card.fireObj,
             card.winObj);
     }
