@@ -47,7 +47,10 @@ public sealed class LootBoxJourneys
         using var game = Journey.AtHome(Saves.AfterFirstBattle).OpenShop().Shot("boxes_notice");
         Assert.True(game.Sees("FreeBoxNotice > Silver Chest") && game.Sees("FreeBoxNotice > Free"));
         var notice = game.Find("FreeBoxNotice");
-        game.Click("FreeBoxNotice").Wait(1).Click("LootBox2 > FREE").Click(BoxPopup + " > claim").WaitUntilGone(BoxPopup);
+        var cell = game.Click("FreeBoxNotice").Wait(1).Find("LootBox2");
+        var height = cell.Position.Y;
+        game.Click("LootBox2 > FREE").Click(BoxPopup + " > claim").WaitUntilGone(BoxPopup);
+        Assert.Equal(height, cell.Position.Y, 0.01f);
         Assert.False(notice.ActiveSelf);
     }
 

@@ -142,6 +142,11 @@ public sealed class PopupLootBoxInfo : BoxOpener
             cell.Free.UseOne();
             OrNull(cell)?.ReloadData();
             Scenes.FindAll<LootBoxFreeUI>().ForEach(notice => notice.ReloadData());
+            if (!cell.Free.OfCoins)
+            {
+                // The notice has gone from above the boxes, which would leave them half out of view.
+                Scenes.FindAll<TabShopController>().ForEach(shop => shop.ScrollToLootBox());
+            }
         }
 
         isOpenFreelootbox = false;
