@@ -9,7 +9,7 @@ internal sealed partial class TextBlock
     const float RaisedBy = 0.5f;
     const float StrikeHeight = 0.33f;
     const float StrikeThickness = 0.1f;
-    const float SpriteSide = 1.1f;
+    const float SpriteSide = 1.5f;
 
     /// <summary>Draws in pixels, with the <paramref name="align"/> point of the text at the origin.</summary>
     public void Draw(DrawList list, Vector2 align, Color color, Color outline, float outlineShare)

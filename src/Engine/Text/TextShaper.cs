@@ -21,7 +21,7 @@ internal readonly record struct ShapedGlyph(FontFace? Face, ushort Id, int Index
 [KeptBetweenRuns]
 internal static class TextShaper
 {
-    public const float SpriteAdvance = 1.2f;
+    public const float SpriteAdvance = 1.5f;
 
     static readonly RichText Parsed = new();
     static HarfBuzzSharp.Buffer? buffer;

@@ -43,24 +43,4 @@ public static class HeroDisplay
         tag?.SetActive(price > 0);
         tag?.GetInChildren<Label>(includeInactive: true)?.Text = MPHelper.FormatGameMoney(price);
     }
-
-    /// <summary>Shows one cell for each entry, making those that are missing and hiding the rest.</summary>
-    public static void FillCells<TCell, TEntry>(
-        List<TCell> cells, IReadOnlyList<TEntry> entries, Func<TCell> make, Action<TCell, TEntry> fill)
-        where TCell : Component
-    {
-        while (cells.Count < entries.Count)
-        {
-            cells.Add(make());
-        }
-
-        foreach (var (index, cell) in cells.Index())
-        {
-            cell.SetActive(index < entries.Count);
-            if (index < entries.Count)
-            {
-                fill(cell, entries[index]);
-            }
-        }
-    }
 }

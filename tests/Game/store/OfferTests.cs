@@ -14,7 +14,8 @@ public sealed class OfferTests : RuleTest
     public void A_lasting_need_moves_the_sale_along_its_cycle(int zone, SaleOffNeed need, SaleOffNeed lastNeed, int lastPack, int pack)
     {
         (Player.zoneID, Player.mainHero) = (zone, 1);
-        Assert.Equal(pack, SaleOffRules.PackFor(zone, need, new PackSaleOffDBModel { userType = (int)lastNeed, packID = lastPack }));
+        var previous = new PackSaleOffDBModel { userType = (int)lastNeed, packID = lastPack };
+        Assert.Equal(pack, SaleOffRules.PackFor(SaleOffRules.ClassOf(zone), need, previous));
     }
 
     [Fact]

@@ -97,6 +97,16 @@ public class FightJourneys
     }
 
     [Fact]
+    public void Quitting_before_the_prizes_appear_does_not_cost_them()
+    {
+        using var game = Facing(Thorn);
+        var gems = Saves.Player.diamond + Record(Thorn).Star.gemRefund;
+        Hit(1e6f);
+        game.WaitFor("WinPopup").Restart().GoHome();
+        Assert.Equal((2, gems), (Record(Thorn).Progress.star, Saves.Player.diamond));
+    }
+
+    [Fact]
     public void A_castle_that_falls_in_the_final_slow_motion_loses()
     {
         using var game = Facing(Thorn);

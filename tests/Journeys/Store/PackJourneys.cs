@@ -93,6 +93,16 @@ public sealed class PackJourneys
     }
 
     [Fact]
+    public void Subscribing_at_the_daily_limit_makes_the_boss_fights_unlimited()
+    {
+        using var game = BossHunter.Hunt.Open(Saves.MidGame.With(() => Player.bossHunterDaily = 3));
+        Assert.Equal("3/3", game.TextOf("DailyPlays"));
+        game.Click("Play").Click("boss_become_vip").Pay("SubscriptionOffer > Buy").WaitUntilGone("SubscriptionOffer");
+        Assert.Equal("Unlimited", game.Shot("store_unlimited").TextOf("DailyPlays"));
+        game.Click("Play").WaitFor("BtnPlay").Restart().GoHome().Click("BossHunter").WaitFor("DailyPlays > Unlimited");
+    }
+
+    [Fact]
     public void A_subscription_paid_for_just_before_the_game_ended_still_pays_once()
     {
         using var game = Journey.AtHome(Saves.MidGame);

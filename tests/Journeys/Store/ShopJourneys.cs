@@ -17,7 +17,9 @@ public sealed class ShopJourneys
         Assert.Equal((gems, 0), (Player.diamond, Player.removeAds));
         Assert.Empty(LoggedPacks);
 
-        game.Pay("GemPack8 > Buy");
+        var headingY = game.Find("GemPacks").WorldRect.Max.Y;
+        game.Pay("GemPack8 > Buy").Shot("store_gems_bought");
+        Assert.Equal(headingY, game.Find("GemPacks").WorldRect.Max.Y, 0.02f);
         Assert.Equal(gems + 1050, Player.diamond);
         Assert.False(game.Sees("DoubleGems") || game.Sees("RemoveAds"));
 
@@ -95,5 +97,16 @@ public sealed class ShopJourneys
 
         static string Drawn() =>
             string.Join(' ', Scenes.FindAll<SpecialOfferItemUI>(includeInactive: true).Select(offer => offer.curItem!.id));
+    }
+
+    [Fact]
+    public void The_count_up_panel_shows_only_what_was_gained_and_leaves_by_itself()
+    {
+        using var game = Journey.AtHome(Saves.MidGame);
+        PopupManager.Open<PopupSystemMoney>().Require<PopupAddMoneyUI>().SetAddMoney(25, 300, 0, 0, "VIP +50%");
+        game.WaitFor("Gain coin").WaitUntil(() => game.TextOf("Gain coin") == "+24");
+        game.WaitUntil(() => game.TextOf("Gain gem") == "+300").Shot("store_count_up");
+        Assert.Equal(("+25", false), (game.TextOf("Gain coin"), game.Sees("Gain stamina")));
+        game.WaitUntilGone("AddMoney", 2);
     }
 }

@@ -27,23 +27,7 @@ public static class HunterBossStars
             }
         }
 
-        /// <summary>Shows the star's prizes, adding copies of the first cell as needed and hiding those left over.</summary>
-        public void ShowPrizes(List<ItemBonusPackUI> cells)
-        {
-            var prizes = boss.Star.listBonusItem;
-            while (cells.Count < prizes.Count)
-            {
-                cells.Add(cells[0].Clone(cells[0].Node.Parent));
-            }
-
-            foreach (var (index, cell) in cells.Index())
-            {
-                cell.SetActive(index < prizes.Count);
-                if (index < prizes.Count)
-                {
-                    cell.SetBonusItem(prizes[index]);
-                }
-            }
-        }
+        public void ShowPrizes(List<ItemBonusPackUI> cells) =>
+            Cells.Fill(cells, boss.Star.listBonusItem, (cell, prize) => cell.SetBonusItem(prize));
     }
 }

@@ -43,7 +43,7 @@ public static class BossInfoLayout
         info.btnPlay = Buttons.WithIcon(Tone.Green, "fight", "stage_play", control.PlayHunterBossAction, PlayWidth, PlayHeight)
             .Named("Play");
         info.requestLevel = Notice(Surface.Card, Icon("lock", 76), null).Named("Locked");
-        info.winObj = Notice(Surface.GreenCard, Icon("trophy_gold", 84), "boss_beaten").Named("Beaten");
+        info.winObj = Notice(Surface.Card, Icon("trophy_gold", 84), "boss_beaten").Named("Beaten");
         info.listSkill = [.. Enumerable.Range(0, HuntWidgets.SkillSlots).Select(_ => MysterySkill())];
         return Row(14,
             Column(4, Texts.Note("boss_fights_today", SideWidth),

@@ -22,6 +22,7 @@ public sealed partial class BossSceneControl : Component
 
     ListBossModel _listBossModel = new();
     Node? mainHero;
+    bool showsUnlimited;
 
     static PlayerDataModel Player => GameDataManager.GetInstance().playerData._playerdata;
 
@@ -94,8 +95,20 @@ public sealed partial class BossSceneControl : Component
         After(0.1f, LoadBosses);
     }
 
-    void ShowDailyPlays() =>
-        lblDaiLyPlay.Text = IsUnlimited ? Translation.Get("boss_unlimited") : $"{Player.bossHunterDaily}/{DailyFights}";
+    // The subscription can be bought over this scene, from the daily-limit popup.
+    protected override void OnUpdate()
+    {
+        if (IsUnlimited != showsUnlimited)
+        {
+            ShowDailyPlays();
+        }
+    }
+
+    void ShowDailyPlays()
+    {
+        showsUnlimited = IsUnlimited;
+        lblDaiLyPlay.Text = showsUnlimited ? Translation.Get("boss_unlimited") : $"{Player.bossHunterDaily}/{DailyFights}";
+    }
 
     void LoadBosses()
     {

@@ -30,7 +30,7 @@ public sealed class AlliesDetailControl : Component
     public void Refill()
     {
         listAlliesHero = [.. Roster.Allies().OrderByDescending(ally => ally.charID)];
-        HeroDisplay.FillCells(listITemAllies, listAlliesHero,
+        Cells.Fill(listITemAllies, listAlliesHero,
             () => cellTemplate.Create<AlliesItemUI>(_listAllies), (cell, ally) => cell.SetHeroData(ally));
         SelectHeroType((int)curCharacterType);
         if (listAlliesHero.Count > 0)

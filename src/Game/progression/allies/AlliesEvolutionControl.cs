@@ -129,7 +129,7 @@ public sealed partial class AlliesEvolutionControl : BaseGameController
     protected override void OnDisable() => GameDataManager.GetInstance().listNewAlliesID.Clear();
 
     static void FillCells(List<HeroCellTabCastleUI> cells, List<CharacterModel> allies, Template template, Node parent) =>
-        HeroDisplay.FillCells(cells, allies, () => template.Create<HeroCellTabCastleUI>(parent),
+        Cells.Fill(cells, allies, () => template.Create<HeroCellTabCastleUI>(parent),
             (cell, ally) => cell.SetHeroData(ally));
 
     void RestartListing()

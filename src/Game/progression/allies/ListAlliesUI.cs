@@ -17,7 +17,7 @@ public sealed class ListAlliesUI : Component
     public void ReloadListAllies()
     {
         var allies = Roster.Allies().OrderByDescending(ally => ally.equip).ThenByDescending(ally => ally.gameItemType).ToList();
-        HeroDisplay.FillCells(listAlliesCell, allies, MakeCell, (cell, ally) => cell.SetHeroData(ally));
+        Cells.Fill(listAlliesCell, allies, MakeCell, (cell, ally) => cell.SetHeroData(ally));
         emptyNote.SetActive(allies.Count == 0);
         (currentCell, var chosen) = (null, allies.FindIndex(ally => ally.index == curHero?.index));
         if (allies.Count > 0)

@@ -61,7 +61,7 @@ public sealed class ListMainHeroTabCastleUI : Component
         ChooseSelectedHero();
     }
 
-    void FillCells() => HeroDisplay.FillCells(listMainHeroCell, Hub.playerData.listMainCharacter.listCharacters,
+    void FillCells() => Cells.Fill(listMainHeroCell, Hub.playerData.listMainCharacter.listCharacters,
         () => mainHeroCellPrefabs.Create<HeroCellTabCastleUI>(listHero), (cell, hero) => cell.SetMainHeroData(hero));
 
     void ChooseSelectedHero()

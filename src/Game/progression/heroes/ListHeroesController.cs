@@ -117,7 +117,7 @@ public sealed class ListHeroesController : Component
     void FillCells()
     {
         var heroes = Hub.playerData.listMainCharacter.listCharacters;
-        HeroDisplay.FillCells(listHeroCell, heroes, () => cellTemplate.Create<HeroCellUI>(cellParent),
+        Cells.Fill(listHeroCell, heroes, () => cellTemplate.Create<HeroCellUI>(cellParent),
             (cell, hero) => cell.SetHeroData(hero));
         numbHero = heroes.Count;
         SelectHeroType((int)curCharacterType);

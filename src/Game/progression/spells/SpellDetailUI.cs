@@ -16,8 +16,7 @@ public sealed class SpellDetailUI : PopupSpellDetail
 
         // Cells are copies of the first, and would all be on if it were.
         listSpellUI[0].Node.Require<Toggle>().SetSilently(false);
-        HeroDisplay.FillCells(listSpellUI, spells,
-            () => listSpellUI[0].Clone(listSpellUI[0].Node.Parent), (cell, spell) => cell.SetTalentData(spell));
+        Cells.Fill(listSpellUI, spells, (cell, spell) => cell.SetTalentData(spell));
         if (spells.Count > 0)
         {
             listSpellUI[0].Node.Require<Toggle>().IsOn = true;

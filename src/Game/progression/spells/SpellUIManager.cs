@@ -6,8 +6,7 @@ public sealed class SpellUIManager : Component
     /// <summary>The first cell is the template for more.</summary>
     public List<SpellCellUI> listSpellUI = [];
 
-    public void LoadUI() => HeroDisplay.FillCells(listSpellUI, SpellManager.instance.listSpellModel,
-        () => listSpellUI[0].Clone(listSpellUI[0].Node.Parent), (cell, spell) => cell.SetSpellData(spell));
+    public void LoadUI() => Cells.Fill(listSpellUI, SpellManager.instance.listSpellModel, (cell, spell) => cell.SetSpellData(spell));
 
     protected override void OnStart() => LoadUI();
 }

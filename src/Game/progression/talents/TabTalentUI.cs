@@ -16,7 +16,7 @@ public sealed class TabTalentUI : Component
         var talents = TalentManager.instance.listTalentData.listReSearchSkill
             .FindAll(talent => showAll || talent.gameRarity == gameItemsType);
         var cells = listTalent.GetAllInChildren<TalentCell>(includeInactive: true);
-        HeroDisplay.FillCells(cells, talents, () => cells[0].Clone(listTalent), (cell, talent) => cell.SetTalentData(talent));
+        Cells.Fill(cells, talents, () => cells[0].Clone(listTalent), (cell, talent) => cell.SetTalentData(talent));
     }
 
     public void SelectTalent(TalentCell talentCell)

@@ -34,6 +34,8 @@ public static class PopupTemplates
         Of<PopupSystemSettings>(SettingsLayout.Build),
         Of<PopupSystemsHomeShop>(ShopLayout.Build),
         Of<PopupSystemExchangeGem>(ExchangeLayout.Build),
+        Of<PopupSystemChangeGem>(ExchangeLayout.Build),
+        Of<PopupSystemMoney>(AddMoneyLayout.Build),
         Of<PopupSystemStarterPack>(PackLayout.StarterPopup),
         Of<PopupSystemPackSpecial>(PackLayout.WindowPopup),
         Of<PopupSystemAlliesPack>(AlliesPackLayout.Build),

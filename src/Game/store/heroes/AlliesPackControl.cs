@@ -14,6 +14,8 @@ public sealed class AlliesPackControl : Component
     /// <summary>The ally just bought.</summary>
     public int heroUnlock;
 
+    public static AlliesPackControl? GetInstance() => SingletonClass<AlliesPackControl>.Instance;
+
     public void BuyAllies(int heroUnlock)
     {
         this.heroUnlock = heroUnlock;

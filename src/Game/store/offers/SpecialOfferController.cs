@@ -36,8 +36,13 @@ public sealed class SpecialOfferController : Component
     }
 
     /// <summary>A saved id that the catalogue no longer holds is left out.</summary>
-    public void loadListSaveSepcialOfferItem() => Show([.. Saved.listItem.Split(Separator)
-        .Select(id => Catalogue.listSpecialModel.Find(offer => $"{offer.id}" == id)).OfType<SpecialOfferModel>().Take(Catalogue.numbItem)]);
+    public void loadListSaveSepcialOfferItem()
+    {
+        var saved = Saved.listItem.Split(Separator).Select(id => int.TryParse(id, out var known) ? GetSpecialOfferItemWithID(known) : null);
+        Show([.. saved.OfType<SpecialOfferModel>().Take(Catalogue.numbItem)]);
+    }
+
+    public static SpecialOfferModel? GetSpecialOfferItemWithID(int itemID) => Catalogue.listSpecialModel.Find(offer => offer.id == itemID);
 
     protected override void OnEnable()
     {

@@ -4,7 +4,7 @@ using SQLite;
 namespace PellamGame;
 
 /// <summary>Keeps the day's discounted pack: one row a calendar day while the remote switch is on.</summary>
-public class SaleOffManager
+public partial class SaleOffManager
 {
     public static SaleOffManager? instance;
 
@@ -64,14 +64,12 @@ public class SaleOffManager
     public void CreateSaleOffPack()
     {
         var zone = PlayerManager.GetInstance()._playerdata.zoneID;
-        var need = SaleOffRules.FirstNeed(zone);
         curSaleOffDBModel = new PackSaleOffDBModel
         {
             id = GetPackSaleID(),
             dateCreate = Clock.Now.ToString(PlayerManager.DATE_FORMAT, CultureInfo.InvariantCulture),
-            packID = SaleOffRules.PackFor(zone, need, listSaleOffDBModel.LastOrDefault()),
-            userType = (int)need,
         };
+        RuleFor(SaleOffRules.ClassOf(zone), SaleOffRules.FirstNeed(zone))(listSaleOffDBModel.LastOrDefault());
         Db.Insert(curSaleOffDBModel);
     }
 

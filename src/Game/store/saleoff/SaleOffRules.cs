@@ -3,6 +3,9 @@ namespace PellamGame;
 /// <summary>What the player lacks. The numbers are stored with the day's pack.</summary>
 public enum SaleOffNeed { Gems = 14, Coins = 15, Allies = 16, Items = 17 }
 
+/// <summary>How far the player has come: zones 1 and 2, 3 and 4, 5 and 6, and beyond.</summary>
+public enum SaleOffClass { NewUser, Normal, High, SuperHigh }
+
 /// <summary>Chooses the day's pack. Each need has a family of packs, and each stretch of the campaign an order of needs.</summary>
 public static class SaleOffRules
 {
@@ -20,21 +23,29 @@ public static class SaleOffRules
 
     static PlayerDataModel Player => PlayerManager.GetInstance()._playerdata;
 
+    public static SaleOffClass ClassOf(int zone) => zone switch
+    {
+        <= 2 => SaleOffClass.NewUser,
+        <= 4 => SaleOffClass.Normal,
+        <= 6 => SaleOffClass.High,
+        _ => SaleOffClass.SuperHigh,
+    };
+
     /// <summary>The first need that holds in the zone's order, or any when none does.</summary>
     public static SaleOffNeed FirstNeed(int zone)
     {
-        var order = OrderFor(zone);
+        var order = OrderFor(ClassOf(zone));
         var first = Array.FindIndex(order, need => Holds(need, zone));
         return order[first >= 0 ? first : Rng.Range(0, order.Length)];
     }
 
-    /// <summary>A need that lasts moves one step along the zone's order each day, so that the offer keeps changing.</summary>
-    public static int PackFor(int zone, SaleOffNeed need, PackSaleOffDBModel? previous)
+    /// <summary>A need that lasts moves one step along the class's order each day, so that the offer keeps changing.</summary>
+    public static int PackFor(SaleOffClass progress, SaleOffNeed need, PackSaleOffDBModel? previous)
     {
         var family = need;
         if (previous?.userType == (int)need && FamilyOf(previous.packID) is { } offered)
         {
-            var order = OrderFor(zone);
+            var order = OrderFor(progress);
             family = order[(Array.IndexOf(order, offered) + 1) % order.Length];
         }
 
@@ -52,11 +63,11 @@ public static class SaleOffRules
 
     public static int GetLegendDaryItemWithMainHero() => ForMainHero(packLegendaryItem);
 
-    static SaleOffNeed[] OrderFor(int zone) => zone switch
+    static SaleOffNeed[] OrderFor(SaleOffClass progress) => progress switch
     {
-        <= 2 => [SaleOffNeed.Coins, SaleOffNeed.Gems, SaleOffNeed.Items, SaleOffNeed.Allies],
-        <= 4 => [SaleOffNeed.Gems, SaleOffNeed.Items, SaleOffNeed.Coins, SaleOffNeed.Allies],
-        <= 6 => [SaleOffNeed.Allies, SaleOffNeed.Items, SaleOffNeed.Gems, SaleOffNeed.Coins],
+        SaleOffClass.NewUser => [SaleOffNeed.Coins, SaleOffNeed.Gems, SaleOffNeed.Items, SaleOffNeed.Allies],
+        SaleOffClass.Normal => [SaleOffNeed.Gems, SaleOffNeed.Items, SaleOffNeed.Coins, SaleOffNeed.Allies],
+        SaleOffClass.High => [SaleOffNeed.Allies, SaleOffNeed.Items, SaleOffNeed.Gems, SaleOffNeed.Coins],
         _ => [SaleOffNeed.Items, SaleOffNeed.Allies, SaleOffNeed.Gems, SaleOffNeed.Coins],
     };
 

@@ -15,6 +15,9 @@ public sealed class TabShopController : Component
 
     float settledOffset;
 
+    /// <summary>How far down the page the current section began when it was last seen.</summary>
+    float sectionTop;
+
     public void SelectTab(int tab)
     {
         if (tab != curTab)
@@ -33,6 +36,7 @@ public sealed class TabShopController : Component
 
     protected override void OnLateUpdate()
     {
+        KeepSectionInPlace();
         if (scrollRect.Offset == settledOffset)
         {
             return;
@@ -49,9 +53,24 @@ public sealed class TabShopController : Component
         Mark(tab);
     }
 
+    // A purchase can take an offer off the page above, which would slide another price under the pointer.
+    void KeepSectionInPlace()
+    {
+        var shift = TopOf(curTab) - sectionTop;
+        if (Math.Abs(shift) >= 1)
+        {
+            sectionTop += shift;
+            settledOffset = scrollRect.Offset = Math.Clamp(scrollRect.Offset + shift, 0, scrollRect.MaxOffset);
+        }
+    }
+
+    float TopOf(int tab) => tab != FeaturedTab && sections.ElementAtOrDefault(tab) is { } section
+        ? sections[FeaturedTab]!.Rect.Max.Y - sections[FeaturedTab]!.ToLocal(section.WorldRect.Max).Y
+        : 0;
+
     void Mark(int tab)
     {
-        curTab = tab;
+        (curTab, sectionTop) = (tab, TopOf(tab));
         for (var i = 0; i < tabs.Length; i++)
         {
             tabs[i]?.SetSilently(i == tab);
@@ -60,13 +79,11 @@ public sealed class TabShopController : Component
 
     void SnapTo(int tab)
     {
+        Layout.Refresh(Node);
         Mark(tab);
-        if (sections.ElementAtOrDefault(tab) is { } section)
+        if (sections.ElementAtOrDefault(tab) != null)
         {
-            Layout.Refresh(Node);
-            var content = scrollRect.Content;
-            var fromTop = content.Rect.Max.Y - content.ToLocal(section.WorldRect.Max).Y - content.Require<Layout>().Padding.Top;
-            settledOffset = scrollRect.Offset = Math.Clamp(fromTop, 0, scrollRect.MaxOffset);
+            settledOffset = scrollRect.Offset = Math.Clamp(sectionTop, 0, scrollRect.MaxOffset);
         }
     }
 }
