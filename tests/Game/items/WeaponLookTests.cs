@@ -60,15 +60,15 @@ public sealed class WeaponLookTests : RuleTest
         Assert.True(Difference(armed, Pixels(stage)) < Difference(armed, bare) / 2);
 
         dresser.Init();
-        Assert.Equal(bare, Pixels(stage));
+        Assert.Equal(0, Difference(bare, Pixels(stage)));
         Assert.Null(dresser.GenerateAttachmentFromEquipAsset(sword with { EquipType = EquipType.Bow }, "tail"));
 
         var gun = dresser.Node.Add(new GunWeaponSpineManager { gunSprite = sword.Sprite });
         gun.Apply();
-        Assert.Equal(bare, Pixels(stage));
+        Assert.Equal(0, Difference(bare, Pixels(stage)));
         gun.gunSlot = "weapon";
         gun.Apply();
-        Assert.NotEqual(bare, Pixels(stage));
+        Assert.NotEqual(0, Difference(bare, Pixels(stage)));
     }
 
     [Fact]

@@ -29,13 +29,13 @@ public static class Arena
         });
 
     /// <summary>The first frame of stage 1-1, before any hero stands.</summary>
-    public static Journey Enter(Action<HeadlessRun> save, string? scene = null)
+    public static Journey Enter(Action<HeadlessRun> save)
     {
         var game = Journey.AtHome(save);
         var hub = GameDataManager.GetInstance();
         hub.curLevelSelect = hub.listLevelSave.GetLevel(1, 1);
         hub.levelSelect = MapManager.GetInstance().GetLevel(hub.curLevelSelect);
-        MainController.GetInstance().goToScecen(scene ?? SceneNames.Battle);
+        MainController.GetInstance().goToScecen(SceneNames.Battle);
         return game.WaitUntil(() => CastleIngameController._instance != null);
     }
 

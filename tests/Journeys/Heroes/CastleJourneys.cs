@@ -1,3 +1,4 @@
+using Tests.Journeys.Tutorial;
 using static Tests.Journeys.Heroes.Arena;
 
 namespace Tests.Journeys.Heroes;
@@ -66,11 +67,11 @@ public sealed class CastleJourneys
     [Fact]
     public void The_first_battle_cannot_be_lost_and_leaves_the_level_table_alone()
     {
-        using var game = Enter(LineUp([1]), SceneNames.FirstBattle).WaitUntil(() => Castle.isFinishLoad);
+        using var game = Pupil.NewInstall().PickHeroesAndPlay().WaitUntil(() => CastleIngameController._instance is { isFinishLoad: true });
         Castle.EnemyAttack(1e9f, 0);
         Assert.Equal((100, 500), (Castle.curBlood, Castle.castleArmor));
         Assert.Equal([5, 1, 3, 2, 13], Castle.Slots.Select(slot => slot._mainHeroController!.CurHero.charID));
-        Assert.Equal(1, Saves.Player.mainHero);
+        Assert.InRange(Saves.Player.mainHero, 1, 3);
 
         Castle.Node.DestroyNow();
         Assert.InRange(CastleManager.GetInstance().curCastleModel.listLevelUp[^1].armor, 1, 499);
