@@ -22,5 +22,6 @@ public sealed class CampaignFigures
 record struct BattleReport(bool Won, float Seconds, float LowestLife, float SecondsAtWall, float BossSeconds)
 {
     public override readonly string ToString() =>
-        $"{(Won ? "won " : "lost")} {Seconds,3:0} s, life {LowestLife,3:0} %, at the wall {SecondsAtWall,3:0} s, boss {BossSeconds,3:0} s";
+        $"{(Won ? "won " : "lost")} {Seconds,3:0} s, life {LowestLife,3:0} %, "
+        + $"at the wall {SecondsAtWall,3:0} s, boss {BossSeconds,3:0} s";
 }

@@ -81,7 +81,8 @@ public sealed partial class CampaignPlayer
             CastSpell(spells, enemies, life);
             if (report.Seconds > LongestBattleSeconds)
             {
-                throw new JourneyException($"The battle does not end: {string.Join(", ", Scenes.FindAll<Enemy>().Select(Describe))}");
+                var left = string.Join(", ", Scenes.FindAll<Enemy>().Select(Describe));
+                throw new JourneyException($"The battle does not end: {left}");
             }
         }
 

@@ -5,7 +5,7 @@ public sealed partial class CampaignPlayer
 {
     const float OpeningSeconds = 8;
 
-    /// <summary>What waits at the start of a sitting.</summary>
+    /// <summary>What waits on the home screen.</summary>
     void CollectGifts()
     {
         Pass(2);
@@ -75,7 +75,8 @@ public sealed partial class CampaignPlayer
     void OpenFreeBoxes()
     {
         OpenTab(GameTabbar.Tabbar.Shop);
-        foreach (var box in Scenes.FindAll<LootBoxItemUI>().Where(cell => cell is { curLootboxType: <= LootBoxType.Gem, canOpen: true }).ToList())
+        var givingFree = Scenes.FindAll<LootBoxItemUI>().Where(cell => cell.curLootboxType is LootBoxType.Coins or LootBoxType.Gem);
+        foreach (var box in givingFree.Where(cell => cell.canOpen).ToList())
         {
             box.OpenFreeLootBox();
             Pass(OpeningSeconds);

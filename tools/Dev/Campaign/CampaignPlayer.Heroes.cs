@@ -36,12 +36,18 @@ public sealed partial class CampaignPlayer
 
     static string DescribeTeam() =>
         string.Join(" ", Fielded.Select(hero => $"{(hero.isSupport ? "a" : "h")}{hero.charID}:{hero.level}"))
-        + $" castle {CastleManager.GetInstance().curCastleModel.level}, level {Player.level}, {Player.money} coins, {Player.diamond} gems";
+        + $" castle {CastleManager.GetInstance().curCastleModel.level}, level {Player.level},"
+        + $" {Player.money} coins, {Player.diamond} gems";
 
     /// <summary>Takes the best bargain each time, and saves up when that is out of reach.</summary>
     void Train()
     {
-        while (Campaign.PlayerIndex > 1 && Best(Promise).SelectMany(OffersFor).Concat(CastleOffers())
+        if (!OpenHeroes())
+        {
+            return;
+        }
+
+        while (Best(Promise).SelectMany(OffersFor).Concat(CastleOffers())
                    .Where(offer => offer.Gems <= Player.diamond).MinBy(offer => offer.Coins / offer.Worth) is { } best
                && best.Coins <= Player.money)
         {
@@ -56,12 +62,13 @@ public sealed partial class CampaignPlayer
         var share = hero.isSupport ? AllyShare : 1;
         if (hero.level < hero.Star().maxLevel)
         {
-            yield return new(UpgradePrices.LevelCoins(hero.Star(), hero.level), UpgradePrices.LevelGems(hero.Star(), hero.level), share,
+            var (star, level) = (hero.Star(), hero.level);
+            yield return new(UpgradePrices.LevelCoins(star, level), UpgradePrices.LevelGems(star, level), share,
                 () => Show(hero).upgradeHeroController!.UpgradeHero());
         }
-        else if (hero.NextStar() is { } star)
+        else if (hero.NextStar() is { } next)
         {
-            yield return new(star.goldEvolution, star.gemEvolution, StarWorthPerLevel * hero.level * share, () => BuyStar(hero));
+            yield return new(next.goldEvolution, next.gemEvolution, StarWorthPerLevel * hero.level * share, () => BuyStar(hero));
         }
 
         foreach (var (index, skill) in hero.skillList.Index())

@@ -3,7 +3,7 @@ namespace PellamDev;
 // The boss hunt, at the end of a sitting.
 public sealed partial class CampaignPlayer
 {
-    /// <summary>Spends the day's fights on the open boss that looks weakest, and stops at a defeat of any but a first star.</summary>
+    /// <summary>Spends the day's fights on the weakest open boss. Only a first star is tried again after a defeat.</summary>
     void Hunt()
     {
         var bosses = BossHunterManager.GetInstance()._listBossModel.listBossModel;
@@ -28,7 +28,8 @@ public sealed partial class CampaignPlayer
         boss.unlock && Campaign.PlayerIndex >= boss.levelRequest && boss.Progress.star <= BossHunterManager.MostStars;
 
     /// <summary>A boss that has just opened is tried at once.</summary>
-    static float HealthToBeat(BossHunterModel boss) => boss.Progress.star == 1 ? 0 : boss.listBossModel[boss.Progress.star - 1].blood;
+    static float HealthToBeat(BossHunterModel boss) =>
+        boss.Progress.star == 1 ? 0 : boss.listBossModel[boss.Progress.star - 1].blood;
 
     BattleReport FightBoss(BossHunterModel boss)
     {

@@ -3,24 +3,27 @@ namespace PellamDev;
 // Crafting, wearing and raising equipment.
 public sealed partial class CampaignPlayer
 {
-    /// <summary>Crafting leaves this many gems for stars and the castle.</summary>
-    const int GemReserve = 40;
+    /// <summary>The most of the gems that one craft may take; stars and the castle need them too.</summary>
+    const float GemShareForCraft = 0.3f;
+
+    /// <summary>About what a craft takes, which raising items leaves over.</summary>
+    const int StonesKeptPerZone = 10;
 
     static CraftManager Crafts => CraftManager.GetInstance();
 
     static List<ItemModel> Gear =>
         [.. Profile.listAllItemsDB.Values.Select(row => row._itemModel).Where(item => item.IsOwned() && !item.IsMaterial())];
 
-    /// <summary>Crafts what would outrank something that the team wears, buying the missing materials when they are cheap.</summary>
+    /// <summary>Crafts what would outrank something that the team wears, and buys missing materials if they are cheap.</summary>
     void Craft()
     {
-        var recipes = Crafts.GetListCraftAll().Where(recipe => recipe.numbCraft > 0).OrderByDescending(recipe => recipe.gameItemType).ToList();
-        foreach (var recipe in recipes.Where(IsWanted))
+        var held = Crafts.GetListCraftAll().FindAll(recipe => recipe.numbCraft > 0);
+        foreach (var recipe in held.OrderByDescending(recipe => recipe.gameItemType).Where(IsWanted))
         {
             var ingredients = Crafts.Ingredients(recipe);
             var gems = Crafts.CraftPrice(recipe) + ingredients.Sum(Crafts.FillPrice);
             var hasStones = Crafts.CheckMaterialCraft(ingredients[0]);
-            if (hasStones && gems + GemReserve <= Player.diamond && gems <= Player.diamond / 3 && OpenTab(GameTabbar.Tabbar.Craft))
+            if (hasStones && gems <= Player.diamond * GemShareForCraft && OpenTab(GameTabbar.Tabbar.Craft))
             {
                 Crafts.Fill(ingredients);
                 Crafts.Craft(recipe);
@@ -31,8 +34,8 @@ public sealed partial class CampaignPlayer
     static bool IsWanted(CraftModel recipe)
     {
         var product = Hub.GetItemWithId(recipe.itemID)!;
-        var asGood = Gear.Count(item =>
-            item.itemType == product.itemType && item.characterType == product.characterType && item.gameItemType >= recipe.gameItemType);
+        var asGood = Gear.Count(item => item.itemType == product.itemType && item.characterType == product.characterType
+            && item.gameItemType >= recipe.gameItemType);
         return !product.IsMaterial() && asGood < Fielded.Count(hero => !hero.isSupport && product.Suits(hero.characterTypes));
     }
 
@@ -86,12 +89,12 @@ public sealed partial class CampaignPlayer
         game.Get<PopupConfirmController>().YesAction();
     }
 
-    /// <summary>Lowest level first, keeping back the stones of one craft.</summary>
+    static bool CanRaise(ItemModel item) => item.level < item.maxLevelUpgrade
+        && Crafts.HeldAmount(item.StoneID()!.Value) >= item.UpgradeCost() + StonesKeptPerZone * Player.zoneID;
+
     void RaiseItems(List<ItemModel> worn)
     {
-        var reserve = 10 * Player.zoneID;
-        while (worn.Where(item => item.level < item.maxLevelUpgrade && Crafts.HeldAmount(item.StoneID()!.Value) >= item.UpgradeCost() + reserve)
-                   .MinBy(item => item.level) is { } next)
+        while (worn.Where(CanRaise).MinBy(item => item.level) is { } next)
         {
             OpenDetail(next).UpgradeAction();
             game.Get<PopupItemsController>().itemUpgradeController.UpgradeAction();

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace PellamDev;
 
 /// <summary>
@@ -11,6 +13,9 @@ public sealed partial class CampaignPlayer(int seed, bool upgrades, TextWriter l
     const int StagesBetweenVisits = 3;
     const int DaysOfPatience = 6;
 
+    /// <summary>Each launch takes the next seed, so neighbouring seeds are spread out.</summary>
+    const int LaunchesPerSeed = 1000;
+
     /// <summary>Nothing outside a battle depends on the frame rate, so the menus run on the longest frames there are.</summary>
     const float MenuFrameSeconds = 0.1f;
     const float MenuPatienceSeconds = 120;
@@ -18,7 +23,7 @@ public sealed partial class CampaignPlayer(int seed, bool upgrades, TextWriter l
     /// <summary>When the sittings begin, counted from the time of the first launch.</summary>
     static readonly TimeSpan[] Sittings = [TimeSpan.Zero, TimeSpan.FromHours(10)];
 
-    readonly Journey game = Journey.Start(seed: seed * 1000);
+    readonly Journey game = Journey.Start(seed: seed * LaunchesPerSeed);
     int lastWinDay = 1;
 
     public CampaignFigures Figures { get; } = new();
@@ -111,7 +116,7 @@ public sealed partial class CampaignPlayer(int seed, bool upgrades, TextWriter l
         }
     }
 
-    /// <summary>Goes back for missing stars where the team has outgrown a stage, and else for the best pay that is safe.</summary>
+    /// <summary>Goes back for the missing stars of an outgrown stage, or else for the best pay that is safe.</summary>
     void Replay()
     {
         const int StagesOutgrown = 4;
@@ -173,7 +178,7 @@ public sealed partial class CampaignPlayer(int seed, bool upgrades, TextWriter l
 
     void Pass(float seconds) => game.Host.Step((int)MathF.Ceiling(seconds / MenuFrameSeconds), MenuFrameSeconds);
 
-    void PassUntil(Func<bool> condition, [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(condition))] string what = "")
+    void PassUntil(Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string what = "")
     {
         for (var waited = 0f; !condition() && waited < MenuPatienceSeconds; waited += MenuFrameSeconds)
         {

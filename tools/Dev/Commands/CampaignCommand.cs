@@ -8,7 +8,7 @@ internal static class CampaignCommand
     public static Command Create()
     {
         var seed = new Option<int>("--seed") { DefaultValueFactory = _ => 1 };
-        var noUpgrades = new Option<bool>("--no-upgrades") { Description = "Fields the heroes it is given, and buys and wears nothing." };
+        var noUpgrades = new Option<bool>("--no-upgrades") { Description = "Buys nothing and wears nothing." };
         var lastZone = new Option<int>("--last-zone")
         {
             Description = "Stops when this zone has fallen.",
