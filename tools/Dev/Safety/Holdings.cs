@@ -24,7 +24,6 @@ public static class Holdings
             ["raid tickets"] = player.raidTicket,
             ["free coin boxes"] = player.coinLootBox,
             ["free gem boxes"] = player.gemLootBox,
-            ["boss hunts today"] = player.bossHunterDaily,
             ["login day"] = player.loginDay,
             ["gift day"] = player.gift7day,
             ["experience"] = player.exp,
