@@ -56,7 +56,9 @@ public static class SkillPanelLayout
     {
         var skill = Box(Cell, Cell).Named($"Skill {skillID}").Hidden().Add(new SkillHeroInGameUI
         {
-            skillID = skillID, mainHeroIngame = slot, _skillInGameController = slot._skillIngamecontroller,
+            skillID = skillID,
+            mainHeroIngame = slot,
+            _skillInGameController = slot._skillIngamecontroller,
         });
         skill.With(
             skill.imgSkill = Picture(null, Cell),

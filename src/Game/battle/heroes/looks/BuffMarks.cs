@@ -19,7 +19,11 @@ public static class BuffMarks
         Fx.Steady("rune_circle", Color.Cyan, 1.1f).OnGround() with { Spin = 140 },
         Fx.Bloom("thunderbolt", Color.White, 0.2f, 0.16f) with
         {
-            Rate = 22, Radius = 0.45f, Offset = Chest, Turn = (0, 360), Growth = (1, 1),
+            Rate = 22,
+            Radius = 0.45f,
+            Offset = Chest,
+            Turn = (0, 360),
+            Growth = (1, 1),
         }).OverWall();
 
     public static DragonFury AddFury(Node dragon)

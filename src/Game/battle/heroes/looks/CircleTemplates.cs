@@ -17,7 +17,9 @@ public static class CircleTemplates
         Fx.Bloom("shockwave", Color.Orange, 1.15f, 0.45f) with { BurstInterval = 0.15f, Seconds = 0.2f },
         Fx.Bloom("palm", Color.White.WithAlpha(0.92f), 0.66f, 0.85f) with
         {
-            Growth = (1.7f, 1), GrowthEase = Ease.OutElastic, Fade = (0.05f, 0.35f),
+            Growth = (1.7f, 1),
+            GrowthEase = Ease.OutElastic,
+            Fade = (0.05f, 0.35f),
         });
 
     public static Template RingOfFire => Of("Ring of fire", "FireExplosion5", Fx.Fire,
@@ -26,8 +28,15 @@ public static class CircleTemplates
         Fx.Bloom("shockwave", Fx.Fire, 1, 0.45f) with { BurstInterval = 0.5f },
         Fx.Bloom("flame", Color.White, 0.19f, 0.45f) with
         {
-            Burst = 18, BurstInterval = 0.17f, Evenly = true, Radius = 0.46f, Size = (0.13f, 0.2f), Offset = new Vector2(0, 0.05f),
-            Direction = (80, 100), Speed = (0.1f, 0.3f), Growth = (0.6f, 1),
+            Burst = 18,
+            BurstInterval = 0.17f,
+            Evenly = true,
+            Radius = 0.46f,
+            Size = (0.13f, 0.2f),
+            Offset = new Vector2(0, 0.05f),
+            Direction = (80, 100),
+            Speed = (0.1f, 0.3f),
+            Growth = (0.6f, 1),
         });
 
     public static Template GraspingRoots => Of("Grasping roots", "golem_skill", BulletTemplates.Leaf, Roots(1.6f), RootGround(1.6f));

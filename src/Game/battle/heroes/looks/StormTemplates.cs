@@ -35,7 +35,9 @@ public static class StormTemplates
     public static MageSkill3Control TempleBell() => Of("Temple bell", Fx.Gold, Color.Orange,
         () => Fx.Layers("Peal", 1.8f, Fx.Bloom("ring", Fx.Gold, 1, 0.45f) with
         {
-            Offset = new Vector2(0, 0.35f), BurstInterval = 0.12f, Seconds = 0.3f,
+            Offset = new Vector2(0, 0.35f),
+            BurstInterval = 0.12f,
+            Seconds = 0.3f,
         }),
         Fx.Steady("rays", Fx.Gold.WithAlpha(0.6f), 7) with { Offset = new Vector2(0, 3), Spin = 25, LiesFlat = true },
         Fx.Steady("bell", Color.White.WithAlpha(0.9f), 2.6f) with { Offset = new Vector2(0, 3), Pulse = 0.1f });

@@ -30,8 +30,15 @@ public static class AimTemplate
     /// <summary>Pictures that drop from the sky onto their patch, point first.</summary>
     static ParticleSettings Falling(string picture, float size, float rate, float seconds) => new(picture)
     {
-        Rate = rate, Seconds = seconds, Life = 0.3f, Size = size, Offset = new Vector2(0, 4.5f), Direction = 270, Speed = 15,
-        PointsAhead = true, Fade = (0.25f, 0.1f),
+        Rate = rate,
+        Seconds = seconds,
+        Life = 0.3f,
+        Size = size,
+        Offset = new Vector2(0, 4.5f),
+        Direction = 270,
+        Speed = 15,
+        PointsAhead = true,
+        Fade = (0.25f, 0.1f),
     };
 
     /// <summary>The archers' rain of arrows.</summary>

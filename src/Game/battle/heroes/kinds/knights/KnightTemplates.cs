@@ -81,7 +81,11 @@ public static class KnightTemplates
             AtEachBlast(Fx.Bloom("flame", Color.White, 0.9f, 0.5f) with { Burst = 10, Radius = 5.5f, Offset = new Vector2(0, 1.5f) }),
             Fx.Bloom("phoenix", Color.White, 6.5f, 1.3f) with
             {
-                Offset = new Vector2(0, -4), Direction = 90, Speed = 9, Growth = (0.6f, 1), Fade = (0.1f, 0.25f),
+                Offset = new Vector2(0, -4),
+                Direction = 90,
+                Speed = 9,
+                Growth = (0.6f, 1),
+                Fade = (0.1f, 0.25f),
             });
         var mending = Enumerable.Range(-2, 5).Select(column => Fx.Heal(2.2f).At(column * 2.2f, WallY).OverWall());
         return new Node("Phoenix oath").Anchored().With(fire).With(mending);
