@@ -7,15 +7,18 @@ namespace PellamDesktop;
 /// <summary>The game's window: it steps the engine in real time and draws what the engine lists.</summary>
 public sealed class MainWindow : Game
 {
+    internal const string FirstFrameNote = "The first frame is on the screen.";
+
     // Of the screen's free height; the rest is for the title bar.
     const float HeightShare = 0.92f;
 
     const int SmallestHeight = 480;
     const int MinimisedFrameRate = 10;
 
-    readonly DrawList list = new();
+    /// <summary>Enough for most pictures in the cache on disk, and short enough to keep the frame.</summary>
+    static readonly TimeSpan PicturePatience = TimeSpan.FromMilliseconds(5);
+
     readonly FramePacer pacer = new();
-    readonly Speakers speakers = new();
     readonly GraphicsDeviceManager graphics;
 
     GameRun run = null!;
@@ -23,23 +26,36 @@ public sealed class MainWindow : Game
     WindowEvents events = null!;
     bool paused;
     bool focused = true;
+    bool shown;
 
-    MainWindow()
+    MainWindow(Letterbox fitted, bool followsScreen)
     {
-        Sdl.GetUsableBounds(display: 0, out var screen);
-        var fitted = new Letterbox(screen.Width, (int)(screen.Height * HeightShare));
         graphics = new GraphicsDeviceManager(this)
         {
             PreferredBackBufferWidth = fitted.Width,
             PreferredBackBufferHeight = fitted.Height,
             PreferredDepthStencilFormat = DepthFormat.None,
             GraphicsProfile = GraphicsProfile.HiDef,
+            SynchronizeWithVerticalRetrace = followsScreen,
         };
         Window.Title = "Pellam Keep";
         Window.AllowUserResizing = true;
         IsMouseVisible = true;
         IsFixedTimeStep = false;
         InactiveSleepTime = TimeSpan.Zero;
+    }
+
+    internal DrawList List { get; } = new();
+
+    internal Speakers Speakers { get; } = new();
+
+    Letterbox Box
+    {
+        get
+        {
+            Sdl.GetSizeInPixels(Window.Handle, out var width, out var height);
+            return new Letterbox(width, height);
+        }
     }
 
     /// <summary>Runs the engine in a window until the player quits. The data folder is not touched unless the window opens.</summary>
@@ -53,18 +69,46 @@ public sealed class MainWindow : Game
         {
             DeveloperMode = developerMode,
             Device = Machine.Describe(),
-            AudioDevice = window.speakers,
+            AudioDevice = window.Speakers,
             OpenAddress = address => Sdl.OpenAddress(address),
             SetClipboard = text => Sdl.SetClipboard(text),
         });
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitCleanly);
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitCleanly);
         using var events = window.events = new WindowEvents(window.Window);
-        using var painter = window.painter = new GpuPainter(window.GraphicsDevice);
 
         boot();
         icon.ShowOn(window.Window.Handle);
         window.Run();
+    }
+
+    /// <summary>A window of a set size that never waits for the screen, for a tool that runs the frames itself.</summary>
+    internal static MainWindow OpenDriven(Letterbox size)
+    {
+        var window = Create(size);
+        window.graphics.ApplyChanges();
+        Sdl.Show(window.Window.Handle);
+        return window.Box == size ? window : throw new LaunchException("The window cannot have the size asked for.");
+    }
+
+    /// <summary>Fills <see cref="List"/> with a run's present frame.</summary>
+    internal void Record(GameRun from) => from.Draw(List, Box.Scale);
+
+    /// <summary>Puts <see cref="List"/> on the screen.</summary>
+    internal void Present()
+    {
+        painter.Draw(List, Box);
+        base.EndDraw();
+
+        // Only now, so that the first picture is whole and waits for nothing else.
+        if (!shown)
+        {
+            shown = true;
+            Log.Info(FirstFrameNote);
+            List.Patience = PicturePatience;
+            WarmUp.Start();
+            Speakers.Open();
+        }
     }
 
     protected override void Update(GameTime gameTime)
@@ -94,30 +138,34 @@ public sealed class MainWindow : Game
         }
     }
 
-    protected override void Draw(GameTime gameTime)
-    {
-        Sdl.GetSizeInPixels(Window.Handle, out var width, out var height);
-        var box = new Letterbox(width, height);
-        run.Draw(list, box.Scale);
-        painter.Draw(list, box);
-    }
+    protected override void Draw(GameTime gameTime) => Record(run);
 
     protected override void EndDraw()
     {
-        base.EndDraw();
-
-        // Only now, so that the first picture does not wait for the sound card.
-        speakers.Open();
+        Present();
         pacer.Wait(App.TargetFrameRate);
     }
 
-    static MainWindow Create()
+    protected override void Dispose(bool disposing)
+    {
+        if (disposing)
+        {
+            painter?.Dispose();
+        }
+
+        base.Dispose(disposing);
+    }
+
+    static MainWindow Create(Letterbox? size = null)
     {
         RequireDisplay();
         try
         {
-            var window = new MainWindow();
+            Sdl.GetUsableBounds(display: 0, out var screen);
+            var fitted = size ?? new Letterbox(screen.Width, (int)(screen.Height * HeightShare));
+            var window = new MainWindow(fitted, followsScreen: size == null);
             ((IGraphicsDeviceManager)window.graphics).CreateDevice();
+            window.painter = new GpuPainter(window.GraphicsDevice);
             var smallest = new Letterbox(SmallestHeight, SmallestHeight);
             Sdl.SetMinimumSize(window.Window.Handle, smallest.Width, smallest.Height);
             return window;

@@ -38,6 +38,9 @@ internal static class Sdl
     [DllImport(Library, EntryPoint = "SDL_GetDisplayUsableBounds")]
     public static extern int GetUsableBounds(int display, out Microsoft.Xna.Framework.Rectangle bounds);
 
+    [DllImport(Library, EntryPoint = "SDL_ShowWindow")]
+    public static extern void Show(nint window);
+
     [DllImport(Library, EntryPoint = "SDL_GetWindowSize")]
     public static extern void GetSize(nint window, out int width, out int height);
 

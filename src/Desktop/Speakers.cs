@@ -12,18 +12,11 @@ internal sealed class Speakers : IAudioDevice
 {
     readonly ConcurrentDictionary<Sound, Lazy<Task<byte[]>>> synthesised = [];
     readonly Dictionary<Sound, SoundEffect> loaded = [];
-    bool tried;
     bool open;
 
-    /// <summary>Looks once for the sound card, which takes a while, and starts making every sound ahead of its use.</summary>
+    /// <summary>Looks for the sound card, which takes a while, and starts making every sound ahead of its use.</summary>
     public void Open()
     {
-        if (tried)
-        {
-            return;
-        }
-
-        tried = true;
         try
         {
             SoundEffect.Initialize();

@@ -23,13 +23,6 @@ internal sealed class GameProcess : IDisposable
         errors = process.StandardError.ReadToEndAsync();
     }
 
-    /// <summary>Asks a process to end, as logging out does, and waits for that.</summary>
-    public static void Terminate(Process target)
-    {
-        Repository.Run("sh", "-c", $"kill {target.Id}");
-        target.WaitForExit(Patience);
-    }
-
     public void WaitUntil(Func<bool> condition, string what)
     {
         for (var waited = Stopwatch.StartNew(); !condition(); Thread.Sleep(50))
@@ -47,7 +40,7 @@ internal sealed class GameProcess : IDisposable
 
     public int Quit()
     {
-        Terminate(process);
+        Repository.Terminate(process);
         return Ending().Code;
     }
 

@@ -12,21 +12,12 @@ internal sealed class VirtualScreen : IDisposable
     const int BytesPerPixel = 4;
 
     readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("pellam-screen-");
-    readonly Process server;
+    readonly XServer server;
 
-    public VirtualScreen(bool openGl = true)
-    {
-        string[] arguments =
-        [
-            "-displayfd", "1", "-screen", "0", $"{Width}x{Height}x24", "-fbdir", folder.FullName,
-            "-nolisten", "tcp", "-noreset", "-nocursor", openGl ? "+extension" : "-extension", "GLX",
-        ];
-        var start = new ProcessStartInfo("Xvfb", arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
-        server = Process.Start(start)!;
-        Display = ":" + (server.StandardOutput.ReadLine() ?? throw new IOException(server.StandardError.ReadToEnd()));
-    }
+    public VirtualScreen(bool openGl = true) =>
+        server = new XServer(Width, Height, "-fbdir", folder.FullName, openGl ? "+extension" : "-extension", "GLX");
 
-    public string Display { get; }
+    public string Display => server.Display;
 
     /// <summary>Runs an xdotool command line and says whether it succeeded.</summary>
     public bool Do(string command)
@@ -56,7 +47,6 @@ internal sealed class VirtualScreen : IDisposable
 
     public void Dispose()
     {
-        GameProcess.Terminate(server);
         server.Dispose();
         folder.Delete(recursive: true);
     }

@@ -3,6 +3,8 @@ using PellamDev;
 
 var root = new RootCommand("The developers' tools of Pellam Keep.")
 {
+    BenchCommand.Create(),
+    BenchCommand.Trial(),
     CampaignCommand.Create(),
     ContentCommand.Create(),
     ContentCommand.Languages(),

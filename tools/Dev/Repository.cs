@@ -16,4 +16,11 @@ public static class Repository
         process.WaitForExit();
         return process.ExitCode;
     }
+
+    /// <summary>Asks a process to end, as logging out does, and waits for that.</summary>
+    public static void Terminate(Process target)
+    {
+        Run("sh", "-c", $"kill {target.Id}");
+        target.WaitForExit(TimeSpan.FromMinutes(1));
+    }
 }

@@ -11,12 +11,19 @@ public sealed partial class DrawList
     public void Quad(Sprite sprite, Rect area, Color color, DrawStyle style = DrawStyle.Normal) =>
         Quad(sprite, area, WholePicture, color, style);
 
-    /// <summary>The same, with the rectangle first moved by <paramref name="pose"/>: a rig's bone, or a particle.</summary>
-    public void Quad(Sprite sprite, Rect area, in Matrix3x2 pose, Color color, DrawStyle style = DrawStyle.Normal)
+    /// <summary>
+    /// The same, with the rectangle first moved by <paramref name="pose"/>: a rig's bone, or a particle. What swells or shrinks
+    /// gives its <paramref name="peak"/> as a multiple of its present size, and is rasterised once, for that.
+    /// </summary>
+    public void Quad(Sprite sprite, Rect area, in Matrix3x2 pose, Color color, DrawStyle style = DrawStyle.Normal, float peak = 1)
     {
         var outer = Transform;
         Transform = pose * outer;
-        Quad(sprite, area, WholePicture, color, style);
+        if (Shows(area, color) && Look(sprite.Art, area.Size * peak / sprite.Size, style) is { } entry)
+        {
+            AddQuad(entry, area, WholePicture, Pack(color, style));
+        }
+
         Transform = outer;
     }
 

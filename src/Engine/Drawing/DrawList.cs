@@ -32,6 +32,9 @@ public sealed partial class DrawList
     /// <summary>Screen pixels to a canvas pixel.</summary>
     public float PixelScale { get; private set; }
 
+    /// <summary>How long a frame waits for new pictures before it goes without them. Unless it is set, until all are there.</summary>
+    public TimeSpan Patience { get; set; } = Timeout.InfiniteTimeSpan;
+
     /// <summary>In canvas pixels; nothing is drawn outside it.</summary>
     internal Rect Clip { get; set; }
 
@@ -41,7 +44,7 @@ public sealed partial class DrawList
         PixelScale = pixelScale;
         Atlas.BeginFrame(pixelScale, still);
         Fill(subject, draw);
-        if (Atlas.LoadMissing())
+        if (Atlas.LoadMissing(Patience))
         {
             Fill(subject, draw);
         }

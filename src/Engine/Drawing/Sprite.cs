@@ -67,6 +67,15 @@ public sealed class Sprite
         }
     }
 
+    /// <summary>Finds the groups of a folder's sheets ahead of their use, for the cache on disk. Safe on any thread.</summary>
+    public static void MeasureSheets(string folder)
+    {
+        foreach (var file in Directory.EnumerateFiles(Resources.PathOf($"art/{folder}"), "*.svg", SearchOption.AllDirectories))
+        {
+            _ = new SvgSource(file, () => File.ReadAllText(file)).GroupBounds;
+        }
+    }
+
     public override string ToString() => Path;
 
     static SvgArtwork? Load(string path)

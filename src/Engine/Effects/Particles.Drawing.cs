@@ -33,8 +33,10 @@ public sealed partial class Particles
             var place = settings.Orbit == 0 ? particle.Position : particle.Position.Rotated(settings.Orbit * particle.Age);
             var pose = Matrix3x2.CreateRotation(float.DegreesToRadians(turn)) * lying;
             pose.Translation = (place * flatten + settings.Offset) * unit + (settings.LeftBehind ? particle.BornAt : Vector2.Zero);
-            var size = sprite.Size * (SizeOf(particle, share) * unit / sprite.Size.X);
-            list.Quad(sprite, Rect.Around(Vector2.Zero, size), pose, ColorOf(particle, share), style);
+            var width = SizeOf(particle, share);
+            var size = sprite.Size * (width * unit / sprite.Size.X);
+            var peak = particle.Size * Math.Max(settings.Growth.From, settings.Growth.To) / width;
+            list.Quad(sprite, Rect.Around(Vector2.Zero, size), pose, ColorOf(particle, share), style, peak);
         }
     }
 

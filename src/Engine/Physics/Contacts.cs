@@ -5,10 +5,10 @@ namespace PellamEngine;
 /// <summary>Compares each step's touching pairs with the last step's, and tells both sides what began and what ended.</summary>
 internal sealed class Contacts
 {
-    readonly HashSet<(int, int)> wasTouching = [];
-    readonly HashSet<(int, int)> touching = [];
-    readonly List<Contact> previous = [];
-    readonly List<Contact> current = [];
+    readonly List<Contact> begun = [];
+    readonly List<Contact> ended = [];
+    Dictionary<long, Contact> previous = [];
+    Dictionary<long, Contact> current = [];
 
     public void Test(Collider a, Collider b)
     {
@@ -18,47 +18,46 @@ internal sealed class Contacts
         }
 
         (a, b) = a.Tracking.Id < b.Tracking.Id ? (a, b) : (b, a);
-        var ids = (a.Tracking.Id, b.Tracking.Id);
+        var pair = (long)a.Tracking.Id << 32 | (uint)b.Tracking.Id;
 
         // A pair that touched before is only asked whether it still does: its sweep would start in contact.
-        var travel = wasTouching.Contains(ids) ? Vector2.Zero : a.Tracking.Travel - b.Tracking.Travel;
-        if (a.Solid.FirstTouch(b.Solid, travel) is { } share)
+        var touched = previous.ContainsKey(pair);
+        if (a.Solid.FirstTouch(b.Solid, touched ? Vector2.Zero : a.Tracking.Travel - b.Tracking.Travel) is { } share)
         {
-            touching.Add(ids);
-            current.Add(new Contact(share, ids, a, b));
+            var contact = current[pair] = new Contact(share, (a.Tracking.Id, b.Tracking.Id), a, b);
+            if (!touched)
+            {
+                begun.Add(contact);
+            }
         }
     }
 
     /// <summary>Exits first; then entries in the order in which they happened, and among equals the oldest collider first.</summary>
     public void Deliver()
     {
-        CollectionsMarshal.AsSpan(current).Sort();
-        foreach (var contact in previous)
+        foreach (var (pair, contact) in previous)
         {
-            if (!touching.Contains(contact.Ids))
+            if (!current.ContainsKey(pair))
             {
-                contact.Tell(static call => call.Listener.OnTriggerExit(call.Other));
+                ended.Add(contact);
             }
         }
 
-        foreach (var contact in current)
-        {
-            if (!wasTouching.Contains(contact.Ids))
-            {
-                contact.Tell(static call => call.Listener.OnTriggerEnter(call.Other));
-            }
-        }
-
-        previous.Clear();
-        previous.AddRange(current);
-        wasTouching.Clear();
-        foreach (var contact in current)
-        {
-            wasTouching.Add(contact.Ids);
-        }
-
+        TellAll(ended, static call => call.Listener.OnTriggerExit(call.Other));
+        TellAll(begun, static call => call.Listener.OnTriggerEnter(call.Other));
+        (previous, current) = (current, previous);
         current.Clear();
-        touching.Clear();
+    }
+
+    static void TellAll(List<Contact> changed, Action<(Component Listener, Collider Other)> call)
+    {
+        CollectionsMarshal.AsSpan(changed).Sort();
+        foreach (var contact in changed)
+        {
+            contact.Tell(call);
+        }
+
+        changed.Clear();
     }
 
     readonly record struct Contact(float Share, (int A, int B) Ids, Collider A, Collider B) : IComparable<Contact>

@@ -52,18 +52,16 @@ internal static class CrowdCommand
             frame();
         }
 
-        var times = new double[MeasuredFrames];
+        var times = new Timings();
         var allocated = GC.GetAllocatedBytesForCurrentThread();
-        for (var i = 0; i < times.Length; i++)
+        for (var i = 0; i < MeasuredFrames; i++)
         {
             var start = Stopwatch.GetTimestamp();
             frame();
-            times[i] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+            times.Add(Stopwatch.GetElapsedTime(start));
         }
 
-        allocated = GC.GetAllocatedBytesForCurrentThread() - allocated;
-        Array.Sort(times);
-        return (times[times.Length / 2], allocated / times.Length);
+        return (times.Median, (GC.GetAllocatedBytesForCurrentThread() - allocated) / MeasuredFrames);
     }
 
     static Node Walker(string layer, float speed, float radius)

@@ -44,6 +44,12 @@ public sealed class HeadlessRun : IDisposable
 
     public SoundRecord Sounds { get; } = new();
 
+    /// <summary>Runs each frame in place of <see cref="GameRun.Step"/>, for a tool that also draws or times it.</summary>
+    public Action<float>? Frame { get; set; }
+
+    /// <summary>From the next launch on, plays the sounds in place of <see cref="Sounds"/>.</summary>
+    public IAudioDevice? Speakers { get; set; }
+
     public static void ResetStatics() => Statics.Reset();
 
     public void Step(int frames = 1, float frameSeconds = FrameSeconds)
@@ -53,7 +59,15 @@ public sealed class HeadlessRun : IDisposable
             // Frames pass much faster than the network, which would make every request look slow.
             Http.WaitForPending(TimeSpan.FromMilliseconds(50));
             Calendar.Advance(TimeSpan.FromSeconds(frameSeconds));
-            Run.Step(frameSeconds);
+            if (Frame != null)
+            {
+                Frame(frameSeconds);
+            }
+            else
+            {
+                Run.Step(frameSeconds);
+            }
+
             ThrowCrashes();
         }
     }
@@ -98,7 +112,7 @@ public sealed class HeadlessRun : IDisposable
             Seed = seed + launches++,
             DeveloperMode = DeveloperMode,
             Device = new DeviceFacts("headless-device", "Headless", MemoryMb: 8192, Language: "English"),
-            AudioDevice = Sounds,
+            AudioDevice = Speakers ?? Sounds,
             OpenAddress = OpenedAddresses.Add,
         });
     }

@@ -27,11 +27,14 @@ public sealed partial class Journey : IDisposable
             host.Restart();
         }
 
-        return new Journey(host).Boot();
+        return On(host);
     }
 
     /// <summary>Launches the game on a data folder that another process has prepared.</summary>
-    public static Journey Resume(string dataFolder) => new Journey(new HeadlessRun(dataFolder: dataFolder)).Boot();
+    public static Journey Resume(string dataFolder) => On(new HeadlessRun(dataFolder: dataFolder));
+
+    /// <summary>Launches the game on a host that has been set up for it.</summary>
+    public static Journey On(HeadlessRun host) => new Journey(host).Boot();
 
     /// <summary>Closes the window, lets <paramref name="away"/> pass, and launches the game again.</summary>
     public Journey Restart(TimeSpan away = default)

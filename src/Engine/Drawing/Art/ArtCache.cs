@@ -22,7 +22,8 @@ internal static class ArtCache
 
     public static string Fingerprint(string text) => Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(text)), 0, 16);
 
-    public static byte[]? Read(string key)
+    /// <summary>Null when it is not stored. Content of the length of <paramref name="buffer"/> is read into that.</summary>
+    public static byte[]? Read(string key, byte[]? buffer = null)
     {
         var path = PathOf(key);
         if (!File.Exists(path))
@@ -39,7 +40,7 @@ internal static class ArtCache
                 return null;
             }
 
-            var content = new byte[length];
+            var content = length == buffer?.Length ? buffer : new byte[length];
             using var packed = new ZLibStream(file.BaseStream, CompressionMode.Decompress);
             packed.ReadExactly(content);
 

@@ -21,14 +21,15 @@ internal sealed class SvgArtwork(SvgSource source, string? group = null, SKRect?
     {
         var raster = Raster.For(Size, density);
         var key = $"{source.Fingerprint} {group} {raster.Width}x{raster.Height}";
-        if (ArtCache.Read(key) is { } cached && cached.Length == raster.Bytes.Length)
+        if (ArtCache.Read(key, raster.Bytes) == raster.Bytes)
         {
-            cached.CopyTo(raster.Bytes, 0);
             return raster;
         }
 
         raster.Paint(canvas =>
         {
+            // A damaged file may have been read in part.
+            canvas.Clear();
             canvas.Scale(raster.Width / Size.X, raster.Height / Size.Y);
             canvas.Translate(-Corner.X, -Corner.Y);
             source.Draw(canvas, group);

@@ -28,7 +28,6 @@ internal static partial class Atlas
         [.. Enumerable.Range(LowestStep, HighestStep - LowestStep + 1).Select(step => MathF.Pow(2, step / 2f))];
 
     static readonly List<AtlasEntry> Entries = [];
-    static readonly List<AtlasEntry> Missing = [];
 
     static int frame;
     static float pixelScale;
@@ -44,7 +43,7 @@ internal static partial class Atlas
         }
     }
 
-    /// <summary>Pixels for an artwork drawn at so many times its size; null until <see cref="LoadMissing"/> has run.</summary>
+    /// <summary>Pixels for an artwork drawn at so many times its size; null while it has none at all.</summary>
     public static AtlasEntry? Find(Artwork art, float enlarged, DrawStyle style)
     {
         style &= ~DrawStyle.Additive;
@@ -66,57 +65,10 @@ internal static partial class Atlas
             wanted = Want(art, Math.Max(enlarged, 1), style);
         }
 
-        if (!wanted.Requested)
-        {
-            wanted.Requested = true;
-            Missing.Add(wanted);
-        }
-
-        return null;
-    }
-
-    /// <summary>Rasterises side by side all that this frame lacked. If there was any, entries may have moved.</summary>
-    public static bool LoadMissing()
-    {
-        if (Missing.Count == 0)
-        {
-            return false;
-        }
-
-        Load([.. Missing]);
-        Missing.Clear();
-        return true;
-    }
-
-    static void Load(AtlasEntry[] entries)
-    {
-        var rasters = new Raster?[entries.Length];
-        var faults = new Exception?[entries.Length];
-        Parallel.For(0, entries.Length, i =>
-        {
-            try
-            {
-                rasters[i] = entries[i].Art.Rasterise(entries[i].Density).Restyle(entries[i].Style);
-            }
-            catch (Exception exception)
-            {
-                faults[i] = new InvalidDataException($"The picture {entries[i].Art} cannot be drawn.", exception);
-            }
-        });
-
-        foreach (var (entry, raster, fault) in entries.Zip(rasters, faults).OrderByDescending(result => result.Second?.Height))
-        {
-            if (raster != null)
-            {
-                Store(entry, raster);
-            }
-            else
-            {
-                Log.Crash(fault!);
-            }
-        }
-
-        DropLargePagesOverBudget();
+        Request(wanted);
+        var standIn = still ? null : Nearest(wanted);
+        standIn?.LastFrame = frame;
+        return standIn;
     }
 
     static AtlasEntry Want(Artwork art, float enlarged, DrawStyle style)

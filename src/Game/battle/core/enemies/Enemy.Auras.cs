@@ -80,7 +80,18 @@ public partial class Enemy
         return false;
     }
 
-    BuffInfo? HeldBuffLike(BuffInfo bonus) => _listBuff.Find(held => held.EnemyId == bonus.EnemyId);
+    BuffInfo? HeldBuffLike(BuffInfo bonus)
+    {
+        foreach (var held in _listBuff)
+        {
+            if (held.EnemyId == bonus.EnemyId)
+            {
+                return held;
+            }
+        }
+
+        return null;
+    }
 
     void BreakBuffs(HeroDataModel sheet)
     {

@@ -1,0 +1,115 @@
+using static PellamGame.GameTabbar;
+
+namespace PellamDev;
+
+/// <summary>What the benchmark measures in the window. Each trial has a process to itself, and returns its figures.</summary>
+internal static class Trials
+{
+    /// <summary>Outlasts the lock with which skills begin a battle.</summary>
+    const int WarmFrames = 1200;
+
+    const int MeasuredFrames = 1800;
+    const int ScaleFrames = 300;
+    const int Battles = 50;
+    const int Unshown = int.MaxValue;
+
+    public static readonly Dictionary<string, Func<TimedWindow, object>> ByName = new()
+    {
+        ["fight"] = Fight,
+        ["screens"] = Screens,
+        ["battles"] = ManyBattles,
+    };
+
+    static object Fight(TimedWindow window)
+    {
+        window.ShowEvery = 4;
+        var siege = new Siege(window.Game.GoHome());
+        siege.Step(WarmFrames);
+
+        window.ShowEvery = 1;
+        window.StartTiming();
+        var (bare, drawCalls, triangles) = (new Timings(), 0, 0L);
+        var kills = EnemyWaveManager.Instance.numbEnemyKill;
+        var allocated = GC.GetAllocatedBytesForCurrentThread();
+        for (var frame = 0; frame < MeasuredFrames; frame++)
+        {
+            // Turn about, so that whatever else the machine does weighs on both loops alike.
+            siege.Step();
+            bare.Add(window.BareFrame());
+            drawCalls = Math.Max(drawCalls, window.List.Batches.Count);
+            triangles += window.List.IndexCount / 3;
+        }
+
+        allocated = GC.GetAllocatedBytesForCurrentThread() - allocated;
+        return new
+        {
+            frame_vs_bare = Math.Round(window.Frames.Median / bare.Median, 2),
+            frame_ms = window.Frames.Median,
+            frame_p99_ms = window.Frames.Percentile(99),
+            bare_ms = bare.Median,
+            bare_p99_ms = bare.Percentile(99),
+            update_ms = window.Updates.Median,
+            draw_list_ms = window.DrawLists.Median,
+            draw_calls = drawCalls,
+            triangles = triangles / MeasuredFrames,
+            kills = EnemyWaveManager.Instance.numbEnemyKill - kills,
+            alloc_bytes_per_frame = allocated / MeasuredFrames,
+            rss_mb = TimedWindow.PeakMemoryMb,
+            scale_10x = Math.Round(1 / UpdateTime(siege.Enemies) * UpdateTime(10 * siege.Enemies), 1),
+        };
+
+        double UpdateTime(int enemies)
+        {
+            (siege.Enemies, window.ShowEvery) = (enemies, Unshown);
+            siege.Step(ScaleFrames);
+            window.StartTiming();
+            siege.Step(ScaleFrames);
+            return window.Updates.Median;
+        }
+    }
+
+    /// <summary>The longest frame while each tab and popup opens, for the first time and again.</summary>
+    static object Screens(TimedWindow window)
+    {
+        window.Paced = true;
+        var game = window.Game.GoHome();
+        var root = MainController.GetInstance();
+        Tabbar[] tabs = [Tabbar.Shop, Tabbar.Craft, Tabbar.Heroes, Tabbar.Upgrade, Tabbar.Fight];
+        string[] popupButtons = ["Current stage", "Settings", "Quests", "DailyGift", "LuckySpin", "Profile"];
+        return new { first_opening_ms = Round("first"), later_opening_ms = Round("later") };
+
+        double Round(string round) => tabs.Select(tab => Opening($"{round} {tab}", () => game.OpenTab(tab)))
+            .Concat(popupButtons.Select(button => Opening($"{round} {button}", () => game.Click(button).Wait(1).Click("Close").Wait(0.6f))))
+            .Max();
+
+        double Opening(string what, Action open)
+        {
+            window.StartTiming();
+            open();
+            Console.Error.WriteLine($"{what,-22} longest frame {window.Frames.Longest,6:0.0} ms, update {window.Updates.Longest,6:0.0}, "
+                + $"draw list {window.DrawLists.Longest,6:0.0}; median frame {window.Frames.Median,5:0.0}");
+            return window.Frames.Longest;
+        }
+    }
+
+    /// <summary>Memory after each ten of many battles. Every ten are the same stages, one from each zone.</summary>
+    static object ManyBattles(TimedWindow window)
+    {
+        const int zones = 10;
+        window.ShowEvery = 120;
+        var game = window.Game.GoHome();
+        var (heap, resident) = (new List<double>(), new List<long>());
+        for (var battle = 1; battle <= Battles; battle++)
+        {
+            game.EnterStage(battle % zones + 1, 1).WinBattle().GoTo(SceneNames.Home);
+            window.StartTiming();
+            if (battle % zones == 0)
+            {
+                resident.Add(Environment.WorkingSet >> 20);
+                heap.Add(Math.Round(GC.GetTotalMemory(forceFullCollection: true) / (double)(1 << 20), 1));
+            }
+        }
+
+        return new { battles_heap_mb = heap, battles_rss_mb = resident, battles_peak_rss_mb = TimedWindow.PeakMemoryMb };
+    }
+}
