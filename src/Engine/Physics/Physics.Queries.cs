@@ -3,6 +3,9 @@ namespace PellamEngine;
 // Queries see the enabled colliders where they stand now, and return a new list, oldest first. A null layer means all.
 public static partial class Physics
 {
+    // Gathered here first, so that a result is allocated once, at its final size.
+    static readonly List<Collider> Found = [];
+
     public static List<Collider> OverlapCircle(Vector2 centre, float radius, string? layer = null) =>
         Overlap(Solid.Of(centre, radius: radius), layer);
 
@@ -26,18 +29,18 @@ public static partial class Physics
 
     static List<Collider> Overlap(in Solid area, string? layer)
     {
-        var found = new List<Collider>();
+        Found.Clear();
         var reach = area.Bounds;
         foreach (var collider in Colliders)
         {
             if (collider.Tracking.Id != 0 && (layer == null || collider.Node.Layer == layer)
                 && collider.Bounds.Overlaps(reach) && collider.Solid.Touches(area))
             {
-                found.Add(collider);
+                Found.Add(collider);
             }
         }
 
-        found.Sort(static (a, b) => a.Tracking.Id - b.Tracking.Id);
-        return found;
+        Found.Sort(static (a, b) => a.Tracking.Id - b.Tracking.Id);
+        return [.. Found];
     }
 }

@@ -102,7 +102,13 @@ internal struct Solid
     readonly float Gap(in Solid other, Vector2 shift, out Vector2 towards)
     {
         var between = other.Centre - Centre - shift;
-        if (halfCore != Vector2.Zero || other.halfCore != Vector2.Zero)
+        if (radians == 0 && other.radians == 0)
+        {
+            // Most contacts are a crowd against the wall and the range; between upright cores each axis can be taken alone.
+            var reach = halfCore + other.halfCore;
+            between -= Vector2.Clamp(between, -reach, reach);
+        }
+        else
         {
             Distance.ComputeDistance(out var nearest, out _, new DistanceInput
             {

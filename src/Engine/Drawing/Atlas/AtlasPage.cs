@@ -6,23 +6,24 @@ public readonly record struct PixelRegion(int X, int Y, int Width, int Height)
     public int Area => Width * Height;
 }
 
-/// <summary>One texture of premultiplied RGBA pixels, filled with pictures shelf by shelf.</summary>
+/// <summary>One texture of premultiplied RGBA pixels, filled from its first row: each picture goes where it lies lowest.</summary>
 public sealed class AtlasPage
 {
     /// <summary>Each picture's edge is repeated once around it, so that filtering never reads a neighbour.</summary>
     internal const int Border = 1;
 
     const int MaxChanges = 256;
-    const int ShelfStep = 4;
+    const int ColumnWidth = 8;
 
     [KeptBetweenRuns]
     static byte[] transfer = [];
 
-    readonly List<(int Top, int Height, int Used)> shelves = [];
     readonly List<PixelRegion> changes = [];
-    int usedHeight;
 
-    internal AtlasPage(int width, int height) => Pixels = new Raster(width, height);
+    /// <summary>How many rows are taken in each column of the page.</summary>
+    readonly int[] filled;
+
+    internal AtlasPage(int width, int height) => (Pixels, filled) = (new Raster(width, height), new int[ColumnsFor(width)]);
 
     public int Width => Pixels.Width;
 
@@ -38,7 +39,7 @@ public sealed class AtlasPage
     {
         foreach (var region in changes)
         {
-            upload(this, region, region.Area == Width * Height ? Pixels.Bytes : Pack(region));
+            upload(this, region, region.Y == 0 && region.Width == Width ? Pixels.Bytes : Pack(region));
         }
 
         changes.Clear();
@@ -64,11 +65,13 @@ public sealed class AtlasPage
         if (changes.Count > MaxChanges)
         {
             changes.Clear();
-            changes.AddRange(shelves.Select(shelf => new PixelRegion(0, shelf.Top, shelf.Used, shelf.Height)));
+            changes.Add(new PixelRegion(0, 0, Width, filled.Max()));
         }
 
         return part with { X = room.X + Border, Y = room.Y + Border };
     }
+
+    static int ColumnsFor(int width) => (width + ColumnWidth - 1) / ColumnWidth;
 
     byte[] Pack(PixelRegion region)
     {
@@ -88,22 +91,28 @@ public sealed class AtlasPage
 
     PixelRegion? Reserve(int width, int height)
     {
-        var tallest = height + height / 3 + ShelfStep;
-        var index = shelves.FindIndex(shelf => shelf.Height >= height && shelf.Height <= tallest && shelf.Used + width <= Width);
-        if (index < 0)
+        var columns = ColumnsFor(width);
+        var (best, bestRow) = (-1, Height - height + 1);
+        for (var first = 0; first * ColumnWidth + width <= Width; first++)
         {
-            if (width > Width || usedHeight + height > Height)
+            var row = 0;
+            for (var column = first; column < first + columns && row < bestRow; column++)
             {
-                return null;
+                row = Math.Max(row, filled[column]);
             }
 
-            index = shelves.Count;
-            shelves.Add((usedHeight, Math.Min(height + ShelfStep, Height - usedHeight), 0));
-            usedHeight += shelves[index].Height;
+            if (row < bestRow)
+            {
+                (best, bestRow) = (first, row);
+            }
         }
 
-        var (top, shelfHeight, used) = shelves[index];
-        shelves[index] = (top, shelfHeight, used + width);
-        return new PixelRegion(used, top, width, height);
+        if (best < 0)
+        {
+            return null;
+        }
+
+        filled.AsSpan(best, columns).Fill(bestRow + height);
+        return new PixelRegion(best * ColumnWidth, bestRow, width, height);
     }
 }

@@ -91,7 +91,13 @@ public class ThornBullet : Component
         EndFlight();
     }
 
-    protected void ShowExplosion() => exploreObj?.Create(Node.Position).Destroy(ExplosionSeconds);
+    protected void ShowExplosion()
+    {
+        if (exploreObj != null)
+        {
+            Pool.Despawn(Fx.Play(exploreObj, Node.Position), ExplosionSeconds);
+        }
+    }
 
     protected virtual void EndFlight() => Pool.Despawn(Node);
 }

@@ -16,6 +16,12 @@ public sealed class TextDamage : Component
     public Color _colorNormal = Color.White;
     public Color _colorCrit = Color.White;
 
+    float? shownAt;
+    float firstScale;
+    float firstOpacity;
+    float risen;
+    bool pooled;
+
     public void Show(int damage, bool isCrit) => Show(damage.ToString(CultureInfo.InvariantCulture), isCrit);
 
     /// <summary>For a pooled text, which goes back to its pool afterwards.</summary>
@@ -23,7 +29,7 @@ public sealed class TextDamage : Component
     {
         _txtNumber.Text = content;
         _txtNumber.Color = isCrit ? _colorCrit : _colorNormal;
-        Animate(ReturnToPool);
+        Begin(fromPool: true);
     }
 
     /// <summary>For a text that belongs to something else: it keeps its colour, and is only hidden afterwards.</summary>
@@ -31,14 +37,45 @@ public sealed class TextDamage : Component
     {
         _txtNumber.Text = content;
         _txtNumber.Opacity = 1;
-        Animate(() => SetActive(false));
+        Begin(fromPool: false);
     }
 
-    void Animate(Action ended) => Node.TweenScale(SwollenScale, SwellSeconds).Eased(Ease.OutQuart).Then(() =>
+    // Not a chain of tweens: a battle shows dozens of these a second, and those would be most of its garbage.
+    protected override void OnAnimate()
     {
-        Node.TweenMoveY(Node.Position.Y + 1, RiseSeconds);
-        Node.TweenScale(RestScale, RiseSeconds).Eased(Ease.InCubic).Then(() => _txtNumber.TweenFade(0, FadeSeconds).Then(ended));
-    });
+        if (Time.Now - shownAt is not { } age)
+        {
+            return;
+        }
+
+        var swell = Math.Min(age / SwellSeconds, 1);
+        var rise = Math.Clamp((age - SwellSeconds) / RiseSeconds, 0, 1);
+        var fade = Math.Clamp((age - SwellSeconds - RiseSeconds) / FadeSeconds, 0, 1);
+        Node.SetScale(float.Lerp(float.Lerp(firstScale, SwollenScale, Ease.OutQuart.At(swell)), RestScale, Ease.InCubic.At(rise)));
+        Node.Position += new Vector2(0, Ease.Smooth.At(rise) - risen);
+        risen = Ease.Smooth.At(rise);
+        _txtNumber.Opacity = firstOpacity * (1 - Ease.Smooth.At(fade));
+        if (fade == 1)
+        {
+            End();
+        }
+    }
+
+    void Begin(bool fromPool) =>
+        (shownAt, firstScale, firstOpacity, risen, pooled) = (Time.Now, Node.LocalScale.X, _txtNumber.Opacity, 0, fromPool);
+
+    void End()
+    {
+        shownAt = null;
+        if (pooled)
+        {
+            ReturnToPool();
+        }
+        else
+        {
+            SetActive(false);
+        }
+    }
 
     void ReturnToPool()
     {
