@@ -86,7 +86,8 @@ public sealed class MainWindow : Game
     internal static MainWindow OpenDriven(Letterbox size)
     {
         var window = Create(size);
-        window.graphics.ApplyChanges();
+        Sdl.SetSize(window.Window.Handle, size.WindowWidth, size.WindowHeight);
+        window.Window.Position = Point.Zero;
         Sdl.Show(window.Window.Handle);
         return window.Box == size ? window : throw new LaunchException("The window cannot have the size asked for.");
     }

@@ -41,6 +41,9 @@ internal static class Sdl
     [DllImport(Library, EntryPoint = "SDL_ShowWindow")]
     public static extern void Show(nint window);
 
+    [DllImport(Library, EntryPoint = "SDL_SetWindowSize")]
+    public static extern void SetSize(nint window, int width, int height);
+
     [DllImport(Library, EntryPoint = "SDL_GetWindowSize")]
     public static extern void GetSize(nint window, out int width, out int height);
 

@@ -81,6 +81,28 @@ public sealed class SpriteTests : DrawingTest
         Assert.Equal([0.5f, 0.25f, 1], art.Densities);
     }
 
+    [Fact]
+    public void A_slow_picture_holds_up_no_frame_and_joins_a_later_one()
+    {
+        using var drawn = new ManualResetEventSlim();
+        var art = new PlainArtwork(100, drawn);
+        new Node().Add(new Image { Sprite = new Sprite("slow", art) }).Sized(100).Under(Canvas);
+        var list = new DrawList { Patience = TimeSpan.Zero };
+        Run.Run.Draw(list, 0.5f);
+        Run.Run.Draw(list, 0.5f);
+        Assert.Equal(0, list.VertexCount);
+
+        drawn.Set();
+        Assert.True(SpinWait.SpinUntil(Shown, TimeSpan.FromSeconds(30)));
+        Assert.Single(art.Densities);
+
+        bool Shown()
+        {
+            Run.Run.Draw(list, 0.5f);
+            return list.VertexCount == 4;
+        }
+    }
+
     [Theory]
     [InlineData(700)]
     [InlineData(1900)]
@@ -108,7 +130,7 @@ public sealed class SpriteTests : DrawingTest
         Assert.Empty(sprites.AsParallel().Where(sprite => !sprite.Art.Rasterise(0.25f).Bytes.AsSpan().ContainsAnyExcept((byte)0)));
     }
 
-    sealed class PlainArtwork(float side) : Artwork
+    sealed class PlainArtwork(float side, ManualResetEventSlim? gate = null) : Artwork
     {
         public List<float> Densities { get; } = [];
 
@@ -116,6 +138,7 @@ public sealed class SpriteTests : DrawingTest
 
         public override Raster Rasterise(float density)
         {
+            gate?.Wait(TimeSpan.FromSeconds(30));
             Densities.Add(density);
             var raster = Raster.For(Size, density);
             Array.Fill(raster.Bytes, byte.MaxValue);

@@ -122,7 +122,7 @@ internal static partial class Atlas
 
     static void Tidy()
     {
-        Forget(static entry => frame - entry.LastFrame > ForgetAfterFrames && !IsShared(entry));
+        Forget(static entry => frame - entry.LastFrame > ForgetAfterFrames && !entry.Requested && !IsShared(entry));
         if (Shared.Count < 2)
         {
             return;

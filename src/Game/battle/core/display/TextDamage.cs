@@ -52,9 +52,9 @@ public sealed class TextDamage : Component
         var rise = Math.Clamp((age - SwellSeconds) / RiseSeconds, 0, 1);
         var fade = Math.Clamp((age - SwellSeconds - RiseSeconds) / FadeSeconds, 0, 1);
         Node.SetScale(float.Lerp(float.Lerp(firstScale, SwollenScale, Ease.OutQuart.At(swell)), RestScale, Ease.InCubic.At(rise)));
-        Node.Position += new Vector2(0, Ease.Smooth.At(rise) - risen);
-        risen = Ease.Smooth.At(rise);
-        _txtNumber.Opacity = firstOpacity * (1 - Ease.Smooth.At(fade));
+        Node.Position += new Vector2(0, Ease.OutQuad.At(rise) - risen);
+        risen = Ease.OutQuad.At(rise);
+        _txtNumber.Opacity = firstOpacity * (1 - Ease.OutQuad.At(fade));
         if (fade == 1)
         {
             End();

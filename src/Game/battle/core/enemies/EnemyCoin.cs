@@ -18,7 +18,7 @@ public class EnemyCoin : Component
     void Arrive(int coinValue)
     {
         OrNull(EnemyWaveManager.Instance)?.CollectMoney(coinValue);
-        Pool.Despawn(Node, LingerSeconds);
+        Node.Destroy(LingerSeconds);
         SoundManager.GetInstance().PlaySound(SoundManager.CoinInGame, 1);
     }
 }

@@ -5,7 +5,13 @@ public class BuffDebuffIconController : Component
 {
     public Node _armorIcon = null!;
 
-    public void ShowBuff(List<BuffInfo> buffs) => buffs.ForEach(buff => ShowBuff(buff.Buff));
+    public void ShowBuff(List<BuffInfo> buffs)
+    {
+        foreach (var buff in buffs)
+        {
+            ShowBuff(buff.Buff);
+        }
+    }
 
     public void ShowBuff(BuffType type)
     {
