@@ -13,6 +13,7 @@ public sealed class Label : Renderer
     TextOptions options = new(FontSize: 40, MinFontSize: 20, Shrink: true, Wrap: false, Heavy: false, Rich: true);
     string text = "";
     string? key;
+    Func<string>? wording;
     int revision;
     float? outlineWidth;
     bool fitWidth;
@@ -32,16 +33,16 @@ public sealed class Label : Renderer
     {
         get
         {
-            if (key != null && revision != Translation.Revision)
+            if (FollowsLanguage && revision != Translation.Revision)
             {
-                (text, revision) = (Translation.Get(key), Translation.Revision);
+                (text, revision) = (wording?.Invoke() ?? Translation.Get(key!), Translation.Revision);
             }
 
             return text;
         }
         set
         {
-            (text, key) = (value ?? "", null);
+            (text, key, wording) = (value ?? "", null, null);
             FitNode();
         }
     }
@@ -53,6 +54,7 @@ public sealed class Label : Renderer
         set
         {
             (key, text, revision) = (value, value == null ? Text : Translation.Get(value), Translation.Revision);
+            wording = null;
             FitNode();
         }
     }
@@ -144,6 +146,15 @@ public sealed class Label : Renderer
     /// <summary>No installed font has some character of the text.</summary>
     public bool HasMissingGlyphs => Arranged().HasMissingGlyphs;
 
+    bool FollowsLanguage => key != null || wording != null;
+
+    /// <summary>Shows a text that is put together from translations, and does so again after a change of language.</summary>
+    public void Compose(Func<string> compose)
+    {
+        Text = compose();
+        (wording, revision) = (compose, Translation.Revision);
+    }
+
     internal void FitNode()
     {
         if ((fitWidth || fitHeight) && Node is not null)
@@ -156,7 +167,7 @@ public sealed class Label : Renderer
     // Catches a change of language.
     protected internal override void OnLateUpdate()
     {
-        if (key != null)
+        if (FollowsLanguage)
         {
             FitNode();
         }

@@ -1,19 +1,24 @@
 namespace PellamEngine;
 
-/// <summary>Where a line may end.</summary>
+/// <summary>Where a line may end. Thai has no spaces between words, so its texts mark them with zero-width ones.</summary>
 internal static class LineBreaks
 {
     public const char ZeroWidthSpace = '\u200B';
 
     const string NeverFirst = "、。，．：；！？）」』】》〉”’…・ー～々ぁぃぅぇぉっゃゅょァィゥェォッャュョ％,.:;!?)]%ๆฯ";
     const string NeverLast = "（「『【《〈“‘([+";
-    const string ThaiLeadingVowels = "เแโใไ";
-    const string ThaiFinalSigns = "ะำๆฯ์";
+    const string FullStops = "。！？";
 
     public static bool IsSpace(char character) => character is ' ' or '\u3000' or ZeroWidthSpace;
 
-    public static bool Allowed(char before, char after)
+    public static bool AllowedBefore(ReadOnlySpan<char> text, int index)
     {
+        if (index == 0)
+        {
+            return false;
+        }
+
+        var (before, after) = (text[index - 1], text[index]);
         if (IsSpace(before) || IsSpace(after))
         {
             return !IsSpace(after);
@@ -24,16 +29,24 @@ internal static class LineBreaks
             return false;
         }
 
-        // Thai has no spaces between words. Without a dictionary, only places where a syllable surely ends are taken.
-        if (IsThai(before) && IsThai(after))
+        // A run of katakana is one word, and hiragana mostly end the word before them.
+        if ((IsKatakana(before) && IsKatakana(after)) || (IsHiragana(after) && char.IsLetterOrDigit(before)))
         {
-            return !ThaiLeadingVowels.Contains(before) && (ThaiLeadingVowels.Contains(after) || ThaiFinalSigns.Contains(before));
+            return false;
+        }
+
+        // A sentence's last character would look lost on a line of its own.
+        if (index + 1 < text.Length && FullStops.Contains(text[index + 1]))
+        {
+            return false;
         }
 
         return IsIdeographic(before) || IsIdeographic(after) || (before == '-' && char.IsLetter(after));
     }
 
-    static bool IsThai(char character) => character is >= '\u0E00' and <= '\u0E7F';
+    static bool IsHiragana(char character) => character is >= '\u3041' and <= '\u3096';
+
+    static bool IsKatakana(char character) => character is (>= '\u30A1' and <= '\u30FA') or 'ー';
 
     /// <summary>Chinese and Japanese; Korean breaks at its spaces.</summary>
     static bool IsIdeographic(char character) =>

@@ -50,7 +50,8 @@ internal sealed partial class TextBlock
     public List<string> LineTexts()
     {
         var plain = TextShaper.Plain(shaped!.Value.Text, shaped.Value.Options);
-        return [.. lines.Select(line => plain[IndexOf(line.First)..IndexOf(line.End)].TrimEnd())];
+        return [.. lines.Select(line =>
+            plain[IndexOf(line.First)..IndexOf(line.End)].Replace($"{LineBreaks.ZeroWidthSpace}", "").TrimEnd())];
 
         int IndexOf(int glyph) => glyph < glyphs.Count ? glyphs[glyph].Index : plain.Length;
     }

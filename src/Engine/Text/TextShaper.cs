@@ -104,7 +104,7 @@ internal static class TextShaper
         {
             Character = Characters[glyph.Index],
             StartsCluster = startsCluster,
-            MayStartLine = startsCluster && glyph.Index > 0 && LineBreaks.Allowed(Characters[glyph.Index - 1], Characters[glyph.Index]),
+            MayStartLine = startsCluster && LineBreaks.AllowedBefore(Characters, glyph.Index),
         });
     }
 }

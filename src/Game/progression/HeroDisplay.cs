@@ -15,6 +15,8 @@ public static class HeroDisplay
     public static Sprite? ClassBadge(CharacterModel hero) =>
         GameAssetDataManager.instance.heroClassSprite.GetSprite(hero.characterTypes.ToString());
 
+    public static string DescriptionKey(CharacterModel hero) => $"{(hero.isSupport ? "allies" : "hero")}_{hero.charID}_des";
+
     public static string LevelText(int level) => $"{Translation.Get("level").TrimEnd()} {level}";
 
     public static string GainText(double gain) => "+" + MPHelper.FormatGameMoney(gain);

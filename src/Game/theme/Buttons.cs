@@ -9,6 +9,9 @@ public static class Buttons
     // The face's lip takes the lowest pixels, so the middle of its top surface is a little above the node's.
     const float Lip = 5;
 
+    /// <summary>The part of a face's height that a caption leaves free.</summary>
+    const float Rim = 34;
+
     public static Button Confirm(string? key, Action? onClick, float width = Width) => Text(Tone.Green, key, onClick, width);
 
     public static Button Plain(string? key, Action? onClick, float width = Width) => Text(Tone.Blue, key, onClick, width);
@@ -18,7 +21,7 @@ public static class Buttons
     /// <summary>A button with a <see cref="Control.Caption"/>.</summary>
     public static Button Text(Tone tone, string? key, Action? onClick, float width = Width, float height = Height)
     {
-        var caption = Texts.Line(key, width - 44, CaptionSize(height));
+        var caption = Texts.Caption(key, width - 44, height - Rim, CaptionSize(height));
         return Faced(tone, width, height, onClick, caption).Named(key ?? "").Set(button => button.Caption = caption);
     }
 
@@ -26,7 +29,7 @@ public static class Buttons
     public static Button WithIcon(Tone tone, string icon, string? key, Action? onClick, float width = Width, float height = Height)
     {
         var iconSize = height * 0.56f;
-        var caption = Texts.Line(key, width - iconSize - 56, CaptionSize(height));
+        var caption = Texts.Caption(key, width - iconSize - 56, height - Rim, CaptionSize(height));
         return Faced(tone, width, height, onClick, Row(8, Icon(icon, iconSize), caption))
             .Named(key ?? "").Set(button => button.Caption = caption);
     }

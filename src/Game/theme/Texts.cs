@@ -12,6 +12,7 @@ public static class Texts
     public const float SmallSize = 30;
 
     const float LineShare = 1.35f;
+    const float TwoSmallLinesShare = 1.8f;
 
     public static Label Title(string? key = null, float width = 800) => Line(key, width, TitleSize);
 
@@ -33,6 +34,10 @@ public static class Texts
 
         return label;
     }
+
+    /// <summary>A control's one line, which becomes two where it would have to shrink much and the height allows.</summary>
+    public static Label Caption(string? key, float width, float height, float size) => Line(key, width, size)
+        .Sized(width, Math.Clamp(height, size * LineShare, size * TwoSmallLinesShare)).Set(label => label.Wrap = true);
 
     /// <summary>One line exactly as wide as its text, for a row that centres an icon and a number together.</summary>
     public static Label Snug(float size = BodySize) => Line(null, 0, size).Set(label => label.FitWidth = true);

@@ -13,7 +13,7 @@ public static class Toggles
     /// <summary>A tab that shows its key's text, or an icon.</summary>
     public static Toggle Tab(string? key, float width, string? icon = null, float height = 96)
     {
-        var caption = key == null ? null : Texts.Line(key, width - (icon == null ? 32 : height), 36);
+        var caption = key == null ? null : Texts.Caption(key, width - (icon == null ? 32 : height), height - 28, 36);
         var tab = Of(Box(width, height), on: Plate("ui/tab_on", width, height), off: Plate("ui/tab_off", width, height));
         tab.Caption = caption!;
         return tab.Named(key ?? icon ?? "").With(Row(6, icon == null ? null : Icon(icon, height * 0.66f), caption));

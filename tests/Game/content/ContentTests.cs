@@ -101,6 +101,8 @@ public sealed partial class ContentTests : IDisposable
             .. Within<ItemModel>(records).Select(item => item.name),
             .. Within<CharacterModel>(records).Select(hero => hero.name),
             .. Within<TreaSureModel>(records).Select(box => box.name),
+            .. Within<BonusItems>(records).Select(reward => reward.itemName).Where(name => name != ""),
+            .. Within<CraftModel>(records).Select(recipe => recipe.name).Where(name => name != ""),
             .. Within<QuestModel>(records).Select(quest => quest.name),
             .. Within<EnemyModel>(records).Select(enemy => $"enemy_{enemy.charID}_name"),
             .. Within<ReSearchSkillModel>(records).SelectMany(talent => new[] { talent.name, talent.description }),

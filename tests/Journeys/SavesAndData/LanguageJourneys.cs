@@ -10,7 +10,7 @@ public sealed class LanguageJourneys
         using var game = Journey.AtHome(Saves.MidGame);
 
         // The shipped table, with one text taken out and one that is sure to differ from the English.
-        var german = Lang.ReadTable(Languages.TablePath(German));
+        var german = Lang.ReadTable(PellamGame.Languages.TablePath(German));
         german.Remove("new_game");
         german["language"] = "Sprache";
         Translation.SetTable(German, german);
@@ -36,7 +36,7 @@ public sealed class LanguageJourneys
         game.Restart().WaitFor("Loading");
         Assert.Equal(thin, OutlineShare("Status"), 0.001f);
 
-        Choose(game.GoHome().Click("Settings"), Languages.English);
+        Choose(game.GoHome().Click("Settings"), PellamGame.Languages.English);
         Assert.Equal(usual, OutlineShare("new_game"));
 
         float OutlineShare(string what)

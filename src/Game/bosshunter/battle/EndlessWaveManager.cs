@@ -65,7 +65,7 @@ public sealed partial class EndlessWaveManager : Component
         curBossHunter = BossHunterManager.GetInstance().curBossHunter;
         curBossHunter.ChooseStar(curBossHunter.curLevel);
         (_curbossLevel, _bossDBModel, _bossDetailModel) = (curBossHunter.Star, curBossHunter.Tally, curBossHunter.Progress);
-        lblLevelName.Text = $"{curBossHunter.bossName} {curBossHunter.curLevel}";
+        lblLevelName.Text = $"{curBossHunter.ShownName()} {curBossHunter.curLevel}";
         StartRoutine(SendOpeningWaves());
     }
 

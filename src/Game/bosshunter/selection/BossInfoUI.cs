@@ -34,7 +34,7 @@ public sealed class BossInfoUI : Component
             BossHunterManager.GetInstance().UpgradeBossDetailModel(progress);
         }
 
-        lblName.Text = curBoss.bossName;
+        lblName.Text = curBoss.ShownName();
         lblWinLose.Text = Translation.Format("boss_win_lose", tally.win, tally.lose);
         lblHp.Text = MPHelper.FormatGameMoney(isUnbeatenStar ? progress.curBossBlood : star.blood);
         lblDMG.Text = MPHelper.FormatGameMoney(star.damage);

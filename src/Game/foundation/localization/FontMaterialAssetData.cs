@@ -15,7 +15,7 @@ public record FontMaterialLanguage(string language, List<FontMaterial> listFontM
 public class FontMaterialAssetData
 {
     /// <summary>A full outline would close the gaps of dense scripts.</summary>
-    const float ThinOutline = 0.06f;
+    const float ThinOutline = 0.075f;
 
     public List<FontMaterialLanguage> listAllLangFont = [];
 

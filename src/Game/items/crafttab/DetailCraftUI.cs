@@ -114,8 +114,8 @@ public sealed class DetailCraftUI : Component
         popupDetailItem.SetItemDetail(item);
 
         var isWeapon = item.itemType == ItemType.Weapon;
-        lblName.Text = Translation.Get(item.name);
-        lblType.Text = Translation.Get($"item.{item.itemType}");
+        lblName.Key = item.name;
+        lblType.Key = $"item.{item.itemType}";
         frame.SetItemType((int)item.gameItemType);
         imgItem.Sprite = item.sprite ?? item.Picture();
         imgItem.Scaled(isWeapon ? WeaponScale : 1).Turned(isWeapon ? WeaponTurn : 0);

@@ -31,7 +31,7 @@ public sealed class PopupCraftReward : Component
             _ => ("damage", item.GetItemDamage(level)),
         };
         _imgStatIcon.Sprite = _statIcons.GetSprite(stat);
-        _txtStatName.Text = Translation.Get(stat);
+        _txtStatName.Key = stat;
         _txtStatValue.Text = MPHelper.FormatNumberWithoutLabel(value);
         if (show)
         {
@@ -71,7 +71,7 @@ public sealed class PopupCraftReward : Component
     {
         _imgItemIcon.SetActive(!isAlly);
         _alliesUI.SetActive(isAlly);
-        _txtItemName.Text = Translation.Get(nameKey);
+        _txtItemName.Key = nameKey;
         _imgItemBG.Sprite = Rarity.Frame(rarity);
         _txtRarity.Text = Translation.Get(Rarity.NameKey(rarity)).ToUpperInvariant();
         (_txtRarity.Color, _imgGlow.Color) = (Rarity.TextColor(rarity), Rarity.Color(rarity));

@@ -16,9 +16,9 @@ public sealed class RecipeDetailUI : Component
         var rarity = recipe.gameItemType;
         imgItems.Sprite = GamePrefabsManager.instance.GetImageRecipe(recipe);
         imgCenter.Sprite = Rarity.Frame(rarity);
-        lblItemName.Text = recipe.name;
+        lblItemName.Key = recipe.name;
         lblItemDes.Text = recipe.description != "" ? recipe.description : Translation.Get("recipe_use");
-        lblHeroType.Text = Translation.Get($"item.{product?.itemType ?? ItemType.Recipe}");
+        lblHeroType.Key = $"item.{product?.itemType ?? ItemType.Recipe}";
         _txtRarity.Text = Translation.Format("recipe_rarity", Translation.Get(Rarity.NameKey(rarity)).ToUpperInvariant());
         _txtRarity.Color = Rarity.TextColor(rarity);
         _txtRarity.SetActive(true);
@@ -31,7 +31,7 @@ public sealed class RecipeDetailUI : Component
         imgCenter.Sprite = Rarity.Frame(GameItemsType.Rare);
         lblItemName.Text = Translation.Format("recipe_level", reward.bonusValue);
         lblItemDes.Text = RecipeCraftDetailUI.Describe(reward.extendValue);
-        lblHeroType.Text = Translation.Get("item.Weapon");
+        lblHeroType.Key = "item.Weapon";
         _txtRarity.SetActive(false);
     }
 }

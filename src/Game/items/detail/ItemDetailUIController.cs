@@ -61,9 +61,9 @@ public sealed partial class ItemDetailUIController : Component
     {
         imgItems?.Sprite = item.Picture();
         imgCenter?.Sprite = Rarity.Frame(item.gameItemType);
-        lblItemName?.Text = Translation.Get(item.name);
+        lblItemName?.Key = item.name;
         lblRare?.ShowRarity(item.gameItemType);
-        lblHeroType?.Text = Translation.Get(item.characterType.ToString());
+        lblHeroType?.Key = item.characterType.ToString();
         imgClassInfo?.Sprite = GameAssetDataManager.instance.heroClassSprite.GetSprite(item.characterType.ToString());
         imgClassInfo?.SetActive(imgClassInfo.Sprite != null);
         detailObj?.SetActive(!item.IsMaterial());

@@ -4,7 +4,7 @@ namespace PellamGame;
 public static class InventoryLayout
 {
     const float StripHeight = 100;
-    const float SellWidth = 140;
+    const float SellWidth = 164;
 
     /// <summary>Left free at the strip's right end, for the auto-equip button.</summary>
     const float Reserved = 316;
@@ -20,7 +20,8 @@ public static class InventoryLayout
             (null, "items/402", inventory.listItemArtifact = Page(ItemType.Artifact)),
             (null, "items/603", inventory.listItemMaterial = Page(ItemType.Material)));
         inventory.btnWeaponTab = tabs[(int)ItemType.Weapon].Require<Button>();
-        var sell = Buttons.Text(Tone.Gold, "sell", inventory.SellAllItem, SellWidth, 92).Named("SellItems");
+        var sell = Buttons.Faced(Tone.Gold, SellWidth, 92, inventory.SellAllItem, Texts.Line("sell", SellWidth - 28, 33))
+            .Named("SellItems");
         return inventory.With(Row(Gap, [.. tabs, sell]).Pinned(Side.TopLeft));
 
         ListItemUIController Page(ItemType type) =>

@@ -34,7 +34,7 @@ public sealed class ItemModuleSkillUI : Component
         curItemModule = itemModule;
         itemModule.level = Math.Max(itemModule.level, 1);
         imgSkill.Sprite = itemModule.sprItemModel;
-        lblName?.Text = Translation.Get(itemModule.name);
+        lblName?.Key = itemModule.name;
         lblLevel.Text = $"Lv.{itemModule.level}";
         lblDes?.Text = Describe(itemModule);
     }

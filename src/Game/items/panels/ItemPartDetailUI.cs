@@ -23,7 +23,7 @@ public sealed class ItemPartDetailUI : WeaponStatsUI
             ?.SetItemPartImage(ItemNFTImageUI.PathOf(curItemNFT, part) + WeaponArt.CloseUp, part);
         if (Terms.ElementAtOrDefault(curItemNFT.nftType)?.ElementAtOrDefault(part - 1) is { } term)
         {
-            lblPartName.Text = $"{data?.name} {Translation.Get(term)} {curItemNFT.PartIn(part).Color}";
+            lblPartName.Text = $"{data?.ShownName()} {Translation.Get(term)} {curItemNFT.PartIn(part).Color}";
         }
 
         var module = Weapons.GetItemModuleNFT(curItemNFT, part);

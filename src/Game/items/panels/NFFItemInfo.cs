@@ -29,7 +29,7 @@ public sealed class NFFItemInfo : WeaponStatsUI
         starUI.SetStar(weapon.rarity);
         for (var slot = 1; slot <= WeaponKind.Slots; slot++)
         {
-            lblPartNames[slot - 1].Text = $"{Weapons.GetItemPartData(weapon, slot)?.name} {weapon.PartIn(slot).Color}";
+            lblPartNames[slot - 1].Text = $"{Weapons.GetItemPartData(weapon, slot)?.ShownName()} {weapon.PartIn(slot).Color}";
             imgParts[slot - 1].Sprite = Sprite.Find(ItemNFTImageUI.PathOf(weapon, slot) + WeaponArt.CloseUp);
         }
 
@@ -57,7 +57,7 @@ public sealed class NFFItemInfo : WeaponStatsUI
             && weapon.level >= growth.GetWeaponConfig((GameItemsType)weapon.rarity)?.maxLevel)
         {
             btnUpgrade.Enabled = false;
-            lblTitle?.Text = Translation.Get("max_level");
+            lblTitle?.Key = "max_level";
         }
     }
 

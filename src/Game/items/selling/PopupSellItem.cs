@@ -21,11 +21,11 @@ public sealed class PopupSellItem : Component
         imgItems.Sprite = item.Picture();
         imgCenter.Sprite = Rarity.Frame(item.gameItemType);
         lblRare.ShowRarity(item.gameItemType);
-        lblName.Text = Translation.Get(item.name);
+        lblName.Key = item.name;
         lvlLevel.Text = "Lv " + MPHelper.FormatGameMoney(item.level);
-        lblHeroType.Text = Translation.Get(item.IsMaterial() ? $"item.{item.itemType}" : item.characterType.ToString());
+        lblHeroType.Key = item.IsMaterial() ? $"item.{item.itemType}" : item.characterType.ToString();
         lblMaxAmount.Text = $"{Translation.Get("txt_max")} {item.numb}";
-        titleMoney.Text = Translation.Get(PaysGems ? "gem" : "coins");
+        titleMoney.Key = PaysGems ? "gem" : "coins";
         imgCoinsGems.Sprite = GamePrefabsManager.instance.GetMoneySprite(PaysGems ? MoneyType.Gem : MoneyType.Coin);
         ChangeAmount(0);
     }

@@ -20,5 +20,9 @@ public class ItemPartDataModel
     /// <summary>The part's place in the last listing it was in.</summary>
     public int index;
 
+    /// <summary>The stored name is an English word for the colour and one for the shape; each has a text of its own.</summary>
+    public string ShownName() =>
+        string.Join(' ', name.Split(' ').Select(word => Translation.Get("part_" + word.ToLowerInvariant())));
+
     public void CopyFromOther(ItemPartDataModel other) => ObjectCopier.CopyFields(other, this, except: nameof(index));
 }

@@ -112,7 +112,7 @@ public sealed partial class EventCell
         if (Prize.fixValue != 0)
         {
             var namesBox = picture != otherPrize || Prize.name.EndsWith("Box", StringComparison.Ordinal);
-            lblPrizeName.Text = Translation.Get(Prize.name);
+            lblPrizeName.Key = Prize.name;
             lblPrizeValue.Text = $"X{Prize.fixValue}";
             lblPrizeDes.Text = Translation.Format("event_prize_fixed", namesBox ? word : Translation.Format("event_box_of", word));
             return;
@@ -120,7 +120,7 @@ public sealed partial class EventCell
 
         var factor = Prize.prizeType == EventPrizeType.coins ? Player.GetCoinsMultiply() : 1;
         var range = $"{MPHelper.FormatNumber(Prize.minValue * factor)} - {MPHelper.FormatNumber(Prize.maxValue * factor)}";
-        lblPrizeName.Text = Translation.Get("event_random");
+        lblPrizeName.Key = "event_random";
         lblPrizeValue.Text = range;
         lblPrizeDes.Text = Translation.Format("event_prize_range", word, range);
     }

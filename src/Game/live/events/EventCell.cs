@@ -23,7 +23,7 @@ public sealed partial class EventCell : Component
     public void SetEventData(DailyEventModel _dailyEvent)
     {
         dailyEventModel = _dailyEvent;
-        lblName.Text = Translation.Get(_dailyEvent.eventTypeModel.name);
+        lblName.Key = _dailyEvent.eventTypeModel.name;
         ShowStatus();
         ShowPrize();
 

@@ -26,7 +26,7 @@ public sealed class ItemBonusUI : Component
             imgShine.Color = Rarity.Color(rarity);
         }
 
-        lblName.Text = _item.items.itemName;
+        lblName.Key = _item.items.itemName;
         lblNumb.Text = "X" + _item.numb;
     }
 

@@ -48,7 +48,7 @@ public sealed partial class LuckySpinWheel
         {
             Counters.AddSpinTicket(-1);
             SpinLuckySpin();
-            btnFreeSpin.Caption.Text = Translation.Get("FREE");
+            btnFreeSpin.Caption.Key = "FREE";
             lblTicket.Text = $"{Counters.GetSpinTicket()}";
         }
 

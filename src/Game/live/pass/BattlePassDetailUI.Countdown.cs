@@ -32,7 +32,7 @@ public sealed partial class BattlePassDetailUI
         if (wasRunning)
         {
             yield return CountDown(remaining);
-            lblSeasonTime.Text = Translation.Get("EVENT_END");
+            lblSeasonTime.Key = "EVENT_END";
         }
         else
         {

@@ -36,7 +36,7 @@ public sealed partial class BattlePassDetailUI : PackSeller
 
     public void LoadBattlePass()
     {
-        lblSeasonName.Text = Translation.Get(battlePassSeasonModel.name);
+        lblSeasonName.Key = battlePassSeasonModel.name;
         btnBuyBattlePass.SetActive(!OwnsPass && !isOffSale);
         btnActiveBattlePass.SetActive(OwnsPass);
         vipBattlePassCover.SetActive(!OwnsPass);

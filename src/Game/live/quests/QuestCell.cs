@@ -59,7 +59,7 @@ public sealed class QuestCell : Component
     {
         var quest = _quest!;
         var steps = quest.listQuestType;
-        _txtTitle.Text = Translation.Get(quest.name);
+        _txtTitle.Key = quest.name;
         _txtContent.Text = quest.description;
         if (steps.Count == 0)
         {

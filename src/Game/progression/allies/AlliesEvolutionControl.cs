@@ -44,7 +44,7 @@ public sealed partial class AlliesEvolutionControl : BaseGameController
 
         if (ally.NextStar() is not { } star)
         {
-            lblHeroName.Text = Translation.Get("evolution_max");
+            lblHeroName.Key = "evolution_max";
             MainController.GetInstance().ShowAlert("", lblHeroName.Text);
             return;
         }
@@ -53,7 +53,7 @@ public sealed partial class AlliesEvolutionControl : BaseGameController
         heroUpgradate.SetActive(true);
         heroUpgradate.SetHeroData(ally.WithStars(ally.evolutionLevel + 1));
         heroEvoNothing.SetActive(false);
-        lblHeroName.Text = Translation.Get(ally.name);
+        lblHeroName.Key = ally.name;
         HeroDisplay.ShowPrice(coinsEvoObj, star.goldEvolution);
         HeroDisplay.ShowPrice(gemEvoObj, star.gemEvolution);
         Array.ForEach(materials, slot => slot.Hold(null));

@@ -37,8 +37,8 @@ public sealed class HeroSupportDetailUI : Component
         _hero.evolutionLevel = Math.Max(_hero.evolutionLevel, 1);
         var stars = evolutionLevel >= 1 ? evolutionLevel : _hero.evolutionLevel;
         HeroDisplay.ShowStars(_evolutionStars, stars);
-        lblHeroName.Text = Translation.Get(_hero.isSupport ? $"allies_{_hero.charID}_name" : _hero.name);
-        lblDes.Text = _hero.isSupport ? Translation.Get($"allies_{_hero.charID}_des") : _hero.description;
+        lblHeroName.Key = _hero.isSupport ? $"allies_{_hero.charID}_name" : _hero.name;
+        lblDes.Key = HeroDisplay.DescriptionKey(_hero);
         lvlLevel.Text = $"{_hero.level}";
         if (_hero.evolutionList.Count > 0)
         {

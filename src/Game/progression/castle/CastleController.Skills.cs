@@ -31,7 +31,7 @@ public sealed partial class CastleController
     {
         var isOpen = curCastleModel.level >= opensAt;
         icon.Color = isOpen ? Color.White : Color.Grey;
-        label.Text = isOpen ? Translation.Get(nameKey) : $"{Translation.Get("txt_castle")} lv {opensAt}";
+        label.Compose(() => isOpen ? Translation.Get(nameKey) : $"{Translation.Get("txt_castle")} lv {opensAt}");
     }
 
     void ShowBubble(Node anchor, string key)

@@ -31,7 +31,7 @@ public sealed partial class CastleController : Component
         imgCastle.Sprite = pictures[Math.Min(curCastleModel.level, pictures.Length) - 1];
         lblCastleLevel.Text = $"{curCastleModel.level}";
         (lblHP.Text, lblArmor.Text, lblRegain.Text) = ($"{now.blood}", $"{now.armor}", $"{now.regain}");
-        lblInfo.Text = Translation.Get(now.description);
+        lblInfo.Key = now.description;
         castleSlotUI.LoadHeroSlotOnCastle();
         ShowNextLevel(now, NextLevel);
         CheckSkillCastle();
@@ -95,7 +95,7 @@ public sealed partial class CastleController : Component
         lblUpgradeCoin.Node.Parent.Find("Currency")!.SetActive(next != null);
         if (next == null)
         {
-            lblUpgradeGem.Text = lblUpgradeCoin.Text = Translation.Get("max_level");
+            lblUpgradeGem.Text = lblUpgradeCoin.Key = "max_level";
             return;
         }
 

@@ -44,7 +44,7 @@ public sealed class HeroInCastleUI : Component
 
         HeroDisplay.ShowStars(heroStar, hero.evolutionLevel);
         _heroData.SetModel(hero);
-        lblHeroName.Text = Translation.Get(hero.name);
+        lblHeroName.Key = hero.name;
         ShowLevel(hero);
         _heroUI.setHeroData(hero);
         OrNull(_tutorialEquip)?.EquipHero();

@@ -18,7 +18,7 @@ public sealed class AlliesItemUI : LevelFollowingCell
         curHero = hero;
         hero.evolutionLevel = Math.Max(hero.evolutionLevel, 1);
         imgNews.SetActive(GameDataManager.GetInstance().listNewAlliesID.Contains(hero.index));
-        lblHeroName.Text = Translation.Get(hero.name);
+        lblHeroName.Key = hero.name;
         imgFrame.Sprite = Rarity.Frame(hero.gameItemType);
         imgHero.Sprite = HeroDisplay.Portrait(hero);
         ShowNewLevel(hero);

@@ -63,7 +63,7 @@ public sealed class HeroCellTabCastleUI : LevelFollowingCell
         curHero = hero;
         hero.evolutionLevel = Math.Max(hero.evolutionLevel, 1);
         HeroDisplay.ShowStars(heroStar, hero.evolutionLevel);
-        lblName.Text = Translation.Get(hero.name);
+        lblName.Key = hero.name;
         imgFrame.Sprite = Rarity.Frame(hero.gameItemType);
         imgHero.Sprite = HeroDisplay.Portrait(hero);
         ReloadEquip();

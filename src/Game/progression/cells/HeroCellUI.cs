@@ -23,7 +23,7 @@ public sealed class HeroCellUI : LevelFollowingCell
 
         (curHero, curLevel) = (hero, hero.level);
         lblLevel.Text = $"Lv {hero.level}";
-        lblName.Text = Translation.Get(hero.name);
+        lblName.Key = hero.name;
         imgFrame.Sprite = Rarity.Frame(hero.gameItemType);
         imgHero.Sprite = HeroDisplay.Portrait(hero);
         imgRank.Sprite = HeroDisplay.RankBadge(hero);

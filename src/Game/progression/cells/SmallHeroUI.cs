@@ -20,7 +20,7 @@ public sealed class SmallHeroUI : LevelFollowingCell
 
         (curHero, curLevel) = (hero, hero.level);
         ShowNewLevel(hero);
-        lblName.Text = Translation.Get(hero.name);
+        lblName.Key = hero.name;
         imgFrame.Sprite = Rarity.Frame(hero.gameItemType);
         imgHero.Sprite = HeroDisplay.Portrait(hero);
         lockObj.SetActive(!hero.IsOwned());

@@ -92,7 +92,7 @@ public sealed partial class HeroUIController : Component
         _txtHeroName2?.Text = name;
         _imgClassBagde?.Sprite = HeroDisplay.ClassBadge(curHero);
         _txtCP?.Text = MPHelper.FormatNumber((long)_heroData.GetCombatPower());
-        lblHeroDes?.Text = curHero.description;
+        lblHeroDes?.Key = HeroDisplay.DescriptionKey(curHero);
         lblDamage?.Text = MPHelper.FormatGameMoney(_heroData.GetHeroDamage());
         lblAttachSpeed?.Text = MPHelper.FormatGameMoney(_heroData.GetHeroAtkRate());
         lblCrit?.Text = MPHelper.FormatGameMoney(_heroData.GetHeroCritRate()) + "%";

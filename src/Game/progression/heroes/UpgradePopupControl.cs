@@ -7,7 +7,7 @@ public sealed class UpgradePopupControl : Component
 
     protected override void OnEnable()
     {
-        langBack?.Text = Translation.Get("back");
+        langBack?.Key = "back";
         langHeroes?.Text = Translation.Get("heroes").ToUpperInvariant();
         langCastle?.Text = Translation.Get("castle").ToUpperInvariant();
     }

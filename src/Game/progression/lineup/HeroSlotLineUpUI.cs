@@ -23,7 +23,7 @@ public sealed class HeroSlotLineUpUI : Component
         {
             imgHero.Sprite = HeroDisplay.Portrait(hero);
             imgFrame.Sprite = Rarity.Frame(hero.gameItemType);
-            lblName.Text = Translation.Get(hero.name);
+            lblName.Key = hero.name;
         }
     }
 

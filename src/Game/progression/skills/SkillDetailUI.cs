@@ -49,7 +49,8 @@ public sealed class SkillDetailUI : Component
             text.Text = value.TextOf(skill);
         }
 
-        lblName.Text = IsPassive ? Translation.Get("Passive") : skill.name;
+        var nameKey = IsPassive ? "Passive" : $"hero_{hero.charID}_skill_{skill.skillID}_name";
+        lblName.Text = Translation.Has(nameKey) ? Translation.Get(nameKey) : skill.name;
         lblLevel.Text = IsPassive ? "" : $"lv {skill.level}";
         var descriptionKey = IsPassive ? $"passive_hero_{hero.charID}_des" : $"hero_{hero.charID}_skill_{skill.skillID}_des";
         lblDes.Text = Translation.Has(descriptionKey) ? Translation.Get(descriptionKey) : skill.description;

@@ -24,7 +24,7 @@ public sealed class PopupGetNewTalent : Component
 
     public void ShowTalentDetail(ReSearchSkillModel _talent)
     {
-        lblName.Text = Translation.Get(_talent.name);
+        lblName.Key = _talent.name;
         lblLevel.Text = $"Lv{_talent.curLevel}";
         lblDetail.Text = PopupTalentDetail.Describe(_talent);
         OrNull(popupTalent)?.ListOf(_talent.gameRarity)?.ReloadListTalent();

@@ -12,7 +12,7 @@ public sealed class PopupTalentDetail : Component
 
     public void SetTalentData(ReSearchSkillModel _talent)
     {
-        lblName.Text = Translation.Get(_talent.name);
+        lblName.Key = _talent.name;
         lblLevel.Text = $"Lv{_talent.curLevel}";
         lblDetail.Text = Describe(_talent);
         imgTalent.Sprite = _talent.sprItem;

@@ -70,8 +70,8 @@ public static class FightTabLayout
 
     static Button Wide(string name, Tone tone, string icon, out Label caption, Action onClick)
     {
-        caption = Texts.Paragraph(null, 180, 88, 34).Set(label => label.Heavy = true);
-        return Buttons.Faced(tone, WideButtonWidth, WideButtonHeight, onClick, Row(6, Icon(icon, 92), caption)).Named(name);
+        caption = Texts.Paragraph(null, 208, 88, 34).Set(label => label.Heavy = true);
+        return Buttons.Faced(tone, WideButtonWidth, WideButtonHeight, onClick, Row(4, Icon(icon, 84), caption)).Named(name);
     }
 
     static Node Profile(FightTabController tab)

@@ -32,7 +32,7 @@ public sealed class ItemBonusPackUI : Component
     {
         var entry = bonusItems = itemBonusItem;
         imgItem.Sprite = Pictures.GetBonusItemSprite(entry);
-        lblName?.Text = Translation.Get(entry.itemName);
+        lblName?.Key = entry.itemName;
         lblNumb.Text = level > 1 ? $"Lv {level}" : $"X{entry.numbItems}";
         if (entry.itemID == BonusItems.RaidTicketId)
         {
@@ -68,10 +68,12 @@ public sealed class ItemBonusPackUI : Component
                 Show(Translation.Get(item.name), count, Pictures.GetItemSprite(item), item.gameItemType);
                 break;
             case BonusItemType.AllyHero:
-                Show(Known(Hub.GetAlliesHeroWithID(id), "ally", id).name, count, Pictures.listImgItemAllyHero[id - 1], rank);
+                var ally = Known(Hub.GetAlliesHeroWithID(id), "ally", id);
+                Show(Translation.Get(ally.name), count, Pictures.listImgItemAllyHero[id - 1], rank);
                 break;
             case BonusItemType.MainHero:
-                Show(Known(Hub.GetMainHeroWithId(id), "hero", id).name, "x1", Pictures.listImgItemMainHero[id - 1], rank);
+                var hero = Known(Hub.GetMainHeroWithId(id), "hero", id);
+                Show(Translation.Get(hero.name), "x1", Pictures.listImgItemMainHero[id - 1], rank);
                 break;
             case BonusItemType.RaidTicket:
                 ShowMoney("raid_ticket", entry.numbBonus, MoneyType.RaidTicket, rank);

@@ -19,8 +19,8 @@ public sealed class CoverSceneController : Component
         if (show)
         {
             isShowCoverScene = true;
-            lblNotes.Text = Translation.Get(GameConstant.tipText[Rng.Range(0, 10) % GameConstant.tipText.Length]);
-            lblLoading.Text = Translation.Get("Loading");
+            lblNotes.Key = GameConstant.tipText[Rng.Range(0, 10) % GameConstant.tipText.Length];
+            lblLoading.Key = "Loading";
         }
         else
         {

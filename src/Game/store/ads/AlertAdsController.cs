@@ -18,7 +18,7 @@ public sealed class AlertAdsController : Component
     public void ShowErrorLoadingAds()
     {
         showLoadingText = false;
-        lblContent.Text = Translation.Get("ad_cannot_load");
+        lblContent.Key = "ad_cannot_load";
         if (IsActiveAndEnabled)
         {
             StartRoutine(Hide());

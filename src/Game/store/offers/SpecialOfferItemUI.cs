@@ -30,7 +30,7 @@ public sealed class SpecialOfferItemUI : Component
         var entry = offer.items;
         var price = OfferPrice.Of(entry);
         lblNumb.Text = $"X{entry.numbItems}";
-        lblName.Text = Translation.Get(entry.itemName);
+        lblName.Key = entry.itemName;
         imgItem.Sprite = PictureOf(entry);
         imgCenter.Sprite = Rarity.Frame(RarityOf(entry));
         saleObj.SetActive(entry.sale > 0);

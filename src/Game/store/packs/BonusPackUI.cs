@@ -20,7 +20,7 @@ public sealed class BonusPackUI : PackDisplay
     public void SetItemBonus(InAppModel pack)
     {
         ShowContents(pack);
-        lblName?.Text = Translation.Get(pack.packName);
+        lblName?.Key = pack.packName;
         lblPriceSale.Text = pack.PriceText;
         lblSales.Text = $"{SaleText(pack)}<sup>{Translation.Get("sale_off")}";
         lblPrice.Text = pack.FormerPriceText;

@@ -43,8 +43,8 @@ public sealed class PopupBonusPackUI : PackDisplay
         }
 
         ShowContents(pack);
-        lblName?.Text = Translation.Get(pack.packName);
-        lblDes?.Text = Translation.Get(pack.description);
+        lblName?.Key = pack.packName;
+        lblDes?.Key = pack.description;
         lblPrice.Text = isPackSubscribe ? $"{pack.PriceText}/{Translation.Get("month")}" : pack.PriceText;
         lblRealPrice?.Text = pack.FormerPriceText;
         lblSale?.Text = "-" + SaleText(pack);

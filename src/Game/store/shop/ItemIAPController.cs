@@ -26,9 +26,8 @@ public sealed class ItemIAPController : PackSeller
             return;
         }
 
-        var gems = Translation.Get("gem");
-        lblAmount.Text = $"{pack.gem} {gems}";
-        lblAmountBonus?.Text = pack.gemBonusPack >= 1 ? $"+{pack.gemBonusPack} {gems}" : "";
+        lblAmount.Compose(() => $"{pack.gem} {Translation.Get("gem")}");
+        lblAmountBonus?.Compose(() => pack.gemBonusPack >= 1 ? $"+{pack.gemBonusPack} {Translation.Get("gem")}" : "");
         lblMoney.Text = pack.PriceText;
     }
 

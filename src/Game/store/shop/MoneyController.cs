@@ -41,8 +41,8 @@ public sealed class MoneyController : Component
         var removesAds = tariff._id == PackIds.RemoveAds;
         cell.SetActive(!removesAds);
         cell.ProductID = tariff._productID;
-        cell.lblAmount.Text = $"{Highlight}+{MPHelper.FormatGameMoney(tariff._diamond)}</color> {Translation.Get("gem")} "
-            + (bonus < 1 ? "" : $"\n{Highlight} +{bonus} </color>{Translation.Get("Bonus")}");
+        cell.lblAmount.Compose(() => $"{Highlight}+{MPHelper.FormatGameMoney(tariff._diamond)}</color> {Translation.Get("gem")} "
+            + (bonus < 1 ? "" : $"\n{Highlight} +{bonus} </color>{Translation.Get("Bonus")}"));
         cell.lblMoney.Text = tariff.PriceText;
         cell.lblSale.Key = removesAds ? "sub_gift6" : "Best_sale";
         cell.lblSale.Node.Parent!.SetActive(removesAds || isFirst);

@@ -46,7 +46,7 @@ public sealed class TutorialUsedSkill : Component
         var passive = skill.skillTypes == SkillType.Passive;
         var key = $"hero_{heroId}_skill_{skill.skillID}";
         lblSkillName.Text = passive ? "Passive" : Translation.Get(key + "_name");
-        lblSkillDes.Text = Translation.Get(passive ? $"passive_hero_{heroId}_des" : key + "_des");
+        lblSkillDes.Key = passive ? $"passive_hero_{heroId}_des" : key + "_des";
         if (!string.IsNullOrEmpty(skill.spritePath))
         {
             imgSkill.Sprite = MPHelper.LoadSkillImage(skill.spritePath) ?? imgSkill.Sprite;

@@ -74,6 +74,6 @@ public sealed class ItemEndGameRewardUI : Component
     {
         imgItem.Sprite = picture;
         lblNumb.Text = amount;
-        lblName?.Text = Translation.Get(nameKey);
+        lblName?.Key = nameKey;
     }
 }

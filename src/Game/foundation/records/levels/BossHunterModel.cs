@@ -22,6 +22,8 @@ public class BossHunterModel
     public List<SkillModel> skillList = [];
     public bool unlock;
 
+    public string ShownName() => Translation.Get($"enemy_{bossID}_name");
+
     public void CopyFromOther(BossHunterModel _other)
     {
         bossID = _other.bossID;

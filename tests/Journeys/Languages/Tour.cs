@@ -1,0 +1,47 @@
+namespace Tests.Journeys.Languages;
+
+/// <summary>A walk through some screens, made once in each language. It reports the faults of all its screens together.</summary>
+public abstract class Tour
+{
+    readonly List<string> faults = [];
+
+    public static TheoryData<string> AllLanguages => [.. PellamGame.Languages.Names];
+
+    [Theory]
+    [MemberData(nameof(AllLanguages))]
+    public void Every_text_is_whole_and_fits(string language)
+    {
+        using var game = Journey.Start(host =>
+        {
+            Prepare(host);
+            Prefs.SetString(LanguageChoice.Key, language);
+        });
+        Walk(game);
+        Assert.Equal(language, Translation.Language);
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
+    }
+
+    protected virtual void Prepare(HeadlessRun host) => Saves.MidGame(host);
+
+    protected abstract void Walk(Journey game);
+
+    /// <summary>Checks the screen that is open (see <see cref="Journey.Shot"/>).</summary>
+    protected Journey Read(Journey game, string screen, float settleSeconds = 0.4f)
+    {
+        try
+        {
+            game.Shot($"{Translation.Language}-{screen}", settleSeconds);
+        }
+        catch (JourneyException fault)
+        {
+            faults.Add(fault.Message);
+        }
+
+        return game;
+    }
+
+    /// <summary>Opens a popup with a click, checks it and closes it.</summary>
+    protected void Visit(Journey game, string opener, string screen) => Close(Read(game.Click(opener), screen));
+
+    protected static Journey Close(Journey game) => game.Click("Close").Wait(0.4f);
+}

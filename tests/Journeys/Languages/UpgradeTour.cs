@@ -1,0 +1,25 @@
+using Tests.Journeys.Items;
+
+namespace Tests.Journeys.Languages;
+
+public sealed class UpgradeTour : Tour
+{
+    const int Might = 1;
+
+    protected override void Prepare(HeadlessRun host) => Saves.MidGame.With(() =>
+    {
+        Gear.GiveRecipes(1, Gear.BowRecipe);
+        TalentManager.instance.AddOrLevelUpTalent(Might);
+    })(host);
+
+    protected override void Walk(Journey game)
+    {
+        Read(game.GoHome().OpenCraft().Click($"Recipe {Gear.BowRecipe}"), "craft");
+        Read(game.OpenTab(GameTabbar.Tabbar.Upgrade), "castle");
+        Visit(game, "OpenLineUp", "line-up");
+        Read(game.Click("OpenSpellBook"), "spells");
+        Close(Read(game.Click("SpellCell"), "spell"));
+        Read(Close(game).Click("TalentsSubTab"), "talents");
+        Read(game.Click($"Talent{Might}"), "talent");
+    }
+}
