@@ -14,6 +14,8 @@ public class FirstBattleJourneys
         Assert.Equal(-1, Player.Tutorial);
         game.FollowHand("first-play");
         Assert.Equal(1, Player.Tutorial);
+        game.WaitFor("Defend the Keep!").Shot("first-banner");
+        Assert.False(game.Sees("Stage 0"));
 
         game.WaitFor("AttackLesson", 30).FollowHand("first-attack-1");
         Assert.Equal(GameStatus.Pause, Battle.gameStatus);

@@ -17,7 +17,7 @@ public class HomeLessonJourneys
         var hero = GameDataManager.GetInstance().playerData.GetMainHeroWithID(1)!;
         Assert.Equal((2, 2), (hero.level, hero.skillList[0].level));
 
-        Win(game.WaitFor("MapHand")).Click("next_level").WaitForNewBattle().WinBattle();
+        Win(game.WaitFor("MapHand")).Click("next_level").WaitForNewBattle().FightItOut();
         GoHome(game).FollowHands("home-craft", 3).FollowHands("home-equip", 3);
         Assert.Equal(1, Player.Tutorial);
         Assert.NotEmpty(GameDataManager.GetInstance().playerData.listMainHeroesDB[1].WornItems());
@@ -71,13 +71,18 @@ public class HomeLessonJourneys
     }
 
     [Fact]
-    public void Skipping_ends_the_tutorial_for_good()
+    public void Skipping_ends_the_tutorial_for_good_and_frees_what_it_held_back()
     {
-        using var game = Journey.AtHome(Saves.AtStage(1, 4).With(() => Player.Tutorial = 3));
-        game.Click("QuestLesson > Skip").OpenTab(GameTabbar.Tabbar.Shop).WaitFor("ShopTab").Restart().GoHome().Wait(3);
+        var away = TimeSpan.FromHours(2);
+        using var game = Journey.AtHome(Saves.AtStage(2, 1).With(() => Player.Tutorial = 3));
+        Assert.False(game.Restart(away).GoHome().WaitFor("QuestLesson").Sees("OfflineCoins"));
 
+        game.Click("QuestLesson > Skip").OpenTab(GameTabbar.Tabbar.Shop).WaitFor("ShopTab").OpenTab(GameTabbar.Tabbar.Fight);
+        game.Restart(away).GoHome().Wait(3);
         Assert.Equal(9, Player.Tutorial);
         Assert.False(game.Sees(TutorialParts.HandName) || game.Sees("MapHand"));
+
+        game.WaitFor("OfflineCoins").Click("Quests").Click("AchievementsTab").Click("Big Spender > go").WaitUntilGone("QuestWindow");
     }
 
     [Fact]
@@ -90,7 +95,7 @@ public class HomeLessonJourneys
         game.FollowHand().WaitFor("GearLesson");
     }
 
-    static Journey Win(Journey game) => game.Click("Current stage").Click("BtnPlay").WaitForNewBattle().WinBattle();
+    static Journey Win(Journey game) => game.Click("Current stage").Click("BtnPlay").WaitForNewBattle().FightItOut();
 
     // A new level and the daily gift bring popups of their own.
     static Journey GoHome(Journey game)

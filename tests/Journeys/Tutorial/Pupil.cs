@@ -31,6 +31,20 @@ static class Pupil
 
     public static Journey PickHeroesAndPlay(this Journey game) => game.FollowHand().FollowHand().FollowHand().FollowHand();
 
+    /// <summary>Leaves the running battle to the heroes, as the first battle has taught, and expects them to win it.</summary>
+    public static Journey FightItOut(this Journey game)
+    {
+        var battle = GamePlayController.instance;
+        if (!battle.autoSkill)
+        {
+            game.Click("AutoSkill");
+        }
+
+        game.WaitUntil(() => battle.gameStatus is GameStatus.Win or GameStatus.GameOver, 400, "the battle to end");
+        Assert.False(game.Get<CastleIngameController>().isGameOver, $"Stage 1-{Campaign.PlayerIndex} was lost.");
+        return game.WaitUntil(() => Scenes.Find<PopupWinController>()?.curPopupStatus == PopupWinStatus.showButton, 30);
+    }
+
     static Vector2? Pointed(Journey game) => game.FindAll(TutorialParts.HandName).Select(hand => (Vector2?)hand.Position)
         .FirstOrDefault(point => PointerRouter.ListenerAt(point!.Value)?.Get<Control>() is { Interactable: true });
 }

@@ -43,7 +43,7 @@ public static class CalloutLayout
         copy.Node.Require<Button>().Pressed = callout.SelectSpell;
         copy.With(Dragging(() => copy.Node.Position, () => box.Position));
 
-        var chat = ChatBox(-520, out var place, out var text, out _).At(0, place.LocalPosition.Y);
+        var chat = ChatBox(-520, out var place, out var text).At(0, place.LocalPosition.Y);
         var next = Next(callout.NextAction).With(Hand().At(90, -20).Set(hand => hand.SetActive(true))).Under(chat);
         callout.animator = callout.Node.Add(new Animator(
             Pop(TutorialSpellStartUI.EnemyState, chat, () => text.Key = "tutorial_drag_1"),

@@ -8,7 +8,6 @@ public abstract class ChatOverlay : Component
 
     public Node chatBox = null!, chatPos = null!;
     public Label lblChat = null!;
-    public Image bgImage = null!;
     public Node tutCicle = null!, tutBlackCover = null!;
 
     protected override void OnStart()

@@ -80,7 +80,7 @@ public static class FirstBattleLayout
         lesson.tutCicle = Circle();
         return lesson.With(
             lesson.tutBlackCover = RoundCover(lesson.tutCicle),
-            lesson.chatBox = ChatBox(ChatY, out lesson.chatPos, out lesson.lblChat, out lesson.bgImage),
+            lesson.chatBox = ChatBox(ChatY, out lesson.chatPos, out lesson.lblChat),
             lesson.chatPos,
             lesson.tutCicle,
             lesson.handTut = Buttons.Of(Hand(), lesson.HandTutAction));

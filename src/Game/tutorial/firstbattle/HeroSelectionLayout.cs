@@ -25,9 +25,10 @@ public static class HeroSelectionLayout
         overlay.heroCellObj = [.. Heroes.Select((hero, index) => Card(hero.Id, index))];
         overlay.handSelectHero = [.. Heroes.Select((_, index) => Pick(overlay, index, posts[index]))];
         overlay.With([
+            overlay.bgImage = Cover().Faded(0.5f),
             .. overlay.heroCellObj,
             overlay.tutBlackCover = RoundCover(overlay.tutCicle).Faded(0.5f),
-            overlay.chatBox = ChatBox(560, out overlay.chatPos, out overlay.lblChat, out overlay.bgImage),
+            overlay.chatBox = ChatBox(560, out overlay.chatPos, out overlay.lblChat),
             overlay.chatPos,
             overlay.tutCicle,
             .. overlay.handSelectHero,

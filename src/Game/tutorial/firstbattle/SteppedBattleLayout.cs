@@ -36,7 +36,7 @@ public static class SteppedBattleLayout
         var arrows = Enumerable.Range(0, 3).Select(_ => Icon("arrow_up", 130).Turned(180).Node.Bobbing(-24));
         step.enemyLine = Column(10, [step.langEnemyWay = Texts.Heading(), .. arrows]).At(0, 60);
         step.hand = Buttons.Of(Hand(), step.FinishAction).At(0, -420).With(step.langTouchScene = Texts.Heading().At(0, 70));
-        step.chatBox = ChatBox(ChatY, out step.chatPos, out step.lblChatText, out _).At(0, ScreenHeight);
+        step.chatBox = ChatBox(ChatY, out step.chatPos, out step.lblChatText).At(0, ScreenHeight);
         step.chatBox.With(step.btnNext = Next(step.NextAction));
         step.SetActive(true);
         return step.With(Cover(), step.enemyLine, step.chatBox, step.chatPos, step.hand);
@@ -49,7 +49,7 @@ public static class SteppedBattleLayout
         (step.skill1, step.skillGroupObj) = (castle.Slots[0]._skill1UI, castle.Slots[0].skillObj);
         step.mainHeroAuto = castle.Slots[0].Node.Require<MainHeroAuto>();
         step.alliesAuto = [.. castle.Slots.Skip(1).Select(slot => slot.Node.Require<MainHeroAuto>())];
-        step.chatBox = ChatBox(ChatY, out step.chatPos, out step.langTutorial, out _).At(0, ScreenHeight);
+        step.chatBox = ChatBox(ChatY, out step.chatPos, out step.langTutorial).At(0, ScreenHeight);
         return step.With(Cover().Faded(0.5f), step.chatBox, step.chatPos, step.langTouchShoot = Texts.Heading().At(0, 80), step.hand = Hand());
     }
 }

@@ -10,6 +10,10 @@ public sealed class TutEquipHero : ChatOverlay
 
     public Node[] heroCellObj = [], handSelectHero = [];
     public Node handPlay = null!, spellObj = null!, btnPlay = null!;
+
+    /// <summary>Dims the field while the guide speaks.</summary>
+    public Node bgImage = null!;
+
     public StartGamePlayControl startGamePlay = null!;
     public string chatText = "Before battle need equip hero";
     public string chatTextPlay = "Now start playing the battle";

@@ -107,7 +107,7 @@ public static partial class HomeTutorialLayout
     static T Dress<T>(T step, int text, float chatY, bool skippable, params Node[] marks) where T : TutorialStep
     {
         step.tutorialStep = text;
-        step.chatBox = ChatBox(chatY, out step.chatPos, out step.langTutorial, out _);
+        step.chatBox = ChatBox(chatY, out step.chatPos, out step.langTutorial);
         step.btnSkip = skippable ? Skip(step.SkipTutorial) : null;
         return step.With([Cover(marks), step.chatBox, step.chatPos, .. marks, step.handObj = Hand(), step.btnSkip]);
     }

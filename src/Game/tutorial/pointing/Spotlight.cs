@@ -4,42 +4,49 @@ namespace PellamGame;
 public sealed class Spotlight : Renderer
 {
     const int StepsPerCorner = 8;
-    const int Points = 4 * (StepsPerCorner + 1);
 
     /// <summary>Pixels; further than the screen's diagonal.</summary>
     const float Reach = 2300;
 
-    static readonly Color Shade = Palette.Dim.WithAlpha(0.66f);
+    static readonly Color Shade = Palette.Dim.WithAlpha(0.56f);
 
     public Node[] holes = [];
 
     /// <summary>A hole smaller than twice this is round.</summary>
     public float cornerRadius = 26;
 
+    // Upright slabs, as slanted seams open into hairlines where the screen's edge cuts them.
     protected override void Draw(DrawList list)
     {
         var hole = Hole();
-        var radius = Math.Min(cornerRadius, Math.Min(hole.Width, hole.Height) / 2);
-        var (inner, outer) = Edge(hole, radius, Points - 1);
-        for (var point = 0; point < Points; point++)
+        var (min, max) = (hole.Min, hole.Max);
+        list.Quad(Sprite.White, new Rect(new(-Reach, max.Y), new(Reach, Reach)), Shade);
+        list.Quad(Sprite.White, new Rect(new(-Reach, -Reach), new(Reach, min.Y)), Shade);
+        if (hole.IsEmpty)
         {
-            var (nextInner, nextOuter) = Edge(hole, radius, point);
-            list.Triangle(Sprite.White, Shaded(inner), Shaded(outer), Shaded(nextOuter));
-            list.Triangle(Sprite.White, Shaded(inner), Shaded(nextOuter), Shaded(nextInner));
-            (inner, outer) = (nextInner, nextOuter);
+            return;
         }
+
+        list.Quad(Sprite.White, new Rect(new(-Reach, min.Y), new(min.X, max.Y)), Shade);
+        list.Quad(Sprite.White, new Rect(new(max.X, min.Y), new(Reach, max.Y)), Shade);
+        var radius = Math.Min(cornerRadius, Math.Min(hole.Width, hole.Height) / 2);
+        RoundOff(list, max, new(radius, radius));
+        RoundOff(list, new(min.X, max.Y), new(-radius, radius));
+        RoundOff(list, min, new(-radius, -radius));
+        RoundOff(list, new(max.X, min.Y), new(radius, -radius));
     }
 
     static Corner Shaded(Vector2 point) => new(point, Side.Centre, Shade);
 
-    /// <summary>A point of the hole's outline, anticlockwise from its right side, and one far out from it.</summary>
-    static (Vector2 Inner, Vector2 Outer) Edge(Rect hole, float radius, int point)
+    /// <summary>Shades a corner of the hole up to its arc; <paramref name="outwards"/> leads from the arc's centre to the corner.</summary>
+    static void RoundOff(DrawList list, Vector2 corner, Vector2 outwards)
     {
-        var (corner, step) = Math.DivRem(point, StepsPerCorner + 1);
-        var side = new Vector2(corner is 0 or 3 ? 1 : -1, corner < 2 ? 1 : -1);
-        var centre = hole.Centre + side * (hole.Size / 2 - new Vector2(radius));
-        var outwards = Vector2.UnitX.Rotated(90 * (corner + step / (float)StepsPerCorner));
-        return (centre + outwards * radius, centre + outwards * Reach);
+        for (var step = 0; step < StepsPerCorner; step++)
+        {
+            list.Triangle(Sprite.White, Shaded(corner), OnArc(step), OnArc(step + 1));
+        }
+
+        Corner OnArc(int step) => Shaded(corner + outwards * (Vector2.UnitX.Rotated(90f * step / StepsPerCorner) - Vector2.One));
     }
 
     Rect Hole()

@@ -39,12 +39,12 @@ public static class TutorialParts
     public static Node Tag(out Label text) => Widgets.Plaque(null, out text, 320).Pinned(Side.Top, 0, 74);
 
     /// <summary>The guide and his speech bubble. It waits left of the screen, level with <paramref name="restingPlace"/>.</summary>
-    public static Node ChatBox(float y, out Node restingPlace, out Label text, out Image bubble)
+    public static Node ChatBox(float y, out Node restingPlace, out Label text)
     {
         restingPlace = new Node("Chat place").At(0, y);
         text = Texts.Paragraph(null, BubbleWidth - 90, BubbleHeight - 60, 44).Colored(Palette.Outline).Aligned(Side.Left);
         text.OutlineWidth = 0;
-        bubble = Plate("ui/bubble", BubbleWidth, BubbleHeight).Pinned(Side.Right, -24).With(
+        var bubble = Plate("ui/bubble", BubbleWidth, BubbleHeight).Pinned(Side.Right, -24).With(
             Picture("ui/bubble_tail", 70, 55).Turned(-90).At(-BubbleWidth / 2 - 19, 10),
             text.Named("Chat"));
         return Box(ScreenWidth, BubbleHeight, Picture("portraits/guide", 350, 420).Node.Bobbing(8, 2.4f).At(-385, 50), bubble)

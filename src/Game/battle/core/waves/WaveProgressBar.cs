@@ -57,7 +57,8 @@ public sealed class WaveProgressBar : Component
     {
         for (var shown = 0f; shown < seconds;)
         {
-            shown += StepSeconds;
+            // The waves wait while a lesson holds the battle, and so does the bar.
+            shown += GamePlayController.instance.gameStatus == GameStatus.Pause ? 0 : StepSeconds;
             _progressFill.SetFillAmount(shown / seconds, LevelType.Normal, forceUpdate: false);
             yield return Wait.Seconds(StepSeconds);
         }
