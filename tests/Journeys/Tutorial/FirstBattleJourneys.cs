@@ -37,7 +37,7 @@ public class FirstBattleJourneys
 
         game.WaitFor("WinPopup > home", 120).Shot("first-win");
         Assert.Equal(3, game.Get<PopupWinController>().numbStar);
-        Assert.False(game.Sees("WinPopup > next_level") || game.Sees("Skip"));
+        Assert.False(game.Sees("WinPopup > next_level") || game.Sees("Skip") || game.Sees(TutorialParts.HandName));
     }
 
     [Fact]

@@ -13,7 +13,7 @@ public class HomeLessonJourneys
         game.WaitFor("SpellCallout", 60).FollowHand().FollowHand().WaitFor("SpellCopy").Drag("SpellCopy", Vector2.Zero);
         game.Click("WinPopup > home", 120).Arrive(SceneNames.Home).FollowHand("home-welcome").WaitFor("MapHand").Shot("home-map");
 
-        Win(game).Click("go_heroes").Arrive(SceneNames.Home).FollowHands("home-hero", 3);
+        Win(game).FollowHand("win-heroes").Arrive(SceneNames.Home).FollowHands("home-hero", 3);
         var hero = GameDataManager.GetInstance().playerData.GetMainHeroWithID(1)!;
         Assert.Equal((2, 2), (hero.level, hero.skillList[0].level));
 
@@ -86,6 +86,17 @@ public class HomeLessonJourneys
     }
 
     [Fact]
+    public void The_craft_lesson_passes_over_a_recipe_that_the_leading_hero_has_no_use_for()
+    {
+        const int SwordRecipe = 1;
+        using var game = Journey.AtHome(Saves.AtStage(1, 2).With(() => GameItemManager.GrantRecipe(SwordRecipe, 1)));
+        game.EnterStage(1, 2).WinBattle().GoTo(SceneNames.Home).OpenTab(GameTabbar.Tabbar.Craft).FollowHand().FollowHand();
+        game.FollowHand().FollowHand().FollowHand();
+
+        Assert.NotEmpty(GameDataManager.GetInstance().playerData.listMainHeroesDB[1].WornItems());
+    }
+
+    [Fact]
     public void The_short_craft_lesson_hands_over_to_the_gear_lesson()
     {
         using var game = Journey.AtHome(Saves.AtStage(1, 2)).EnterStage(1, 2).WinBattle();
@@ -100,7 +111,7 @@ public class HomeLessonJourneys
     // A new level and the daily gift bring popups of their own.
     static Journey GoHome(Journey game)
     {
-        game.Click("WinPopup > home").Arrive(SceneNames.Home).Wait(1.5f);
+        game.FollowHand("win-home").Arrive(SceneNames.Home).Wait(1.5f);
         for (var closed = 0; closed < 4 && Scenes.Find<PopupController>() != null; closed++)
         {
             game.Wait(2).Click(game.CanClick("close") ? "close" : "Close").Wait(1);

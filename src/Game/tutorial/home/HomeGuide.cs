@@ -21,6 +21,19 @@ public sealed class HomeGuide : Component
 
     bool hasPointedAtMap;
 
+    /// <summary>The guide has a lesson for the player's next visit home.</summary>
+    public static bool LessonWaits => Counter < Done
+        && (NextLessonIsDue || TutorialHelper.UpdateHero_Status() || TutorialHelper.Craft_Status() || TutorialHelper.EquipItem_Status());
+
+    static bool NextLessonIsDue => Counter switch
+    {
+        < LootBox => Stage >= QuestStage,
+        LootBox => Stage >= LootBoxStage,
+        UpgradeItem => Stage >= UpgradeItemStage,
+        AutoEquip => Stage >= AutoEquipStage,
+        _ => true,
+    };
+
     static int Stage => Campaign.PlayerIndex;
 
     static GamePopupController Hub => GamePopupController.instance!;
@@ -57,7 +70,7 @@ public sealed class HomeGuide : Component
 
         var step = (Tab, Counter) switch
         {
-            (HomeController.HomeTab.Shop, LootBox) when Stage >= LootBoxStage => lootBoxStep,
+            (HomeController.HomeTab.Shop, LootBox) when NextLessonIsDue => lootBoxStep,
             (HomeController.HomeTab.Upgrade, Castle) => castleStep,
             (HomeController.HomeTab.Upgrade, Leader) => leaderStep,
             _ => null,
@@ -67,7 +80,7 @@ public sealed class HomeGuide : Component
 
     void Prompt()
     {
-        if (Counter == UpgradeItem && Stage >= UpgradeItemStage || Counter == AutoEquip && Stage >= AutoEquipStage)
+        if (Counter is UpgradeItem or AutoEquip && NextLessonIsDue)
         {
             TutorialHelper.EquipItem_Enable();
         }
@@ -80,7 +93,7 @@ public sealed class HomeGuide : Component
         {
             Hub.ShowPopupTutorialCraft();
         }
-        else if (Counter < LootBox && Stage >= QuestStage)
+        else if (Counter < LootBox && NextLessonIsDue)
         {
             questStep.Create(Node).SetActive(true);
         }
@@ -88,7 +101,7 @@ public sealed class HomeGuide : Component
         {
             Hub.ShowPopupCastle();
         }
-        else if (Counter == Leader || Counter == LootBox && Stage >= LootBoxStage)
+        else if (Counter is Leader or LootBox && NextLessonIsDue)
         {
             Hub.ShowPopupTutorialEquipHero();
         }

@@ -43,9 +43,9 @@ public static partial class HomeTutorialLayout
     public static Node Craft(CraftTabController tab)
     {
         var step = Layer<TutorialCraft>("CraftLesson");
-        step.itemRecipe = Mark(() => tab.listItemRecipeUI.Node.GetInChildren<ItemRecipeUI>(), step.SelectRecipe);
+        step.itemRecipe = Mark(() => TutorialCraft.RecipeToPick(tab.listItemRecipeUI), step.SelectRecipe);
         step.btnCraftGuide = Mark(() => tab.detailCraftUI.btnCraft, step.CraftAction).With(Tag(out step.langCraft));
-        return Dress(step, 14, High, skippable: true, step.itemRecipe, step.btnCraftGuide);
+        return Dress(step, 14, Bottom, skippable: true, step.itemRecipe, step.btnCraftGuide);
     }
 
     public static Node ShortCraft(CraftTabController tab)

@@ -9,6 +9,15 @@ public sealed class TutorialCraft : TutorialStep
     public Control? btnListRecipe;
     public Label langCraft = null!;
 
+    /// <summary>Stages drop other recipes by chance, but the next lesson needs a weapon that the leading hero can carry.</summary>
+    public static Node? RecipeToPick(Node list)
+    {
+        var heroClass = GameDataManager.GetInstance().GetMainHero()?.characterTypes;
+        var cells = list.GetAllInChildren<ItemRecipeUI>();
+        return cells.Find(cell => cell.curRecipe is { canCraft: true, craftId: < GameConstant.FirstArmorId } recipe
+            && recipe.characterType == heroClass) ?? cells.FirstOrDefault();
+    }
+
     public void SelectRecipe()
     {
         Hide(itemRecipe);

@@ -27,6 +27,13 @@ public static class TutorialParts
         return Box(CircleSize, CircleSize, picture).Named(HandName).Hidden().Add(new TutorialHand(picture));
     }
 
+    /// <summary>For a button that leads home: points at it when a lesson waits there.</summary>
+    public static Node HandToLesson()
+    {
+        var hand = Hand().At(140, -10);
+        return Box(0, 0, hand).Add(new ShownWhenLessonWaits(hand));
+    }
+
     /// <summary>A click clicks the real control, and then runs <paramref name="clicked"/>.</summary>
     public static TutorialMark Mark(Func<Node?> real, Action? clicked, bool withHand = false)
     {
@@ -54,4 +61,9 @@ public static class TutorialParts
     public static Button Skip(Action skip) => Buttons.Text(Tone.Navy, "skip", skip, 220, 96).Named("Skip").Pinned(Side.TopLeft, 20, -18);
 
     public static Button Next(Action next) => Buttons.Text(Tone.Green, "tutorial_next", next, 260, 104).Pinned(Side.BottomRight, -60, -70);
+
+    sealed class ShownWhenLessonWaits(Node hand) : Component
+    {
+        protected override void OnEnable() => hand.SetActive(HomeGuide.LessonWaits);
+    }
 }

@@ -68,11 +68,10 @@ public static class WinPopupLayout
             win.btnX2Coins = Choice(Tone.Gold, "video", "double_coins", win.X2GoldAction).Hidden(),
             win.btnUnlockMode = Choice(Tone.Purple, "skull", "unlock_normal_mode", win.PlayNewMode).Named("NextMode").Hidden());
         var waysOn = Row(30,
-            win.btnHome = Choice(homeTone, "home", "home", win.HomeAction).Hidden(),
+            win.btnHome = Choice(homeTone, "home", "home", win.HomeAction).Hidden().With(TutorialParts.HandToLesson()),
             win.btnUpgradeHero = Choice(Tone.Blue, "upgrade", "upgrade", win.UpgradeHEro).Hidden(),
             win.btnTutorialCraft = Choice(Tone.Green, "craft", "go_craft", win.ShowTabCraft).Hidden(),
-            win.btnTutorialHero = Choice(Tone.Green, "heroes", "go_heroes", win.ShowTabHero).Hidden()
-                .With(Icon("hand", 120).Node.Bobbing().Pinned(Side.BottomRight, 50, -80)),
+            win.btnTutorialHero = Choice(Tone.Green, "heroes", "go_heroes", win.ShowTabHero).Hidden().With(TutorialParts.HandToLesson()),
             win.btnNextLevel = Choice(Tone.Green, "fight", "next_level", win.NextStageAction).Hidden());
         (win.lblUnlockMode, win.langUpgrade) = (win.btnUnlockMode.Caption, win.btnUpgradeHero.Caption);
         (win.langHome, win.langNextLevel) = (win.btnHome.Caption, win.btnNextLevel.Caption);
