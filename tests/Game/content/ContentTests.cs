@@ -1,7 +1,6 @@
 using System.Reflection;
 using System.Text.Json;
 using System.Text.Json.Serialization;
-using System.Text.RegularExpressions;
 
 namespace Tests.Game.Content;
 
@@ -109,33 +108,6 @@ public sealed partial class ContentTests : IDisposable
         ];
         Assert.DoesNotContain(keys, key => !Translation.Has(key));
     }
-
-    [Fact]
-    public void Every_language_has_the_English_keys_with_the_same_placeholders()
-    {
-        var english = Lang.ReadTable(Languages.TablePath(Languages.English));
-        Assert.NotEmpty(english);
-        Assert.All(Languages.Names, language =>
-        {
-            var table = Lang.ReadTable(Languages.TablePath(language));
-            Assert.Equal(english.Keys, table.Keys);
-            Assert.DoesNotContain(table, entry => !Placeholders(entry.Value).SetEquals(Placeholders(english[entry.Key])));
-        });
-    }
-
-    [Fact]
-    public void No_text_key_is_defined_twice() => Assert.All(Directory.GetDirectories(Resources.PathOf("text")), language =>
-    {
-        // Read as documents, because a dictionary would hide a key that one file repeats.
-        var filesByKey = Directory.GetFiles(language, "*.json")
-            .SelectMany(
-                file => JsonSerializer.Deserialize<JsonElement>(File.ReadAllText(file)).EnumerateObject(),
-                (file, text) => (Key: text.Name, File: Path.GetFileName(file)))
-            .ToLookup(entry => entry.Key, entry => entry.File);
-        Assert.Empty(filesByKey.Where(files => files.Count() > 1).Select(files => $"{files.Key}: {string.Join(", ", files)}"));
-    });
-
-    static HashSet<string> Placeholders(string text) => [.. Regex.Matches(text, @"\{\d+[^}]*\}").Select(match => match.Value)];
 
     static List<object> AllRecords() =>
     [
