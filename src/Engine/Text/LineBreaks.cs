@@ -35,6 +35,12 @@ internal static class LineBreaks
             return false;
         }
 
+        // In Japanese a run of kanji is one word too; Chinese has nothing else to break between.
+        if (Fonts.Region == "ja" && IsKanji(after) && (IsKanji(before) || char.IsDigit(before)))
+        {
+            return false;
+        }
+
         // A sentence's last character would look lost on a line of its own.
         if (index + 1 < text.Length && FullStops.Contains(text[index + 1]))
         {
@@ -43,6 +49,8 @@ internal static class LineBreaks
 
         return IsIdeographic(before) || IsIdeographic(after) || (before == '-' && char.IsLetter(after));
     }
+
+    static bool IsKanji(char character) => character is >= '\u3400' and <= '\u9FFF';
 
     static bool IsHiragana(char character) => character is >= '\u3041' and <= '\u3096';
 

@@ -24,13 +24,14 @@ public sealed class LabelTests : DrawingTest
     [Theory]
     [InlineData("one two three four", 170, "one two|three|four")]
     [InlineData("Unbreakable", 120, "Unbre|akable")]
-    [InlineData("城を守る。勇者「炎」", 170, "城を|守る。勇|者「炎」")]
+    [InlineData("城を守る。勇者「炎」", 170, "城を|守る。|勇者|「炎」", "Japanese")]
     [InlineData("保卫我们的城堡。", 290, "保卫我们的|城堡。")]
     [InlineData("성을 지키는 영웅", 170, "성을|지키는|영웅")]
     [InlineData("石のゴーレム", 170, "石の|ゴーレム")]
     [InlineData("ผู้เล่น\u200Bได้\u200Bเหรียญ", 150, "ผู้เล่นได้|เหรียญ")]
-    public void Lines_break_where_the_script_allows(string text, float width, string lines)
+    public void Lines_break_where_the_script_allows(string text, float width, string lines, string language = "English")
     {
+        Translation.Language = language;
         var label = Show(new Label { Text = text, Wrap = true, ShrinkToFit = false }).Sized(width, 0);
         Assert.Equal(lines, string.Join('|', label.Lines));
     }
