@@ -19,9 +19,6 @@ public static class Input
     /// <summary>In world units, which the interface shares.</summary>
     public static Vector2 Position { get; private set; }
 
-    /// <summary>In canvas pixels from the lower left corner.</summary>
-    public static Vector2 ScreenPosition => Camera.WorldToScreen(Position);
-
     /// <summary>The button went down in this frame.</summary>
     public static bool Pressed { get; private set; }
 

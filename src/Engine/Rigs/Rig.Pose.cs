@@ -19,8 +19,6 @@ public sealed partial class Rig
     float aimLimit;
     float aimTurn;
 
-    public bool HasBone(string bone) => data?.Figure.IndexOf(bone) >= 0;
-
     /// <summary>Where a bone's pivot is in the world now; the node's own position for a bone that the figure lacks.</summary>
     public Vector2 BonePosition(string bone) =>
         data?.Figure.IndexOf(bone) is >= 0 and var index

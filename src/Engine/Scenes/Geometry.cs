@@ -63,7 +63,4 @@ public static class VectorMath
 
     public static Vector2 Rotated(this Vector2 vector, float degrees) =>
         Vector2.Transform(vector, Matrix3x2.CreateRotation(float.DegreesToRadians(degrees)));
-
-    public static Vector2 MovedTowards(this Vector2 from, Vector2 to, float distance) =>
-        Vector2.Distance(from, to) <= distance ? to : from + (to - from).Normalized() * distance;
 }

@@ -31,11 +31,6 @@ public static class Scenes
     public static List<T> FindAll<T>(bool includeInactive = false) where T : class =>
         [.. PersistentRoot.GetAllInChildren<T>(includeInactive), .. Root.GetAllInChildren<T>(includeInactive)];
 
-    /// <summary>The first active node with a name, or at a path that starts at any active node.</summary>
-    public static Node? FindNode(string path) =>
-        ActiveNodes().Prepend(Root).Prepend(PersistentRoot).Select(node => node.Find(path))
-            .FirstOrDefault(node => node is { ActiveInScene: true });
-
     public static IEnumerable<Node> ActiveNodes() => Root.Descendants().Concat(PersistentRoot.Descendants());
 
     internal static void Begin()

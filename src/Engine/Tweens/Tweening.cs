@@ -25,9 +25,6 @@ public static class Tweening
         public Tween TweenScaleY(float to, float seconds) =>
             new(node, o => new(o.Host.LocalScale.Y), (o, v) => o.Host.LocalScale = o.Host.LocalScale with { Y = v.X }, new(to), seconds);
 
-        public Tween TweenRotation(float to, float seconds) =>
-            new(node, o => new(o.Host.LocalRotation), (o, v) => o.Host.LocalRotation = v.X, new(to), seconds);
-
         public Tween TweenSize(Vector2 to, float seconds) =>
             new(node, o => Pack(o.Host.Size), (o, v) => o.Host.Size = v.AsVector2(), Pack(to), seconds);
 

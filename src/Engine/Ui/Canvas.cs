@@ -3,7 +3,8 @@ namespace PellamEngine;
 /// <summary>
 /// The root of an interface: a node of 1080 × 1920 canvas pixels over the whole view, drawn above the field.
 /// A canvas inside another keeps its place and size, and only lifts its subtree to its own order.
-/// Switching the component off hides the subtree and takes it from the pointer while its nodes stay active.
+/// Switching the component off hides the subtree and takes it from the pointer while its nodes stay active;
+/// a canvas inside it has its own switch.
 /// </summary>
 public sealed class Canvas : Component
 {

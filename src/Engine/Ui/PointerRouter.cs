@@ -105,7 +105,11 @@ public static class PointerRouter
             }
         }
 
-        dragged?.OnDrag(at - lastPosition);
+        // A list that was switched off or destroyed in mid-drag stays where it is.
+        if (dragged is Component { IsActiveAndEnabled: true })
+        {
+            dragged.OnDrag(at - lastPosition);
+        }
     }
 
     static void Release(Vector2 at)

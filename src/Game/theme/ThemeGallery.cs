@@ -5,6 +5,8 @@ public static class ThemeGallery
 {
     public const string SceneName = "ThemeGallery";
 
+    const float FigureHeight = 190;
+
     public static void Build(Node scene)
     {
         var alert = AlertLayout.Alert();
@@ -14,7 +16,7 @@ public static class ThemeGallery
         lit[1].SetActive(true);
 
         var window = Popup.Window("Victory", out _, Column(26,
-            stars,
+            Row(40, Figure("heroes/elf_archer_front", "idle"), stars, Figure("enemies/gnoll", "move")),
             Widgets.Plaque("Rewards"),
             Row(8, Enumerable.Range(1, 6).Select(Tile)).On(Surface.Inset, 16),
             bar,
@@ -33,9 +35,11 @@ public static class ThemeGallery
         {
             alert.Controller().ShowPopup();
             alert.ShowAlert("Pellam Keep", "The button works.");
-            Log.Info("The gallery's button was clicked.");
         }
     }
+
+    static Node Figure(string rig, string clip) =>
+        Box(170, FigureHeight, new Node("Figure").At(0, -FigureHeight / 2).Add(new Rig(rig, clip) { FitHeight = FigureHeight }));
 
     static Node Tile(int rarity)
     {

@@ -37,7 +37,7 @@ public sealed class AudioTests : IDisposable
     [InlineData(50)]
     public void Fifty_hits_in_a_frame_do_not_deafen(int differentSounds)
     {
-        var names = SoundLibrary.Effects.Keys.Order().Take(differentSounds).ToArray();
+        var names = SoundLibrary.Effects.Keys.Order().Prepend(SoundManager.BeingHit).Take(differentSounds).ToArray();
         for (var hit = 0; hit < 50; hit++)
         {
             Audio.Play(names[hit % names.Length]);
@@ -53,6 +53,7 @@ public sealed class AudioTests : IDisposable
         }
 
         Assert.InRange(Mixdown.Loudness(together), 0.07f, 0.3f);
+        Assert.True(together.Max(Math.Abs) < 1, "The sum clips.");
     }
 
     [Fact]

@@ -44,6 +44,33 @@ public sealed class InputTests : EngineTest
     }
 
     [Fact]
+    public void A_list_that_is_switched_off_in_mid_drag_stands_still()
+    {
+        var list = Scroll(400, 400, Box(400, 2000)).Under(canvas);
+        Input.SendPress();
+        Input.SendMove(new Vector2(0, 1));
+        Run.Step(2);
+        list.Enabled = false;
+        Input.SendMove(new Vector2(0, 2));
+        Run.Step();
+        Assert.Equal(Camera.PixelsPerUnit, list.Offset, 0.01);
+    }
+
+    [Fact]
+    public void A_collider_on_the_field_takes_a_press_unless_the_interface_covers_it()
+    {
+        var bird = new Node("Bird").At(3, 0).Add(new CircleCollider(1)).Under(null);
+        bird.Node.Add<Button>().AddListener(() => Heard.Add("bird"));
+        Gesture(new Vector2(3, 0.9f), new Vector2(3, 0.9f));
+        Gesture(new Vector2(3, 1.1f), new Vector2(3, 1.1f));
+        AssertHeard("bird");
+
+        Listening("cover").At(3 * Camera.PixelsPerUnit, 0).Under(canvas);
+        Gesture(new Vector2(3, 0), new Vector2(3, 0));
+        AssertHeard("cover");
+    }
+
+    [Fact]
     public void A_flicked_strip_comes_to_rest_on_the_next_card()
     {
         var strip = Carousel(1080, 400, 800, Box(700, 400), Box(700, 400), Box(700, 400)).Under(canvas);
