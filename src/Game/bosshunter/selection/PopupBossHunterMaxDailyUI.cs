@@ -67,7 +67,7 @@ public sealed class PopupBossHunterMaxDailyUI : Component
     void ClaimVideoFight()
     {
         Player.numbAdsBossHunter++;
-        FireBaseReportManager.GetInstance().AdsViewed(AdsSource.Boss_Ticket, Campaign.PlayerIndex);
+        FireBaseReportManager.GetInstance().AdsViewed(AdsSource.Boss_Ticket, 0);
         OfferFight();
     }
 
