@@ -36,6 +36,7 @@ public sealed partial class BossStoneGolemHunter : CyclingHunterBoss
         SetStoneShield(0);
         base.SetEnemy(_enemyWaveModel);
         StopFighting();
+        Fx.Play(HunterTemplates.Landing, Node.Position);
     }
 
     public override void OnEnterScreen()

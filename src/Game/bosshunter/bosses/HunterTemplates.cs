@@ -7,7 +7,7 @@ public static class HunterTemplates
     static readonly Color DeathRay = Color.Hex("#FF4D8D");
 
     public static readonly Template SummonEgg = new("Summon egg", () => BossTemplates.Egg("egg_summon", Color.Purple));
-    public static readonly Template Landing = Fx.Once("Golem's landing", () => Fx.GroundSlam(5));
+    public static readonly Template Landing = Fx.Once("Golem's landing", () => Fx.GroundSlam(5).Sounding("golem_foot_step"));
 
     public static readonly Template Fireball = new("boss_fireball", () =>
     {

@@ -11,7 +11,8 @@ public static class BattleField
     /// <summary>A little larger than the view, so that a shake never shows the picture's edge.</summary>
     const float BackgroundScale = 1.04f;
 
-    static readonly Vector2 GridPitch = new(0.46f, 1.4f);
+    /// <summary>The outermost column of a formation passes between the progress bar and the spell buttons.</summary>
+    static readonly Vector2 GridPitch = new(0.425f, 1.4f);
 
     /// <summary>Projectiles end where they leave this. It holds the view and the spawn grid.</summary>
     static readonly Rect Inside = new(new Vector2(-8, -12), new Vector2(8, 34));
