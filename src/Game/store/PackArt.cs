@@ -3,10 +3,28 @@ namespace PellamGame;
 /// <summary>Chooses the picture that stands for a pack.</summary>
 public static class PackArt
 {
-    static readonly int[] GemHeaps = [200, 500, 2000, 3000, 10000];
-    static readonly int[] CoinHeaps = [100_000, 1_000_000, 3_000_000];
+    const string EmblemName = "Emblem";
+    const float EmblemShare = 0.44f;
 
-    public static string PathOf(InAppModel pack) => pack switch
+    static readonly int[] GemHeaps = [200, 500, 1000, 2000, 3000, 5000, 10000];
+    static readonly int[] CoinHeaps = [200_000, 1_000_000, 2_000_000, 3_000_000, 4_000_000];
+
+    /// <summary>Shows the pack's picture. Packs of one kind are told apart by an emblem: the first thing that each holds.</summary>
+    public static Image Showing(this Image picture, InAppModel pack)
+    {
+        picture.Sprite = Art(PathOf(pack));
+        picture.Node.Find(EmblemName)?.DestroyNow();
+        if (pack.listBonusItems is [var first, ..])
+        {
+            var emblem = Widgets.Tile(picture.Node.Width * EmblemShare, out var content, out _);
+            (emblem.Sprite, content.Sprite) = (Rarity.Frame(first.gameItemRate), GamePrefabsManager.instance.GetBonusItemSprite(first));
+            picture.With(emblem.Named(EmblemName).Pinned(Side.BottomRight));
+        }
+
+        return picture;
+    }
+
+    static string PathOf(InAppModel pack) => pack switch
     {
         { packID: PackIds.RemoveAds } => "icons/no_ads",
         { packID: PackIds.Subscription } => "icons/subscription",

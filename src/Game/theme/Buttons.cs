@@ -54,7 +54,7 @@ public static class Buttons
     public static Button Feature(string icon, string? key, Action? onClick, float size = 132)
     {
         var picture = Icon(icon, size).Pinned(Side.Top);
-        var caption = Texts.Line(key, size + 56, Texts.SmallSize).Pinned(Side.Bottom);
+        var caption = Texts.Line(key, size + 64, Texts.SmallSize).Pinned(Side.Bottom);
         return Of(Box(size + 24, size + 28, picture, caption), onClick).Named(icon)
             .Set(button => (button.Face, button.Caption) = (picture, caption));
     }

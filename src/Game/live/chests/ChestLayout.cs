@@ -14,7 +14,7 @@ public static class ChestLayout
         var cell = Box(Width, Height).On(Surface.GoldCard).Named($"Chest{index}")
             .Add(new TreasuareItemUI { treasuareIndex = index, treasuareID = index + 1 });
         var video = Buttons.WithIcon(Tone.Purple, "video", "FREE", cell.OpenTreasureByAds, ButtonWidth, ButtonHeight);
-        var wait = Box(ButtonWidth, ButtonHeight - 12, Row(6, Icon("video", 48), cell.lblTime = Texts.Value(206, 32)));
+        var wait = Box(ButtonWidth, ButtonHeight - 12, Row(4, Icon("video", 42), cell.lblTime = Texts.Value(216, 32)));
         return cell.With(
             cell.lblName = Texts.Value(Width - 40, 36).Pinned(Side.Top, 0, -24),
             Box(250, 250, Fx.TurningRays(Fx.Gold, 3.2f), cell.imgTreasuare = Picture(null, 230)).Pinned(Side.Top, 0, -78),

@@ -43,10 +43,10 @@ public static class BoxStageLayout
         card.imgShine = Picture("effects/rays", width - 12);
         card.imgShine.Node.Spinning(10);
         card.imgCenter = Widgets.Tile(tile, out card.imgItem, out card.lblNumb);
-        card.lblName = Texts.Paragraph(null, width - 28, height - tile - 56, nameSize).Set(name => name.Heavy = true);
+        card.lblName = Texts.Paragraph(null, width - 20, height - tile - 48, nameSize).Set(name => name.Heavy = true);
         var face = Box(width, height).On(Surface.Card).With(
             Box(tile, tile, card.imgShine, card.imgCenter).Pinned(Side.Top, 0, -(width - tile) * 0.4f),
-            card.lblName.Pinned(Side.Bottom, 0, 18));
+            card.lblName.Pinned(Side.Bottom, 0, 14));
         face.Add(new Animator(new AnimatorState("Spring", 0.35f, Spring)) { PlayOnEnable = "Spring" });
         Buttons.Of(card.With(face), card.SelectItemInfo);
         return card;

@@ -62,7 +62,7 @@ public static class WheelLayout
         { Kind: SpinPrizeKind.Coins, Amount: > 1_000_000 } => "packs/coins_4",
         { Kind: SpinPrizeKind.Coins, Amount: > 10_000 } => "packs/coins_3",
         { Kind: SpinPrizeKind.Coins } => "packs/coins_1",
-        { Kind: SpinPrizeKind.Gems, Amount: > 500 } => "packs/gems_4",
+        { Kind: SpinPrizeKind.Gems, Amount: > 500 } => "packs/gems_5",
         { Kind: SpinPrizeKind.Gems, Amount: > 100 } => "packs/gems_2",
         { Kind: SpinPrizeKind.Gems } => "icons/gem",
         { Kind: SpinPrizeKind.Stamina } => "icons/stamina",

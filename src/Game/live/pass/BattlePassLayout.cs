@@ -82,7 +82,7 @@ public static class BattlePassLayout
         return Column(28,
             Box(Popup.InnerWidth, 380,
                 Picture("ui/sunburst", 400).Node.Spinning(),
-                Picture("packs/gems_4", 230).At(-260, -50),
+                Picture("packs/gems_5", 230).At(-260, -50),
                 Picture("boxes/closed_2", 230).At(260, -50),
                 Icon("battle_pass", 320)),
             Column(0, Texts.Paragraph("pass_offer", 780)).On(Surface.Inset, 36),

@@ -41,7 +41,7 @@ public static class HeroPanelLayout
         var ways = Overlay(
             Skills(panel, 1, _ => tab.ShowDetail()),
             Buttons.Feature("star", "ally_stars", tab.ShowStarPreview, 104).Named("StarPreview").At(ColumnX, ColumnY(1)),
-            Buttons.Feature("allies", "evolution", tab.ShowEvolution, 104).Named("AllyEvolution").At(ColumnX, ColumnY(2)));
+            Buttons.Feature("upgrade", "evolution", tab.ShowEvolution, 104).Named("AllyEvolution").At(ColumnX, ColumnY(2)));
         return panel.With(
             Stage(panel, ways),
             Stats(panel, HeroWidgets.StatChip, ChipWidth).At(0, StatsY),

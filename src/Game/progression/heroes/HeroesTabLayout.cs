@@ -127,5 +127,5 @@ public static class HeroesTabLayout
                 mark = Widgets.Selection(),
                 Plate("ui/pill", PortraitSize, 36).Pinned(Side.Bottom, 0, -6)
                     .With(level = Texts.Value(PortraitSize - 12, Texts.SmallSize))),
-            name = Texts.Value(CellWidth - 4, Texts.SmallSize).Pinned(Side.Bottom, 0, 2));
+            name = Texts.Value(CellWidth + 2, Texts.SmallSize).Pinned(Side.Bottom, 0, 2));
 }

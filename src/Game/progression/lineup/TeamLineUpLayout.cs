@@ -5,6 +5,7 @@ public static class TeamLineUpLayout
 {
     const float Width = 1040;
     const float SlotWidth = 190, SlotHeight = 220, SlotGap = 12;
+    const float LeaderScale = 0.8f;
 
     public static TeamLineUpUI Build() => Popup.FullScreen<TeamLineUpUI>("line_up", screen =>
     {
@@ -12,7 +13,8 @@ public static class TeamLineUpLayout
         var allies = HeroListLayout.Allies(Width, HeroListLayout.StripHeight, screen.LineUpAllies, sideways: true);
         screen.lblLevelMainHeroUnlock = new Label[5];
         screen.lblLevelUnlock = new Label[4];
-        screen.mainHero = Slot("LeaderSlot", 0, out _).With(Icon("crown", 72).Pinned(Side.TopLeft, -14, 18)).Scaled(0.8f);
+        screen.mainHero = Slot("LeaderSlot", 0, out _).With(Icon("crown", 72).Pinned(Side.TopLeft, -14, 18)).Scaled(LeaderScale);
+        screen.mainHero.lblName.Sized(SlotWidth, 52).Pinned(Side.Bottom, 0, 2).FontSize = Texts.SmallSize / LeaderScale;
         return Column(12,
             Box(Width, 180,
                 screen.mainHero.At(-400, 0),

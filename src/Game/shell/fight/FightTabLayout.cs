@@ -30,8 +30,9 @@ public static class FightTabLayout
         SaleBadgeLayout.Build(FeatureIconSize),
         tab.startPack = Feature("StarterPack", "starter_pack", out tab.langStarterPAck, tab.ShowPopupStarterPack),
         Feature("BonusPack", "sale", out tab.langBonusPack, tab.ShowPopupBonusPack)
-            .Set(button => button.Face.Sprite = Art("packs/special_epic")),
-        tab.heroPack = Feature("AlliesPack", "allies", out tab.langAlliesPack, tab.ShowPackAllies).Hidden());
+            .Set(button => button.Face.Sprite = Art("packs/bonus")),
+        tab.heroPack = Feature("AlliesPack", "allies", out tab.langAlliesPack, tab.ShowPackAllies)
+            .Set(button => button.Face.Sprite = Art("packs/allies")).Hidden());
 
     static Node Gifts(FightTabController tab) => Rail(Side.TopRight,
         Feature("DailyGift", "daily_gift", out tab.langDailyGift, tab.ShowPopupDailyGift)

@@ -22,7 +22,7 @@ public abstract class PackDisplay : PackSeller
     protected void ShowContents(InAppModel pack)
     {
         bonusModel = pack;
-        imgPack?.Sprite = Art(PackArt.PathOf(pack));
+        imgPack?.Showing(pack);
         itemBonusCoins?.SetActive(pack.coins > 0);
         itemBonusCoins?.SetBonusCoins(pack.coins);
         itemBonusGem?.SetActive(pack.gem > 0);

@@ -64,7 +64,7 @@ public static class PackLayout
             claim.langClaim = button.Caption;
             claim.listItemBonusClaim = [RewardCellLayout.Build(160, named: true)];
             var content = Column(26,
-                Box(420, 340, Fx.TurningRays(Fx.Gold, 4), Picture(PackArt.PathOf(pack), 300)),
+                Box(420, 340, Fx.TurningRays(Fx.Gold, 4), Picture(null, 300).Showing(pack)),
                 Texts.Heading(pack.packName),
                 Grid(4, new Vector2(190, 236), 12, claim.listItemBonusClaim[0]).On(Surface.Inset, 24).Fixed(Popup.InnerWidth),
                 button);

@@ -8,7 +8,7 @@ public static class StoreDialogLayout
         var definition = product.Definition;
         var pack = ListIAPManager.GetInstance().GetInAppModelWithProductID(definition.Id);
         var content = Column(24,
-            Picture(pack == null ? "icons/shop" : PackArt.PathOf(pack), 280),
+            pack == null ? Icon("shop", 280) : Picture(null, 280).Showing(pack),
             Texts.Line(definition.Title, 780, 52),
             Texts.Value(780, 56).Colored(Palette.Gold).Saying(product.Metadata.LocalizedPriceString),
             Column(0, Texts.Paragraph("store_no_charge", 720)).On(Surface.Inset, 30),

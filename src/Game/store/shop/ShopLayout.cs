@@ -72,7 +72,7 @@ public static class ShopLayout
         var pack = ListIAPManager.GetInstance().GetInAppModelWithPackID(packID)!;
         var cell = Box(246, 450).On(Surface.Card).Named($"GemPack{packID}").Add<ItemIAPController>().Hidden();
         return cell.With(
-            Box(200, 200, Fx.Glow(Fx.Ice, 2.3f), Picture(PackArt.PathOf(pack), 190)).Pinned(Side.Top, 0, -26),
+            Box(200, 200, Fx.Glow(Fx.Ice, 2.3f), Picture(null, 190).Showing(pack)).Pinned(Side.Top, 0, -26),
             cell.lblAmount = Texts.Paragraph(null, 226, 90, 32).Set(label => label.Heavy = true).Pinned(Side.Bottom, 0, 132),
             PriceButton(buy, out cell.lblMoney, 222).Pinned(Side.Bottom, 0, 20),
             SaleTag(out cell.lblSale, 200).Pinned(Side.Top, 0, 20));
