@@ -39,10 +39,10 @@ public class FightJourneys
     [Fact]
     public void A_loss_keeps_the_wounds_for_the_next_fight()
     {
-        using var game = Open().Fight().UntilBossArrives().BossAlone();
+        using var game = Open().Fight().UntilBossArrives();
         var full = Record(Thorn).listBossModel[0].blood;
         Assert.Equal($"{full}", game.TextOf("BossBlood"));
-        game.WaitUntil(() => Boss.blood < full).Shot("hunt_fight").Calm().Wait(3);
+        game.BossAlone().WaitUntil(() => Boss.blood < full).Shot("hunt_fight").Calm().Wait(3);
 
         // A burn is not a hero's hit, and must show all the same.
         Boss.DecreaseHP(Boss.blood - 875, Vector2.Zero, AdditionAttackEffect.Burn);
