@@ -3,19 +3,12 @@ namespace PellamGame.enemy;
 /// <summary>Stands and fires fans of thorns. After a volley, a tie-up and its eggs it moves, and uses a bonus skill.</summary>
 public sealed class BossMotherThornHunter : CyclingHunterBoss
 {
-    const int HatchlingId = 2;
     const float SecondsBetweenSkills = 10;
-
-    /// <summary>A skill takes effect at this share of its clip.</summary>
-    const float CastShare = 0.4f;
-
     const float SecondsBeforeVanishing = 1;
     const float SecondsAway = 4;
 
     public Template thornBossSpawnEffect = null!;
-    public Node thornBulletPos = null!, skill1BulletPosLeft = null!, skill1BulletPosRight = null!;
-    public Template thornBulletPrefab = null!, thornEnemyPrefab = null!;
-    public Node thornEgg = null!;
+    public ThornSkills skills = null!;
 
     int curPos = -1;
 
@@ -68,7 +61,7 @@ public sealed class BossMotherThornHunter : CyclingHunterBoss
             yield return Wait.Seconds(pause);
             PlayThen(attack, idle);
             yield return Wait.Seconds(SecondsOf(attack) / 2);
-            Volley.Fire(Volley.Fan, thornBulletPrefab, thornBulletPos, _curEnemy.damage);
+            skills.FireFan();
             yield return Wait.Seconds(SecondsOf(attack) + RecoverySeconds);
         }
     }
@@ -79,7 +72,9 @@ public sealed class BossMotherThornHunter : CyclingHunterBoss
         {
             yield return Wait.Seconds(SecondsBetweenSkills);
             StopAttacks();
-            yield return Perform(BeginSkill(curskill++));
+            var clip = curskill switch { 1 => skill1, 2 => skill2, _ => skill3 };
+            skills.Begin(curskill++, SecondsOf(clip));
+            yield return Perform(clip);
             PlayLooping(idle);
             if (curskill <= SkillCount)
             {
@@ -108,30 +103,6 @@ public sealed class BossMotherThornHunter : CyclingHunterBoss
     }
 
     void Teleport() => curPos = BossPoints.Teleport(Node, bossPos, curPos, thornBossSpawnEffect);
-
-    /// <summary>Returns the skill's clip.</summary>
-    string BeginSkill(int skill)
-    {
-        switch (skill)
-        {
-            case 1:
-                StartRoutine(Volley.FromFlanks(
-                    thornBulletPrefab, skill1BulletPosLeft, skill1BulletPosRight, _curEnemy, SecondsOf(skill1) * CastShare));
-                return skill1;
-            case 2:
-                Castle.TiedUpHero(_curEnemy.stun);
-                return skill2;
-            default:
-                StartRoutine(BossUsedSkill3());
-                return skill3;
-        }
-    }
-
-    IEnumerator BossUsedSkill3()
-    {
-        yield return Wait.Seconds(SecondsOf(skill3) * CastShare);
-        EggClutch.Lay(thornEgg, thornEnemyPrefab, HatchlingId);
-    }
 
     IEnumerator BonusAttack(string clip, IEnumerator effect)
     {

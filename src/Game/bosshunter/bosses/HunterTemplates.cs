@@ -27,12 +27,7 @@ public static class HunterTemplates
     {
         boss.WithoutDust();
         boss.thornBossSpawnEffect = BossTemplates.Entrance(Fx.Venom);
-        boss.thornBulletPos = boss.skill1BulletPos;
-        boss.skill1BulletPosLeft = boss.Marker("muzzle_l");
-        boss.skill1BulletPosRight = boss.Marker("muzzle_r");
-        boss.thornBulletPrefab = EnemyProjectiles.Thorn;
-        boss.thornEnemyPrefab = EnemyTemplates.Thorn;
-        boss.thornEgg = BossTemplates.Egg("egg_thorn", Fx.Venom).At(0, 1.5f).Under(boss.Node);
+        boss.skills = BossTemplates.ThornSkillsOf(boss, boss.skill1BulletPos);
     });
 
     static Template StoneGolem => Hunter<BossStoneGolemHunter>("stone_golem", "eye_l", "eye_r", golem =>

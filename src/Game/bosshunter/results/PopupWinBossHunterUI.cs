@@ -78,7 +78,7 @@ public sealed class PopupWinBossHunterUI : BattleResultScreen
         rewardObj.SetActive(true);
         Node[] cells = [itemCoins, itemGems, itemEXP, .. listBonusItem.Select(cell => cell.Node)];
         Array.ForEach(cells, cell => cell.Alpha = 0);
-        yield return FadeIn(cells);
+        yield return ShowRewardAnim(cells);
         yield return Wait.Seconds(0.3f);
         lblRank.SetActive(true);
         timeplayObj.SetActive(true);

@@ -60,11 +60,11 @@ public sealed class PopupBossHunterMaxDailyUI : Component
         if (Node.ActiveInScene)
         {
             btnAds.Interactable = false;
-            After(VideoRewardDelay, ClaimVideoFight);
+            After(VideoRewardDelay, AdsFinised);
         }
     }
 
-    void ClaimVideoFight()
+    void AdsFinised()
     {
         Player.numbAdsBossHunter++;
         FireBaseReportManager.GetInstance().AdsViewed(AdsSource.Boss_Ticket, 0);

@@ -144,17 +144,23 @@ public sealed class QuestCell : Component
         {
             CopyKillTotal();
         }
-        else if (step.questType == QuestType.LuckySpin)
+
+        imgKind.Sprite = QuestLayout.PictureOf(step);
+        UpdateRewardInfo(step);
+        var (key, tone) = _questIsDone ? ("done", Tone.Grey) : _canClaim ? ("claim", Tone.Green) : ("go", Tone.Blue);
+        _btnClaim.Caption.Key = key;
+        _btnClaim.SetTone(tone);
+        _btnClaim.Interactable = !_questIsDone;
+    }
+
+    void UpdateRewardInfo(QuestTypeModel step)
+    {
+        if (step.questType == QuestType.LuckySpin)
         {
             step.RewardItems.FindAll(reward => reward.items.bonusItemTypes == BonusItemType.Coins)
                 .ForEach(coins => coins.numb = Player.zoneID * SpinCoinsPerZone);
         }
 
-        imgKind.Sprite = QuestLayout.PictureOf(step);
         _rewardGroup.UpdateData(step.RewardItems);
-        var (key, tone) = _questIsDone ? ("done", Tone.Grey) : _canClaim ? ("claim", Tone.Green) : ("go", Tone.Blue);
-        _btnClaim.Caption.Key = key;
-        _btnClaim.SetTone(tone);
-        _btnClaim.Interactable = !_questIsDone;
     }
 }

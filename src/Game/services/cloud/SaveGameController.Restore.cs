@@ -24,9 +24,9 @@ public sealed partial class SaveGameController
         root.ShowPopupLoading(true);
         fetchedTables.Clear();
         refusedTables.Clear();
-        foreach (var table in SyncedTable.All.TakeWhile(_ => CanSaveData))
+        foreach (var table in SyncedTable.All)
         {
-            yield return transfer.LoadGameDataFromServer(table.Name);
+            yield return LoadSaveGameData(table.Name);
             if (!fetchedTables.ContainsKey(table.Name) && !refusedTables.Contains(table.Name))
             {
                 break;
@@ -40,7 +40,7 @@ public sealed partial class SaveGameController
         {
             GameService.ShowError();
         }
-        else if (StoreFetchedTables())
+        else if (UpDateSqliteData())
         {
             AwaitsChoice = false;
             Restored?.Invoke();
@@ -48,7 +48,15 @@ public sealed partial class SaveGameController
         }
     }
 
-    bool StoreFetchedTables()
+    IEnumerator LoadSaveGameData(string keyName)
+    {
+        if (CanSaveData)
+        {
+            yield return transfer.LoadGameDataFromServer(keyName);
+        }
+    }
+
+    bool UpDateSqliteData()
     {
         try
         {

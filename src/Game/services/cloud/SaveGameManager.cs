@@ -45,12 +45,16 @@ public sealed class SaveGameManager : Component
 
     public IEnumerator LoadGameDataFromServer(string keyName)
     {
-        if (!MPHelper.checkInternetAvail())
+        if (MPHelper.checkInternetAvail())
         {
-            yield break;
+            yield return GetRequest(SaveGameConfig.URL_GET_CONFIG, Request.GetConfig(SaveGameController.PlayerSave.UserId, keyName));
         }
+    }
 
-        var call = GameService.Post(SaveGameConfig.URL_GET_CONFIG, Request.GetConfig(SaveGameController.PlayerSave.UserId, keyName));
+    public IEnumerator GetRequest(string url, OrderedDictionary<string, string> keyValues)
+    {
+        var keyName = keyValues[ServiceKey.KEY_NAME];
+        var call = GameService.Post(url, keyValues);
         yield return call;
         if (call.Error is { } error)
         {

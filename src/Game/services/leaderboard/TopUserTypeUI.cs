@@ -48,10 +48,7 @@ public sealed class TopUserTypeUI : Component
     protected override void OnEnable()
     {
         lblRank.Text = rank;
-        if (listTopUserModel.Count == 0 || popupTopUserUI.staleBoards.Remove(topUserType))
-        {
-            StartRoutine(GetTopUserFromSever());
-        }
+        LoadTopUser();
     }
 
     protected override void OnDisable()
@@ -61,6 +58,14 @@ public sealed class TopUserTypeUI : Component
         {
             popupLoading.SetActive(false);
             popupTopUserUI.staleBoards.Add(topUserType);
+        }
+    }
+
+    void LoadTopUser()
+    {
+        if (listTopUserModel.Count == 0 || popupTopUserUI.staleBoards.Remove(topUserType))
+        {
+            StartRoutine(GetTopUserFromSever());
         }
     }
 

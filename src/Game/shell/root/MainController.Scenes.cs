@@ -33,8 +33,14 @@ public sealed partial class MainController
         if (_preloadScene != sceneName)
         {
             _preloadScene = sceneName;
-            After(0.5f, () => sceneAsync ??= BeginHeldLoad(sceneName));
+            StartRoutine(IEnumPreloadScene(sceneName));
         }
+    }
+
+    IEnumerator IEnumPreloadScene(string sceneName)
+    {
+        yield return Wait.Seconds(0.5f);
+        sceneAsync ??= BeginHeldLoad(sceneName);
     }
 
     static SceneLoad BeginHeldLoad(string sceneName)

@@ -127,7 +127,7 @@ public sealed class SettingController : Component
         LoadLanguage();
         _tgSound.SetSilently(Sounds.isPlaySound);
         _tgMusic.SetSilently(Sounds.isPlayMusic);
-        _toggleFrameRate.SetSilently(FrameRate.IsHigh);
+        UpdateFrameRateStatus();
         _toggleReviceNotification.SetSilently(Prefs.GetInt(PlayerPreferDefined.REVICE_LOCAL_NOTIFICATION, 1) > 0);
 
         // A button that would do nothing is not offered.
@@ -135,6 +135,8 @@ public sealed class SettingController : Component
         btnFanPage.SetActive(ServiceSettings.Current.fanPageHost.Length > 0);
         btnNewGame.SetActive(HomeController.instance != null);
     }
+
+    void UpdateFrameRateStatus() => _toggleFrameRate.SetSilently(FrameRate.IsHigh);
 
     void StartNewGame()
     {

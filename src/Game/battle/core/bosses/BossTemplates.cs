@@ -23,12 +23,7 @@ public static class BossTemplates
     {
         boss.WithoutDust()._ignoreFallback = true;
         boss.thornBossSpawnEffect = Entrance(Fx.Venom);
-        boss.thornBulletPos = boss.Marker("muzzle");
-        boss.skill1BulletPosLeft = boss.Marker("muzzle_l");
-        boss.skill1BulletPosRight = boss.Marker("muzzle_r");
-        boss.thornBulletPrefab = EnemyProjectiles.Thorn;
-        boss.thornEnemyPrefab = EnemyTemplates.Thorn;
-        boss.thornEgg = Egg("egg_thorn", Fx.Venom).At(0, 1.5f).Under(boss.Node);
+        boss.skills = ThornSkillsOf(boss, boss.Marker("muzzle"));
     });
 
     public static Template TombKeeper => EnemyTemplates.Kind<BossTombKeeper>("tomb_keeper", boss =>
@@ -77,6 +72,16 @@ public static class BossTemplates
         laser.fireBeamImpact = new Node("Impact").With(Fx.Glow(color, 2.8f), Fx.Sparkle(Color.White), Fx.Burning()).Under(laser);
         return laser;
     }
+
+    public static ThornSkills ThornSkillsOf(Enemy boss, Node muzzle) => new(boss)
+    {
+        thornBulletPos = muzzle,
+        skill1BulletPosLeft = boss.Marker("muzzle_l"),
+        skill1BulletPosRight = boss.Marker("muzzle_r"),
+        thornBulletPrefab = EnemyProjectiles.Thorn,
+        thornEnemyPrefab = EnemyTemplates.Thorn,
+        thornEgg = Egg("egg_thorn", Fx.Venom).At(0, 1.5f).Under(boss.Node),
+    };
 
     public static Node Egg(string picture, Color glow) =>
         EnemyEffects.Picture($"projectiles/{picture}", FieldOrder.Enemies).Named("Egg")

@@ -4,22 +4,14 @@ namespace PellamGame.enemy;
 public class BossThorn : Enemy
 {
     const int SkillCount = 3;
-    const int HatchlingId = 2;
     const float SecondsBetweenSkills = 5;
-
-    /// <summary>A skill takes effect at this share of its clip.</summary>
-    const float CastShare = 0.4f;
-
     const float RecoverySeconds = 0.1f;
     const float SecondsBeforeVanishing = 1;
     const float SecondsAway = 4;
 
     public string skill1 = "skill1", skill2 = "skill2", skill3 = "skill3";
     public Template thornBossSpawnEffect = null!;
-    public Node thornBulletPos = null!, skill1BulletPosLeft = null!, skill1BulletPosRight = null!;
-    public Template thornBulletPrefab = null!;
-    public Template thornEnemyPrefab = null!;
-    public Node thornEgg = null!;
+    public ThornSkills skills = null!;
 
     Node[] bossPos = [];
     int curPos = -1;
@@ -77,7 +69,7 @@ public class BossThorn : Enemy
             yield return Wait.Seconds(AttackPeriod);
             PlayThen(attack, idle);
             yield return Wait.Seconds(SecondsOf(attack) / 2);
-            Volley.Fire(Volley.Fan, thornBulletPrefab, thornBulletPos, _curEnemy.damage);
+            skills.FireFan();
             yield return Wait.Seconds(SecondsOf(attack) + RecoverySeconds);
         }
     }
@@ -88,7 +80,9 @@ public class BossThorn : Enemy
         {
             yield return Wait.Seconds(SecondsBetweenSkills);
             _attackNormal?.Stop();
-            yield return Perform(BeginSkill(curskill++));
+            var clip = curskill switch { 1 => skill1, 2 => skill2, _ => skill3 };
+            skills.Begin(curskill++, SecondsOf(clip));
+            yield return Perform(clip);
             PlayLooping(idle);
             if (curskill <= SkillCount)
             {
@@ -101,30 +95,6 @@ public class BossThorn : Enemy
         BossPoints.ShowEffect(thornBossSpawnEffect, Node.Position);
         After(SecondsAway, ShowBossAfterInvisible);
         SetActive(false);
-    }
-
-    /// <summary>Returns the skill's clip.</summary>
-    string BeginSkill(int skill)
-    {
-        switch (skill)
-        {
-            case 1:
-                StartRoutine(Volley.FromFlanks(
-                    thornBulletPrefab, skill1BulletPosLeft, skill1BulletPosRight, _curEnemy, SecondsOf(skill1) * CastShare));
-                return skill1;
-            case 2:
-                Castle.TiedUpHero(_curEnemy.stun);
-                return skill2;
-            default:
-                StartRoutine(BossUsedSkill3());
-                return skill3;
-        }
-    }
-
-    IEnumerator BossUsedSkill3()
-    {
-        yield return Wait.Seconds(SecondsOf(skill3) * CastShare);
-        EggClutch.Lay(thornEgg, thornEnemyPrefab, HatchlingId);
     }
 
     void ShowBossAfterInvisible()

@@ -51,7 +51,7 @@ public abstract class BattleResultScreen : Component, IBattleResult
     }
 
     /// <summary>Fades transparent cells in, one after the other.</summary>
-    protected static IEnumerator FadeIn(IEnumerable<Node> cells)
+    protected static IEnumerator ShowRewardAnim(IEnumerable<Node> cells)
     {
         foreach (var cell in cells)
         {

@@ -27,7 +27,7 @@ public sealed class PopupLoseController : StageResultScreen
         stage.dailyPlay++;
         Stages.SaveGameStage(stage);
 
-        PayExperience(Rng.Range(0, Level.exp_1 / 2), VipExperienceShare);
+        CheckExp();
         Reports.LoseCampaignLevel(StageNumber);
         PayCoins(0, CurrencyDestination.Ingame, CurrencySource.LoseCampaign);
         itemGems.SetActive(false);
@@ -51,4 +51,6 @@ public sealed class PopupLoseController : StageResultScreen
         Log.Info("The ad was successfully shown.");
         PayCoinsAgain("x2CoinsOnLose");
     }
+
+    void CheckExp() => PayExperience(Rng.Range(0, Level.exp_1 / 2), VipExperienceShare);
 }

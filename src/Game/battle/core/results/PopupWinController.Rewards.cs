@@ -39,7 +39,7 @@ public sealed partial class PopupWinController
 
     void GrantStageRewards()
     {
-        PayExperience(Level.exp_min + DrawStarExperience(), VipExperienceShare);
+        CheckExp();
         PayCoins(1, CurrencyDestination.UpgradingHero, CurrencySource.WinCampaign);
         Reveal(itemCoins, shown: coinBonus > 0);
         PayGems(canClaimAllies && numbStar == 3 ? Level.GetBonusGem(1) : 0);
@@ -88,6 +88,8 @@ public sealed partial class PopupWinController
         }
         Hub.ResetDataStart();
     }
+
+    void CheckExp() => PayExperience(Level.exp_min + DrawStarExperience(), VipExperienceShare);
 
     int DrawStarExperience() => numbStar switch
     {
@@ -164,7 +166,7 @@ public sealed partial class PopupWinController
     IEnumerator ShowPopupReward()
     {
         rewardObj.SetActive(listAnim.Count > 0);
-        yield return FadeIn(listAnim);
+        yield return ShowRewardAnim(listAnim);
         UserLevelObj.SetActive(Battle.IsCampaign);
         yield return Wait.Seconds(0.3f);
         lblRank.SetActive(true);

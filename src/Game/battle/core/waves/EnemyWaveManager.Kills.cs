@@ -36,7 +36,7 @@ public sealed partial class EnemyWaveManager
         }
         if (enemy.Node.ActiveSelf)
         {
-            Pool.Despawn(enemy.Node, WaveDirectors.CorpseSeconds);
+            DespawnEnemy(enemy, WaveDirectors.CorpseSeconds);
         }
     }
 
@@ -52,4 +52,6 @@ public sealed partial class EnemyWaveManager
         var coins = Hub.curLevelSelect is { } stage ? (int)Math.Round(stage.coinsFactor * model.coinsFactor) : model.coinRefund;
         return Math.Max((int)(coins / Math.Max(model.replayValue, 1.0)), 1);
     }
+
+    static void DespawnEnemy(Enemy enemy, float seconds) => Pool.Despawn(enemy.Node, seconds);
 }

@@ -4,7 +4,7 @@ namespace PellamGame.BaseController;
 public partial class SupportHeroInGameController
 {
     HeroDataModel? _SkillBulfData;
-    DelayedCall? boostEnd;
+    Routine? boost;
 
     /// <summary>A timed boost is applied.</summary>
     public bool isUsedBulfSkill => _SkillBulfData != null;
@@ -12,11 +12,9 @@ public partial class SupportHeroInGameController
     /// <summary>Adds a sheet to the ally's for its duration, in place of a boost that is running.</summary>
     public void UsedSkillBulf(HeroDataModel skillBulf)
     {
+        boost?.Stop();
         RemoveBoost();
-        _SkillBulfData = skillBulf;
-        _heroDataModel.AdditionFromOther(skillBulf);
-        RefreshAttackRate();
-        boostEnd = After(skillBulf.duration, RemoveBoost);
+        boost = StartRoutine(UsedSkillBuflEnumerator(skillBulf));
     }
 
     /// <summary>Takes a main hero's buff: an active skill's for its duration, a passive one's for good.</summary>
@@ -52,9 +50,17 @@ public partial class SupportHeroInGameController
         stunObj.SetActive(false);
     }
 
+    IEnumerator UsedSkillBuflEnumerator(HeroDataModel skillBulf)
+    {
+        _SkillBulfData = skillBulf;
+        _heroDataModel.AdditionFromOther(skillBulf);
+        RefreshAttackRate();
+        yield return Wait.Seconds(skillBulf.duration);
+        RemoveBoost();
+    }
+
     void RemoveBoost()
     {
-        boostEnd?.Cancel();
         if (_SkillBulfData != null)
         {
             _heroDataModel.ReduceFromOther(_SkillBulfData);

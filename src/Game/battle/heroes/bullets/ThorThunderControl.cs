@@ -25,7 +25,7 @@ public class ThorThunderControl : Component
             var bolt = _lineScript[index % _lineScript.Count];
             (bolt.FromNode, bolt.From, bolt.To) = (startPosition, startPosition.Position, victim.stunObj.Position);
             bolt.SetActive(true);
-            Pool.Despawn(BulletPlayerNormal.BulletPool.Spawn(_hitImpactFX, bolt.To), _changeTargetDuration);
+            DespawnFx(BulletPlayerNormal.BulletPool.Spawn(_hitImpactFX, bolt.To));
             victim.AttachByHero(heroData, false, damageBasePercent);
         }
 
@@ -33,6 +33,8 @@ public class ThorThunderControl : Component
     }
 
     public void Despawn() => Pool.Despawn(Node);
+
+    void DespawnFx(Node impact) => Pool.Despawn(impact, _changeTargetDuration);
 
     static List<Enemy> VictimsAround(Enemy target)
     {

@@ -47,7 +47,7 @@ public partial class SkillHeroInGameUI
                 _skillInGameController.AutoUsedSkill1(enemy);
                 break;
             case 2:
-                _skillInGameController.UseSkill2Action();
+                _skillInGameController.AutoUsedSkill2();
                 break;
             case 3:
                 _skillInGameController.AutoUsedSkill3(enemy, curHero, this);

@@ -51,6 +51,8 @@ public class SkillIngameController : Component
 
     public void UseSkill2Action() => UsedSkill2?.Invoke();
 
+    public void AutoUsedSkill2() => UseSkill2Action();
+
     public void UseSkill3Action() => UsedSkill3?.Invoke(Vector2.Zero);
 
     public void AutoUsedSkill1(Node enemy) => FireLineAt(enemy.Position);
