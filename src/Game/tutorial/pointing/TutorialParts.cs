@@ -30,7 +30,7 @@ public static class TutorialParts
     /// <summary>For a button that leads home: points at it when a lesson waits there.</summary>
     public static Node HandToLesson()
     {
-        var hand = Hand().At(140, -10);
+        var hand = Hand().At(80, -10);
         return Box(0, 0, hand).Add(new ShownWhenLessonWaits(hand));
     }
 
@@ -58,7 +58,7 @@ public static class TutorialParts
             .Named("ChatBox").At(-ScreenWidth - 60, y);
     }
 
-    public static Button Skip(Action skip) => Buttons.Text(Tone.Navy, "skip", skip, 220, 96).Named("Skip").Pinned(Side.TopLeft, 20, -18);
+    public static Button Skip(Action skip) => Buttons.Text(Tone.Navy, "skip", skip, 240, 96).Named("Skip").Pinned(Side.TopLeft, 20, -18);
 
     public static Button Next(Action next) => Buttons.Text(Tone.Green, "tutorial_next", next, 260, 104).Pinned(Side.BottomRight, -60, -70);
 
