@@ -22,7 +22,7 @@ public class HomeLessonJourneys
         Assert.Equal(1, Player.Tutorial);
         Assert.NotEmpty(GameDataManager.GetInstance().playerData.listMainHeroesDB[1].WornItems());
 
-        game.FollowHands("home-quests", 2).Click("Close");
+        game.FollowHands("home-quests", 2).Wait(1).Key(Key.Escape).WaitUntilGone("QuestWindow");
         Assert.Equal(4, Player.Tutorial);
 
         GoHome(Win(game)).FollowHands("home-box", 3).Click("PopupLootBoxInfo > claim").FollowHands("home-castle", 4);

@@ -31,6 +31,7 @@ public sealed class QuestPanel : Component
     public void Show()
     {
         window.ShowPopup();
+        GamePopupController.instance?.SetCurPopup(window);
         if (_isInited)
         {
             UpdateData();
