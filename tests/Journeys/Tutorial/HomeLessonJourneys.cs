@@ -25,7 +25,8 @@ public class HomeLessonJourneys
         game.FollowHands("home-quests", 2).Wait(1).Key(Key.Escape).WaitUntilGone("QuestWindow");
         Assert.Equal(4, Player.Tutorial);
 
-        GoHome(Win(game)).FollowHands("home-box", 3).Click("PopupLootBoxInfo > claim").FollowHands("home-castle", 4);
+        GoHome(Win(game)).FollowHands("home-box", 3).WaitFor("PopupLootBoxInfo > Elf Archer");
+        game.Click("PopupLootBoxInfo > claim").FollowHands("home-castle", 4);
         Assert.Equal((6, 2), (Player.Tutorial, CastleManager.GetInstance().curCastleDBModel.level));
         Assert.Equal(1, CastleManager.GetInstance().listSupportHero[1].charID);
 

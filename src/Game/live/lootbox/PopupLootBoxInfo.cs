@@ -197,7 +197,9 @@ public sealed class PopupLootBoxInfo : BoxOpener
     {
         if (lootBoxTutorial)
         {
-            Reveal(card, curLootBox.GetItemLootBoxTutorial());
+            var ally = curLootBox.GetItemLootBoxTutorial();
+            ally.items.itemName = GameDataManager.GetInstance().GetAlliesHeroWithID(ally.items.itemID)!.name;
+            Reveal(card, ally);
             yield break;
         }
 
