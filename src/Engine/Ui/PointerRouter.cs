@@ -36,6 +36,7 @@ public static class PointerRouter
     static Node? pressed;
     static IDragListener? dragged;
     static Vector2 pressedAt;
+    static Vector2 scaleWhenPressed;
     static Vector2 lastPosition;
 
     public static bool IsOverInterface => InterfaceAt(Input.Position) != null;
@@ -72,6 +73,7 @@ public static class PointerRouter
         if (Input.Pressed)
         {
             (pressedHit, pressed, pressedAt) = (InterfaceAt(at), ListenerAt(at), at);
+            scaleWhenPressed = pressed?.LocalScale ?? Vector2.One;
             Tell(pressed, static listener => listener.OnPointerDown());
         }
         else if (Input.Held || Input.Released)
@@ -115,7 +117,7 @@ public static class PointerRouter
     static void Release(Vector2 at)
     {
         var (released, endedDrag) = (pressed, dragged);
-        var clicked = released != null && ListenerAt(at) == released;
+        var clicked = released != null && IsStillOver(released, at);
         (pressedHit, pressed, dragged) = (null, null, null);
         Log.Guard(endedDrag, static listener => listener?.OnDragEnd());
         Tell(released, static listener => listener.OnPointerUp());
@@ -123,6 +125,16 @@ public static class PointerRouter
         {
             Tell(released, static listener => listener.OnClick());
         }
+    }
+
+    // A control shrinks while it is held; judged at that size, a click near its edge would be lost.
+    static bool IsStillOver(Node control, Vector2 at)
+    {
+        var scale = control.LocalScale;
+        control.LocalScale = scaleWhenPressed;
+        var over = ListenerAt(at) == control;
+        control.LocalScale = scale;
+        return over;
     }
 
     static IDragListener? FindDragListener(Node? node, Func<IDragListener, bool> accepts)

@@ -28,6 +28,20 @@ public sealed class InputTests : EngineTest
     }
 
     [Fact]
+    public void A_click_at_the_edge_counts_although_the_button_has_sunk_from_under_it()
+    {
+        var button = Buttons.Of(Box(400, 200), () => Heard.Add("edge")).Under(canvas);
+        Input.SendMove(new Vector2(198 / Camera.PixelsPerUnit, 0));
+        Input.SendPress();
+        Run.Wait(0.2f);
+        Assert.False(button.Node.Contains(Input.Position));
+
+        Input.SendRelease();
+        Run.Step();
+        AssertHeard("edge");
+    }
+
+    [Fact]
     public void A_list_takes_drags_and_the_wheel_and_clips_its_clicks()
     {
         var list = Scroll(400, 400, Column(0, Enumerable.Range(0, 10).Select(row => Listening($"row{row}").Node))).Under(canvas);
