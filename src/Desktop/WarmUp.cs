@@ -12,16 +12,19 @@ internal static class WarmUp
 
     public static void Start()
     {
-        Task.Factory.StartNew(() => Compile(typeof(GameRun).Assembly, typeof(GameStart).Assembly), TaskCreationOptions.LongRunning);
-        Task.Factory.StartNew(() => Sprite.MeasureSheets("figures"), TaskCreationOptions.LongRunning);
+        InBackground(() => Compile(typeof(GameRun).Assembly, typeof(GameStart).Assembly));
+        InBackground(() => Array.ForEach(GameStart.DataReadOnDemand, Json.Prepare));
+        InBackground(() => Sprite.MeasureSheets("figures"));
     }
+
+    static void InBackground(Action work) => new Thread(() => Log.Guard(work)) { IsBackground = true }.Start();
 
     /// <summary>Compiles every method without running any, static initialisers included.</summary>
     static void Compile(params Assembly[] assemblies)
     {
         var methods = assemblies.SelectMany(assembly => assembly.GetTypes())
             .SelectMany(type => type.GetMethods(Declared).Concat<MethodBase>(type.GetConstructors(Declared)))
-            .Where(method => !method.IsAbstract && !method.ContainsGenericParameters);
+            .Where(method => !method.ContainsGenericParameters && method.GetMethodBody() != null);
         foreach (var method in methods)
         {
             RuntimeHelpers.PrepareMethod(method.MethodHandle);

@@ -27,6 +27,13 @@ public static class Json
     public static T Read<T>(string text) =>
         JsonSerializer.Deserialize<T>(text, Reading) ?? throw new JsonException($"Expected {typeof(T).Name}, found null.");
 
+    /// <summary>Works out how a type is read, which takes longer than reading most files. Safe on any thread.</summary>
+    public static void Prepare(Type type)
+    {
+        Reading.MakeReadOnly(populateMissingResolver: true);
+        Reading.GetTypeInfo(type);
+    }
+
     public static string Write<T>(T value) => JsonSerializer.Serialize(value, Options);
 
     sealed class SpriteConverter : JsonConverter<Sprite>

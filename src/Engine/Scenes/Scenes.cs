@@ -60,6 +60,7 @@ public static class Scenes
 
         loading = null;
         Root.DestroyNow();
+        Atlas.BeginScene();
         Current = load.Name;
         Root = Node.MakeRoot(load.Name);
         Root.SetActive(false);

@@ -30,17 +30,19 @@ internal static class Trials
         window.StartTiming();
         var (bare, drawCalls, triangles) = (new Timings(), 0, 0L);
         var kills = EnemyWaveManager.Instance.numbEnemyKill;
-        var allocated = GC.GetAllocatedBytesForCurrentThread();
+        var allocated = 0L;
         for (var frame = 0; frame < MeasuredFrames; frame++)
         {
-            // Turn about, so that whatever else the machine does weighs on both loops alike.
+            allocated -= GC.GetAllocatedBytesForCurrentThread();
             siege.Step();
+            allocated += GC.GetAllocatedBytesForCurrentThread();
+
+            // Turn about, so that whatever else the machine does weighs on both loops alike.
             bare.Add(window.BareFrame());
             drawCalls = Math.Max(drawCalls, window.List.Batches.Count);
             triangles += window.List.IndexCount / 3;
         }
 
-        allocated = GC.GetAllocatedBytesForCurrentThread() - allocated;
         return new
         {
             frame_vs_bare = Math.Round(window.Frames.Median / bare.Median, 2),

@@ -6,6 +6,7 @@ internal static partial class Atlas
 {
     const int TidyEveryFrames = 300;
     const int ForgetAfterFrames = 3600;
+    const int SettleFrames = 30;
     const int SmallestPage = 2048;
     const int LargestPage = 4096;
 
@@ -20,6 +21,7 @@ internal static partial class Atlas
 
     static readonly List<AtlasPage> Shared = [];
     static int repackedInFrame;
+    static int? sceneBeganAfter;
 
     /// <summary>The pixels held in all pages.</summary>
     public static long PixelsHeld =>
@@ -28,6 +30,8 @@ internal static partial class Atlas
     static int PageSide => Math.Clamp((int)(pixelScale * LargestPage), SmallestPage, LargestPage);
 
     static int PageArea => PageSide * PageSide;
+
+    public static void BeginScene() => sceneBeganAfter = frame;
 
     static bool IsShared(AtlasEntry entry) => entry.Page != null && Shared.Contains(entry.Page);
 
@@ -84,6 +88,13 @@ internal static partial class Atlas
         Shared.ForEach(page => page.Texture?.Dispose());
         Shared.Clear();
         kept.ForEach(entry => Share(entry, entry.Page!.Pixels, entry.Region));
+    }
+
+    /// <summary>Repacking takes a frame's time, so room is made while a new scene is still covered and not in mid-battle.</summary>
+    static void DropLastScene()
+    {
+        Forget(static entry => entry.LastFrame <= sceneBeganAfter && IsShared(entry));
+        Repack();
     }
 
     static void DropLargePagesOverBudget() => ForgetOldest(entry => entry.Page != null && !IsShared(entry), PageArea * LargeBudget);

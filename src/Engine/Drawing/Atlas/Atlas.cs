@@ -41,6 +41,11 @@ internal static partial class Atlas
         {
             Tidy();
         }
+
+        if (frame - SettleFrames == sceneBeganAfter)
+        {
+            DropLastScene();
+        }
     }
 
     /// <summary>Pixels for an artwork drawn at so many times its size; null while it has none at all.</summary>

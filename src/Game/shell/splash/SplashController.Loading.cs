@@ -90,6 +90,9 @@ public sealed partial class SplashController
         yield return Wait.Seconds(0.25f);
 
         LoadLineUpAndEvents();
+
+        // The first rig of a run is slow to read, and would hold up the tab that shows it.
+        RigData.Find("heroes/elf_archer_front");
         yield return Wait.Seconds(1);
 
         DailyLogin.CheckDailyLogin(_timeNow);
