@@ -12,6 +12,7 @@ internal sealed class Speakers : IAudioDevice
 {
     readonly ConcurrentDictionary<Sound, Lazy<Task<byte[]>>> synthesised = [];
     readonly Dictionary<Sound, SoundEffect> loaded = [];
+    readonly Dictionary<Sound, Queue<Voice>> resting = [];
     bool open;
 
     /// <summary>Looks for the sound card, which takes a while, and starts making every sound ahead of its use.</summary>
@@ -37,7 +38,19 @@ internal sealed class Speakers : IAudioDevice
         });
     }
 
-    public IVoice Start(Sound sound, bool loop, VoiceMix mix) => new Voice(this, sound, loop) { Mix = mix };
+    public IVoice Start(Sound sound, bool loop, VoiceMix mix)
+    {
+        if (!resting.TryGetValue(sound, out var voices))
+        {
+            resting[sound] = voices = [];
+        }
+
+        // MonoGame counts a stopped voice as playing until the next frame, and would count it twice if it began again before.
+        var voice = voices.TryPeek(out var oldest) && oldest.StoppedInFrame != Time.Frame ? voices.Dequeue() : new Voice(this, sound);
+        voice.Loop = loop;
+        voice.Mix = mix;
+        return voice;
+    }
 
     static byte[] Synthesise(Sound sound)
     {
@@ -60,32 +73,44 @@ internal sealed class Speakers : IAudioDevice
     }
 
     /// <summary>The engine sets the mix in every frame, which is when a waiting voice gets its chance to begin.</summary>
-    sealed class Voice(Speakers speakers, Sound sound, bool loop) : IVoice
+    sealed class Voice(Speakers speakers, Sound sound) : IVoice
     {
         SoundEffectInstance? instance;
+        bool begun;
+
+        public bool Loop { get; set; }
+
+        public int StoppedInFrame { get; private set; }
 
         public VoiceMix Mix
         {
             get;
             set
             {
-                if (instance == null && !value.Paused && speakers.Ready(sound) is { } effect)
+                if (!begun && !value.Paused && speakers.Ready(sound) is { } effect)
                 {
-                    instance = effect.CreateInstance();
-                    instance.IsLooped = loop;
+                    begun = true;
+                    instance ??= effect.CreateInstance();
+                    instance.IsLooped = Loop;
                     Adjust(instance, value);
                     instance.Play();
                 }
-                else if (instance != null && value != field)
+                else if (begun && value != field)
                 {
-                    Adjust(instance, value);
+                    Adjust(instance!, value);
                 }
 
                 field = value;
             }
         }
 
-        public void Stop() => instance?.Dispose();
+        /// <summary>A battle starts dozens of voices a second, so a stopped one is kept for the sound's next playing.</summary>
+        public void Stop()
+        {
+            instance?.Stop();
+            (begun, StoppedInFrame) = (false, Time.Frame);
+            speakers.resting[sound].Enqueue(this);
+        }
 
         static void Adjust(SoundEffectInstance instance, VoiceMix mix)
         {

@@ -5,10 +5,10 @@ namespace PellamDev;
 /// <summary>What the benchmark measures in the window. Each trial has a process to itself, and returns its figures.</summary>
 internal static class Trials
 {
-    /// <summary>Outlasts the lock with which skills begin a battle.</summary>
-    const int WarmFrames = 1200;
+    /// <summary>Long enough for every skill to have been used, so that the pools are full and the pictures loaded.</summary>
+    const int WarmFrames = 3600;
 
-    const int MeasuredFrames = 1800;
+    const int MeasuredFrames = 1500;
     const int ScaleFrames = 300;
     const int Battles = 50;
     const int Unshown = int.MaxValue;
@@ -22,7 +22,7 @@ internal static class Trials
 
     static object Fight(TimedWindow window)
     {
-        window.ShowEvery = 4;
+        window.ShowEvery = 10;
         var siege = new Siege(window.Game.GoHome());
         siege.Step(WarmFrames);
 
