@@ -27,6 +27,18 @@ public sealed class Routine : Wait
     /// <summary>Ends the routine. One that stops itself runs on to its next wait; routines that it started go on.</summary>
     public void Stop() => steps = null;
 
+    /// <summary>Begins its present wait again, with a new length. False when it is over or waits for something else.</summary>
+    public bool TryWaitAnew(float seconds)
+    {
+        if (IsOver || wait is not Duration duration)
+        {
+            return false;
+        }
+
+        (waitingSince, dueAt) = (Time.Frame, duration.Now + seconds);
+        return true;
+    }
+
     internal void Resume(RoutinePhase phase)
     {
         try

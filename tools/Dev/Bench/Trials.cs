@@ -9,7 +9,8 @@ internal static class Trials
     const int WarmFrames = 3600;
 
     const int MeasuredFrames = 1500;
-    const int ScaleFrames = 300;
+    const int ScaleWarmFrames = 600;
+    const int ScaleFrames = 120;
     const int Battles = 50;
     const int Unshown = int.MaxValue;
 
@@ -57,16 +58,20 @@ internal static class Trials
             kills = EnemyWaveManager.Instance.numbEnemyKill - kills,
             alloc_bytes_per_frame = allocated / MeasuredFrames,
             rss_mb = TimedWindow.PeakMemoryMb,
-            scale_10x = Math.Round(1 / UpdateTime(siege.Enemies) * UpdateTime(10 * siege.Enemies), 1),
+            scale_10x = Math.Round(Scale(), 1),
         };
 
-        double UpdateTime(int enemies)
+        double Scale()
         {
-            (siege.Enemies, window.ShowEvery) = (enemies, Unshown);
-            siege.Step(ScaleFrames);
+            var usual = window.Updates.Median;
+            (siege.Enemies, window.ShowEvery) = (10 * siege.Enemies, Unshown);
+            siege.Step(ScaleWarmFrames);
+
+            // Shown, as the usual fight was: drawing empties the processor's caches, which slows the next update.
+            window.ShowEvery = 1;
             window.StartTiming();
             siege.Step(ScaleFrames);
-            return window.Updates.Median;
+            return window.Updates.Median / usual;
         }
     }
 

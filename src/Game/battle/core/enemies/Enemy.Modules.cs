@@ -53,9 +53,7 @@ public partial class Enemy
     }
 
     /// <summary>The enemies that touch a circle.</summary>
-    public static IEnumerable<Enemy> Around(Vector2 centre, float radius) =>
-        Physics.OverlapCircle(centre, radius, Tag).Where(found => found.Node.Tag == Tag)
-            .Select(found => found.Node.Get<Enemy>()).OfType<Enemy>();
+    public static List<Enemy> Around(Vector2 centre, float radius) => AreaHit.EnemiesOf(Physics.OverlapCircle(centre, radius, Tag));
 
     static float EnragedBonus(HeroDataModel sheet) =>
         sheet.listItemModule.Find(static module => module.moduleAttackEffect == ModuleAttackEffect.Enraged)

@@ -59,9 +59,11 @@ public class MoveObject : Component
     /// <summary>Replaces an earlier slow-down, stronger or not.</summary>
     public void SlowDown(float pecent, float time)
     {
-        _slowDownSpeed?.Stop();
         slowDownPercent = pecent;
-        _slowDownSpeed = StartRoutine(RecoverAfter(time));
+        if (_slowDownSpeed?.TryWaitAnew(time) != true)
+        {
+            _slowDownSpeed = StartRoutine(RecoverAfter(time));
+        }
     }
 
     public void IncreaseSlowDownPercent(float percent) => slowDownPercent += percent;

@@ -20,9 +20,19 @@ public static class AreaHit
     /// <summary>The largest circle, around the middle of the field.</summary>
     public static void WholeField(HeroDataModel sheet) => Circle(Vector2.Zero, LargestRadius, sheet);
 
-    public static List<Enemy> EnemiesWithin(Vector2 centre, float radius) => [.. Enemy.Around(centre, radius)];
+    public static List<Enemy> EnemiesWithin(Vector2 centre, float radius) => Enemy.Around(centre, radius);
 
-    public static List<Enemy> EnemiesOf(List<Collider> colliders) =>
-        [.. colliders.Select(collider => collider.Node).Where(node => node.Tag == Enemy.Tag)
-            .Select(node => node.Get<Enemy>()).OfType<Enemy>()];
+    public static List<Enemy> EnemiesOf(List<Collider> colliders)
+    {
+        var enemies = new List<Enemy>(colliders.Count);
+        foreach (var collider in colliders)
+        {
+            if (collider.Node.Tag == Enemy.Tag && collider.Node.Get<Enemy>() is { } enemy)
+            {
+                enemies.Add(enemy);
+            }
+        }
+
+        return enemies;
+    }
 }
