@@ -49,6 +49,7 @@ public partial class GameDataManager
     {
         if (playerData.listItemAllModel.listItemModel.Find(item => item.counterID == counterId) is { } lent)
         {
+            Log.Info("Remove Item: " + counterId);
             lent.numb = 0;
             playerData.DeleteItemStack(playerData.listAllItemsDB[counterId]);
         }

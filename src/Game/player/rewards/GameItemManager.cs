@@ -127,6 +127,7 @@ public partial class GameItemManager
     /// <summary>Grants an entry of a prize table, whose value is an id or an amount according to its kind.</summary>
     public void ClaimLevelBonusItem(LevelBonusItemModel _item)
     {
+        Log.Info("_item.bonusItemTypes: " + _item.bonusItemTypes);
         var value = Amounts.Narrow(_item.bonusValue);
         var count = Amounts.Narrow(_item.numbBonus);
         switch (_item.bonusItemTypes)

@@ -161,6 +161,11 @@ public class GameStageManager
             .Where(row => IndexOf(row) == 1 || won.Contains(IndexOf(row)) || won.Contains(IndexOf(row) - 1))
             .MaxBy(row => (row.zoneID, row.stageID));
 
+        if (furthest is not null)
+        {
+            Log.Info($"zoneID: {furthest.zoneID} Stage: {furthest.stageID}");
+        }
+
         var record = GameDataManager.GetInstance().playerData._playerdata;
         (record.zoneID, record.stageID) = furthest is null
             ? WithinCampaign(record.zoneID, record.stageID)

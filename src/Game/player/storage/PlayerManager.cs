@@ -155,6 +155,7 @@ public partial class PlayerManager
             weapon.GetDPS();
         }
 
+        Log.Info("LISTNFT: " + weapons.Count);
         return weapons;
     }
 

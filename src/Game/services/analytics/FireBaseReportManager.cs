@@ -39,7 +39,12 @@ public class FireBaseReportManager : Component
     public void AdsViewed(AdsSource source, int level) =>
         Analytics.LogEvent("rewarded_video", ("level", level), ("position", source.ToString().ToLowerInvariant()));
 
-    public void SetUserCampaignLevelProperty(string _value) => Analytics.SetUserProperty("level", _value);
+    public void SetUserCampaignLevelProperty(string _value)
+    {
+        Log.Info("Campaign level: " + _value);
+        Analytics.SetUserProperty("level", _value);
+    }
+
     public void SetUserEndlessProperty(string _value) => Analytics.SetUserProperty("endless", _value);
 
     public void FightBossHunter() => LogWithPlayerStage("Boss_hunter");
