@@ -24,7 +24,7 @@ public class HomeJourneys
 
         foreach (var tab in new[] { Tabbar.Shop, Tabbar.Craft, Tabbar.Heroes, Tabbar.Fight, Tabbar.Upgrade })
         {
-            game.OpenTab(tab);
+            game.OpenTab(tab).Shot($"tab-{tab}");
             Assert.Equal([$"{tab}Page"], Enum.GetValues<Tabbar>().Select(other => $"{other}Page").Where(game.Sees));
             Assert.Equal(ScreenWidth / 4, Home._tabbar._buttonTrans[(int)tab].Width);
         }

@@ -32,6 +32,9 @@ public sealed class HeadlessRun : IDisposable
 
     public bool DeveloperMode { get; set; }
 
+    /// <summary>The language that the device reports from the next launch on.</summary>
+    public string DeviceLanguage { get; set; } = "English";
+
     public FakeTimeProvider Calendar { get; } = new(FirstLaunch);
 
     public GameRun Run { get; private set; } = null!;
@@ -111,7 +114,7 @@ public sealed class HeadlessRun : IDisposable
             Clock = Calendar,
             Seed = seed + launches++,
             DeveloperMode = DeveloperMode,
-            Device = new DeviceFacts("headless-device", "Headless", MemoryMb: 8192, Language: "English"),
+            Device = new DeviceFacts("headless-device", "Headless", MemoryMb: 8192, Language: DeviceLanguage),
             AudioDevice = Speakers ?? Sounds,
             OpenAddress = OpenedAddresses.Add,
         });
