@@ -35,11 +35,14 @@ public sealed class EnemyKindJourneys : EnemyJourney
     {
         using var game = Watching(2, 1);
         var frog = Meet<EnemyDevilFrog>(game);
-        game.WaitUntil(() => Shots.Count == 1, 30).Shot("frog", 0.2f);
+        game.WaitUntil(() => Shots.Count == 1, 30);
         var spatFrom = frog.Node.Position.Y;
-        game.WaitUntil(() => Shots.Count == 0).WaitUntil(() => Shots.Count == 1);
 
+        game.WaitUntil(() => Shots.Count == 0).WaitUntil(() => Shots.Count == 1);
         Assert.Equal(2 * 1.28, spatFrom - frog.Node.Position.Y, 0.01);
+
+        // By its second spit the frog has left the top edge, where the counters hide it.
+        game.Shot("frog", 0.2f);
     }
 
     [Fact]
