@@ -64,6 +64,21 @@ public sealed class SkillJourneys
     }
 
     [Fact]
+    public void An_archer_whose_first_skill_rallies_the_team_goes_back_to_single_arrows()
+    {
+        using var game = Quiet(LineUp([6])).Wait(12);
+        var archer = (MainHeroArcher)Hero();
+        archer.CurHero.skillList[0].skillTypes = SkillType.BulfAll;
+        game.Click(Skill1).Wait(archer.CurHero.skillList[0].duaration + 1);
+        Assert.False(Slot._skill1UI.CanBeUsed);
+        Assert.False(archer.isUsedSkill1);
+
+        archer.AttachNormal(new Vector2(0, 10));
+        game.Wait(0.5f);
+        Assert.Single(Bullets());
+    }
+
+    [Fact]
     public void A_button_without_a_slot_slows_time_while_aiming_and_a_backward_line_is_called_off()
     {
         using var game = Quiet(LineUp([1])).Wait(12);
