@@ -160,6 +160,10 @@ public sealed class HeroKindJourneys
         Assert.True(Slot._skill1UI.CanBeUsed);
         game.Drag("Skills 1 > Skill 1", chain[2].Node.Position).Wait(3);
         Assert.Equal([false, false, true], chain.Select((enemy, index) => enemy.Lost() > before[index]));
+
+        // An aimed beam burns for as long as one fired by the hero himself: four times.
+        var beam = ((MainHeroGiantGuadian)guardian).skillLineControl._skillDataModel;
+        Assert.Equal(4, (chain[2].Lost() - before[2]) / beam.damage, 0.1f);
     }
 
     [Fact]
