@@ -27,10 +27,13 @@ public sealed class SkillJourneys
 
         game.Press(game.CentreOf(Skill3)).MoveTo(new Vector2(3.5f, -2)).Shot("skill-circle").Release().Shot("skill-rain", 0.4f);
         Assert.Equal(0, aside.Lost());
-        game.Wait(0.2f);
+
+        // A click before the strike does not place the circle again. Tied up, the heroes do not shoot at it either.
+        Castle.TiedUpHero(3);
+        game.ClickAt(aside.Node.Position).Wait(0.2f);
         var oneStrike = aside.Lost();
         Assert.True(oneStrike > 0);
-        game.ClickAt(new Vector2(-4, -2)).Wait(2);
+        game.Wait(2);
         Assert.Equal(oneStrike, aside.Lost());
         Assert.False(Slot._skill3UI.CanBeUsed);
     }
