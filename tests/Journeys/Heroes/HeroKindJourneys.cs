@@ -83,6 +83,22 @@ public sealed class HeroKindJourneys
     }
 
     [Fact]
+    public void A_learned_passive_third_skill_works_from_the_third_second()
+    {
+        // The guardian's third skill speeds up the whole team; the dragon's strengthens the dragon alone.
+        using var game = Enter(LineUp([12, 14])).WaitUntil(() => Castle.Slots[1]._mainHeroController != null);
+        var (guardian, dragon) = (Hero(1), Hero(2));
+        float[] Rates() => [guardian._heroDataModel.atkRate, dragon._heroDataModel.atkRate];
+        var (rates, damage) = (Rates(), dragon._heroDataModel.damage);
+
+        game.Wait(3.6f);
+        var faster = 1 + guardian.CurHero.skillList[2].GetSkillRateBulf() / 100;
+        Assert.Equal(rates.Select(rate => rate * faster), Rates(), (expected, actual) => Math.Abs(expected - actual) < 1e-4f);
+        Assert.Equal(1 / dragon._heroDataModel.atkRate, dragon.shootInterval, 1e-4f);
+        Assert.Equal(damage * (1 + dragon.CurHero.skillList[2].GetSkillDamage() / 100), dragon._heroDataModel.damage, 0.01f);
+    }
+
+    [Fact]
     public void A_shower_has_ten_projectiles_also_when_another_skill_cuts_its_animation_short()
     {
         using var game = Quiet(LineUp([10])).Wait(12);
@@ -144,6 +160,10 @@ public sealed class HeroKindJourneys
         Assert.True(Slot._skill1UI.CanBeUsed);
         game.Drag("Skills 1 > Skill 1", chain[2].Node.Position).Wait(3);
         Assert.Equal([false, false, true], chain.Select((enemy, index) => enemy.Lost() > before[index]));
+
+        // An aimed beam burns for as long as one fired by the hero himself: four times.
+        var beam = ((MainHeroGiantGuadian)guardian).skillLineControl._skillDataModel;
+        Assert.Equal(4, (chain[2].Lost() - before[2]) / beam.damage, 0.1f);
     }
 
     [Fact]

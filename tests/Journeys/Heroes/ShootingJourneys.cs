@@ -14,7 +14,15 @@ public sealed class ShootingJourneys
         game.WaitUntil(() => near.IsDead);
         Assert.Equal(0, far.Lost());
 
+        // The next shot reuses the bullet that struck, which must fly without its impact.
+        SetAutoAttack(false);
+        game.Wait(1);
         var cursor = new Vector2(3, 3);
+        Hero().AttachNormal(cursor - Hero().bulletStartPos.Position);
+        var reused = game.WaitUntil(() => Bullets().Count > 0).Get<BulletPlayerNormal>();
+        Assert.True(reused._projectileEffect.ActiveSelf && !reused._hitEffect.ActiveSelf);
+        SetAutoAttack(true);
+
         game.Press(cursor).Wait(2);
         var (shots, lost) = (Hero().numbAttack, far.Lost());
         game.Wait(10 * (Hero().shootInterval + 0.1f));
@@ -22,7 +30,6 @@ public sealed class ShootingJourneys
         Assert.Equal(lost, far.Lost());
         var bullet = game.WaitUntil(() => Bullets().Count > 0).Get<BulletPlayerNormal>();
         Assert.Equal((cursor - Hero().bulletStartPos.Position).Angle(), bullet.direction.Angle(), 4f);
-        Assert.False(bullet._hitEffect.ActiveSelf);
 
         game.Release().WaitUntil(() => far.Lost() > lost);
     }

@@ -27,10 +27,13 @@ public sealed class SkillJourneys
 
         game.Press(game.CentreOf(Skill3)).MoveTo(new Vector2(3.5f, -2)).Shot("skill-circle").Release().Shot("skill-rain", 0.4f);
         Assert.Equal(0, aside.Lost());
-        game.Wait(0.2f);
+
+        // A click before the strike does not place the circle again. Tied up, the heroes do not shoot at it either.
+        Castle.TiedUpHero(3);
+        game.ClickAt(aside.Node.Position).Wait(0.2f);
         var oneStrike = aside.Lost();
         Assert.True(oneStrike > 0);
-        game.ClickAt(new Vector2(-4, -2)).Wait(2);
+        game.Wait(2);
         Assert.Equal(oneStrike, aside.Lost());
         Assert.False(Slot._skill3UI.CanBeUsed);
     }
@@ -61,6 +64,21 @@ public sealed class SkillJourneys
         game.Wait(Slot.counterTimeNextSkill - 0.1f);
         Assert.True(Slot._skill3UI.CanBeUsed);
         game.WaitUntil(() => !Slot._skill3UI.CanBeUsed, 0.5f).WaitUntil(() => !archer.isUsedSkill1);
+    }
+
+    [Fact]
+    public void An_archer_whose_first_skill_rallies_the_team_goes_back_to_single_arrows()
+    {
+        using var game = Quiet(LineUp([6])).Wait(12);
+        var archer = (MainHeroArcher)Hero();
+        archer.CurHero.skillList[0].skillTypes = SkillType.BulfAll;
+        game.Click(Skill1).Wait(archer.CurHero.skillList[0].duaration + 1);
+        Assert.False(Slot._skill1UI.CanBeUsed);
+        Assert.False(archer.isUsedSkill1);
+
+        archer.AttachNormal(new Vector2(0, 10));
+        game.Wait(0.5f);
+        Assert.Single(Bullets());
     }
 
     [Fact]
