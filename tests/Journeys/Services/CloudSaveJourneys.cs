@@ -104,6 +104,26 @@ public sealed class CloudSaveJourneys : IDisposable
         Assert.Empty(service.To(Servlet.Login));
     }
 
+    [Fact]
+    public void A_new_game_leaves_the_built_in_service_s_copy_so_the_account_brings_the_old_game_back()
+    {
+        using var game = Journey.AtHome(Saves.MidGame);
+        var saved = Progress;
+        game.Click("Profile").SignInAs("Ann").WaitFor(Linked).Click("Alert > close").CloseProfile();
+        game.WaitUntil(() => StoredEntries() == SyncedTable.All.Count);
+
+        game.Click("Settings").Click("new_game").Click("Confirm > yes").Arrive(SceneNames.Splash).GoHome();
+        Assert.NotEqual(saved, Progress);
+        game.Click("Profile").SignInAs("Ann").WaitFor("AccountQuestion").Click("GetData").GoHome();
+        Assert.Equal(saved, Progress);
+
+        static int StoredEntries()
+        {
+            using var db = new SQLite.SQLiteConnection(Path.Combine(App.DataFolder, LocalGameService.FileName));
+            return db.ExecuteScalar<int>("select count(*) from Entry");
+        }
+    }
+
     (int Coins, int Heroes, int Stars, int Items) SaveOnFirstDevice()
     {
         using var game = service.AtHome(Saves.MidGame).LinkNew(service);

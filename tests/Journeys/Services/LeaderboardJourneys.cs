@@ -1,3 +1,5 @@
+using System.Net;
+using System.Net.Sockets;
 using Tests.Game.Services;
 using static Tests.Journeys.Services.AccountJourney;
 
@@ -46,6 +48,24 @@ public class LeaderboardJourneys
 
         ServiceSettings.Current.serviceAddress = LoopbackService.UnusedAddress();
         game.Click("board_stage").WaitFor(Error).Click("Alert > close").WaitFor("board_unavailable");
+        game.Click("LeaderboardPopup > Close").Click("Current stage").Click("BtnPlay").WaitForNewBattle();
+    }
+
+    [Fact]
+    public void A_service_that_never_answers_holds_up_nothing_and_ends_in_the_error_alert()
+    {
+        using var silent = new TcpListener(IPAddress.Loopback, 0);
+        silent.Start();
+        using var game = Journey.AtHome(Saves.MidGame);
+        ServiceSettings.Current.serviceAddress = $"http://{silent.LocalEndpoint}";
+        var coins = Saves.Player.money;
+
+        // The connection is taken and no reply ever comes: the board waits for it, but the game goes on meanwhile.
+        game.Click("Leaderboard").WaitFor("BoardLoading").Wait(1);
+        Assert.True(game.Sees("BoardLoading") && game.CanClick("LeaderboardPopup > Close") && game.CanClick("board_stage"));
+        game.WaitFor(Error, 60).Click("Alert > close").WaitUntilGone("Alert");
+        Assert.True(game.Sees("board_unavailable") && !game.Sees("BoardLoading"));
+        Assert.Equal(coins, Saves.Player.money);
         game.Click("LeaderboardPopup > Close").Click("Current stage").Click("BtnPlay").WaitForNewBattle();
     }
 
