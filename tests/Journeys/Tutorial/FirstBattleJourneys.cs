@@ -44,11 +44,16 @@ public class FirstBattleJourneys
     public void Skipping_in_the_middle_of_a_lesson_wins_and_keeps_the_first_days_gifts()
     {
         using var game = NewInstall().PickHeroesAndPlay();
+        var (coins, gems) = (Player.money, Player.diamond);
         game.WaitFor("AttackLesson", 30).Click("Skip").Click("WinPopup > home").Arrive(SceneNames.Home);
 
-        Assert.Equal(0, Player.Tutorial);
+        Assert.Equal((0, coins + 200, gems + 10), (Player.Tutorial, Player.money, Player.diamond));
+        Assert.Equal([1, 2, 3], GameDataManager.GetInstance().playerData.listMainHeroesDB.Keys.Order());
         Assert.Equal((1, 1), (Prefs.GetInt(DailyKeys.LoginGift), Prefs.GetInt(DailyKeys.SevenDayGift)));
         Assert.True(Prefs.GetInt(DailyKeys.FreeSpins) > 0);
+
+        game.Restart().GoHome();
+        Assert.Equal(0, Player.Tutorial);
     }
 
     [Fact]

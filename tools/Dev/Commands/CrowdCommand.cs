@@ -42,8 +42,11 @@ internal static class CrowdCommand
             run.Run.Step(HeadlessRun.FrameSeconds);
             run.Run.Draw(list, 0.5f);
         });
-        return new { rigs, update_ms = update.Median, with_draw_list_ms = whole.Median, alloc_bytes_per_frame = whole.Bytes };
+        return new { rigs, update_ms = update.Median, with_draw_list_ms = whole.Median, alloc_bytes_per_frame = whole.Bytes - HarnessBytes.Value };
     }
+
+    /// <summary>What the measuring loop allocates around a frame that does nothing: none of it is the engine's.</summary>
+    static readonly Lazy<long> HarnessBytes = new(() => Clocked(() => { }).Bytes);
 
     static (double Median, long Bytes) Clocked(Action frame)
     {

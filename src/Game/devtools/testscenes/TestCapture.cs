@@ -32,7 +32,7 @@ public sealed class TestCapture : Component
         _image.Node.Size = screenShot.Size;
         _image.SetActive(true);
         _captured = true;
-        _textTime.Text = $"Before: {before} --- After: {Time.Now}";
+        _textTime.Text = $"Before: {before:0.###} --- After: {Time.Now:0.###}";
     }
 
     protected override void OnUpdate()
