@@ -51,6 +51,19 @@ public sealed class PopupTests : RuleTest
         Assert.Equal(SoundManager.HomePlaylist, Music.Playlist);
     }
 
+    [Fact]
+    public void Music_turned_down_by_an_end_screen_comes_back_with_the_next_scene()
+    {
+        var sound = SoundManager.GetInstance();
+        sound.PlayBackgroundMusicOutGame();
+        sound.PlayBackgroundMusicInGame();
+        Assert.Equal((SoundManager.BattlePlaylist, 0.5f), (Music.Playlist, Music.Volume));
+
+        Music.Volume = 0.4f;
+        sound.PlayBackgroundMusicOutGame();
+        Assert.Equal((SoundManager.HomePlaylist, 1f), (Music.Playlist, Music.Volume));
+    }
+
     [Theory]
     [InlineData(BonusItemType.Coins, 2500, 0, "x2.5K")]
     [InlineData(BonusItemType.RaidTicket, 9, 3, "x3")]

@@ -106,9 +106,12 @@ public sealed partial class SoundManager
     /// <summary>Starts the playlist that belongs here, for when music has just been switched on.</summary>
     public void PlayBgMusic()
     {
-        Music.Volume = isPlayMusicHome ? 1 : HalfVolume;
+        Music.Volume = SceneVolume;
         Music.Start(isPlayMusicHome ? HomePlaylist : BattlePlaylist);
     }
+
+    // The end screens turn the music down; the next scene's playlist comes back at its own volume.
+    float SceneVolume => isPlayMusicHome ? 1 : HalfVolume;
 
     public void PauseSound() => Music.Pause();
 
@@ -131,6 +134,7 @@ public sealed partial class SoundManager
         if (isPlayMusic)
         {
             Music.StopAll();
+            Music.Volume = SceneVolume;
             Music.Start(home ? HomePlaylist : BattlePlaylist);
         }
     }
