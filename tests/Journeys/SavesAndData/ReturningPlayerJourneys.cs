@@ -31,4 +31,21 @@ public sealed class ReturningPlayerJourneys
         game.Restart(TimeSpan.FromHours(1)).GoHome();
         Assert.Equal("50/50", game.TextOf("CurrencyBar > Stamina"));
     }
+
+    [Fact]
+    public void Stamina_comes_back_for_the_time_spent_in_another_window()
+    {
+        using var game = Journey.AtHome(Saves.MidGame.With(() => Player.stamina = 10));
+        Prefs.SetString(PlayerDataModel.LastOnlineTimeKey, StoredTime.Write(Clock.Now));
+        game.Host.Run.SetFocused(false);
+        game.Host.MoveCalendar(TimeSpan.FromMinutes(10));
+        game.Host.Run.SetFocused(true);
+        Assert.Equal("43/50", game.TextOf("CurrencyBar > Stamina"));
+
+        // Only the time away counts: at once again, nothing more comes.
+        game.Host.Run.SetFocused(false);
+        game.Host.Run.SetFocused(true);
+        Assert.Equal("43/50", game.TextOf("CurrencyBar > Stamina"));
+        Assert.Equal("43/50", game.Restart().GoHome().TextOf("CurrencyBar > Stamina"));
+    }
 }

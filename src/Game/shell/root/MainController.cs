@@ -73,6 +73,16 @@ public sealed partial class MainController : Component
 
     protected override void OnApplicationQuit() => ScheduleEnergyReminder();
 
+    // Time spent in another window counts as time away.
+    protected override void OnApplicationFocus(bool focused)
+    {
+        if (focused && LoadedPlayer is { } player)
+        {
+            player.CheckOfflineTimeStamina();
+            PlayerController.Refresh();
+        }
+    }
+
     static void ScheduleEnergyReminder()
     {
         var notifications = PushNotificationLocalControl.GetInstance();

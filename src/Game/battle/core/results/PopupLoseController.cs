@@ -28,8 +28,9 @@ public sealed class PopupLoseController : StageResultScreen
         Stages.SaveGameStage(stage);
 
         CheckExp();
-        Reports.LoseCampaignLevel(StageNumber);
         PayCoins(0, CurrencyDestination.Ingame, CurrencySource.LoseCampaign);
+        Reports.LoseCampaignLevel(StageNumber);
+        ReportLevelEnd();
         itemGems.SetActive(false);
         Store.SavePlayerData();
         PlayerController.Refresh();

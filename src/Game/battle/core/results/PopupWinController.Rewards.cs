@@ -41,6 +41,7 @@ public sealed partial class PopupWinController
     {
         CheckExp();
         PayCoins(1, CurrencyDestination.UpgradingHero, CurrencySource.WinCampaign);
+        ReportLevelEnd();
         Reveal(itemCoins, shown: coinBonus > 0);
         PayGems(canClaimAllies && numbStar == 3 ? Level.GetBonusGem(1) : 0);
 

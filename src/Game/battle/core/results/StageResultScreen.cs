@@ -72,7 +72,11 @@ public abstract class StageResultScreen : BattleResultScreen
         itemCoins.ShowAmount(coinBonus);
         Player.IncreaseMoney(coinBonus, destination);
         Reports.EarnGold(source, coinBonus);
+    }
 
+    /// <summary>Reports the end of the battle with the team that fought it and the coins that it paid.</summary>
+    protected void ReportLevelEnd()
+    {
         var team = CastleManager.GetInstance().curCastleDBModel;
         Reports.LevelEndGame(team.mainHero1, team.mainHero2, team.mainHero3, team.mainHero4, team.mainHero5, coinBonus);
     }
