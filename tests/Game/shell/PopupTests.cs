@@ -60,6 +60,10 @@ public sealed class PopupTests : RuleTest
         Assert.Equal((SoundManager.BattlePlaylist, 0.5f), (Music.Playlist, Music.Volume));
 
         Music.Volume = 0.4f;
+        sound.PlayBackgroundMusicInGame();
+        Assert.Equal(0.5f, Music.Volume);
+
+        Music.Volume = 0.4f;
         sound.PlayBackgroundMusicOutGame();
         Assert.Equal((SoundManager.HomePlaylist, 1f), (Music.Playlist, Music.Volume));
     }

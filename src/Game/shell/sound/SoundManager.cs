@@ -125,17 +125,17 @@ public sealed partial class SoundManager
 
     void ChangePlaylist(bool home)
     {
-        if (isPlayMusicHome == home)
+        if (isPlayMusicHome != home)
         {
-            return;
+            isPlayMusicHome = home;
+            if (isPlayMusic)
+            {
+                Music.StopAll();
+                Music.Start(home ? HomePlaylist : BattlePlaylist);
+            }
         }
 
-        isPlayMusicHome = home;
-        if (isPlayMusic)
-        {
-            Music.StopAll();
-            Music.Volume = SceneVolume;
-            Music.Start(home ? HomePlaylist : BattlePlaylist);
-        }
+        // Also when a battle follows a battle: its playlist goes on, but not at the volume of the last end screen.
+        Music.Volume = SceneVolume;
     }
 }
