@@ -80,6 +80,7 @@ public class FightJourneys
         Saves.Player.vipLevel = vipLevel;
         var (money, gems, exp) = (Saves.Player.money, Saves.Player.diamond, Saves.Player.exp);
         var stones = CraftManager.GetInstance().HeldAmount(641);
+        var bossKills = PlayerManager.GetInstance()._gameStatsDBModel.todayBossKill;
         Hit(1e6f);
         Assert.Equal("0", game.TextOf("BossBlood"));
         game.WaitFor("WinPopup > double_coins").Shot("hunt_win");
@@ -94,6 +95,7 @@ public class FightJourneys
         game.Restart().GoHome();
         Assert.Equal((money + 2 * coins, exp), (Saves.Player.money, Saves.Player.exp));
         Assert.Equal((2, stones + 15), (Record(Thorn).Progress.star, CraftManager.GetInstance().HeldAmount(641)));
+        Assert.Equal(bossKills + 1, PlayerManager.GetInstance()._gameStatsDBModel.todayBossKill);
     }
 
     [Fact]

@@ -64,7 +64,9 @@ public sealed class CraftJourneys
         game.Click($"Recipe {EpicArmor}").Click("Ingredient 3").Shot("material_detail").Click("find_material").Shot("material_sources");
         game.Click("MapCollectController > Close").Click("craft_fill");
         Assert.Equal((476, ("3/3", Palette.Good)), (Saves.Player.diamond, Bones()));
-        game.Craft();
+        game.Click("CraftButton");
+        Assert.Equal("X1", game.Find($"Recipe {EpicArmor}").Require<ItemRecipeUI>().lblNumb.Text);
+        game.WaitUntilGone("CraftBlocker");
         Assert.Equal((451, 1, 0, 6), (Saves.Player.diamond, Held(EpicArmor), Held(RareBone), Held(ArmorStone)));
         Assert.True(game.Sees(CellOf(EpicArmor) + " > Selected"));
 

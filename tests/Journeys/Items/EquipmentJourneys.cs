@@ -83,6 +83,16 @@ public sealed class EquipmentJourneys
     }
 
     [Fact]
+    public void Without_a_stone_of_its_kind_an_upgrade_is_refused_in_silence()
+    {
+        using var game = With(() => Saves.GiveItems(1, KnightArmor));
+        game.OpenHeroes().Inspect(KnightArmor).Click("ItemPanel > Upgrade").Wait(0.5f);
+        Assert.StartsWith("<color=red>0/", game.Find("Cost").Require<Label>().Text);
+        game.Click("ItemUpgradeController > LevelUp").Wait(0.5f);
+        Assert.Equal((1, false), (Newest(KnightArmor).level, game.Sees("Alert")));
+    }
+
+    [Fact]
     public void An_item_at_its_highest_level_does_not_block_the_next()
     {
         using var game = With(() =>

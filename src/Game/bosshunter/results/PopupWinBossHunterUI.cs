@@ -23,6 +23,9 @@ public sealed class PopupWinBossHunterUI : BattleResultScreen
     {
         curBossHunter = BossHunterManager.GetInstance().curBossHunter;
         RecordWin();
+
+        // The boss's death has just been counted, for the day's events too.
+        Store.SaveGameStats();
         Battle.rewardsPending = true;
         SaveHold.While(this, () => Battle.rewardsPending);
         lblTimePlay.Text = $"{(int)Battle.timePlay} s";

@@ -69,6 +69,13 @@ public sealed class DetailCraftUI : Component
                 btnCraft.Interactable = false;
                 PlayerController.Refresh();
                 materialCraftUI.CraftItem(product!);
+                if (curRecipe.craftId >= GameConstant.FirstArmorId)
+                {
+                    // The grids take the product and the recipe's new count at once, and again when the hammering ends.
+                    ListItemTabController.instance?.ReloadItemList();
+                    materialCraftUI._craftTab.listItemRecipeUI.ReloadItem();
+                }
+
                 break;
             case CraftOutcome.NotEnoughGems:
                 MainController.GetInstance().ShowAlertNoGem();

@@ -44,7 +44,11 @@ public sealed class ItemUpgradeController : Component
         {
             MainController.GetInstance().ShowAlert("", Translation.Get("upgrade_at_max"));
         }
-        else if (StoneRow(item) is { } stones && stones.numb >= item.lvUpMaterial)
+        else if (StoneRow(item) is not { } stones)
+        {
+            // A player who has never held this kind of stone is shown the red cost, and nothing more.
+        }
+        else if (stones.numb >= item.lvUpMaterial)
         {
             Raise(item, row, stones);
             RefreshScreens(item);
