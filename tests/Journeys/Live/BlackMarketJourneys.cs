@@ -7,14 +7,18 @@ public sealed class BlackMarketJourneys
 {
     static BlackMarketManager Market => BlackMarketManager.GetInstance();
 
+    /// <summary>What the shop quests count: every payment made here, redraws and slots included.</summary>
+    static int Purchases() => PlayerManager.GetInstance()
+        .GetCurrentShopQuest(QuestSequenceType.Complete, QuestModel.ShopQuestTarget.Something, QuestModel.ShopQuestAction.Buy);
+
     [Fact]
     public void Offers_are_bought_redrawn_and_added_to_and_last_until_their_period_ends()
     {
         using var game = Visit(Journey.AtHome(Saves.MidGame)).Shot("market");
         var before = Offers(game);
-        var (bought, held, coins, gems) = (before[0], Held(before[0].items), Player.money, Player.diamond);
+        var (bought, held, coins, gems, purchases) = (before[0], Held(before[0].items), Player.money, Player.diamond, Purchases());
         game.Click("MarketCell > BuyOffer").Agree().Shot("market_bought");
-        Assert.Equal(held + bought.items.numbItems, Held(bought.items));
+        Assert.Equal((held + bought.items.numbItems, purchases + 1), (Held(bought.items), Purchases()));
         Assert.Equal(
             bought.coinsOnly ? (coins - bought.coins + bought.coinSale, gems) : (coins, gems - bought.gem + bought.gemSale),
             (Player.money, Player.diamond));
@@ -25,6 +29,7 @@ public sealed class BlackMarketJourneys
         (coins, gems) = (Player.money, Player.diamond);
         game.Click("market_redraw").Click("market_redraw").Click("BuySlot").Agree().Shot("market_slot");
         Assert.Equal((coins - 10_000, gems - 10 - 20, 7), (Player.money, Player.diamond, Offers(game).Count));
+        Assert.Equal(purchases + 4, Purchases());
 
         var kept = Listing(game);
         Assert.Equal(kept, Listing(Visit(game.Restart(TimeSpan.FromHours(1)).GoHome())));

@@ -32,7 +32,7 @@ public sealed class WheelJourneys
             Assert.Equal($"Slot{slot}", TopmostSlot(wheel));
         }
 
-        Assert.Equal((coins + 5000, gems + 5, 70), (Player.money, Player.diamond, Player.stamina));
+        Assert.Equal((coins + 5000, gems + 5, 70, 3), (Player.money, Player.diamond, Player.stamina, SpinQuest()));
         Assert.Equal(("02:00", "3"), (game.TextOf("SpinWait > Time"), game.TextOf("Spins")));
         Assert.False(game.Sees("SpinByVideo"));
 
@@ -120,7 +120,7 @@ public sealed class WheelJourneys
         Spin(7).Click(Opening + " > close").Wait(1).CloseOpening().Shot("golden_jackpot").Click("ClaimPanel > claim");
         Spin(0).Click("GoldenWheel > Close").WaitUntilGone("GoldenWheel");
         Assert.Equal((coins + 13_000_000, gems + 3000, 9), (Player.money, Player.diamond, Draws(4)));
-        Assert.Equal((9, 0), (Prefs.GetInt(DailyKeys.SpinsToday), LuckySpinManager.instance!.GetSpinNumb()));
+        Assert.Equal((9, 0, 0), (Prefs.GetInt(DailyKeys.SpinsToday), LuckySpinManager.instance!.GetSpinNumb(), SpinQuest()));
         Assert.False(game.Click(Lucky + " > Close").WaitUntilGone(Lucky).Click("LuckySpin").WaitFor(Lucky).Sees("SpinWait"));
 
         Journey Spin(int slot)
@@ -137,6 +137,8 @@ public sealed class WheelJourneys
         PlayerManager.GetInstance().ds.SetNumber(LuckySpinManager.SpinsKey, spins);
         PlayerManager.GetInstance().ds.SetNumber(LuckySpinManager.TicketKey, tickets);
     });
+
+    static int SpinQuest() => PlayerManager.GetInstance().GetCurrentLuckySpinQuest(QuestSequenceType.Daily, 0);
 
     /// <summary>The slot whose picture is nearest the pointer.</summary>
     static string TopmostSlot(LuckySpinWheel wheel) =>

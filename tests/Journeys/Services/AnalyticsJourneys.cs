@@ -1,5 +1,6 @@
 using Tests.Journeys.BossHunter;
 using Tests.Journeys.Store;
+using static Tests.Journeys.Live.BoxSteps;
 
 namespace Tests.Journeys.Services;
 
@@ -36,6 +37,55 @@ public sealed class AnalyticsJourneys
 
         game.Restart().GoHome().Click("BossHunter").AtSelection().Choose(Hunt.Thorn).Fight().Calm().UntilBossArrives();
         AssertReported("Boss_hunter level:36");
+    }
+
+    [Fact]
+    public void The_live_features_report_what_they_pay_and_take()
+    {
+        using var game = Journey.AtHome(Saves.MidGame.With(() =>
+        {
+            (Saves.Player.loginDay, Saves.Player.gift7day) = (1, 0);
+            Prefs.SetInt(DailyKeys.LoginGift, 1);
+            Prefs.SetInt(DailyKeys.SevenDayGift, 1);
+            // A task of a minute's play whose prize is coins, and every chest's video ready.
+            DailyEventManager.GetInstance().SaveEventDBModel(new EventDBModel
+            {
+                id = 1,
+                eventType = (int)DailyEventType.Time,
+                eventMainId = (int)DailyEventType.Time + 1,
+                eventChildId = 1,
+                eventValue = 1,
+                eventPrize = 5,
+            });
+            foreach (var chest in LootBoxManager.GetInstance().listLootBoxes.listTreaSureModel)
+            {
+                var counters = CountersOf(chest.id);
+                counters.lastOpenFreeTime = StoredTime.Write(Clock.Now.AddDays(-30));
+                LootBoxManager.GetInstance().SaveLootBoxDbModel(counters);
+            }
+        })).WaitFor("GiftPopup");
+        game.Click("ClaimGift").ClickAt(Input.Position).WaitUntilGone("GiftPopup");
+        game.Click("DailyGift").WaitFor("SevenDays").Click("ClaimGift").WaitUntilGone("GiftPopup");
+        AssertReported("coin_earn position:DailyGift,value:2000", "coin_earn position:DailyGift,value:5000");
+
+        game.Get<MainController>().timeOnline = 60;
+        game.Click("Events").WaitFor("Finish").Click("Task > claim").WaitFor("Task > done").Click("Close");
+        AssertReported("coin_earn position:Event");
+
+        game.Click("LuckySpin").WaitFor(nameof(LuckySpinWheel));
+        var wheel = game.Get<LuckySpinWheel>();
+        wheel.startWheel(0);
+        game.WaitUntil(() => !wheel.isWheel);
+        game.Click("ToGoldenWheel");
+        var golden = game.Find("GoldenWheel").Require<LuckySpinWheel>();
+        game.Pay("GoldenWheel > Buy").WaitUntil(() => golden.isWheel).WaitUntil(() => !golden.isWheel);
+        AssertReported("coin_earn position:LuckySpin,value:5000", "coin_earn position:LuckySpin,value:1000000");
+
+        game.Click("GoldenWheel > Close").WaitUntilGone("GoldenWheel").Click(nameof(LuckySpinWheel) + " > Close");
+        game.OpenBoxShop().Click("LootBox2 > open_x1_box").Click("Confirm > Open").WaitFor(Opening + " > close", 20).CloseOpening();
+        game.WatchVideo("Chest0 > Video").WaitFor(Opening + " > close", 20).CloseOpening();
+        var stage = GameConstant.StageIndex(Saves.Player.zoneID, Saves.Player.stageID);
+        AssertReported($"spend_cash source:BuyTreasuare,amount:{BoxOf(2).x1Gem}", $"rewarded_video level:{stage},position:treasuare");
     }
 
     /// <summary>Each expected text begins exactly one of the reports made since the last call, written as "name key:value,…".</summary>
