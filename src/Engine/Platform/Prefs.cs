@@ -87,10 +87,25 @@ public static class Prefs
                 Values[key] = value;
             }
         }
-        catch (JsonException exception)
+        catch (Exception exception) when (exception is JsonException or IOException or UnauthorizedAccessException)
         {
-            DamagedCopy = AtomicFile.MoveAside(path);
-            Log.Error($"{path} is damaged and was kept as {DamagedCopy}: {exception.Message}");
+            var unreadable = path;
+            DamagedCopy = KeepAside(unreadable);
+            Log.Error($"{unreadable} cannot be read and was kept as {DamagedCopy}: {exception.Message}");
+        }
+    }
+
+    /// <summary>Moves an unreadable file out of the way of new settings, or else stores none over it in this run.</summary>
+    static string KeepAside(string file)
+    {
+        try
+        {
+            return AtomicFile.MoveAside(file);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            path = null;
+            return file;
         }
     }
 }

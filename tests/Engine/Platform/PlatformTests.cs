@@ -16,15 +16,21 @@ public sealed class PlatformTests : EngineTest
         Assert.Empty(Scenes.ActiveNodes());
     }
 
-    [Fact]
-    public void A_damaged_settings_file_is_kept_aside()
+    [Theory]
+    [InlineData("{\"music\": ", false)]
+    [InlineData("{\"music\": \"3\"}", true)]
+    public void A_damaged_or_unreadable_settings_file_is_kept_aside(string content, bool heldByAnother)
     {
         Run.Quit();
-        File.WriteAllText(Path.Combine(Run.DataFolder, Prefs.FileName), "{\"music\": ");
-        Run.Restart();
+        var path = Path.Combine(Run.DataFolder, Prefs.FileName);
+        File.WriteAllText(path, content);
+        using (heldByAnother ? new FileStream(path, FileMode.Open, FileAccess.ReadWrite, FileShare.None) : null)
+        {
+            Run.Restart();
+        }
 
         Assert.Equal(7, Prefs.GetInt("music", 7));
-        Assert.Equal("{\"music\": ", File.ReadAllText(Prefs.DamagedCopy!));
+        Assert.Equal(content, File.ReadAllText(Prefs.DamagedCopy!));
     }
 
     [Fact]
