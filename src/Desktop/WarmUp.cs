@@ -22,8 +22,16 @@ internal static class WarmUp
     /// <summary>Compiles every method without running any, static initialisers included.</summary>
     static void Compile(params Assembly[] assemblies)
     {
-        var methods = assemblies.SelectMany(assembly => assembly.GetTypes())
-            .SelectMany(type => type.GetMethods(Declared).Concat<MethodBase>(type.GetConstructors(Declared)))
+        var types = assemblies.SelectMany(assembly => assembly.GetTypes()).ToList();
+
+        // Preparing a method that implements an interface does nothing until its type's map of that interface has been made;
+        // it would be compiled on its first call through the interface, as a routine's steps are.
+        foreach (var type in types.Where(type => type is { IsInterface: false, ContainsGenericParameters: false }))
+        {
+            Array.ForEach(type.GetInterfaces(), face => type.GetInterfaceMap(face));
+        }
+
+        var methods = types.SelectMany(type => type.GetMethods(Declared).Concat<MethodBase>(type.GetConstructors(Declared)))
             .Where(method => !method.ContainsGenericParameters && method.GetMethodBody() != null);
         foreach (var method in methods)
         {

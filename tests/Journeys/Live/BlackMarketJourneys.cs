@@ -46,11 +46,11 @@ public sealed class BlackMarketJourneys
     [InlineData(BonusItemType.LootBox, 2)]
     public void An_offer_is_bought_from_its_details(BonusItemType kind, int id)
     {
-        using var game = Journey.AtHome(Saves.MidGame);
+        using var game = Journey.Start(Saves.MidGame);
         var reward = new BonusItems { bonusItemTypes = kind, itemID = id, numbItems = 1, itemName = "rewards", sale = 12.5f };
         Market.blackMarketModel.listItems = [new() { itemID = 1, gem = 80, gemSale = 10, items = reward }];
         var gems = Player.diamond;
-        Visit(game).Click("MarketCell > Details").WaitFor("MarketOffer > -12.5%").Shot($"market_detail_{kind}");
+        Visit(game.GoHome()).Click("MarketCell > Details").WaitFor("MarketOffer > -12.5%").Shot($"market_detail_{kind}");
         game.Click("MarketOffer > BuyOffer").Agree().WaitUntilGone("MarketOffer");
         game.WaitUntil(() => kind == BonusItemType.LootBox ? Draws(id) == 3 : Held(reward) == 1);
         Assert.Equal(gems - 70, Player.diamond);
@@ -59,12 +59,12 @@ public sealed class BlackMarketJourneys
     [Fact]
     public void With_no_priced_offer_left_a_bought_one_just_goes()
     {
-        using var game = Journey.AtHome(Saves.MidGame);
+        using var game = Journey.Start(Saves.MidGame);
         var catalogue = Market.blackMarketModel.listItems;
         var tickets = catalogue.First(offer => offer.items.itemID == BonusItems.RaidTicketId);
         Market.blackMarketModel.listItems = [new() { itemID = 900 }, tickets, new() { itemID = 901 }];
         var held = Player.raidTicket;
-        Assert.Equal([tickets], Offers(Visit(game)));
+        Assert.Equal([tickets], Offers(Visit(game.GoHome())));
         game.Click("MarketCell > BuyOffer").Agree();
         Assert.Equal(held + tickets.items.numbItems, Player.raidTicket);
         Assert.Empty(Offers(game));
@@ -77,10 +77,10 @@ public sealed class BlackMarketJourneys
     [InlineData("1#x")]
     public void A_saved_list_that_does_not_fit_the_catalogue_starts_a_new_period(string saved)
     {
-        using var game = Journey.AtHome(Saves.MidGame);
+        using var game = Journey.Start(Saves.MidGame);
         var state = Market.blackmarketDBModel;
         (state.openTime, state.listItemID, state.numbReset) = (StoredTime.Write(Clock.Now), saved, 2);
-        Assert.Equal((6, 0), (Offers(Visit(game)).Distinct().Count(), state.numbReset));
+        Assert.Equal((6, 0), (Offers(Visit(game.GoHome())).Distinct().Count(), state.numbReset));
     }
 
     [Fact]
@@ -95,6 +95,7 @@ public sealed class BlackMarketJourneys
         Assert.Equal(Cost.Gems(50), MarketPrice.Charged(offer));
     }
 
+    // The market is made behind the home screen's opening cover, so a test changes its catalogue or row before arriving.
     static Journey Visit(Journey game) => game.OpenShop().Click("ShopTab_black_market").Wait(1);
 
     static List<BlackMarketItemModel> Offers(Journey game) =>

@@ -22,6 +22,11 @@ public class HomeJourneys
         Assert.Equal(SoundManager.HomePlaylist, Music.Playlist);
         Assert.True(game.Sees("FightPage"));
 
+        // Built behind the cover, so that a first opening is as quick as the later ones, and still hidden.
+        Assert.All(
+            [Home.shopTab, Home.craftTab, Home.heroesTab, Home.upgradeTab],
+            tab => Assert.True(!tab.ActiveSelf && tab.GetInChildren<HomeTabUI>(includeInactive: true)!.tabOBj != null, tab.Name));
+
         foreach (var tab in new[] { Tabbar.Shop, Tabbar.Craft, Tabbar.Heroes, Tabbar.Fight, Tabbar.Upgrade })
         {
             game.OpenTab(tab).Shot($"tab-{tab}");

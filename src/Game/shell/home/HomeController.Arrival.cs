@@ -29,6 +29,7 @@ public sealed partial class HomeController
         CraftManager.GetInstance().CheckCanCraftItem();
         CheckNotifiCraftITem();
         StartRoutine(LoginChallenge.ChallengeServer());
+        StartRoutine(BuildTabsUnderCover());
     }
 
     static IEnumerator CheckPushData()

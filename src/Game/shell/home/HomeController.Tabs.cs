@@ -18,6 +18,8 @@ public sealed partial class HomeController
     public Node? curTab;
     public HomeTab curHomeTab = HomeTab.Nothing;
 
+    readonly HashSet<Node> builtTabs = [];
+
     public enum HomeTab { Heroes, Craft, Fight, Shop, Upgrade, Nothing }
 
     /// <summary>The tab bar's call: shows the tab and remembers it for the next visit.</summary>
@@ -78,14 +80,41 @@ public sealed partial class HomeController
         if (content != curTab)
         {
             // Shown for an instant, so that it is built before the cover lifts.
-            content.SetActive(true);
-            content.SetActive(false);
+            Build(content);
         }
 
         // A switch that is still fading gives way to this one.
         imgBg.KillTweens();
         imgBg.SetActive(true);
         imgBg.TweenAlpha(1, FadeSeconds).Then(() => Uncover(content));
+    }
+
+    /// <summary>
+    /// Builds, one a frame, the tabs that the arrival has not built, while the scene's cover still hides the screen: the
+    /// first build of a tab takes longer than a frame, and would otherwise hold up its first opening.
+    /// </summary>
+    IEnumerator BuildTabsUnderCover()
+    {
+        foreach (var content in new[] { shopTab, craftTab, heroesTab, upgradeTab })
+        {
+            yield return Wait.Frame;
+            if (!MainController.GetInstance().IsCovered)
+            {
+                yield break;
+            }
+
+            if (!builtTabs.Contains(content) && !content.ActiveSelf)
+            {
+                Build(content);
+            }
+        }
+    }
+
+    void Build(Node content)
+    {
+        builtTabs.Add(content);
+        content.SetActive(true);
+        content.SetActive(false);
     }
 
     void Uncover(Node content)
