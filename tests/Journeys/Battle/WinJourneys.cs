@@ -94,6 +94,35 @@ public sealed class WinJourneys : BattleJourney
         Assert.Equal((5, GameConstant.maxStamina + 15), (Director.currentLevel.id, Player.stamina));
     }
 
+    [Theory]
+    [InlineData(true, 20)]
+    [InlineData(false, 1)]
+    public void A_vip_gets_half_as_many_coins_again_and_more_experience(bool wins, int experience)
+    {
+        using var game = Journey.AtHome(Saves.AtStage(1, 6).With(() => Player.vipLevel = 2)).EnterStage(1, 4);
+
+        // A win draws 4 + 1 and doubles it, which the cell shows before the VIP doubles it again. A loss draws from half
+        // of exp_1, that is nothing, and is paid 1, whose half rounds to nothing.
+        var level = Director.currentLevel;
+        (level.exp_min, level.exp_1, level.exp_2, level.exp_3) = (4, 1, 1, 1);
+        var (coins, exp) = (Player.money, Player.exp);
+        if (wins)
+        {
+            game.WinBattle();
+            Assert.Equal("+10", game.TextOf("ExpReward"));
+        }
+        else
+        {
+            Director.curMoney = 3;
+            game.LoseBattle();
+            Assert.False(game.Sees("ExpReward"));
+        }
+
+        var collected = Director.curMoney;
+        Assert.InRange(collected, 3, int.MaxValue);
+        Assert.Equal((coins + collected + collected / 2, exp + experience), (Player.money, Player.exp));
+    }
+
     [Fact]
     public void Each_mode_won_offers_the_next_until_hard_is_won()
     {
