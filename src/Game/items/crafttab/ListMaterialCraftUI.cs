@@ -47,7 +47,7 @@ public sealed class ListMaterialCraftUI : Component
     public void ResetMaterial()
     {
         SetRecipeData(null);
-        Arrange(new CraftItem?[materials.Length]);
+        Arrange(new CraftItem?[materials.Length], litAnchors: false);
     }
 
     public void FillAllMaterial()
@@ -84,21 +84,27 @@ public sealed class ListMaterialCraftUI : Component
         particleEnd.SetActive(false);
     }
 
-    void Arrange(CraftItem?[] ingredients)
+    // Up to three cells glow on their own anchors; from four on only the four corners glow.
+    void Arrange(CraftItem?[] ingredients, bool litAnchors = true)
     {
+        const int Corners = 4;
         Node[] places = ingredients.Length switch
         {
             <= 3 => [posBottomLeft, posBottomRight, posUp],
             <= 5 => [posBottomLeft, posBottomRight, posUpLeft, posUpRight, posBottom],
             _ => [posBottomLeft, posBottomRight, posUpLeft, posUpRight, posUp, posBottom],
         };
-        Array.ForEach([posBottomLeft, posBottomRight, posUpLeft, posUpRight, posUp, posBottom], anchor => anchor.SetActive(false));
+        var lit = litAnchors ? places.Take(Math.Min(ingredients.Length, Corners)) : [];
+        foreach (var anchor in new[] { posBottomLeft, posBottomRight, posUpLeft, posUpRight, posUp, posBottom })
+        {
+            anchor.SetActive(lit.Contains(anchor));
+        }
+
         foreach (var (index, cell) in materials.Index())
         {
             cell.SetActive(index < ingredients.Length);
             if (index < ingredients.Length)
             {
-                places[index].SetActive(true);
                 cell.Node.LocalPosition = places[index].LocalPosition;
                 cell.SetMaterialData(ingredients[index]);
             }
