@@ -60,6 +60,8 @@ public class CastleTabJourneys
 
         Assert.Equal(Castle.curCastleModel.listLevelUp.Count, Row.level);
         Assert.True(game.Shot("castle_last", 4).Sees("Max Level"));
+        var castle = game.Get<CastleController>();
+        Assert.Equal(("Max Level", "Max Level"), (castle.lblUpgradeGem.Text, castle.lblUpgradeCoin.Text));
     }
 
     [Fact]

@@ -95,7 +95,7 @@ public sealed partial class CastleController : Component
         lblUpgradeCoin.Node.Parent.Find("Currency")!.SetActive(next != null);
         if (next == null)
         {
-            lblUpgradeGem.Text = lblUpgradeCoin.Key = "max_level";
+            lblUpgradeGem.Key = lblUpgradeCoin.Key = "max_level";
             return;
         }
 
