@@ -24,4 +24,21 @@ public class LanguageTests : RuleTest
         Restart();
         Assert.Equal(expected, LanguageChoice.AtStart());
     }
+
+    [Theory]
+    [InlineData(null)]
+    [InlineData("French")]
+    public void A_new_game_leaves_the_language_choice_as_it_was_and_wipes_the_other_settings(string? stored)
+    {
+        if (stored != null)
+        {
+            Prefs.SetString(LanguageChoice.Key, stored);
+        }
+
+        Prefs.SetInt("ReadyTutorial", 1);
+        NewGame.Reset();
+
+        Assert.Equal(stored, Prefs.Has(LanguageChoice.Key) ? Prefs.GetString(LanguageChoice.Key) : null);
+        Assert.False(Prefs.Has("ReadyTutorial"));
+    }
 }

@@ -26,9 +26,13 @@ public static class NewGame
         login.sessionKey = login.userId = login.fbId = "";
         store.SavePlayerSaveLoginDBModel();
 
-        var language = Prefs.GetString(LanguageChoice.Key);
+        // A player who never chose a language must not be given an empty choice, which would follow the device.
+        var language = Prefs.Has(LanguageChoice.Key) ? Prefs.GetString(LanguageChoice.Key) : null;
         Prefs.DeleteAll();
-        Prefs.SetString(LanguageChoice.Key, language);
+        if (language != null)
+        {
+            Prefs.SetString(LanguageChoice.Key, language);
+        }
     }
 
     static void ResetRecord(PlayerDataModel player, bool proVersion)
