@@ -10,6 +10,9 @@ namespace PellamDesktop;
 /// </summary>
 internal sealed class Speakers : IAudioDevice
 {
+    /// <summary>Stands for samples that were handed to the sound card.</summary>
+    static readonly Lazy<Task<byte[]>> Handed = new(Task.FromResult<byte[]>([]));
+
     readonly ConcurrentDictionary<Sound, Lazy<Task<byte[]>>> synthesised = [];
     readonly Dictionary<Sound, SoundEffect> loaded = [];
     readonly Dictionary<Sound, Queue<Voice>> resting = [];
@@ -52,10 +55,18 @@ internal sealed class Speakers : IAudioDevice
         return voice;
     }
 
+    /// <summary>Sixteen-bit samples, written straight into the bytes that the sound card is given.</summary>
     static byte[] Synthesise(Sound sound)
     {
-        var samples = Array.ConvertAll(sound.Render(), sample => (short)(sample * short.MaxValue));
-        return MemoryMarshal.AsBytes(samples.AsSpan()).ToArray();
+        var samples = sound.Render();
+        var bytes = new byte[samples.Length * sizeof(short)];
+        var pcm = MemoryMarshal.Cast<byte, short>(bytes.AsSpan());
+        for (var i = 0; i < samples.Length; i++)
+        {
+            pcm[i] = (short)(samples[i] * short.MaxValue);
+        }
+
+        return bytes;
     }
 
     Task<byte[]> Samples(Sound sound) =>
@@ -67,6 +78,9 @@ internal sealed class Speakers : IAudioDevice
         if (open && !loaded.ContainsKey(sound) && Samples(sound) is { IsCompletedSuccessfully: true } samples)
         {
             loaded[sound] = new SoundEffect(samples.Result, Sound.SampleRate, AudioChannels.Mono);
+
+            // The sound card has copied them, and music takes megabytes.
+            synthesised[sound] = Handed;
         }
 
         return loaded.GetValueOrDefault(sound);
