@@ -18,7 +18,10 @@ public class HomeLessonJourneys
         Assert.Equal((2, 2), (hero.level, hero.skillList[0].level));
 
         Win(game.WaitFor("MapHand")).Click("next_level").WaitForNewBattle().FightItOut();
-        GoHome(game).FollowHands("home-craft", 3).FollowHands("home-equip", 3);
+        GoHome(game).FollowHands("home-craft", 3).FollowHands("home-equip", 2).Wait(1);
+        var chat = game.Find("GearLesson > Chat").Parent!.WorldRect;
+        Assert.False(chat.Overlaps(game.Find("item_detail").WorldRect) || chat.Overlaps(game.Find("ItemPanel").WorldRect));
+        game.FollowHand("home-equip-3");
         Assert.Equal(1, Player.Tutorial);
         Assert.NotEmpty(GameDataManager.GetInstance().playerData.listMainHeroesDB[1].WornItems());
 
@@ -107,6 +110,25 @@ public class HomeLessonJourneys
         var tab = game.GoTo(SceneNames.Home).OpenTab(GameTabbar.Tabbar.Craft).Get<CraftTabController>();
         HomeTutorialLayout.ShortCraft(tab).Under(GamePopupController.instance).SetActive(true);
         game.FollowHand().WaitFor("GearLesson");
+    }
+
+    [Fact]
+    public void A_popup_opened_over_a_lesson_covers_it_until_it_closes()
+    {
+        using var game = Journey.AtHome(Saves.AtStage(1, 8).With(() => Player.Tutorial = 3)).WaitFor(TutorialParts.HandName);
+        var hand = game.Find(TutorialParts.HandName);
+        Assert.False(game.Find("QuestLesson > Skip").WorldRect.Overlaps(game.Find("CurrencyBar").WorldRect));
+        game.Key(Key.Escape).WaitFor("QuitPopup").Shot("lesson-under-quit");
+        Assert.True(DrawnBelow(hand, game.Find("QuitPopup")));
+
+        game.Click("quit_stay").WaitUntilGone("QuitPopup").Shot("lesson-after-quit");
+        Assert.True(game.Sees(TutorialParts.HandName) && game.CanClick("QuestLesson > Skip"));
+    }
+
+    static bool DrawnBelow(Node lower, Node upper)
+    {
+        var canvases = Canvas.All.ToList();
+        return canvases.IndexOf(lower.GetInParent<Canvas>()!) < canvases.IndexOf(upper.GetInParent<Canvas>()!);
     }
 
     static Journey Win(Journey game) => game.Click("Current stage").Click("BtnPlay").WaitForNewBattle().FightItOut();

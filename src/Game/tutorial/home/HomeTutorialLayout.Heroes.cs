@@ -24,7 +24,7 @@ public static partial class HomeTutorialLayout
     public static Node Gear(HeroHomeTab tab, Node autoEquip)
     {
         var step = Layer<TutorialEquipItems>("GearLesson");
-        (step.chatOverInventory, step.chatUnderSlots) = (new Vector2(0, High), new Vector2(0, Bottom));
+        (step.chatOverInventory, step.chatUnderSlots, step.chatUnderPopup) = (new Vector2(0, High), new Vector2(0, Bottom), new Vector2(0, Bottom));
         step.itemUI = Mark(() => PieceToPick(tab), step.SelectITem);
         step.btnTutAutoEquip = Mark(() => autoEquip, step.FinishEquipItem);
         step.equipHand = Mark(() => ShownPanel()?.btnEquip, step.FinishEquipItem, withHand: true);

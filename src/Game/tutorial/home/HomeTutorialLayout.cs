@@ -7,7 +7,7 @@ using static PellamGame.TutorialParts;
 public static partial class HomeTutorialLayout
 {
     // Chat boxes stand clear of what their lessons point at.
-    const float High = 570, Middle = 0, Low = -560, Bottom = -740;
+    const float High = 570, Middle = 0, Low = -560, Bottom = -740, PromptY = -340;
 
     const float SecondsToSeeResult = 0.8f;
 
@@ -35,7 +35,8 @@ public static partial class HomeTutorialLayout
             Prompt(7, Tabbar.Heroes, prompt => prompt.ShowTabHero()),
             Prompt(11, Tabbar.Upgrade, prompt => prompt.ShowTabCastle()),
         ];
-        overlay.btnSkip = Skip(overlay.SkipTutorial).Hidden();
+        // One button serves every prompt, and each prompt's guide rests at the same height.
+        overlay.btnSkip = SkipOnGuide(overlay.SkipTutorial, PromptY).Hidden();
         overlay.btnSkip.Node.Add(new Canvas { Order = CanvasOrder.Tutorial + 1 });
         return overlay.With([.. overlay.listTutorialObj, overlay.btnSkip]);
     }
@@ -64,7 +65,7 @@ public static partial class HomeTutorialLayout
             Scenes.FindAll<PopupController>().ForEach(popup => popup.ClosePopup());
             open(step);
         });
-        return Dress(step, text, -340, skippable: false, step.btnUpgrade);
+        return Dress(step, text, PromptY, skippable: false, step.btnUpgrade);
     }
 
     static Node Quests()
@@ -108,7 +109,8 @@ public static partial class HomeTutorialLayout
     {
         step.tutorialStep = text;
         step.chatBox = ChatBox(chatY, out step.chatPos, out step.langTutorial);
-        step.btnSkip = skippable ? Skip(step.SkipTutorial) : null;
-        return step.With([Cover(marks), step.chatBox, step.chatPos, .. marks, step.handObj = Hand(), step.btnSkip]);
+        step.btnSkip = skippable ? SkipOnGuide(step.SkipTutorial) : null;
+        step.chatBox.With(step.btnSkip);
+        return step.With([Cover(marks), step.chatBox, step.chatPos, .. marks, step.handObj = Hand()]);
     }
 }

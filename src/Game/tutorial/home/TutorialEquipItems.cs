@@ -14,8 +14,8 @@ public sealed class TutorialEquipItems : TutorialStep
     // These lie on the item popup: its Equip button, its Upgrade button, and the button that pays for the upgrade.
     public Node equipHand = null!, handObj2 = null!, upgradeHand = null!;
 
-    /// <summary>Where the chat box rests, clear of the inventory or of the worn pieces.</summary>
-    public Vector2 chatOverInventory, chatUnderSlots;
+    /// <summary>Where the chat box rests, clear of the inventory, of the worn pieces or of the item popup.</summary>
+    public Vector2 chatOverInventory, chatUnderSlots, chatUnderPopup;
 
     static bool TeachesUpgrade => TutorialProgress.Counter == TutorialProgress.UpgradeItem;
 
@@ -32,6 +32,7 @@ public sealed class TutorialEquipItems : TutorialStep
         if (!TeachesUpgrade)
         {
             GamePopupController.instance!.popupItemDetail.Require<PopupItemsController>().SetTutorialEquipItem(this);
+            MoveChat(chatUnderPopup);
         }
     }
 

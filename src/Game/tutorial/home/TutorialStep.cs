@@ -52,6 +52,13 @@ public abstract class TutorialStep : Component
 
     protected abstract void OnChatArrived();
 
+    /// <summary>Sends the chat box to another resting place, as when a popup opens where it stands.</summary>
+    protected void MoveChat(Vector2 place)
+    {
+        chatPos.LocalPosition = place;
+        chatBox.TweenLocalMove(place, SlideSeconds);
+    }
+
     protected void Say(int text) => langTutorial.Key = $"tutorial_{text}";
 
     protected void PointAt(TutorialMark mark)

@@ -9,6 +9,9 @@ public static class TutorialParts
     const float CircleSize = 210;
     const float BubbleWidth = 740, BubbleHeight = 290;
 
+    /// <summary>The guide's place on his chat box, and where a lesson's Skip button stands on it: over his robe.</summary>
+    const float GuideX = -385, GuideY = 50, SkipOnGuideY = -100;
+
     /// <summary>A hidden layer over the screen and its popups that takes every click. It belongs in a canvas.</summary>
     public static T Layer<T>(string name) where T : Component, new() =>
         Box(ScreenWidth, ScreenHeight).Named(name).Add(new Canvas { Order = CanvasOrder.Tutorial }).Node
@@ -54,11 +57,19 @@ public static class TutorialParts
         var bubble = Plate("ui/bubble", BubbleWidth, BubbleHeight).Pinned(Side.Right, -24).With(
             Picture("ui/bubble_tail", 70, 55).Turned(-90).At(-BubbleWidth / 2 - 19, 10),
             text.Named("Chat"));
-        return Box(ScreenWidth, BubbleHeight, Picture("portraits/guide", 350, 420).Node.Bobbing(8, 2.4f).At(-385, 50), bubble)
+        return Box(ScreenWidth, BubbleHeight, Picture("portraits/guide", 350, 420).Node.Bobbing(8, 2.4f).At(GuideX, GuideY), bubble)
             .Named("ChatBox").At(-ScreenWidth - 60, y);
     }
 
-    public static Button Skip(Action skip) => Buttons.Text(Tone.Navy, "skip", skip, 240, 96).Named("Skip").Pinned(Side.TopLeft, 20, -18);
+    public static Button Skip(Action skip) => SkipButton(skip).Pinned(Side.TopLeft, 20, -18);
+
+    /// <summary>
+    /// A home lesson's Skip button, on the guide of a chat box that rests at <paramref name="chatY"/>. There it hides
+    /// nothing that the chat box does not, and it is found beside what the guide says.
+    /// </summary>
+    public static Button SkipOnGuide(Action skip, float chatY = 0) => SkipButton(skip).At(GuideX, chatY + SkipOnGuideY);
+
+    static Button SkipButton(Action skip) => Buttons.Text(Tone.Navy, "skip", skip, 240, 96).Named("Skip");
 
     public static Button Next(Action next) => Buttons.Text(Tone.Green, "tutorial_next", next, 260, 104).Pinned(Side.BottomRight, -60, -70);
 
