@@ -13,6 +13,7 @@ internal static class WarmUp
     public static void Start()
     {
         InBackground(() => Compile(typeof(GameRun).Assembly, typeof(GameStart).Assembly));
+        InBackground(() => { ListItemRecipeUI.WarmSorting(); GameItemDetail.WarmSorting(); });
         InBackground(() => Array.ForEach(GameStart.DataReadOnDemand, Json.Prepare));
         InBackground(() => Sprite.MeasureSheets("figures"));
     }

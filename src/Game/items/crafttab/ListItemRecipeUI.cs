@@ -38,6 +38,20 @@ public sealed class ListItemRecipeUI : Component
 
     public void ReloadItem() => ShowListItem(FilteredRecipes);
 
+    /// <summary>
+    /// Sorts a few blank records by keys of the grid's own types, ties included, so that the sorting code the grid runs is
+    /// compiled before the grid first opens. Touches nothing but its own records.
+    /// </summary>
+    public static void WarmSorting()
+    {
+        CraftModel[] recipes = [new() { numbCraft = 1 }, new() { canCraft = true }, new() { numbCraft = 2 }];
+        _ = recipes.OrderByDescending(recipe => recipe.canCraft).ThenByDescending(recipe => recipe.numbCraft)
+            .Select(recipe => recipe).ToList();
+        ItemModel[] items = [new() { gameItemType = GameItemsType.Common }, new() { gameItemType = GameItemsType.Rare }, new() { equip = 1 }];
+        _ = items.OrderByDescending(item => item.equip).ThenByDescending(item => (long)item.counterID)
+            .ThenByDescending(item => item.gameItemType).Select(item => item).ToList();
+    }
+
     public void ShowListItem(List<CraftModel> recipes)
     {
         var recipeCells = recipes.Where(recipe => isdebug || recipe.numbCraft > 0)

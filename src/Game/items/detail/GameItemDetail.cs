@@ -8,7 +8,7 @@ public sealed class GameItemDetail : Component
     public void SetItemDetail(ItemModel item)
     {
         var main = MainStat(item);
-        var stats = Stats(item).Where(stat => stat.Key == main || stat.Value > 0).OrderBy(stat => stat.Key != main).ToList();
+        var stats = Listed(Stats(item), main);
         foreach (var (index, line) in listItemLineUI.Index())
         {
             line.SetActive(index < stats.Count);
@@ -18,6 +18,14 @@ public sealed class GameItemDetail : Component
             }
         }
     }
+
+    /// <summary>
+    /// Lists a few made-up stats, so that the sorting code the list runs is compiled before the first item is shown.
+    /// </summary>
+    public static void WarmSorting() => Listed([("damage", 0, 0), ("armor", 2, 0), ("crit", 1, 0)], "damage");
+
+    static List<(string Key, float Value, float Increase)> Listed((string Key, float Value, float Increase)[] stats, string? main) =>
+        stats.Where(stat => stat.Key == main || stat.Value > 0).OrderBy(stat => stat.Key != main).ToList();
 
     static string? MainStat(ItemModel item) => item.itemType switch
     {
