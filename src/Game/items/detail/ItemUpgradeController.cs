@@ -44,20 +44,20 @@ public sealed class ItemUpgradeController : Component
         {
             MainController.GetInstance().ShowAlert("", Translation.Get("upgrade_at_max"));
         }
-        else if (StoneRow(item) is not { } stones)
+        // A player who has never held this kind of stone is shown the red cost, and nothing more.
+        else if (StoneRow(item) is { } stones)
         {
-            // A player who has never held this kind of stone is shown the red cost, and nothing more.
-        }
-        else if (stones.numb >= item.lvUpMaterial)
-        {
-            Raise(item, row, stones);
-            RefreshScreens(item);
-            UpgradeFeedback.PlayLevelUpSound();
-            UpgradeFeedback.PlayEffect(upgradeParticle);
-        }
-        else
-        {
-            MainController.GetInstance().ShowAlert("", Translation.Get("upgrade_no_material"));
+            if (stones.numb >= item.lvUpMaterial)
+            {
+                Raise(item, row, stones);
+                RefreshScreens(item);
+                UpgradeFeedback.PlayLevelUpSound();
+                UpgradeFeedback.PlayEffect(upgradeParticle);
+            }
+            else
+            {
+                MainController.GetInstance().ShowAlert("", Translation.Get("upgrade_no_material"));
+            }
         }
     }
 
