@@ -45,6 +45,9 @@ public sealed class MainWindow : Game
         InactiveSleepTime = TimeSpan.Zero;
     }
 
+    /// <summary>The window's part in a change of scene, which the player does not see.</summary>
+    internal static Action SceneSettled => Allocator.ReturnUnused;
+
     internal DrawList List { get; } = new();
 
     internal Speakers Speakers { get; } = new();
@@ -70,6 +73,7 @@ public sealed class MainWindow : Game
             DeveloperMode = developerMode,
             Device = Machine.Describe(),
             AudioDevice = window.Speakers,
+            SceneSettled = SceneSettled,
             OpenAddress = address => Sdl.OpenAddress(address),
             SetClipboard = text => Sdl.SetClipboard(text),
         });
@@ -159,6 +163,7 @@ public sealed class MainWindow : Game
 
     static MainWindow Create(Letterbox? size = null)
     {
+        Allocator.Tune();
         RequireDisplay();
         try
         {

@@ -16,6 +16,7 @@ internal sealed class Speakers : IAudioDevice
     readonly ConcurrentDictionary<Sound, Lazy<Task<byte[]>>> synthesised = [];
     readonly Dictionary<Sound, SoundEffect> loaded = [];
     readonly Dictionary<Sound, Queue<Voice>> resting = [];
+    readonly ConcurrentQueue<Sound> made = [];
     bool open;
 
     /// <summary>Looks for the sound card, which takes a while, and starts making every sound ahead of its use.</summary>
@@ -69,8 +70,25 @@ internal sealed class Speakers : IAudioDevice
         return bytes;
     }
 
-    Task<byte[]> Samples(Sound sound) =>
-        synthesised.GetOrAdd(sound, static key => new Lazy<Task<byte[]>>(() => Task.Run(() => Synthesise(key)))).Value;
+    /// <summary>
+    /// Hands a made sound a frame to the sound card, so that its samples do not wait in memory for its first playing.
+    /// Music takes megabytes.
+    /// </summary>
+    public void EndFrame()
+    {
+        if (made.TryPeek(out var sound) && Samples(sound).IsCompleted)
+        {
+            made.TryDequeue(out _);
+            Ready(sound);
+        }
+    }
+
+    Task<byte[]> Samples(Sound sound) => synthesised.GetOrAdd(sound, key => new Lazy<Task<byte[]>>(() => Task.Run(() =>
+    {
+        var samples = Synthesise(key);
+        made.Enqueue(key);
+        return samples;
+    }))).Value;
 
     /// <summary>Null while the sound cannot be played yet.</summary>
     SoundEffect? Ready(Sound sound)
@@ -79,7 +97,7 @@ internal sealed class Speakers : IAudioDevice
         {
             loaded[sound] = new SoundEffect(samples.Result, Sound.SampleRate, AudioChannels.Mono);
 
-            // The sound card has copied them, and music takes megabytes.
+            // The sound card has copied them.
             synthesised[sound] = Handed;
         }
 

@@ -16,7 +16,7 @@ public sealed class GameRun : IDisposable
         Clock.Source = options.Clock;
         Rng.Seed(options.Seed);
         Audio.Device = options.AudioDevice;
-        Scenes.Begin();
+        Scenes.Begin(options.SceneSettled);
     }
 
     /// <summary>Runs one frame that lasts <paramref name="realSeconds"/>.</summary>

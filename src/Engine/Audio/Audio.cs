@@ -66,6 +66,7 @@ public static class Audio
 
         Playing.RemoveAll(static playback => playback.Ended);
         Music.Advance(realSeconds);
+        Device?.EndFrame();
     }
 
     /// <summary>Holds everything while the window is minimised.</summary>

@@ -4,6 +4,11 @@ namespace PellamEngine;
 public interface IAudioDevice
 {
     IVoice Start(Sound sound, bool loop, VoiceMix mix);
+
+    /// <summary>Called once a frame on the game's thread, after the voices' mixes are set.</summary>
+    void EndFrame()
+    {
+    }
 }
 
 /// <summary>One sound being played. The engine stops every voice that it started, also one that has run out.</summary>

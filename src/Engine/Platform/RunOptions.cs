@@ -14,6 +14,9 @@ public sealed record RunOptions(string DataFolder)
     /// <summary>Without one the game runs silent.</summary>
     public IAudioDevice? AudioDevice { get; init; }
 
+    /// <summary>Called when a new scene has run for a few frames, which it spends under the cover of the change.</summary>
+    public Action? SceneSettled { get; init; }
+
     public Action<string>? OpenAddress { get; init; }
 
     public Action<string>? SetClipboard { get; init; }

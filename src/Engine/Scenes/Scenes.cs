@@ -3,8 +3,13 @@ namespace PellamEngine;
 /// <summary>The current scene, the objects that outlive it, and the change from one scene to the next.</summary>
 public static class Scenes
 {
+    /// <summary>Frames from the start of a scene to the moment when its first pictures and objects have been made.</summary>
+    const int SettleFrames = 30;
+
     static readonly Dictionary<string, Action<Node>> Builders = [];
     static SceneLoad? loading;
+    static Action? settled;
+    static int framesToSettle;
 
     /// <summary>A scene's objects have been created and enabled; their starts follow.</summary>
     public static event Action<string>? Loaded;
@@ -33,8 +38,9 @@ public static class Scenes
 
     public static IEnumerable<Node> ActiveNodes() => Root.Descendants().Concat(PersistentRoot.Descendants());
 
-    internal static void Begin()
+    internal static void Begin(Action? sceneSettled = null)
     {
+        settled = sceneSettled;
         Root = Node.MakeRoot("Scene");
         PersistentRoot = Node.MakeRoot("Persistent");
     }
@@ -47,6 +53,11 @@ public static class Scenes
 
     internal static void FinishLoad()
     {
+        if (framesToSettle > 0 && --framesToSettle == 0)
+        {
+            settled?.Invoke();
+        }
+
         if (loading is not { } load)
         {
             return;
@@ -61,6 +72,7 @@ public static class Scenes
         loading = null;
         Root.DestroyNow();
         Atlas.BeginScene();
+        framesToSettle = SettleFrames;
         Current = load.Name;
         Root = Node.MakeRoot(load.Name);
         Root.SetActive(false);

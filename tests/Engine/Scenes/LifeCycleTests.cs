@@ -44,6 +44,25 @@ public sealed class LifeCycleTests : EngineTest
     }
 
     [Fact]
+    public void The_host_hears_once_that_a_new_scene_has_settled()
+    {
+        var settled = 0;
+        Run.SceneSettled = () => settled++;
+        Run.Restart();
+        Scenes.Register("Next", scene => scene.With(Detached("x")));
+        Run.Step(40);
+        Assert.Equal(0, settled);
+
+        Scenes.Load("Next");
+        Run.Step(30);
+        Assert.Equal(0, settled);
+        Run.Step();
+        Assert.Equal(1, settled);
+        Run.Step(100);
+        Assert.Equal(1, settled);
+    }
+
+    [Fact]
     public void An_exception_is_logged_and_the_frame_goes_on()
     {
         var probe = InScene();

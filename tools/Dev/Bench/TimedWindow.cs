@@ -14,7 +14,12 @@ internal sealed class TimedWindow : IDisposable
 
     public TimedWindow(string dataFolder)
     {
-        host = new HeadlessRun(dataFolder: dataFolder) { Speakers = window.Speakers, Frame = RunFrame };
+        host = new HeadlessRun(dataFolder: dataFolder)
+        {
+            Speakers = window.Speakers,
+            SceneSettled = MainWindow.SceneSettled,
+            Frame = RunFrame,
+        };
         host.Restart();
         Game = Journey.On(host);
     }

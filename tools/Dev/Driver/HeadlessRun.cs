@@ -53,6 +53,9 @@ public sealed class HeadlessRun : IDisposable
     /// <summary>From the next launch on, plays the sounds in place of <see cref="Sounds"/>.</summary>
     public IAudioDevice? Speakers { get; set; }
 
+    /// <summary>From the next launch on, what the host does once a new scene has settled.</summary>
+    public Action? SceneSettled { get; set; }
+
     public static void ResetStatics() => Statics.Reset();
 
     public void Step(int frames = 1, float frameSeconds = FrameSeconds)
@@ -116,6 +119,7 @@ public sealed class HeadlessRun : IDisposable
             DeveloperMode = DeveloperMode,
             Device = new DeviceFacts("headless-device", "Headless", MemoryMb: 8192, Language: DeviceLanguage),
             AudioDevice = Speakers ?? Sounds,
+            SceneSettled = SceneSettled,
             OpenAddress = OpenedAddresses.Add,
         });
     }

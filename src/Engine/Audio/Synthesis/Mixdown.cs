@@ -50,6 +50,7 @@ internal sealed class Mixdown(float seconds, bool loop)
         }
     }
 
+    /// <summary>Called once: the mix becomes the finished sound.</summary>
     /// <param name="room">The share of reverberation, 0 to 1.</param>
     /// <param name="loudness">The root mean square that the loudest moment is brought to.</param>
     public float[] Finish(float room, float loudness)
@@ -82,9 +83,9 @@ internal sealed class Mixdown(float seconds, bool loop)
         var echoes = room > 0 ? Array.ConvertAll(RoomEchoes, delay => new CombFeedbackFilter(delay, 1, -RoomFeedback)) : [];
         var damping = new LowPassFilter(RoomDampingHertz / Sound.SampleRate);
         var rumble = new HighPassFilter(LowestHertz / Sound.SampleRate, 0.7);
-        var result = new float[samples.Length];
 
-        // A loop is entered from its own end, so that the filters are in the same state on both sides of the seam.
+        // A loop is entered from its own end, so that the filters are in the same state on both sides of the seam. The
+        // samples are replaced as they are passed, and music takes megabytes; the lead-in only reads.
         var leadIn = loop ? Math.Min(Sound.SampleRate, samples.Length) : 0;
         for (var i = -leadIn; i < samples.Length; i++)
         {
@@ -96,9 +97,13 @@ internal sealed class Mixdown(float seconds, bool loop)
                 reflections += echo.Process(damped) - damped;
             }
 
-            result[place] = rumble.Process(samples[place] + reflections * room / 2);
+            var heard = rumble.Process(samples[place] + reflections * room / 2);
+            if (i >= 0)
+            {
+                samples[i] = heard;
+            }
         }
 
-        return result;
+        return samples;
     }
 }
