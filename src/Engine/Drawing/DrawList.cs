@@ -50,6 +50,21 @@ public sealed partial class DrawList
         }
     }
 
+    /// <summary>Where the list stands, for <see cref="Rewind"/>.</summary>
+    internal (int Batches, int Vertices, int Indices) Mark()
+    {
+        CloseBatch();
+        return (batches.Count, VertexCount, IndexCount);
+    }
+
+    /// <summary>Takes out all that was added since the mark. The pictures asked for stay asked for.</summary>
+    internal void Rewind((int Batches, int Vertices, int Indices) mark)
+    {
+        batches.RemoveRange(mark.Batches, batches.Count - mark.Batches);
+        (VertexCount, IndexCount) = (mark.Vertices, mark.Indices);
+        (openPage, openVertex, openIndex) = (null, VertexCount, IndexCount);
+    }
+
     void Fill<T>(T subject, Action<T, DrawList> draw)
     {
         batches.Clear();

@@ -13,9 +13,26 @@ internal static class SceneDrawing
         Matrix3x2.CreateScale(Camera.PixelsPerUnit) * Matrix3x2.CreateTranslation(Camera.CanvasSize / 2);
 
     static readonly List<FieldItem> Field = [];
+    static readonly List<Node> Preparing = [];
+    static int preparingSince;
 
-    public static void Draw(DrawList list, float pixelScale, bool still = false) =>
+    public static void Draw(DrawList list, float pixelScale, bool still = false)
+    {
         list.Record(0, static (_, target) => DrawAll(target), pixelScale, still);
+        Preparing.Clear();
+    }
+
+    /// <summary>Without a window nothing is drawn, so a request lasts until the next one of a later frame.</summary>
+    public static void Prepare(Node node)
+    {
+        if (preparingSince != Time.Frame)
+        {
+            preparingSince = Time.Frame;
+            Preparing.Clear();
+        }
+
+        Preparing.Add(node);
+    }
 
     /// <summary>Draws a node and all below it in tree order. Canvases below it are left out.</summary>
     public static void DrawTree(DrawList list, Node node, in Matrix3x2 view, float alpha)
@@ -64,6 +81,18 @@ internal static class SceneDrawing
         {
             var root = Canvas.All[i].Node;
             DrawTree(list, root, WorldToCanvas, InheritedAlpha(root.Parent));
+        }
+
+        // Last, so that no batch of the frame is split.
+        foreach (var node in Preparing)
+        {
+            var mark = list.Mark();
+            if (!node.IsDestroyed)
+            {
+                DrawTree(list, node, WorldToCanvas, alpha: 1);
+            }
+
+            list.Rewind(mark);
         }
     }
 

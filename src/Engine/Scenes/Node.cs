@@ -43,6 +43,13 @@ public sealed partial class Node(string name = "") : SceneObject
 
     internal override Node Host => this;
 
+    /// <summary>
+    /// Asks, in the frame that is drawn next, for every picture that this node and those below it would draw if it were
+    /// shown, at the size at which they would be drawn; nothing is drawn. A hidden screen so prepared opens without waiting
+    /// for its pictures.
+    /// </summary>
+    public void PreparePictures() => SceneDrawing.Prepare(this);
+
     public void MoveToFront() => SiblingIndex = int.MaxValue;
 
     public void MoveToBack() => SiblingIndex = 0;

@@ -103,6 +103,26 @@ public sealed class SpriteTests : DrawingTest
         }
     }
 
+    [Fact]
+    public void A_hidden_screen_has_its_pictures_made_at_their_size_without_showing_them()
+    {
+        var art = new PlainArtwork(100);
+        var screen = new Node("screen").Under(Canvas).Hidden();
+        new Node().Add(new Image { Sprite = new Sprite("hidden", art) }).Sized(100).Scaled(2).Under(screen);
+        Square(Red, 10).Under(Canvas);
+        var list = new DrawList();
+        screen.PreparePictures();
+        Run.Run.Draw(list, 0.5f);
+        Assert.Equal((4, 1), (list.VertexCount, list.Batches.Count));
+        Assert.Equal([1f], art.Densities);
+
+        screen.SetActive(true);
+        list.Patience = TimeSpan.Zero;
+        Run.Run.Draw(list, 0.5f);
+        Assert.Equal(8, list.VertexCount);
+        Assert.Single(art.Densities);
+    }
+
     [Theory]
     [InlineData(700)]
     [InlineData(1900)]

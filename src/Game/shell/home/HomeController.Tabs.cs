@@ -90,8 +90,9 @@ public sealed partial class HomeController
     }
 
     /// <summary>
-    /// Builds, one a frame, the tabs that the arrival has not built, while the scene's cover still hides the screen: the
-    /// first build of a tab takes longer than a frame, and would otherwise hold up its first opening.
+    /// Builds, one a frame, the tabs that the arrival has not built, and has their pictures made, while the scene's cover
+    /// still hides the screen: the first build of a tab takes longer than a frame, and its pictures longer still, which
+    /// would otherwise hold up its first opening.
     /// </summary>
     IEnumerator BuildTabsUnderCover()
     {
@@ -103,9 +104,14 @@ public sealed partial class HomeController
                 yield break;
             }
 
-            if (!builtTabs.Contains(content) && !content.ActiveSelf)
+            if (!content.ActiveSelf)
             {
-                Build(content);
+                if (!builtTabs.Contains(content))
+                {
+                    Build(content);
+                }
+
+                content.PreparePictures();
             }
         }
     }
