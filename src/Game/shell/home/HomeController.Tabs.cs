@@ -7,6 +7,9 @@ public sealed partial class HomeController
 {
     const float FadeSeconds = 0.3f;
 
+    /// <summary>A tab's first frames, in which it starts and asks for its pictures, pass under the cover.</summary>
+    const int HeldFrames = 2;
+
     public Node heroesTab = null!;
     public Node craftTab = null!;
     public Node fightTab = null!;
@@ -19,6 +22,7 @@ public sealed partial class HomeController
     public HomeTab curHomeTab = HomeTab.Nothing;
 
     readonly HashSet<Node> builtTabs = [];
+    Routine? uncovering;
 
     public enum HomeTab { Heroes, Craft, Fight, Shop, Upgrade, Nothing }
 
@@ -84,6 +88,7 @@ public sealed partial class HomeController
         }
 
         // A switch that is still fading gives way to this one.
+        uncovering?.Stop();
         imgBg.KillTweens();
         imgBg.SetActive(true);
         imgBg.TweenAlpha(1, FadeSeconds).Then(() => Uncover(content));
@@ -130,6 +135,16 @@ public sealed partial class HomeController
             curTab?.SetActive(false);
             curTab = content;
             content.SetActive(true);
+        }
+
+        uncovering = StartRoutine(LiftCover());
+    }
+
+    IEnumerator LiftCover()
+    {
+        for (var frame = 0; frame < HeldFrames; frame++)
+        {
+            yield return Wait.Frame;
         }
 
         imgBg.TweenAlpha(0, FadeSeconds).Then(() => imgBg.SetActive(false));
