@@ -41,7 +41,7 @@ public static class PopupAnimations
     static void Pop(Node window, float openness)
     {
         var coversScreen = window.Parent!.Get<PopupController>()?.curPopupType == PoopupType.PopupFullScene;
-        window.SetScale(coversScreen ? 1 : float.Lerp(0.75f, 1, openness));
+        window.SetScale(coversScreen ? 1 : float.Lerp(0.8f, 1, openness));
     }
 
     static void Unfold(Node window, float openness) => window.LocalScale = new Vector2(1, float.Lerp(0.2f, 1, openness));

@@ -11,7 +11,7 @@ internal static partial class Atlas
     const int LargestPage = 4096;
 
     /// <summary>A picture is large from this share of a shared page.</summary>
-    const float LargeShare = 1f / 20;
+    const float LargeShare = 1f / 40;
 
     /// <summary>The share of a new shared page that is given to pictures which are not in the present frame.</summary>
     const float KeptShare = 0.5f;
