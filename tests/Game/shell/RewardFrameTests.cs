@@ -28,7 +28,11 @@ public sealed class RewardFrameTests : RuleTest
         cell.imgCenter.Sprite = null;
         cell.SetBonusItem(new LevelBonusItemModel
         {
-            bonusItemTypes = kind, bonusValue = value, numbBonus = 1, itemRank = rank, extendValue = Knight,
+            bonusItemTypes = kind,
+            bonusValue = value,
+            numbBonus = 1,
+            itemRank = rank,
+            extendValue = Knight,
         });
 
         Assert.NotNull(Frame(key));
