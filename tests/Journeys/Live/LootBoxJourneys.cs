@@ -28,7 +28,7 @@ public sealed class LootBoxJourneys
 
         game.Click("LootBox2 > FREE").Click(BoxPopup + " > claim").WaitUntilGone(BoxPopup).Shot("boxes_shop_waiting");
         Assert.Equal((1, 2), (ChestQuest((int)TreasureType.Silver), ChestQuest(PopupOpenTreasuare.AnyBoxQuestTarget)));
-        game.OpenTab(GameTabbar.Tabbar.Fight).Click("Quests").WaitFor("Daily Treasure > claim").Click("Quests > Close");
+        game.OpenTab(GameTabbar.Tabbar.Fight).Click("Quests").WaitFor("Daily Treasure > claim");
         game.Restart(TimeSpan.FromSeconds(200)).GoHome().OpenBoxShop();
         Assert.StartsWith("Free: 01:", game.TextOf("LootBox1 > FreeTime"));
         Assert.Equal("Maximum free today", game.TextOf("LootBox2 > FreeTime"));

@@ -155,7 +155,7 @@ public class CastleTabJourneys
     {
         using var game = Open(Saves.AtStage(2, 10)).Click("OpenSpellBook");
         game.Click(game.FindAll("SpellCell")[2]).WaitFor("Unlock from stage 1-10").Shot("spell_tapped");
-        Assert.Same(game.FindAll("SpellIcon")[2], Assert.Single(game.FindAll("SpellIcon > Selected")).Parent);
+        Assert.Equal([false, false, true, false, false], game.FindAll("SpellIcon").Select(icon => icon.Require<Toggle>().IsOn));
         game.Click(game.FindAll("SpellIcon")[4]).WaitFor("Unlock from stage 2-10");
         game.Click("SpellDetailUI > Close").Click(game.FindAll("SpellCell")[0]).WaitFor("Unlock from stage 1-1");
     }
