@@ -47,6 +47,9 @@ public sealed class PanelWaveStep : Component
         yield return Wait.Seconds(StageDelay);
         banner.TweenAlpha(1, _stageShowDuration);
         yield return Wait.Seconds(_stageShowDuration);
+
+        // Held as long as it took to come in, so that it can be read.
+        yield return Wait.Seconds(_stageShowDuration);
         FadeOut(banner);
     }
 
