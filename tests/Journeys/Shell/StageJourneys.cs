@@ -67,7 +67,7 @@ public class StageJourneys
     public void Sweeps_are_bounded_by_plays_and_stamina()
     {
         using var game = AtWonStage(() => { });
-        var level = MapManager.GetInstance().GetLevel(Campaign.Entry(1, 1));
+        var level = MapManager.GetInstance().GetLevel(Campaign.Entry(1, 1))!;
         (int Plays, int Stamina, int Cost, int Sweeps)[] cases =
             [(95, 100, 5, 4), (0, 14, 5, 2), (0, 14, 0, 2), (0, 4, 5, 0), (120, 100, 5, 0)];
         foreach (var (plays, stamina, cost, sweeps) in cases)
