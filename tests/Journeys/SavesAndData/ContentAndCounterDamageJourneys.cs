@@ -23,6 +23,9 @@ public sealed class ContentAndCounterDamageJourneys : IDisposable
         ["cut-short language file"] = test => test.LanguageFile(packed => packed[..(packed.Length / 2 / 4 * 4)], "damage_cut_short"),
         ["garbage level file"] = test => test.LevelFile(_ => Garbage, "damage_not_packed"),
         ["level file of other data"] = test => test.LevelFile(_ => StringToolbox.Base64ZipEncodeString("[1, 2, 3]"), "damage_not_data"),
+        ["clock set back"] = _ => ClockSetBack(),
+        ["purchase flags behind the purchase log"] = _ => PurchaseFlagsBehindTheLog(),
+        ["counters stored negative or at the limit"] = _ => CountersOutOfRange(),
     };
 
     public void Dispose() => overlay.Delete(recursive: true);
@@ -87,5 +90,76 @@ public sealed class ContentAndCounterDamageJourneys : IDisposable
         {
             PellamEngine.Resources.TextOverlay = null;
         }
+    }
+
+    /// <summary>Today's gifts and plays are taken, and then the clock is put back two days and forward again.</summary>
+    static void ClockSetBack()
+    {
+        using var game = Journey.AtHome(Saves.MidGame).Restart(TimeSpan.FromDays(1)).WaitFor("tap_play");
+        Assert.Equal(1, Prefs.GetInt(DailyKeys.FreeSpins));
+        TakeTodaysGifts();
+        var money = Player.money;
+
+        foreach (var back in new[] { TimeSpan.FromDays(-2), TimeSpan.FromDays(1), TimeSpan.FromDays(1) })
+        {
+            game.Restart(back).WaitFor("tap_play");
+            Assert.Equal((0, 0, 3, money), (Prefs.GetInt(DailyKeys.FreeSpins), Prefs.GetInt(DailyKeys.LoginGift), Player.bossHunterDaily, Player.money));
+        }
+
+        // The day after the last one seen is a new day.
+        game.Restart(TimeSpan.FromDays(1)).WaitFor("tap_play");
+        Assert.Equal((1, 1, 0), (Prefs.GetInt(DailyKeys.FreeSpins), Prefs.GetInt(DailyKeys.LoginGift), Player.bossHunterDaily));
+
+        static void TakeTodaysGifts()
+        {
+            Prefs.SetInt(DailyKeys.FreeSpins, 0);
+            Prefs.SetInt(DailyKeys.LoginGift, 0);
+            Player.bossHunterDaily = 3;
+            PlayerManager.GetInstance().SavePlayerData();
+        }
+    }
+
+    /// <summary>Three purchases are in the log, and the game ended before the settings file had them.</summary>
+    static void PurchaseFlagsBehindTheLog()
+    {
+        const int GemPack = 1, StarterPack = 21, BonusPack = 31;
+        using var game = Journey.AtHome(Saves.MidGame);
+        var settings = Path.Combine(game.Host.DataFolder, Prefs.FileName);
+        var before = File.ReadAllText(settings);
+        var log = IAPStoreManager.GetInstance();
+        foreach (var (pack, i) in new[] { GemPack, StarterPack, BonusPack }.Select((pack, i) => (pack, i)))
+        {
+            log.NewIAPTransaction($"transaction {i}", pack, "$1.99");
+        }
+
+        game.Step();
+        var money = Player.money;
+        game.Host.Quit();
+        File.WriteAllText(settings, before);
+
+        game.Restart().GoHome();
+        Assert.False(PurchaseRecords.IsFirstPurchase);
+        Assert.True(PurchaseRecords.BoughtStarterPack && PurchaseRecords.BoughtBonusPack(BonusPack));
+        Assert.Equal((1, money), (Prefs.GetInt("PurchasePlayer"), Player.money));
+
+        // Nothing more is added at the next start.
+        var matched = File.ReadAllText(settings);
+        game.Restart().GoHome();
+        Assert.Equal(matched, File.ReadAllText(settings));
+    }
+
+    static void CountersOutOfRange()
+    {
+        using var game = Journey.Start(Saves.MidGame.With(() => (Player.money, Player.raidTicket, Player.stamina) = (-5, -3, -1)));
+        game.WaitFor("tap_play");
+        Assert.Equal((0, 0, 0), (Player.money, Player.raidTicket, Player.stamina));
+        Assert.Equal(12, Player.level);
+
+        var spins = LuckySpinManager.GetInstance()!;
+        spins.AddSpinTicket(int.MaxValue);
+        spins.AddSpinTicket(int.MaxValue);
+        spins.AddNumbSpin(int.MaxValue);
+        spins.AddNumbSpin(1);
+        Assert.Equal((int.MaxValue, int.MaxValue), (spins.GetSpinTicket(), spins.GetSpinNumb()));
     }
 }
