@@ -26,6 +26,7 @@ public sealed class ContentAndCounterDamageJourneys : IDisposable
         ["clock set back"] = _ => ClockSetBack(),
         ["purchase flags behind the purchase log"] = _ => PurchaseFlagsBehindTheLog(),
         ["counters stored negative or at the limit"] = _ => CountersOutOfRange(),
+        ["settings file with nothing new to write"] = _ => SettingsWrittenOnlyOnChange(),
     };
 
     public void Dispose() => overlay.Delete(recursive: true);
@@ -161,5 +162,29 @@ public sealed class ContentAndCounterDamageJourneys : IDisposable
         spins.AddNumbSpin(int.MaxValue);
         spins.AddNumbSpin(1);
         Assert.Equal((int.MaxValue, int.MaxValue), (spins.GetSpinTicket(), spins.GetSpinNumb()));
+    }
+
+    /// <summary>A write that a kill can interrupt is one too many: the settings file is left alone until a value changes.</summary>
+    static void SettingsWrittenOnlyOnChange()
+    {
+        using var game = Journey.AtHome(Saves.MidGame);
+        var settings = new FileInfo(Path.Combine(game.Host.DataFolder, Prefs.FileName));
+        game.Wait(5);
+        settings.LastWriteTimeUtc = new DateTime(2000, 1, 1, 0, 0, 0, DateTimeKind.Utc);
+        var content = File.ReadAllBytes(settings.FullName);
+
+        game.Wait(30);
+        Prefs.SetInt("set and taken back", 1);
+        Prefs.Delete("set and taken back");
+        game.Step();
+        settings.Refresh();
+        Assert.Equal(2000, settings.LastWriteTimeUtc.Year);
+        Assert.Equal(content, File.ReadAllBytes(settings.FullName));
+
+        Prefs.SetInt("kept", 1);
+        game.Step();
+        settings.Refresh();
+        Assert.NotEqual(2000, settings.LastWriteTimeUtc.Year);
+        Assert.NotEqual(content, File.ReadAllBytes(settings.FullName));
     }
 }
