@@ -26,6 +26,7 @@ public sealed partial class ContentTests
     {
         AssertAllExist(path => Sprite.Find(path) != null, typeof(Sprite), nameof(Sprite.Find));
         AssertAllExist(name => Sprite.Find("icons/" + name) != null, typeof(Ui), nameof(Icon));
+        AssertAllExist(path => MPHelper.LoadSkillImage(path) != null, typeof(MPHelper), nameof(MPHelper.LoadSkillImage));
     }
 
     [Fact]
