@@ -28,7 +28,7 @@ public static class DailyLogin
 
         // A clock set back does not move the last time seen back with it, or the next day would come round again.
         var online = MPHelper.checkInternetAvail();
-        if (online && now > lastPlayed)
+        if (online && now >= lastPlayed)
         {
             Player.lastTimePlay = StoredTime.Write(now);
             Store.SavePlayerData();
