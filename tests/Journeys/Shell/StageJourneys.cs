@@ -67,7 +67,7 @@ public class StageJourneys
     public void Sweeps_are_bounded_by_plays_and_stamina()
     {
         using var game = AtWonStage(() => { });
-        var level = MapManager.GetInstance().GetLevel(Campaign.Entry(1, 1));
+        var level = MapManager.GetInstance().GetLevel(Campaign.Entry(1, 1))!;
         (int Plays, int Stamina, int Cost, int Tickets, int Sweeps, string? Why)[] cases =
         [
             (95, 100, 5, 30, 4, "raid_short_plays"), (0, 14, 5, 30, 2, "raid_short_stamina"), (0, 14, 0, 30, 2, "raid_short_stamina"),
