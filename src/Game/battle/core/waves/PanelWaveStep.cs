@@ -22,11 +22,7 @@ public sealed class PanelWaveStep : Component
     /// <param name="zone">0 for the battles before the campaign.</param>
     public void ShowStage(int zone, int stage, string content)
     {
-<<<<<<< HEAD
-        _txtStage.Text = stage == 0 ? Translation.Get(IntroName) : $"{Translation.Get("game_stage")} {stage}";
-=======
-        _txtStage.Text = zone == 0 ? IntroName : $"{Translation.Get("game_stage")} {Campaign.StageName(zone, stage)}";
->>>>>>> player-numbers
+        _txtStage.Text = zone == 0 ? Translation.Get(IntroName) : $"{Translation.Get("game_stage")} {Campaign.StageName(zone, stage)}";
         _txtStageContent.Text = content;
         StartRoutine(ShowStageBanner());
     }
