@@ -24,7 +24,7 @@ public static class LastGoodCopy
         try
         {
             using var db = new SQLiteConnection(copy, SQLiteOpenFlags.ReadOnly);
-            if (db.ExecuteScalar<string>("pragma quick_check(1)") != "ok" || SaveMarks.MissingParts(db).Count > 0)
+            if (SaveFile.Unsoundness(db) != null || SaveMarks.MissingParts(db).Count > 0)
             {
                 Log.Error($"The copy {copy} is damaged itself, so it is not offered.");
                 return null;

@@ -43,27 +43,38 @@ internal static class SaveFile
 
     static void Verify(SQLiteConnection db)
     {
+        if (Unsoundness(db) is { } reason)
+        {
+            throw SQLiteException.New(SQLite3.Result.Corrupt, reason);
+        }
+
+        db.Execute("begin immediate");
+        db.Execute("rollback");
+    }
+
+    /// <summary>Why the database is not sound, or null when it is.</summary>
+    internal static string? Unsoundness(SQLiteConnection db)
+    {
         var verdict = db.ExecuteScalar<string>("pragma quick_check(1)");
         if (verdict != "ok")
         {
-            throw SQLiteException.New(SQLite3.Result.Corrupt, verdict);
+            return verdict;
         }
 
         // SQLite takes a file cut down to nothing for a new database.
         if (db.ExecuteScalar<int>("select count(*) from sqlite_master") == 0)
         {
-            throw SQLiteException.New(SQLite3.Result.Corrupt, "the file holds no tables");
+            return "the file holds no tables";
         }
 
         // SQLite fills a last page that breaks off with zeros. After a crash its log may still hold that page.
         var hasLog = new FileInfo(db.DatabasePath + "-wal") is { Exists: true, Length: > 0 };
         if (!hasLog && new FileInfo(db.DatabasePath).Length % db.ExecuteScalar<int>("pragma page_size") != 0)
         {
-            throw SQLiteException.New(SQLite3.Result.Corrupt, "the file is cut short");
+            return "the file is cut short";
         }
 
-        db.Execute("begin immediate");
-        db.Execute("rollback");
+        return null;
     }
 
     /// <summary>
