@@ -85,6 +85,7 @@ public sealed class SaveDamageJourneys
             }
 
             game.WaitUntil(() => game.SeesText(FirstLine(damage.Told)), what: $"the player to be told \"{damage.Told}\"");
+            game.WaitUntil(() => File.Exists(Path.Combine(game.Host.DataFolder, Prefs.FileName)), what: "the settings to be kept");
         }
 
         game.Restart().GoHome();

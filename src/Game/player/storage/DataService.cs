@@ -76,7 +76,11 @@ public class DataService
     {
         var connection = new SaveConnection(path);
         connection.Failed += problem => WriteFailed?.Invoke(problem);
-        connection.WrittenAnew += path => WrittenAnew?.Invoke(path);
+        connection.WrittenAnew += path =>
+        {
+            Prefs.WriteAnew();
+            WrittenAnew?.Invoke(path);
+        };
         WorkQueue.PassEnded += connection.EndFrame;
         App.Ended += connection.Close;
         return connection;
