@@ -24,7 +24,8 @@ public sealed class SaveDamageJourneys
         public override string ToString() => Name;
     }
 
-    public static TheoryData<DamageCase> Cases =>
+    /// <summary>The save's own damage; the shipped files, the clock and the settings follow in the same table.</summary>
+    static readonly DamageCase[] SaveCases =
     [
         Between("player table dropped", "drop table PlayerDataModel"),
         Between("player row deleted", "delete from PlayerDataModel"),
@@ -57,6 +58,8 @@ public sealed class SaveDamageJourneys
         }),
     ];
 
+    public static TheoryData<string> Cases => [.. SaveCases.Select(damage => damage.Name), .. ContentAndCounterDamage.Names];
+
     static PlayerManager Store => PlayerManager.GetInstance();
 
     static Action<HeadlessRun> Played => Saves.AtStage(2, 3).With(() =>
@@ -67,8 +70,15 @@ public sealed class SaveDamageJourneys
 
     [Theory]
     [MemberData(nameof(Cases))]
-    public void A_damaged_save_is_left_as_it_was_or_keeps_the_players_coins_and_progress(DamageCase damage)
+    public void A_damaged_file_or_clock_is_told_of_and_leaves_the_file_or_the_players_game_as_it_was(string name)
     {
+        if (SaveCases.FirstOrDefault(damage => damage.Name == name) is not { } damage)
+        {
+            using var other = new ContentAndCounterDamage();
+            other.Check(name);
+            return;
+        }
+
         using var game = Journey.AtHome(Played);
         var progress = Progress();
 
