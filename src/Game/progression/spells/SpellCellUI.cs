@@ -15,7 +15,7 @@ public class SpellCellUI : Component
     {
         curSpellModel = skillModel;
         lblSpellName?.Key = skillModel.name;
-        lblLevel?.Text = $"Lv.{skillModel.level}";
+        lblLevel?.Text = Translation.Format("Lv_dot", skillModel.level);
         imgSpell.Sprite = skillModel.sprite;
         lockObj.SetActive(SpellManager.IsLocked(skillModel));
     }

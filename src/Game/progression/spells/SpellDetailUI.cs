@@ -29,7 +29,7 @@ public sealed class SpellDetailUI : PopupSpellDetail
         base.SetTalentData(spell);
         if (UnlockStages.ElementAtOrDefault(spell.skillID - 1) is { } stage)
         {
-            lblUnlockStage.Text = $"Unlock from stage {stage}";
+            lblUnlockStage.Text = Translation.Format("spell_unlock_stage", stage);
         }
     }
 

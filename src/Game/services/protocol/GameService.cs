@@ -10,7 +10,7 @@ public static class GameService
     public static HttpCall Post(string url, IEnumerable<KeyValuePair<string, string>> fields) => Http.PostForm(url, fields, Handler());
 
     public static void ShowError() =>
-        MainController.GetInstance().ShowAlert("", "You have encountered an error please try again later.");
+        MainController.GetInstance().ShowAlert("", Translation.Get("service_error"));
 
     static HttpMessageHandler? Handler()
     {

@@ -33,7 +33,11 @@ public sealed class ItemBonusPackUI : Component
         var entry = bonusItems = itemBonusItem;
         imgItem.Sprite = Pictures.GetBonusItemSprite(entry);
         lblName?.Key = entry.itemName;
-        lblNumb.Text = level > 1 ? $"Lv {level}" : $"X{entry.numbItems}";
+        lblNumb.Text = $"X{entry.numbItems}";
+        if (level > 1)
+        {
+            lblNumb.Compose(() => Translation.Format("Lv_n", level));
+        }
         if (entry.itemID == BonusItems.RaidTicketId)
         {
             SetFrame(GameItemsType.UnCommon);
@@ -50,7 +54,8 @@ public sealed class ItemBonusPackUI : Component
                 break;
             case BonusItemType.Recipe:
                 var recipe = Known(CraftManager.GetInstance().GetCraftModelByID(entry.itemID), "recipe", entry.itemID);
-                lblName?.Text = $"Level {(recipe.craftId > LastWeaponRecipe ? 1 : (recipe.craftId - 1) % RecipeLevelsPerClass + 1)}";
+                var recipeLevel = recipe.craftId > LastWeaponRecipe ? 1 : (recipe.craftId - 1) % RecipeLevelsPerClass + 1;
+                lblName?.Compose(() => Translation.Format("level_n", recipeLevel));
                 SetFrame(recipe.gameItemType);
                 break;
         }
@@ -80,7 +85,8 @@ public sealed class ItemBonusPackUI : Component
                 break;
             case BonusItemType.Recipe:
                 var scroll = Pictures.GetItemRecipeWeaponSprite((CharacterType)entry.extendValue);
-                Show(lblName?.Text, "Level " + MPHelper.FormatGameMoney(entry.bonusValue), scroll, GameItemsType.Rare);
+                Show(lblName?.Text, "", scroll, GameItemsType.Rare);
+                lblNumb.Compose(() => Translation.Format("level_n", MPHelper.FormatGameMoney(entry.bonusValue)));
                 break;
             case BonusItemType.Coins:
                 ShowMoney("coin", entry.bonusValue, MoneyType.Coin, GameItemsType.Rare);

@@ -3,8 +3,8 @@ namespace Zentrova.Varo.UI;
 /// <summary>The banners that announce the stage and each wave.</summary>
 public sealed class PanelWaveStep : Component
 {
-    /// <summary>Stands for the number of a battle outside the campaign's zones.</summary>
-    public const string IntroName = "Intro Battle";
+    /// <summary>The text key that stands for the number of a battle outside the campaign's zones.</summary>
+    public const string IntroName = "intro_battle";
 
     const float StageDelay = 1.5f;
     const float FadeSeconds = 0.5f;
@@ -21,7 +21,7 @@ public sealed class PanelWaveStep : Component
 
     public void ShowStage(int stage, string content)
     {
-        _txtStage.Text = stage == 0 ? IntroName : $"{Translation.Get("game_stage")} {stage}";
+        _txtStage.Text = stage == 0 ? Translation.Get(IntroName) : $"{Translation.Get("game_stage")} {stage}";
         _txtStageContent.Text = content;
         StartRoutine(ShowStageBanner());
     }
