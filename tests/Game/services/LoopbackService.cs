@@ -8,7 +8,7 @@ using System.Web;
 namespace Tests.Game.Services;
 
 /// <summary>The stand-in game service behind a real HTTP listener on loopback. It records requests, and can be made to misbehave.</summary>
-public sealed class LoopbackService : IDisposable
+public sealed partial class LoopbackService : IDisposable
 {
     const string SigningKey = "abcdefghijklmnopqrstuvwxyz0123";
 

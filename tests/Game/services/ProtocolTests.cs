@@ -63,6 +63,8 @@ public class ProtocolTests : RuleTest
     [InlineData("""{"userId":"123"}""", "123")]
     [InlineData("""{"error":"down"}""", "")]
     [InlineData("""{"status":5,"userId":123}""", "")]
+    [InlineData("""{"status":0,"sessionKey":"secret","userNew":1}""", "")]
+    [InlineData("""{"status":0,"userId":""}""", "")]
     [InlineData("""{"status":"ok","userId":123}""", "")]
     [InlineData("<html>", "")]
     public void Only_a_real_login_links_the_game_and_its_session_key_is_never_stored(string reply, string userId)

@@ -87,6 +87,9 @@ public sealed class SaveGameManager : Component
         ReportUpload(failure ?? dataJson, key, isSuccess: failure == null);
     }
 
+    /// <summary>The text of a fetched entry as it came; none when it was never fetched.</summary>
+    public string? GetEntry(string key) => KeyGameStageDBModel.GetValueOrDefault(key);
+
     /// <summary>The rows of a fetched entry; none when it was never fetched or cannot be decoded.</summary>
     public List<object>? GetModelData(string key) =>
         KeyGameStageDBModel.TryGetValue(key, out var entry) ? ZipDataToolbox.LoadEntry(key, entry) : null;
