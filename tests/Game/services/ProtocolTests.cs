@@ -29,7 +29,7 @@ public class ProtocolTests : RuleTest
     {
         var forged = Request.Login("id", "Ann", 1);
         forged["fbToken"] = "other";
-        HttpCall[] calls =
+        ServiceCall[] calls =
         [
             GameService.Post(SaveGameConfig.URL_LOGIN, forged),
             GameService.Post(SaveGameConfig.URL_GET_CONFIG, Request.GetConfig("1", "ZoneDBModel")),
