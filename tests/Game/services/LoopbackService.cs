@@ -49,6 +49,13 @@ public sealed class LoopbackService : IDisposable
 
     public IEnumerable<Posted> To(string servlet) => Requests.Where(request => request.Path == servlet);
 
+    /// <summary>The text that the service keeps under an entry's name, for the account that stored it last.</summary>
+    public string? Stored(string entry)
+    {
+        using var db = new SQLite.SQLiteConnection(Path.Combine(folder, LocalGameService.FileName));
+        return db.ExecuteScalar<string?>("select data from Entry where name = ? order by account desc limit 1", entry);
+    }
+
     /// <summary>Points the running game, and its later launches, at this service.</summary>
     public void Connect()
     {
