@@ -1,11 +1,13 @@
 using System.Reflection;
 using System.Reflection.Emit;
+using System.Runtime.CompilerServices;
 
 namespace Tests.Game.Content;
 
 /// <summary>
 /// Follows the string literals of compiled code through locals, fields, parameters and results, to learn which of
-/// them end up as the argument of a method. A text that is joined from pieces or kept in a collection is not followed.
+/// them end up as the argument of a method. When asked, a text joined with <c>+</c>, <c>string.Format</c> or
+/// interpolation carries its pieces with it. A text kept in a collection or made inside a lambda is not followed.
 /// </summary>
 sealed class StringFlow
 {
@@ -18,8 +20,15 @@ sealed class StringFlow
     /// <summary>What is put into each place: literals, and other places.</summary>
     readonly Dictionary<object, HashSet<object>> sources = [];
 
-    public StringFlow(IEnumerable<Type> types)
+    /// <summary>The methods that load each literal, to name where a fault is.</summary>
+    readonly Dictionary<string, SortedSet<string>> loadedIn = [];
+
+    readonly bool followsJoins;
+
+    /// <param name="followsJoins">Whether a joined text is made of its pieces; for keys and paths it is not.</param>
+    public StringFlow(IEnumerable<Type> types, bool followsJoins = false)
     {
+        this.followsJoins = followsJoins;
         var methods = types.SelectMany(type => type.GetMembers(Declared)).OfType<MethodBase>();
         foreach (var method in methods)
         {
@@ -44,6 +53,9 @@ sealed class StringFlow
 
         return [.. found.OfType<string>().Where(literal => literal != "").Order()];
     }
+
+    /// <summary>The methods that load a literal, such as "Label.set_Text".</summary>
+    public IEnumerable<string> Origins(string literal) => loadedIn.GetValueOrDefault(literal) ?? [];
 
     static Place Argument(MethodBase method, int index) => Place.Of(method, "argument", index);
 
@@ -92,7 +104,10 @@ sealed class StringFlow
             switch (code.Name!.Split('.')[0])
             {
                 case "ldstr":
-                    stack.Push([method.Module.ResolveString(operand)]);
+                    var literal = method.Module.ResolveString(operand);
+                    loadedIn.TryAdd(literal, []);
+                    loadedIn[literal].Add($"{method.DeclaringType!.Name}.{method.Name}");
+                    stack.Push([literal]);
                     break;
                 case "ldarg" or "ldloc" or "ldfld" or "ldsfld":
                     Drop(Count(code.StackBehaviourPop));
@@ -104,6 +119,12 @@ sealed class StringFlow
                     break;
                 case "dup":
                     stack.Push(stack.FirstOrDefault([]));
+                    break;
+                case "ldloca":
+                    stack.Push([Place.Of(method, "address", operand)]);
+                    break;
+                case "call" or "callvirt" or "newobj" when followsJoins && Joins((MethodBase)Member()):
+                    Join((MethodBase)Member(), Place.Of(method, "joined", at), creates: code == OpCodes.Newobj);
                     break;
                 case "call" or "callvirt" or "newobj":
                     Call((MethodBase)Member(), creates: code == OpCodes.Newobj);
@@ -143,6 +164,19 @@ sealed class StringFlow
             sources[place].UnionWith(Pop());
         }
 
+        // The pieces go into a place of this call, or of the interpolation, which is built over several calls.
+        void Join(MethodBase callee, Place call, bool creates)
+        {
+            var pieces = callee.GetParameters().Select(_ => Pop()).ToList();
+            var joined = callee.IsStatic || creates ? call : Pop().OfType<Place>().FirstOrDefault(call);
+            sources.TryAdd(joined, []);
+            pieces.ForEach(sources[joined].UnionWith);
+            if (callee is MethodInfo { ReturnType: var result } && result == typeof(string))
+            {
+                stack.Push([joined]);
+            }
+        }
+
         void Call(MethodBase callee, bool creates)
         {
             var first = callee.IsStatic ? 0 : 1;
@@ -158,6 +192,10 @@ sealed class StringFlow
             }
         }
     }
+
+    static bool Joins(MethodBase callee) =>
+        (callee.DeclaringType == typeof(string) && callee.Name is nameof(string.Concat) or nameof(string.Format))
+        || callee.DeclaringType == typeof(DefaultInterpolatedStringHandler);
 
     /// <summary>Somewhere a value is kept. It goes by token, so that all instances of a generic member are one.</summary>
     sealed record Place(Module Module, int Token, string Kind, int Index)

@@ -28,8 +28,11 @@ public class HelperTests
     [InlineData(60, "01:00", "01:00")]
     [InlineData(3600, "01:00:00", "01:00:00")]
     [InlineData(90_061, "25:01:01", "01day 01h 01m")]
-    public void Countdowns_grow_with_the_time_left(int seconds, string plain, string season) =>
+    public void Countdowns_grow_with_the_time_left(int seconds, string plain, string season)
+    {
+        Lang.FeedTranslation();
         Assert.Equal((plain, season), (MPHelper.ForMatTimeCounter(seconds), MPHelper.ForMatTimeCounterPVPSeason(seconds)));
+    }
 
     [Fact]
     public void Large_prices_drop_their_cents() =>

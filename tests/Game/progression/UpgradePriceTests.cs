@@ -27,6 +27,7 @@ public class UpgradePriceTests : RuleTest
     [InlineData("bonus_damage_kill", ".75")]
     public void The_skill_popup_shows_the_figures_that_the_battle_uses(string row, string text)
     {
+        Lang.FeedTranslation();
         var skill = new SkillModel
         {
             level = 5,
@@ -41,6 +42,7 @@ public class UpgradePriceTests : RuleTest
     [Fact]
     public void A_cell_shows_a_power_beyond_32_bits()
     {
+        Lang.FeedTranslation();
         var hero = Profile.GetMainHeroWithID(1)!;
         hero.level = 5000;
         var stats = new HeroData();

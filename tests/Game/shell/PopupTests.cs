@@ -77,6 +77,7 @@ public sealed class PopupTests : RuleTest
     [InlineData(BonusItemType.Treasure, 3, 2, "X2")]
     public void A_reward_cell_shows_the_amount_that_its_kind_uses(BonusItemType kind, long value, long count, string amount)
     {
+        Lang.FeedTranslation();
         var cell = RewardCellLayout.Build(named: true);
         cell.SetBonusItem(new LevelBonusItemModel { bonusItemTypes = kind, bonusValue = value, numbBonus = count });
         Assert.Equal(amount, cell.lblNumb.Text);

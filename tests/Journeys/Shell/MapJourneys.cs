@@ -26,7 +26,7 @@ public class MapJourneys
 
         Swipe(game, -1);
         Assert.Equal([true, true, false], new[] { "Stage 1", "Stage 5", "Stage 6" }.Select(game.CanClick));
-        var prizes = StagePrizeAssetData.Load().GetStageInZone(4).Select(prize => $"{prize.stageID}-4");
+        var prizes = StagePrizeAssetData.Load().GetStageInZone(4).Select(prize => $"4-{prize.stageID}");
         Assert.Equal(prizes, game.FindAll("Prize").Select(cell => cell.Require<StagePrizeCellUI>().lblLevel.Text));
 
         var passed = Stages.GetGameStage(3, 7);

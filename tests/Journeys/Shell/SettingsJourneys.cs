@@ -13,7 +13,7 @@ public class SettingsJourneys
         Assert.Equal(30, App.TargetFrameRate);
 
         game.Click("ChooseLanguage").Click("German").Shot("languages");
-        Assert.Equal(("English", "Veränderung"), (Translation.Language, game.TextOf("ApplyLanguage")));
+        Assert.Equal(("English", "Ändern"), (Translation.Language, game.TextOf("ApplyLanguage")));
         game.Click("ApplyLanguage").WaitUntilGone("LanguagePanel");
         game.Click("SettingsPopup > Close").WaitUntilGone("SettingsPopup").Click("Settings").WaitFor("FrameRateSwitch");
         Assert.Equal([false, false, false, true], Switches());

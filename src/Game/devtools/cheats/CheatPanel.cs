@@ -3,7 +3,7 @@ namespace Zentrova.Debug;
 /// <summary>The developers' menu. It lies over everything but the scene cover, and goes with its scene.</summary>
 public sealed class CheatPanel : Component
 {
-    public const string CheatPanelPath = "Prefabs/CheatCanvas";
+    public const string CheatPanelPath = "CheatCanvas";
 
     static readonly Template Prefab = new(CheatPanelPath, CheatPanelLayout.Build);
     static CheatPanel? instance;

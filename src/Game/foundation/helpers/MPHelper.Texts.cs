@@ -59,10 +59,10 @@ public static partial class MPHelper
     public static string ForMatTimeCounterPVPSeason(int seconds)
     {
         var time = TimeSpan.FromSeconds(seconds);
-        return time.Days < 1 ? ForMatTimeCounter(seconds) : $"{time.Days:D2}day {time.Hours:D2}h {time.Minutes:D2}m";
+        return time.Days < 1 ? ForMatTimeCounter(seconds) : Translation.Format("season_time", time.Days, time.Hours, time.Minutes);
     }
 
-    public static string FormatMinutes(int seconds) => $"{seconds / 60} Minutes";
+    public static string FormatMinutes(int seconds) => Translation.Format("minutes_n", seconds / 60);
 
     static string Shortened(double value, string suffix) => value.ToString("0.##", Culture) + suffix;
 }

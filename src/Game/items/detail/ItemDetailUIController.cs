@@ -75,7 +75,7 @@ public sealed partial class ItemDetailUIController : Component
     void ShowValues(ItemModel item)
     {
         var level = item.level;
-        lvlLevel?.Text = "Lv " + MPHelper.FormatGameMoney(level);
+        lvlLevel?.Text = Translation.Format("Lv_n", MPHelper.FormatGameMoney(level));
         ShowStat(bloodObj, lblBlood, item.GetItemBloodBulf(level), item.GetItemBloodBulf(level) > 0);
         ShowStat(damageObj, lblDamage, item.GetItemDamage(level), item.GetItemDamage(level) > 0);
         ShowStat(armorObj, lblAmor, item.GetItemArmorBulf(level), item.GetItemArmorBulf(level) > 0);

@@ -107,8 +107,8 @@ public sealed class ItemUI : Component
     void ShowValues(ItemModel item)
     {
         imgEquiped.SetActive(item.equip == 1);
-        lblNumb.Text = item.IsMaterial() ? $"X{item.numb}" : item.WeaponRow()?.itemName ?? Translation.Get(item.name);
-        lblLevel.Text = item.IsMaterial() ? "" : $"lv {item.level}";
+        lblNumb.Text = item.IsMaterial() ? $"X{item.numb}" : (item.WeaponRow() is { } weapon ? WeaponKind.ShownName(weapon.itemName) : Translation.Get(item.name));
+        lblLevel.Text = item.IsMaterial() ? "" : Translation.Format("lv_n", item.level);
         _imgBg.Sprite = Rarity.Frame(item.gameItemType);
     }
 }

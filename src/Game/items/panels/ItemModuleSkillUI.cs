@@ -35,7 +35,7 @@ public sealed class ItemModuleSkillUI : Component
         itemModule.level = Math.Max(itemModule.level, 1);
         imgSkill.Sprite = itemModule.sprItemModel;
         lblName?.Key = itemModule.name;
-        lblLevel.Text = $"Lv.{itemModule.level}";
+        lblLevel.Text = Translation.Format("Lv_dot", itemModule.level);
         lblDes?.Text = Describe(itemModule);
     }
 

@@ -26,7 +26,7 @@ public sealed class ItemNFTUI : Component
     {
         (curItemNFT, curITemNFTUI) = (itemNFTDBModel, itemNFTUI);
         emtyObj?.SetActive(itemNFTDBModel == null);
-        lblName?.Text = itemNFTDBModel?.itemName ?? "###";
+        lblName?.Text = itemNFTDBModel == null ? "###" : WeaponKind.ShownName(itemNFTDBModel.itemName);
         if (itemNFTDBModel is not { } weapon)
         {
             return;

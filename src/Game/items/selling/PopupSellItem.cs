@@ -22,7 +22,7 @@ public sealed class PopupSellItem : Component
         imgCenter.Sprite = Rarity.Frame(item.gameItemType);
         lblRare.ShowRarity(item.gameItemType);
         lblName.Key = item.name;
-        lvlLevel.Text = "Lv " + MPHelper.FormatGameMoney(item.level);
+        lvlLevel.Text = Translation.Format("Lv_n", MPHelper.FormatGameMoney(item.level));
         lblHeroType.Key = item.IsMaterial() ? $"item.{item.itemType}" : item.characterType.ToString();
         lblMaxAmount.Text = $"{Translation.Get("txt_max")} {item.numb}";
         titleMoney.Key = PaysGems ? "gem" : "coins";

@@ -20,7 +20,7 @@ public static class WeaponKind
         _ => 0,
     };
 
-    /// <summary>The stored name of a weapon, such as "Bow #7".</summary>
+    /// <summary>The stored name of a weapon, such as "Bow #7", which stays in English.</summary>
     public static string Name(int nftType, long number) => nftType switch
     {
         Sword => $"Sword #{number}",
@@ -28,6 +28,20 @@ public static class WeaponKind
         Staff => $"Staft #{number}",
         _ => "",
     };
+
+    /// <summary>A stored name in the player's language; a name that is not of this form is shown as it is.</summary>
+    public static string ShownName(string stored)
+    {
+        var mark = stored.LastIndexOf('#');
+        var key = stored[..Math.Max(mark, 0)] switch
+        {
+            "Sword " => "weapon_sword_n",
+            "Bow " => "weapon_bow_n",
+            "Staft " => "weapon_staff_n",
+            _ => null,
+        };
+        return key == null ? stored : Translation.Format(key, stored[(mark + 1)..]);
+    }
 
     /// <summary>Any slot but 2 and 3 counts as the first.</summary>
     public static T OfSlot<T>(int slot, T first, T second, T third) => slot switch

@@ -28,7 +28,7 @@ public sealed class SkillAlliesUI : Component
         lblRequest.Text = locked ? Translation.Format("allies_skill_alert", curSkill.characterEvolution) : "";
         lblName.Key = $"allies_{_hero.charID}_skill";
         lblDes.Key = $"allies_{_hero.charID}_skill_des";
-        lblLevel.Text = $"lv {curSkill.level}";
+        lblLevel.Text = Translation.Format("lv_n", curSkill.level);
         imgSkill.Sprite = MPHelper.LoadSkillImage(curSkill.spritePath) ?? imgSkill.Sprite;
 
         var atMax = curSkill.level >= curSkill.maxLevel;

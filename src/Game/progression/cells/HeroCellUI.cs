@@ -22,7 +22,7 @@ public sealed class HeroCellUI : LevelFollowingCell
         }
 
         (curHero, curLevel) = (hero, hero.level);
-        lblLevel.Text = $"Lv {hero.level}";
+        lblLevel.Text = Translation.Format("Lv_n", hero.level);
         lblName.Key = hero.name;
         imgFrame.Sprite = Rarity.Frame(hero.gameItemType);
         imgHero.Sprite = HeroDisplay.Portrait(hero);

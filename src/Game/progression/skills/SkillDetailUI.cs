@@ -51,7 +51,7 @@ public sealed class SkillDetailUI : Component
 
         var nameKey = IsPassive ? "Passive" : $"hero_{hero.charID}_skill_{skill.skillID}_name";
         lblName.Text = Translation.Has(nameKey) ? Translation.Get(nameKey) : skill.name;
-        lblLevel.Text = IsPassive ? "" : $"lv {skill.level}";
+        lblLevel.Text = IsPassive ? "" : Translation.Format("lv_n", skill.level);
         var descriptionKey = IsPassive ? $"passive_hero_{hero.charID}_des" : $"hero_{hero.charID}_skill_{skill.skillID}_des";
         lblDes.Text = Translation.Has(descriptionKey) ? Translation.Get(descriptionKey) : skill.description;
         ShowUpgrade();

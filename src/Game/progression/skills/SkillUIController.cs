@@ -29,7 +29,7 @@ public sealed class SkillUIController : Component
         imgSkill.Color = learned ? Color.White : Color.Grey;
         lockObj.SetActive(!learned);
         lblLevel.SetActive(!hero.isSupport);
-        lblLevel.Text = learned ? $"lv {skill.level}" : "";
+        lblLevel.Text = learned ? Translation.Format("lv_n", skill.level) : "";
     }
 
     public void ReloadSkill() => SetSkillData(curSkill, curHero);

@@ -7,23 +7,27 @@ public sealed record SkillValue(string Key, string Icon, Func<SkillModel, float>
 {
     const string TwoDecimals = "#.00";
 
+    // Units in words are text keys; signs are shown as they are.
+    const string Seconds = "unit_seconds";
+    const string PerSecond = "unit_per_second";
+
     public static readonly SkillValue[] All =
     [
         new("damage", "damage", skill => skill.GetSkillDamage(), "%"),
         new("slow", "slow", skill => skill.GetSkillSlow(), "%"),
         new("slow_duration", "clock", skill => skill.slow > 0 ? skill.duaration : 0),
-        new("stun", "stun", skill => skill.GetSkillStun(), "s"),
+        new("stun", "stun", skill => skill.GetSkillStun(), Seconds),
         new("knockback", "knockback", skill => skill.GetSkillRepel()),
         new("range", "range", skill => skill.GetSkillRange()),
-        new("cooldown", "cooldown", skill => skill.GetSkillCoolDown(), "s"),
+        new("cooldown", "cooldown", skill => skill.GetSkillCoolDown(), Seconds),
         new("damage_crease", "damage", skill => skill.GetSkillDamageBulf(), "%"),
         new("attack_speed", "rate", skill => skill.GetSkillRateBulf(), "%"),
         new("armor", "armor", skill => skill.GetSkillArmorBulf()),
         new("blood", "blood", skill => skill.GetSkillBloodBulf()),
-        new("regain", "regen", skill => skill.GetSkillRegainBulf(), "/s"),
+        new("regain", "regen", skill => skill.GetSkillRegainBulf(), PerSecond),
         new("regain_percent", "regen", skill => skill.GetSkillRegainBulfPecent(), "%"),
         new("crit", "crit", skill => skill.GetSkillCritBulf(), "%"),
-        new("duaration", "clock", skill => skill.GetSkillDuration(), "s"),
+        new("duaration", "clock", skill => skill.GetSkillDuration(), Seconds),
 
         // The battle counts this step once for every level, the first included.
         new("bonus_damage_kill", "skull", skill => skill.bonusDamageKill + skill.bonusDamageKillUpgrade * skill.level, "",
@@ -31,5 +35,11 @@ public sealed record SkillValue(string Key, string Icon, Func<SkillModel, float>
         new("castle_regain_pecent", "castle", skill => skill.GetCastleRegainBuff(), "%", TwoDecimals),
     ];
 
-    public string TextOf(SkillModel skill) => Of(skill).ToString(Format, CultureInfo.InvariantCulture) + Unit;
+    public string TextOf(SkillModel skill) => Of(skill).ToString(Format, CultureInfo.InvariantCulture)
+        + Unit switch
+        {
+            Seconds => Translation.Get(Seconds),
+            PerSecond => Translation.Get(PerSecond),
+            _ => Unit,
+        };
 }

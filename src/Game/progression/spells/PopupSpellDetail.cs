@@ -9,21 +9,18 @@ public class PopupSpellDetail : Component
     public virtual void SetTalentData(SkillModel spell)
     {
         lblName.Key = spell.name;
-        lblLevel.Text = $"Lv{spell.level}";
+        lblLevel.Text = Translation.Format("Lv_tight", spell.level);
         lblDetail.Text = Describe(spell);
         imgSpell.Sprite = spell.sprite;
     }
 
     static string Describe(SkillModel spell) => spell.skillID switch
     {
-        1 => $"Create giant water waves that deals <color=purple>{spell.GetSkillDamage()}% </color> team damage and break all enemy buff",
-        2 => $"Creates a Firestorm that deals <color=purple>{spell.GetSkillDamage()}% </color>team damage"
-            + $" and burn enemy in <color=yellow>{spell.duaration}s",
-        3 => $"Create a Storm of Lightning that deals <color=purple>{spell.GetSkillDamage()}% </color> team damage"
-            + $" in <color=yellow>{spell.duaration}s</color> and stun enemy in <color=yellow>{spell.GetSkillStun()}s</color>",
-        4 => $"Creates a windstorm that deals <color=purple>{spell.GetSkillDamage()}% </color>damage of team"
-            + $" and slows enemies <color=yellow>{spell.GetSkillSlow()}% </color>for <color=yellow>{spell.duaration}s </color>",
-        5 => $"Health for all heroes <color=purple>{spell.GetSkillBloodBulf()}% </color> HP",
+        1 => Translation.Format("spell_1_detail", spell.GetSkillDamage()),
+        2 => Translation.Format("spell_2_detail", spell.GetSkillDamage(), spell.duaration),
+        3 => Translation.Format("spell_3_detail", spell.GetSkillDamage(), spell.duaration, spell.GetSkillStun()),
+        4 => Translation.Format("spell_4_detail", spell.GetSkillDamage(), spell.GetSkillSlow(), spell.duaration),
+        5 => Translation.Format("spell_5_detail", spell.GetSkillBloodBulf()),
         _ => "",
     };
 }

@@ -9,18 +9,20 @@ public class SpellCellUI : Component
     public Node lockObj = null!;
     public SkillModel curSpellModel = null!;
 
-    public static void ShowSpellDetails() => PopupManager.Open<PopupSystemSpellDetail>();
+    /// <summary>Opens the details on <paramref name="spell"/>, or on the first spell.</summary>
+    public static void ShowSpellDetails(SkillModel? spell = null) =>
+        PopupManager.Open<PopupSystemSpellDetail>().GetInChildren<SpellDetailUI>(includeInactive: true)?.chosen = spell;
 
     public virtual void SetSpellData(SkillModel skillModel)
     {
         curSpellModel = skillModel;
         lblSpellName?.Key = skillModel.name;
-        lblLevel?.Text = $"Lv.{skillModel.level}";
+        lblLevel?.Text = Translation.Format("Lv_dot", skillModel.level);
         imgSpell.Sprite = skillModel.sprite;
         lockObj.SetActive(SpellManager.IsLocked(skillModel));
     }
 
-    public void SelectSpell() => ShowSpellDetails();
+    public void SelectSpell() => ShowSpellDetails(curSpellModel);
 
     public SkillModel GetCurSkillModel() => curSpellModel;
 }

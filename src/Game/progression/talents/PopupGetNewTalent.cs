@@ -25,7 +25,7 @@ public sealed class PopupGetNewTalent : Component
     public void ShowTalentDetail(ReSearchSkillModel _talent)
     {
         lblName.Key = _talent.name;
-        lblLevel.Text = $"Lv{_talent.curLevel}";
+        lblLevel.Text = Translation.Format("Lv_tight", _talent.curLevel);
         lblDetail.Text = PopupTalentDetail.Describe(_talent);
         OrNull(popupTalent)?.ListOf(_talent.gameRarity)?.ReloadListTalent();
     }

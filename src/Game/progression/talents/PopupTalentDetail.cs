@@ -13,7 +13,7 @@ public sealed class PopupTalentDetail : Component
     public void SetTalentData(ReSearchSkillModel _talent)
     {
         lblName.Key = _talent.name;
-        lblLevel.Text = $"Lv{_talent.curLevel}";
+        lblLevel.Text = Translation.Format("Lv_tight", _talent.curLevel);
         lblDetail.Text = Describe(_talent);
         imgTalent.Sprite = _talent.sprItem;
         imgRarity.Sprite = Rarity.Frame(_talent.gameRarity);

@@ -40,7 +40,7 @@ public sealed class PopupTalentUI : Component
             return;
         }
 
-        MainController.GetInstance().ShowPopupConfirm("", $"Buy {PackTickets} talent points with {PackGems} gems?", "Buy", BuyTickets);
+        MainController.GetInstance().ShowPopupConfirm("", Translation.Format("talent_buy_question", PackTickets, PackGems), Translation.Get("buy"), BuyTickets);
     }
 
     public void GetTalent()

@@ -25,7 +25,7 @@ public sealed class TalentCell : Component
         imgTalent.SetActive(!isLock);
         lockObj.SetActive(isLock);
         lblName.Text = isLock ? "" : Translation.Get(talentDataModel.name);
-        lblLevel.Text = row == null ? "" : $"lv{row.level}";
+        lblLevel.Text = row == null ? "" : Translation.Format("lv_tight", row.level);
     }
 
     public void SelectTalent(bool select) => imgHightLight.SetActive(select);

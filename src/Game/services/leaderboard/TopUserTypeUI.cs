@@ -14,7 +14,8 @@ public sealed class TopUserTypeUI : Component
     /// <summary>Says why no row is shown.</summary>
     public Label lblEmpty = null!;
 
-    string rank = "UnRank";
+    /// <summary>The player's rank as the game service last gave it; none until it has.</summary>
+    string? rank;
 
     /// <summary>The numbers are the game service's.</summary>
     public enum TopUserType { Star = 1, Level = 2, CombatPower = 3 }
@@ -35,7 +36,8 @@ public sealed class TopUserTypeUI : Component
         try
         {
             ShowRows(reply);
-            lblRank.Text = rank = reply.Text(ServiceKey.KEY_YOUR_RANK) ?? rank;
+            rank = reply.Text(ServiceKey.KEY_YOUR_RANK) ?? rank;
+            ShowRank();
             lblEmpty.Key = "board_empty";
         }
         catch (FormatException error)
@@ -47,9 +49,11 @@ public sealed class TopUserTypeUI : Component
 
     protected override void OnEnable()
     {
-        lblRank.Text = rank;
+        ShowRank();
         LoadTopUser();
     }
+
+    void ShowRank() => lblRank.Text = rank ?? Translation.Get("unrank");
 
     protected override void OnDisable()
     {

@@ -51,7 +51,7 @@ public sealed class LoginSeverControler : Component
         SaveGameController.AwaitsChoice = !SaveGameController.PlayerSave.UserNew;
         if (SaveGameController.PlayerSave.UserNew)
         {
-            Root.ShowAlert("", "Your account has succeeded link!");
+            Root.ShowAlert("", Translation.Get("link_succeeded"));
             cloud.SaveGameFirstTime();
         }
         else if (UserDetailUI.instance != null)

@@ -3,7 +3,7 @@ namespace PellamGame.UI;
 /// <summary>Shows who the player is and whether the game is linked to an account, and links or unlinks it.</summary>
 public sealed class UserDetailUI : Component
 {
-    const string Invitation = "Join Top User Now";
+    const string Invitation = "join_top_user";
 
     /// <summary>The last panel shown outside the leaderboard; a login puts its question there.</summary>
     public static UserDetailUI? instance;
@@ -34,12 +34,12 @@ public sealed class UserDetailUI : Component
         var linked = login.login > 0;
         lblUserName.Text = linked ? login.userName : Player.name;
         var linkedNote = SaveGameController.AwaitsChoice ? "account_undecided" : "account_linked";
-        lblNotes.Text = profileOnTopUser ? Invitation : Translation.Get(linked ? linkedNote : "link_account");
+        lblNotes.Key = profileOnTopUser ? Invitation : linked ? linkedNote : "link_account";
         lblNotes.SetActive(!(linked && profileOnTopUser));
         lblWarning?.SetActive(!linked);
         btnUnlink?.SetActive(linked);
         btnLinkFb.SetActive(!linked);
-        lblRank?.Text = linked ? "" : "Not Rank";
+        lblRank?.Text = linked ? "" : Translation.Get("not_rank");
 
         download?.Stop();
         if (!linked)

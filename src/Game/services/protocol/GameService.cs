@@ -19,7 +19,7 @@ public static class GameService
         new(ServletOf(url), Http.PostForm(url, fields, Handler(), maxReplyBytes));
 
     public static void ShowError() =>
-        MainController.GetInstance().ShowAlert("", "You have encountered an error please try again later.");
+        MainController.GetInstance().ShowAlert("", Translation.Get("service_error"));
 
     /// <summary>The servlet's name, such as "SetConfigServlet", for the log.</summary>
     static string ServletOf(string url) => url.TrimEnd('?')[(url.TrimEnd('?').LastIndexOf('/') + 1)..];

@@ -43,7 +43,7 @@ public sealed class PopupRateGame : Component
 
         this.Controller().ClosePopup();
         MainController.GetInstance().ShowAlert(
-            "Thanks you", "Thank you for your feedback. We will use your feedback for future improvement");
+            Translation.Get("rate_thanks_title"), Translation.Get("rate_thanks_text"));
         Prefs.SetInt("isShowRating", 1);
     }
 

@@ -10,15 +10,15 @@ public static class LanguageChoice
     {
         ["English"] = ("English", "Change"),
         ["Vietnamese"] = ("Tiếng Việt", "Thay đổi"),
-        ["Brazilian"] = ("Português", "mudança"),
+        ["Brazilian"] = ("Português", "Mudar"),
         ["Chinese"] = ("中文", "更改"),
-        ["German"] = ("Deutsch", "Veränderung"),
-        ["French"] = ("Français", "changement"),
-        ["Indonesian"] = ("Indonesia", "Perubahan"),
-        ["Japanese"] = ("日本語", "変化する"),
-        ["Russian"] = ("Русский", "менять"),
-        ["Korean"] = ("한국어", "변화"),
-        ["Thai"] = ("ไทย", "เปลี่ยนแปลง"),
+        ["German"] = ("Deutsch", "Ändern"),
+        ["French"] = ("Français", "Changer"),
+        ["Indonesian"] = ("Indonesia", "Ubah"),
+        ["Japanese"] = ("日本語", "変更"),
+        ["Russian"] = ("Русский", "Изменить"),
+        ["Korean"] = ("한국어", "변경"),
+        ["Thai"] = ("ไทย", "เปลี่ยน"),
     };
 
     /// <summary>The stored choice, or English. An empty choice lets a Vietnamese or Chinese device have its own language.</summary>

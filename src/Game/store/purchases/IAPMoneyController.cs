@@ -165,7 +165,7 @@ public sealed partial class IAPMoneyController : Component, IStoreListener
             if (index < AllPackageIAP.Count)
             {
                 cell.ProductID = AllPackageIAP[index]._productID;
-                cell.lblAmount.Text = $"+{MPHelper.FormatGameMoney(AllPackageIAP[index]._diamond)} Gem";
+                cell.lblAmount.Text = Translation.Format("gem_gain", MPHelper.FormatGameMoney(AllPackageIAP[index]._diamond));
             }
         }
 

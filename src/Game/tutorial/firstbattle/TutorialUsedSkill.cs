@@ -5,8 +5,8 @@ public sealed class TutorialUsedSkill : Component
 {
     public const string ShowState = "tut_skill_show";
 
-    const string DragGuide = "Hero skill is ready!\n<color=green>DRAG it from board</color> to release his power.";
-    const string HoldGuide = "Hero skill is ready!\n<color=green>Hold and move to enemy position</color> to release his power.";
+    const string DragGuide = "tutorial_skill_drag";
+    const string HoldGuide = "tutorial_skill_hold";
 
     public Animator animator = null!;
     public Node boxTransform = null!, handTut = null!, dialogObj = null!;
@@ -27,7 +27,7 @@ public sealed class TutorialUsedSkill : Component
         handTut.Position = boxTransform.Position = step == 1 ? boxTransform.Position with { X = button.X } : button;
         handTut.SetActive(false);
         animator.Play(ShowState);
-        lblSkillGuest.Text = step == 3 ? HoldGuide : DragGuide;
+        lblSkillGuest.Key = step == 3 ? HoldGuide : DragGuide;
         PlayCoroutine(0.2f, () => handTut.SetActive(true));
     }
 
@@ -45,7 +45,7 @@ public sealed class TutorialUsedSkill : Component
     {
         var passive = skill.skillTypes == SkillType.Passive;
         var key = $"hero_{heroId}_skill_{skill.skillID}";
-        lblSkillName.Text = passive ? "Passive" : Translation.Get(key + "_name");
+        lblSkillName.Key = passive ? "Passive" : key + "_name";
         lblSkillDes.Key = passive ? $"passive_hero_{heroId}_des" : key + "_des";
         if (!string.IsNullOrEmpty(skill.spritePath))
         {

@@ -56,7 +56,7 @@ public abstract class StageResultScreen : BattleResultScreen
 
     protected void ShowBattleFigures()
     {
-        lblTimePlay.Text = $"{(int)Battle.timePlay}s";
+        lblTimePlay.Text = Translation.Format("seconds_n", (int)Battle.timePlay);
         txtKills.Text = $"{Director.numbEnemyKill}";
         iconVip.SetActive(IsVip);
     }

@@ -166,7 +166,7 @@ public partial class SkillHeroInGameUI : Component
         SetActive(learned);
     }
 
-    void ShowLevel() => lblLevel.Text = $"lv {curSkill!.level}";
+    void ShowLevel() => lblLevel.Text = Translation.Format("lv_n", curSkill!.level);
 
     void OnUpgraded()
     {

@@ -30,7 +30,7 @@ public class EnemyGargoyle : GuardedEnemy
 
         if (_ActiveImortal)
         {
-            ShowWords("Undying Rage!");
+            ShowWords(Translation.Get("words_undying_rage"));
         }
 
         return _ActiveImortal;

@@ -22,7 +22,7 @@ public class EnemyLizardRider : GuardedEnemy
         var dodged = MPHelper.GetDecision(_dodgePercent);
         if (dodged)
         {
-            ShowWords("Dodge!");
+            ShowWords(Translation.Get("words_dodge"));
         }
 
         return dodged;

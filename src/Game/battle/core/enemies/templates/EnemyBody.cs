@@ -14,7 +14,13 @@ public static class EnemyBody
     public static T Build<T>(T enemy, string figure) where T : Enemy
     {
         var node = new Node().Tagged(Enemy.Tag, Enemy.Tag);
-        var rig = node.Add(new Rig($"enemies/{figure}") { Order = FieldOrder.Enemies, ReportsVisibility = true });
+        var path = $"enemies/{figure}";
+        var rig = node.Add(new Rig(path) { Order = FieldOrder.Enemies, ReportsVisibility = true });
+        if (rig.Data == null)
+        {
+            throw new InvalidOperationException($"The {typeof(T).Name} \"{figure}\" has no rig: assets/rigs/{path}.json is missing.");
+        }
+
         var size = SizeOf(rig);
         enemy.skeletonAnimation = rig;
         enemy._moveObj = node.Add(new MoveObject { move = MoveObject.Move.LoopVertical });

@@ -23,7 +23,7 @@ public class SeraphHero : SkilledAlly
             Kind = SkillKind.Passive,
             skillTypes = SkillType.BulfAll,
             targetType = SkillTarget.Hero,
-            spritePath = "Assets/Resources/Sprites/skill_icon.png+Skill_H01_2",
+            spritePath = "skills+passive_13",
         });
     }
 
