@@ -83,12 +83,14 @@ public sealed partial class SaveGameZentrovaManager : Component
 
     protected override void OnDestroy()
     {
-        if (_saveGameManager != null)
+        PlayerManager.TableChanged -= ChangeDataOnDB;
+        SaveGameController.Restored -= ForgetOwed;
+
+        // A copy that found the scheduler already there subscribed to nothing.
+        if (_saveGameManager is { } transfer)
         {
-            PlayerManager.TableChanged -= ChangeDataOnDB;
-            _saveGameManager.Sending -= OnSending;
-            _saveGameManager.OnSaveGameListener -= OnUploaded;
-            SaveGameController.Restored -= ForgetOwed;
+            transfer.Sending -= OnSending;
+            transfer.OnSaveGameListener -= OnUploaded;
         }
     }
 
