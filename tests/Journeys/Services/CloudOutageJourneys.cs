@@ -128,7 +128,7 @@ public sealed class CloudOutageJourneys : IDisposable
         service.Faults = request => request.Entry == nameof(ZoneDBModel)
             ? new Fault { Body = $$"""{"status":0,"keyData":"{{entry}}"}""", HugeBytes = 300_000_000 }
             : null;
-        var slowest = StepUntil(game.Click("GetData"), () => game.SeesText(Error));
+        var slowest = StepUntil(game.Click("GetData"), () => game.SeesText(Translation.Get("restore_failed")));
         Assert.True(slowest < SlowestFrame, $"A frame took {slowest.TotalMilliseconds} ms while the reply came.");
         game.Click("Alert > close").Restart().GoHome();
         Assert.Equal(own, Progress);
