@@ -178,6 +178,9 @@ public sealed class MainWindow : Game
             window.painter = new GpuPainter(window.GraphicsDevice);
             var smallest = Letterbox.Smallest(fitted);
             Sdl.SetMinimumSize(window.Window.Handle, smallest.Width, smallest.Height);
+
+            // The limit stretches the window that is still at the library's first size; it is given its own again.
+            Sdl.SetSize(window.Window.Handle, fitted.Width, fitted.Height);
             return window;
         }
         catch (Exception)

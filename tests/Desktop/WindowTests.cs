@@ -36,7 +36,12 @@ public sealed class WindowTests : IDisposable
         using var screen = new VirtualScreen();
         using var game = new GameProcess(screen, ["--data-dir", data.FullName]);
         var place = $"windowsize {before.Width + 2 * Bar} {before.Height} windowmove 0 0";
-        game.WaitUntil(() => screen.Do($"search --onlyvisible --name \"Pellam Keep\" {place}"), "its window opens");
+        game.WaitUntil(() => screen.Do("search --onlyvisible --name \"Pellam Keep\""), "its window opens");
+
+        // It opens in the game's shape, as high as the screen less its title bar allows.
+        var first = screen.Run("xdotool", "search --onlyvisible --name \"Pellam Keep\" getwindowgeometry");
+        Assert.True(first!.Contains("Geometry: 310x552"), first);
+        game.WaitUntil(() => screen.Do($"search --onlyvisible --name \"Pellam Keep\" {place}"), "it takes the size asked for");
         game.WaitUntil(() => Shows(before, after), "it shows its first screen");
 
         // Start is dead until the game has loaded, so it is clicked for as long as the splash shows.
