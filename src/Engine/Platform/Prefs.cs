@@ -13,6 +13,9 @@ public static class Prefs
     static readonly SortedDictionary<string, string> Values = new(StringComparer.Ordinal);
     static string? path;
     static bool changed;
+
+    /// <summary>What the file holds, so that a value set and set back again writes nothing.</summary>
+    static byte[] stored = [];
     static float retryAt;
 
     /// <summary>A write failed, with the file and the reason. The file keeps its last good state.</summary>
@@ -49,6 +52,13 @@ public static class Prefs
         Values.Clear();
     }
 
+    /// <summary>Writes the whole store at the end of the frame even if nothing changed, as its file went with its folder.</summary>
+    public static void WriteAnew()
+    {
+        stored = [];
+        changed = true;
+    }
+
     public static void Save()
     {
         if (!changed || path == null || Time.Real < retryAt || SaveHold.IsOn)
@@ -58,7 +68,13 @@ public static class Prefs
 
         try
         {
-            AtomicFile.Write(path, JsonSerializer.SerializeToUtf8Bytes(Values, Json.Indented));
+            var content = JsonSerializer.SerializeToUtf8Bytes(Values, Json.Indented);
+            if (!content.AsSpan().SequenceEqual(stored))
+            {
+                AtomicFile.WriteToDisk(path, content);
+                stored = content;
+            }
+
             changed = false;
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
@@ -80,12 +96,15 @@ public static class Prefs
 
         try
         {
-            var stored = JsonSerializer.Deserialize<Dictionary<string, string>>(File.ReadAllBytes(path))
+            var content = File.ReadAllBytes(path);
+            var read = JsonSerializer.Deserialize<Dictionary<string, string>>(content)
                 ?? throw new JsonException("The file holds no settings.");
-            foreach (var (key, value) in stored)
+            foreach (var (key, value) in read)
             {
                 Values[key] = value;
             }
+
+            stored = content;
         }
         catch (Exception exception) when (exception is JsonException or IOException or UnauthorizedAccessException)
         {

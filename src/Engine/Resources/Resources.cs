@@ -9,16 +9,24 @@ public static class Resources
 
     public static string Root { get; } = FindRoot();
 
+    /// <summary>A folder laid out as the assets folder whose data files stand in for the shipped ones; null for none.</summary>
+    /// <remarks>A test puts damaged copies there, and leaves the shipped files as they are.</remarks>
+    internal static string? TextOverlay { get; set; }
+
     /// <summary>The full path of a file in the assets folder.</summary>
     public static string PathOf(string relative) => Path.Combine(Root, relative);
 
     public static bool HasText(string path) => TextFile(path) != null;
 
+    /// <summary>The file that holds the data at a path without ending; null when there is none.</summary>
+    public static string? FileOf(string path) => TextFile(path);
+
     /// <summary>The data file at a path without ending, such as "Level/Level_1_1"; null when there is none.</summary>
     public static string? Text(string path) => TextFile(path) is { } file ? File.ReadAllText(file) : null;
 
     static string? TextFile(string path) =>
-        TextFolders.SelectMany(folder => TextEndings.Select(ending => Path.Combine(Root, folder, path + ending)))
+        (TextOverlay is { } overlay ? [overlay, Root] : new[] { Root })
+            .SelectMany(root => TextFolders.SelectMany(folder => TextEndings.Select(ending => Path.Combine(root, folder, path + ending))))
             .FirstOrDefault(File.Exists);
 
     static string FindRoot()

@@ -19,6 +19,27 @@ public sealed class WaveJourneys : BattleJourney
     }
 
     [Fact]
+    public void The_stage_banner_names_zone_and_stage_and_fades_in()
+    {
+        using var game = InBattle(2, 4);
+        var banner = game.Get<PanelWaveStep>();
+        banner.ShowStage(2, 4, "");
+        Assert.Equal("Stage 2-4", banner._txtStage.Text);
+
+        var seen = new List<float>();
+        for (var frame = 0; frame < 200 && (seen.Count == 0 || seen[^1] < 1); frame++)
+        {
+            if (game.Step() is not null && banner._imgStageFrame.Node.ActiveSelf)
+            {
+                seen.Add(banner._imgStageFrame.Node.Alpha);
+            }
+        }
+        Assert.Equal(0, seen[0]);
+        Assert.Equal(1, seen[^1]);
+        Assert.True(seen.Count(alpha => alpha is > 0.1f and < 0.9f) > 10);
+    }
+
+    [Fact]
     public void A_castle_that_falls_during_the_last_kills_slow_motion_has_lost()
     {
         using var game = InBattle(1, 4);
@@ -67,7 +88,7 @@ public sealed class WaveJourneys : BattleJourney
     {
         using var game = Journey.AtHome(Saves.MidGame.With(() => Saves.Train(heroLevel: 40, heroStars: 2, castleLevel: 6)))
             .EnterStage(1, 10).Click("AutoSkill");
-        Assert.Equal("Stage 1_10", game.TextOf("StageName"));
+        Assert.Equal("Stage 1-10", game.TextOf("StageName"));
 
         game.WaitUntil(() => Director.listEnemy.Exists(enemy => enemy.IsBoss), 300);
         Assert.Equal(Director.currentLevel.totalBlood / 8f, Director.listEnemy.Find(enemy => enemy.IsBoss)!.startBlood);

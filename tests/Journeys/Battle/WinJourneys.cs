@@ -9,8 +9,10 @@ public sealed class WinJourneys : BattleJourney
         var (coins, gems) = (Player.money, Player.diamond);
         game.Click("Current stage").Click("BtnPlay").Arrive(SceneNames.Battle);
 
-        // The banner outlasts the scene cover by long enough to be read.
-        game.WaitUntil(() => !MainController.GetInstance().IsCovered).Shot("battle-stage", 1);
+        // The banner fades in after the scene cover has gone, and stays long enough to be read.
+        game.WaitUntil(() => !MainController.GetInstance().IsCovered);
+        var banner = game.Get<PanelWaveStep>()._imgStageFrame.Node;
+        game.WaitUntil(() => banner.ActiveSelf && banner.Alpha == 1, 4).Shot("battle-stage", 0.5f);
         Assert.Equal(1, game.Find("StageBanner").Alpha);
         game.WaitFor("WaveBanner");
 

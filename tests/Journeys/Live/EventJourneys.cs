@@ -28,6 +28,26 @@ public class EventJourneys
     }
 
     [Fact]
+    public void Locked_events_show_their_lock_and_no_badge_for_a_finished_task()
+    {
+        var finished = new EventDBModel
+        {
+            id = 1,
+            eventType = (int)DailyEventType.Time,
+            eventMainId = (int)DailyEventType.Time + 1,
+            eventChildId = 1,
+            eventValue = 1,
+            eventStatus = 1,
+            eventPrize = Coins,
+        };
+        using var game = Journey.AtHome(Saves.AtStage(1, 5).With(() => DailyEventManager.GetInstance().SaveEventDBModel(finished)));
+        game.WaitFor("Events").Step(2);
+        Assert.True(DailyEventManager.GetInstance().totalNotifi > 0);
+        Assert.True(game.Get<EventButtonUI>().iconLock.ActiveSelf);
+        Assert.False(game.Sees("Events > Badge"));
+    }
+
+    [Fact]
     public void A_timed_event_finishes_on_screen_and_its_box_gives_materials()
     {
         using var game = Journey.AtHome(Today(DailyEventType.Time, target: 3600, Supplies));

@@ -22,10 +22,13 @@ public sealed class LootBoxJourneys
         Assert.Equal(5, Player.coinLootBox);
         game.Click(BoxPopup + " > claim").WaitUntilGone(BoxPopup);
         Assert.Equal((4, coins, 1), (Player.coinLootBox, Player.money, ChestQuest((int)TreasureType.Wooden)));
+        Assert.Equal(1, ChestQuest(PopupOpenTreasuare.AnyBoxQuestTarget));
         Assert.Equal("Free: 05:00", game.TextOf("LootBox1 > FreeTime"));
         Assert.False(game.Sees("LootBox1 > FREE"));
 
         game.Click("LootBox2 > FREE").Click(BoxPopup + " > claim").WaitUntilGone(BoxPopup).Shot("boxes_shop_waiting");
+        Assert.Equal((1, 2), (ChestQuest((int)TreasureType.Silver), ChestQuest(PopupOpenTreasuare.AnyBoxQuestTarget)));
+        game.OpenTab(GameTabbar.Tabbar.Fight).Click("Quests").WaitFor("Daily Treasure > claim");
         game.Restart(TimeSpan.FromSeconds(200)).GoHome().OpenBoxShop();
         Assert.StartsWith("Free: 01:", game.TextOf("LootBox1 > FreeTime"));
         Assert.Equal("Maximum free today", game.TextOf("LootBox2 > FreeTime"));

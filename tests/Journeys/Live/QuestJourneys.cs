@@ -9,6 +9,7 @@ public class QuestJourneys
     {
         using var game = Journey.AtHome(Saves.MidGame.With(() => Store.SaveKillQuestData(new Dictionary<int, int> { [1] = 400 })));
         var (coins, gems) = (Saves.Player.money, Saves.Player.diamond);
+        Assert.Equal("1", game.WaitFor("Quests > Badge").TextOf("Quests > Badge"));
         game.Click("Quests").Shot("quests-daily");
         Assert.Equal("1", game.TextOf("Quests > Badge"));
         game.Click("Daily Patrol > claim").Step();

@@ -150,6 +150,16 @@ public class CastleTabJourneys
         game.WaitFor("Unlock from stage 1-1").Click("SpellDetailUI > Close");
     }
 
+    [Fact]
+    public void A_tapped_spell_opens_its_own_details_and_the_icons_still_switch()
+    {
+        using var game = Open(Saves.AtStage(2, 10)).Click("OpenSpellBook");
+        game.Click(game.FindAll("SpellCell")[2]).WaitFor("Unlock from stage 1-10").Shot("spell_tapped");
+        Assert.Equal([false, false, true, false, false], game.FindAll("SpellIcon").Select(icon => icon.Require<Toggle>().IsOn));
+        game.Click(game.FindAll("SpellIcon")[4]).WaitFor("Unlock from stage 2-10");
+        game.Click("SpellDetailUI > Close").Click(game.FindAll("SpellCell")[0]).WaitFor("Unlock from stage 1-1");
+    }
+
     [Theory]
     [InlineData(1000, 1105, 1010, 12)]
     [InlineData(1105, 1000, 1000, 1)]

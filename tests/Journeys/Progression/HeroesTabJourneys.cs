@@ -186,6 +186,23 @@ public class HeroesTabJourneys
         Assert.Equal((20, 2, 2), (Archer.level, Archer.evolutionLevel, Archer.skillList[0].level));
     }
 
+    /// <summary>The crit row shows the chance of a crit, so its gains are of chance too, not of crit damage.</summary>
+    [Fact]
+    public void The_crit_row_gains_chance_by_level_and_by_star()
+    {
+        using var game = OpenHeroes(heroLevel: 1);
+        var crit = game.Get<HeroUIController>().lblCrit!.Text;
+        Assert.Equal(("+0.04%", '%'), (game.Get<UpgradeHeroController>().lblIncreaseCrit.Text, crit[^1]));
+
+        game.Click("LevelUpMax").Wait(2).Click("StarUp").Wait(1).Shot("star_up_crit");
+        var popup = game.Get<EvolutionHeroUI>();
+        Assert.Equal("+1%", popup.lblIncreaseCrit.Text);
+        var (now, next) = (Percent(popup.curEvolutionHero.lblCrit!.Text), Percent(popup.nextEvolutionHero.lblCrit!.Text));
+        Assert.Equal(1, next - now, 0.01);
+
+        static double Percent(string text) => double.Parse(text.TrimEnd('%'), System.Globalization.CultureInfo.InvariantCulture);
+    }
+
     static Journey OpenHeroes(int heroLevel, int coins = 250_000) => Journey.AtHome(Saves.MidGame.With(() =>
     {
         Player.money = coins;

@@ -9,7 +9,8 @@ public class QuestRecordJourneys
     {
         using var game = Journey.AtHome(Saves.MidGame).OpenBoxShop();
         game.Click("LootBox2 > open_x10_box").Click("Confirm > Open").WaitFor(Opening + " > close", 40).CloseOpening();
-        var spent = $"Gem Lover > Spend {BoxOf(2).x10Gem}/300 Gems";
+        // The count goes on past the goal; the step reads no more than its goal.
+        const string spent = "Gem Lover > Spend 300/300 Gems";
 
         game.OpenTab(GameTabbar.Tabbar.Fight).Click("Quests").Click("Market Day > claim");
         var coins = Saves.Player.money;
@@ -17,6 +18,7 @@ public class QuestRecordJourneys
 
         game.Restart().GoHome().Click("Quests").WaitFor("Market Day > done").Click("AchievementsTab").WaitFor(spent);
         Assert.Equal(coins + 1500, Saves.Player.money);
+        Assert.Equal(BoxOf(2).x10Gem, PlayerManager.GetInstance().GetCurrentUsingQuest(QuestSequenceType.Complete, QuestModel.UsingQuestTarget.Gem));
 
         game.Restart(TimeSpan.FromDays(1)).GoHome().Click("GiftPopup > Close").Click("Quests").WaitFor("Market Day > go");
         game.Shot("quests-next-day");

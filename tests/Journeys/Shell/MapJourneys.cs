@@ -26,7 +26,7 @@ public class MapJourneys
 
         Swipe(game, -1);
         Assert.Equal([true, true, false], new[] { "Stage 1", "Stage 5", "Stage 6" }.Select(game.CanClick));
-        var prizes = StagePrizeAssetData.Load().GetStageInZone(4).Select(prize => $"{prize.stageID}-4");
+        var prizes = StagePrizeAssetData.Load().GetStageInZone(4).Select(prize => $"4-{prize.stageID}");
         Assert.Equal(prizes, game.FindAll("Prize").Select(cell => cell.Require<StagePrizeCellUI>().lblLevel.Text));
 
         var passed = Stages.GetGameStage(3, 7);
@@ -61,7 +61,10 @@ public class MapJourneys
         Player.Tutorial = 3;
         map.ReloadTutorial();
         game.WaitFor("MapHand").Shot("map-hand");
-        Assert.False(game.Get<GameTabbar>().canChangeTab);
+        game.Click("Tabbar > ShopTab").WaitFor("Alert").Shot("map-hand-holds-tabs");
+        Assert.True(game.SeesText(Translation.Get("tutorial_tabs_wait")));
+        Assert.Equal(HomeController.HomeTab.Fight, game.Get<HomeController>().curHomeTab);
+        game.Click("Alert > close").WaitUntilGone("Alert");
 
         var hand = game.Find("MapHand").WorldRect;
         game.ClickAt(hand.Centre with { Y = hand.Max.Y }).WaitFor("BtnPlay");

@@ -67,17 +67,34 @@ public class StageJourneys
     public void Sweeps_are_bounded_by_plays_and_stamina()
     {
         using var game = AtWonStage(() => { });
-        var level = MapManager.GetInstance().GetLevel(Campaign.Entry(1, 1));
-        (int Plays, int Stamina, int Cost, int Sweeps)[] cases =
-            [(95, 100, 5, 4), (0, 14, 5, 2), (0, 14, 0, 2), (0, 4, 5, 0), (120, 100, 5, 0)];
-        foreach (var (plays, stamina, cost, sweeps) in cases)
+        var level = MapManager.GetInstance().GetLevel(Campaign.Entry(1, 1))!;
+        (int Plays, int Stamina, int Cost, int Tickets, int Sweeps, string? Why)[] cases =
+        [
+            (95, 100, 5, 30, 4, "raid_short_plays"), (0, 14, 5, 30, 2, "raid_short_stamina"), (0, 14, 0, 30, 2, "raid_short_stamina"),
+            (0, 100, 5, 8, 8, "raid_short_tickets"), (0, 100, 5, 30, 10, null), (0, 4, 5, 30, 0, null), (120, 100, 5, 30, 0, null),
+        ];
+        foreach (var (plays, stamina, cost, tickets, sweeps, why) in cases)
         {
-            (FirstStage.dailyPlay, Player.stamina, level.stamina, Player.raidTicket) = (plays, stamina, cost, 30);
+            (FirstStage.dailyPlay, Player.stamina, level.stamina, Player.raidTicket) = (plays, stamina, cost, tickets);
             game.Click("raid_ten");
-            Assert.Equal((30 - sweeps, plays + sweeps, stamina), (Player.raidTicket, FirstStage.dailyPlay, Player.stamina));
+            Assert.Equal((tickets - sweeps, plays + sweeps, stamina), (Player.raidTicket, FirstStage.dailyPlay, Player.stamina));
             Assert.Equal(sweeps == 0, game.Sees("raid_nothing"));
+            Assert.Equal(why != null, game.Sees("RaidShortfall"));
+            if (why != null)
+            {
+                Assert.Equal(Translation.Format(why, sweeps, 10), game.TextOf("RaidShortfall"));
+            }
+            if (sweeps == 8)
+            {
+                game.Shot("raid-short", 5);
+            }
             game.Click("PopupRaid > Close");
         }
+
+        Translation.Language = "German";
+        (FirstStage.dailyPlay, Player.raidTicket) = (0, 3);
+        game.Click("raid_ten");
+        Assert.Equal("Nur 3 von 10 Raubzügen: Das waren alle deine Raubzug-Tickets.", game.TextOf("RaidShortfall"));
     }
 
     [Fact]

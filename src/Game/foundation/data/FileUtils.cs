@@ -16,14 +16,14 @@ public static class FileUtils
 
     static T Load<T>(string path, Func<string, string> decode)
     {
-        string text = Resources.Text(path) ?? throw new FileNotFoundException($"The data file \"{path}\" is missing.");
+        string file = Resources.FileOf(path) ?? throw new FileNotFoundException($"The data file \"{path}\" is missing.");
         try
         {
-            return Json.Read<T>(decode(text));
+            return Json.Read<T>(decode(File.ReadAllText(file)));
         }
         catch (Exception error) when (error is JsonException or FormatException or InvalidDataException)
         {
-            throw new InvalidDataException($"The data file \"{path}\" is damaged. {error.Message}", error);
+            throw DataDamage.Error(file, error);
         }
     }
 }

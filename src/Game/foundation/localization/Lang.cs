@@ -13,22 +13,37 @@ public class Lang
 
     public static Lang getInstance() => instance ??= new Lang();
 
-    /// <summary>Lets the engine's translation layer load the languages' files.</summary>
-    public static void FeedTranslation() => Translation.Loader = language => ReadTable(Languages.TablePath(language));
+    /// <summary>Lets the engine's translation layer load the languages' files. A damaged one gives way to English.</summary>
+    public static void FeedTranslation() => Translation.Loader = language => ReadUsableTable(Languages.TablePath(language));
 
     /// <summary>The texts of a packed language file; none when there is no such file.</summary>
     public static Dictionary<string, string> ReadTable(string path) =>
         FileUtils.FileExists(path) ? FileUtils.LoadTextEncodeFile<Dictionary<string, string>>(path) : [];
+
+    /// <summary>The texts of a language file; none when it is missing, or damaged, which the player is told.</summary>
+    static Dictionary<string, string> ReadUsableTable(string path)
+    {
+        try
+        {
+            return ReadTable(path);
+        }
+        catch (InvalidDataException error) when (DataDamage.Of(error) is { } damage)
+        {
+            Log.Error(error.ToString());
+            ContentDamage.Report(ContentDamage.LanguageKey, damage);
+            return [];
+        }
+    }
 
     public void setLanguage(string language)
     {
         curLanguage = language;
         Prefs.SetString("save_language", language);
         Prefs.Save();
-        languageData = ReadTable(Languages.ColumnFolder + (Languages.Column(language) ?? language));
+        languageData = ReadUsableTable(Languages.ColumnFolder + (Languages.Column(language) ?? language));
         if (languageData.Count == 0)
         {
-            languageData = ReadTable(Languages.TablePath(Languages.English));
+            languageData = ReadUsableTable(Languages.TablePath(Languages.English));
         }
     }
 

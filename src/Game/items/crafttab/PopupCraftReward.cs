@@ -32,7 +32,7 @@ public sealed class PopupCraftReward : Component
         };
         _imgStatIcon.Sprite = _statIcons.GetSprite(stat);
         _txtStatName.Key = stat;
-        _txtStatValue.Text = MPHelper.FormatNumberWithoutLabel(value);
+        _txtStatValue.Text = MPHelper.FormatGameMoney(value);
         if (show)
         {
             Show(true);

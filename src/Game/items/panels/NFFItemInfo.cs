@@ -91,7 +91,7 @@ public sealed class NFFItemInfo : WeaponStatsUI
     {
         var record = weapon.itemAllPartModel;
         ShowStats(record);
-        lblDPS?.Text = Translation.Format("dps_n", MPHelper.FormatNumberWithoutLabel(record.GetItemNFTDamage() * record.GetItemNFTAtkSpeed()));
+        lblDPS?.Text = Translation.Format("dps_n", MPHelper.FormatGameMoney(record.GetItemNFTDamage() * record.GetItemNFTAtkSpeed()));
 
         var modules = Weapons.GetListItemModuleNFT(weapon);
         foreach (var (index, cell) in listSkillModule.Index())

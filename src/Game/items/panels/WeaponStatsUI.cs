@@ -13,9 +13,9 @@ public abstract class WeaponStatsUI : Component
 
     protected void ShowStats(ItemModel record)
     {
-        lblDamage.Text = MPHelper.FormatNumberWithoutLabel(record.GetItemNFTDamage());
-        lblAtkSpeed.Text = MPHelper.FormatNumberWithoutLabel(record.GetItemNFTAtkSpeed());
-        lblCrit.Text = MPHelper.FormatNumberWithoutLabel(record.GetItemNFTCrit());
-        lblHP.Text = MPHelper.FormatNumberWithoutLabel(record.GetItemNFTBlood());
+        lblDamage.Text = MPHelper.FormatGameMoney(record.GetItemNFTDamage());
+        lblAtkSpeed.Text = MPHelper.FormatGameMoney(record.GetItemNFTAtkSpeed());
+        lblCrit.Text = MPHelper.FormatGameMoney(record.GetItemNFTCrit());
+        lblHP.Text = MPHelper.FormatGameMoney(record.GetItemNFTBlood());
     }
 }

@@ -16,7 +16,8 @@ public sealed class EventButtonUI : Component
 
     protected override void OnUpdate()
     {
-        var count = DailyEventManager.GetInstance().totalNotifi;
+        // Prizes of locked events cannot be reached, so they are not counted.
+        var count = HomeController.EventsAreOpen ? DailyEventManager.GetInstance().totalNotifi : 0;
         if (count != shownCount)
         {
             lblNotifi.ShowCount(shownCount = count);

@@ -25,6 +25,16 @@ public static class BoxSales
     public static void CountForQuests(TreaSureModel box, int count) =>
         PlayerManager.GetInstance().SaveCurrentChestQuest((int)box.treasureType, count);
 
+    /// <summary>A free box counts under its kind, and, as the won boxes do, for the quests that take a box of any kind.</summary>
+    public static void CountFreeForQuests(TreaSureModel box)
+    {
+        CountForQuests(box, 1);
+        if ((int)box.treasureType != PopupOpenTreasuare.AnyBoxQuestTarget)
+        {
+            PlayerManager.GetInstance().SaveCurrentChestQuest(PopupOpenTreasuare.AnyBoxQuestTarget, 1);
+        }
+    }
+
     public static void Pay(Cost cost)
     {
         cost.Pay(CurrencyDestination.Lootbox);

@@ -77,7 +77,7 @@ public sealed class PopupLootBoxInfo : BoxOpener
         {
             isOpenFreelootbox = true;
             StartOpening(1);
-            BoxSales.CountForQuests(curLootBox, 1);
+            BoxSales.CountFreeForQuests(curLootBox);
         }
     }
 

@@ -18,16 +18,16 @@ public sealed class LuckySpinManager : Component
 
     public static LuckySpinManager? GetInstance() => instance;
 
-    public int GetSpinTicket() => numbTicket >= 0 ? numbTicket : numbTicket = Database.GetNumber(TicketKey, 0);
+    public int GetSpinTicket() => numbTicket >= 0 ? numbTicket : numbTicket = Math.Max(Database.GetNumber(TicketKey, 0), 0);
 
-    public int GetSpinNumb() => numbSpin >= 0 ? numbSpin : numbSpin = Database.GetNumber(SpinsKey, 0);
+    public int GetSpinNumb() => numbSpin >= 0 ? numbSpin : numbSpin = Math.Max(Database.GetNumber(SpinsKey, 0), 0);
 
     /// <summary>The id of the next milestone to claim.</summary>
     public int GetSpinPrize() => curSpinPrize > 0 ? curSpinPrize : curSpinPrize = Database.GetNumber(PrizeKey, 1);
 
-    public void AddSpinTicket(int tickets) => numbTicket = Store(TicketKey, GetSpinTicket() + tickets);
+    public void AddSpinTicket(int tickets) => numbTicket = Store(TicketKey, Amounts.Add(GetSpinTicket(), tickets));
 
-    public void AddNumbSpin(int spins) => numbSpin = Store(SpinsKey, GetSpinNumb() + spins);
+    public void AddNumbSpin(int spins) => numbSpin = Store(SpinsKey, Amounts.Add(GetSpinNumb(), spins));
 
     public void SetSpinPrize(int spinPrize) => curSpinPrize = Store(PrizeKey, spinPrize);
 

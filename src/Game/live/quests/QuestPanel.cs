@@ -110,6 +110,16 @@ public sealed class QuestPanel : Component
         PlayerManager.QuestProgressed += UpdateNewClaimable;
     }
 
+    /// <summary>The cells are built before the panel is first opened, so that its badges count from the start.</summary>
+    protected override void OnStart()
+    {
+        if (!_isInited)
+        {
+            Init();
+        }
+        UpdateNotifications(updateFromData: true);
+    }
+
     protected override void OnDestroy() => PlayerManager.QuestProgressed -= UpdateNewClaimable;
 
     static int CountNewlyMet(List<QuestCell> cells, QuestType kind)

@@ -35,10 +35,13 @@ public readonly record struct QuestProgress(bool IsMet, float Share, string Text
         }
 
         var wins = Store.GetCurrentCompleteStage(step.TargetID, true);
-        var text = Translation.Format("quest_des_repeat_stage", step.TargetID, wins, step.RequestValue1);
+        var text = Translation.Format("quest_des_repeat_stage", step.TargetID, Shown(wins, step.RequestValue1), step.RequestValue1);
         var progress = Towards(wins, step.RequestValue1, text);
         return progress with { IsMet = progress.IsMet && reached >= step.TargetID };
     }
+
+    /// <summary>A count beyond its goal reads as the goal; the counter itself keeps counting.</summary>
+    static int Shown(int counted, int goal) => Math.Min(counted, Math.Max(goal, 0));
 
     static int Count(QuestSequenceType sequence, QuestTypeModel step) => step.questType switch
     {
@@ -54,10 +57,11 @@ public readonly record struct QuestProgress(bool IsMet, float Share, string Text
         _ => throw new ArgumentOutOfRangeException(nameof(step), step.questType, "A quest step is of no known kind."),
     };
 
-    static QuestProgress OfCount(QuestModel quest, QuestTypeModel step, int current)
+    static QuestProgress OfCount(QuestModel quest, QuestTypeModel step, int counted)
     {
         var (goal, target) = (step.RequestValue1, step.TargetID);
-        return Towards(current, goal, step.questType switch
+        var current = Shown(counted, goal);
+        return Towards(counted, goal, step.questType switch
         {
             QuestType.Kill => Counted("quest_des_kill") + (target >= 1 ? $" {Mark}{EnemyName(target)}{EndMark}" : ""),
             QuestType.Gather => Counted("quest_des_gather", Word(Gathered)),

@@ -31,6 +31,17 @@ public partial class PlayerDataModel
 
     public void DecreaseEXP(int value, CurrencyDestination destination) => exp = Spend(exp, value, "exp");
 
+    /// <summary>
+    /// Reads a counter stored below zero, after a past wrap or damage, as none. Gems are left to the start-up, which
+    /// gives a player found with negative gems a fresh start of them.
+    /// </summary>
+    public void ForgetNegativeCounters()
+    {
+        (money, stamina, raidTicket, exp) = (Math.Max(money, 0), Math.Max(stamina, 0), Math.Max(raidTicket, 0), Math.Max(exp, 0));
+        (coinLootBox, gemLootBox, gift7day) = (Math.Max(coinLootBox, 0), Math.Max(gemLootBox, 0), Math.Max(gift7day, 0));
+        (bossHunterDaily, numbAdsBossHunter) = (Math.Max(bossHunterDaily, 0), Math.Max(numbAdsBossHunter, 0));
+    }
+
     /// <summary>The factor on coin prizes: 1 in zones 1 to 3, 2 in zones 4 to 7, 3 beyond.</summary>
     public int GetCoinsMultiply() => zoneID / 4 + 1;
 

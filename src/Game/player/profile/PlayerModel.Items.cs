@@ -185,6 +185,8 @@ public partial class PlayerModel
 
         foreach (var row in listAllItemsDB.Values)
         {
+            // A count below nothing is a past wrap or damage, not a debt.
+            row.numb = Math.Max(row.numb, 0);
             if (Hub.GetItemWithId(row.id) is { } catalogueItem)
             {
                 LinkOwnedCopy(row, catalogueItem);

@@ -33,7 +33,7 @@ public partial class PlayerModel
     {
         _playerdata = Store.GetSavePlayerDataModel();
         Store.SetPlayerData(_playerdata);
-        _playerdata.gift7day = Math.Max(_playerdata.gift7day, 0);
+        _playerdata.ForgetNegativeCounters();
         GetPlayerSaveData();
         GameStageManager.GetInstance().CheckGameStage();
     }
@@ -42,6 +42,7 @@ public partial class PlayerModel
     public void GetPlayerSaveData()
     {
         listCraftModel = Store.GetListCraft();
+        listCraftModel.ForEach(row => row.craftNumb = Math.Max(row.craftNumb, 0));
         listAllyHeroesDB = Store.GetListAllyHeroes();
         listMainHeroesDB = Store.GetListMainHeroes();
         if (string.IsNullOrEmpty(_playerdata.name))

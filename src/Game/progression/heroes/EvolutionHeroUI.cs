@@ -23,7 +23,7 @@ public sealed class EvolutionHeroUI : StatGains
         var next = offered = hero.evolutionList[hero.evolutionLevel];
         curEvolutionHero.SetHeroData(hero.WithStars(hero.evolutionLevel));
         nextEvolutionHero.SetHeroData(hero.WithStars(hero.evolutionLevel + 1));
-        ShowGains(next.damage - now.damage, next.atkRate - now.atkRate, next.crit - now.crit,
+        ShowGains(next.damage - now.damage, next.atkRate - now.atkRate, next.critRate - now.critRate,
             next.armor - now.armor, next.blood - now.blood);
         lblLevelCap.Text = Translation.Format("evo_level_cap", now.maxLevel, next.maxLevel);
         btnEvolution.Interactable = true;

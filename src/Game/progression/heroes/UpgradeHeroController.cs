@@ -26,7 +26,7 @@ public sealed class UpgradeHeroController : StatGains
         heroUIController?.SetHeroData(hero);
         var star = hero.Star();
         var gain = star._levelUpModel;
-        ShowGains(gain.damage, gain.atkRate, gain.crit, gain.armor, gain.blood);
+        ShowGains(gain.damage, gain.atkRate, gain.critRate, gain.armor, gain.blood);
         CaculatorUpgradeLevel();
         btnUpgrade.Interactable = hero.level < star.maxLevel;
         btnUpgrade.Caption.Key = btnUpgrade.Interactable ? "upgrade" : "max_level";

@@ -9,7 +9,9 @@ public class SpellCellUI : Component
     public Node lockObj = null!;
     public SkillModel curSpellModel = null!;
 
-    public static void ShowSpellDetails() => PopupManager.Open<PopupSystemSpellDetail>();
+    /// <summary>Opens the details on <paramref name="spell"/>, or on the first spell.</summary>
+    public static void ShowSpellDetails(SkillModel? spell = null) =>
+        PopupManager.Open<PopupSystemSpellDetail>().GetInChildren<SpellDetailUI>(includeInactive: true)?.chosen = spell;
 
     public virtual void SetSpellData(SkillModel skillModel)
     {
@@ -20,7 +22,7 @@ public class SpellCellUI : Component
         lockObj.SetActive(SpellManager.IsLocked(skillModel));
     }
 
-    public void SelectSpell() => ShowSpellDetails();
+    public void SelectSpell() => ShowSpellDetails(curSpellModel);
 
     public SkillModel GetCurSkillModel() => curSpellModel;
 }

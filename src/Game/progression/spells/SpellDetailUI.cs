@@ -10,6 +10,9 @@ public sealed class SpellDetailUI : PopupSpellDetail
     /// <summary>The first cell is the template for more.</summary>
     public List<SpellShortCell> listSpellUI = [];
 
+    /// <summary>The spell to open on, set before the panel starts; the first spell when none.</summary>
+    public SkillModel? chosen;
+
     public void LoadUI()
     {
         var spells = SpellManager.instance.listSpellModel;
@@ -19,8 +22,9 @@ public sealed class SpellDetailUI : PopupSpellDetail
         Cells.Fill(listSpellUI, spells, (cell, spell) => cell.SetTalentData(spell));
         if (spells.Count > 0)
         {
-            listSpellUI[0].Node.Require<Toggle>().IsOn = true;
-            SetTalentData(spells[0]);
+            var shown = Math.Max(chosen is null ? 0 : spells.IndexOf(chosen), 0);
+            listSpellUI[shown].Node.Require<Toggle>().IsOn = true;
+            SetTalentData(spells[shown]);
         }
     }
 

@@ -43,8 +43,14 @@ public static class Campaign
     public static string StarTotal(int stars) => $"{stars}/{StarsPerZone}";
 
     /// <summary>Opens a stage's start popup. Picking a stage also ends the map's tutorial.</summary>
-    public static void Pick(LevelModel level, LevelSaveModel entry)
+    /// <summary>Opens the stage's popup; a stage whose level file cannot be read is refused in words.</summary>
+    public static void Pick(LevelModel? level, LevelSaveModel entry)
     {
+        if (level == null)
+        {
+            MapManager.GetInstance().TellIfDamaged(entry);
+            return;
+        }
         MainController.GetInstance().ShowPopupRaidLevel(level, entry, null);
         Prefs.SetInt(MapController.TutorialKey, 0);
         SingletonClass<GameTabbar>.Instance?.canChangeTab = true;

@@ -1,5 +1,3 @@
-using System.Diagnostics.CodeAnalysis;
-
 namespace PellamGame;
 
 /// <summary>Reads each level file once a run, and knows which stages drop each crafting material.</summary>
@@ -22,25 +20,47 @@ public sealed class MapManager
 
     readonly Dictionary<string, LevelModel> dictAllLevel = [];
 
+    /// <summary>Level files that could not be read, so that each is read once and its stage is refused with the reason.</summary>
+    readonly Dictionary<string, DataDamage> damagedLevels = [];
+
     public static MapManager GetInstance() => _instance ??= new MapManager();
 
     /// <summary>The indexes of the stages that drop an item; none unless it is a crafting material.</summary>
     public static int[] StagesDropping(int itemID) => listMaterialDrop.ElementAtOrDefault(itemID - GameConstant.FirstMaterialId) ?? [];
 
-    /// <summary>Every caller gets the same record, and sees what the others have changed in it.</summary>
-    [return: NotNullIfNotNull(nameof(entry))]
+    /// <summary>Every caller gets the same record, and sees what the others have changed in it. None for a damaged file.</summary>
     public LevelModel? GetLevel(LevelSaveModel? entry)
     {
-        if (entry == null)
+        if (entry == null || damagedLevels.ContainsKey(entry.levelJsonPath))
         {
             return null;
         }
         if (!dictAllLevel.TryGetValue(entry.levelJsonPath, out var level))
         {
-            level = FileUtils.LoadTextEncodeFile<LevelModel>("Level/" + entry.levelJsonPath.Replace(".json", ""));
+            try
+            {
+                level = FileUtils.LoadTextEncodeFile<LevelModel>("Level/" + entry.levelJsonPath.Replace(".json", ""));
+            }
+            catch (InvalidDataException error) when (DataDamage.Of(error) is { } damage)
+            {
+                Log.Error(error.ToString());
+                damagedLevels[entry.levelJsonPath] = damage;
+                return null;
+            }
             dictAllLevel[entry.levelJsonPath] = level;
         }
         return level;
+    }
+
+    /// <summary>Tells the player why a stage cannot be played, when its level file is damaged; false when it is not.</summary>
+    public bool TellIfDamaged(LevelSaveModel entry)
+    {
+        if (!damagedLevels.TryGetValue(entry.levelJsonPath, out var damage))
+        {
+            return false;
+        }
+        MainController.GetInstance().ShowAlert("", ContentDamage.Describe(ContentDamage.LevelKey, damage));
+        return true;
     }
 
     /// <summary>Reads all level files ahead of their use.</summary>

@@ -5,6 +5,10 @@ public sealed class ItemBonusPackUI : Component
 {
     const int RecipeLevelsPerClass = 9;
     const int LastWeaponRecipe = 27;
+    const string FrameKey = "rank_";
+
+    // Frames by rank number; materials all take the uncommon one, whatever their rank.
+    const int CommonFrame = 1, MaterialFrame = 2, RareFrame = 3;
 
     public Label lblNumb = null!;
     public Label? lblName;
@@ -65,47 +69,50 @@ public sealed class ItemBonusPackUI : Component
     {
         var entry = levelBonusItemModel;
         entry.itemRank = Math.Max(entry.itemRank, 1);
-        var (id, rank, count) = ((int)entry.bonusValue, (GameItemsType)entry.itemRank, $"X{entry.numbBonus}");
+
+        // The entry's rank is one above the frame it takes: rank 1 is the plain slot.
+        var (id, frame, count) = ((int)entry.bonusValue, RankFrame(entry.itemRank - 1), $"X{entry.numbBonus}");
         switch (entry.bonusItemTypes)
         {
             case <= BonusItemType.Material:
                 var item = CatalogueItem(id);
-                Show(Translation.Get(item.name), count, Pictures.GetItemSprite(item), item.gameItemType);
+                var itemFrame = entry.bonusItemTypes == BonusItemType.Material ? RankFrame(MaterialFrame) : frame;
+                Show(Translation.Get(item.name), count, Pictures.GetItemSprite(item), itemFrame);
                 break;
             case BonusItemType.AllyHero:
                 var ally = Known(Hub.GetAlliesHeroWithID(id), "ally", id);
-                Show(Translation.Get(ally.name), count, Pictures.listImgItemAllyHero[id - 1], rank);
+                Show(Translation.Get(ally.name), count, Pictures.listImgItemAllyHero[id - 1], frame);
                 break;
             case BonusItemType.MainHero:
                 var hero = Known(Hub.GetMainHeroWithId(id), "hero", id);
-                Show(Translation.Get(hero.name), "x1", Pictures.listImgItemMainHero[id - 1], rank);
+                Show(Translation.Get(hero.name), "x1", Pictures.listImgItemMainHero[id - 1], frame);
                 break;
             case BonusItemType.RaidTicket:
-                ShowMoney("raid_ticket", entry.numbBonus, MoneyType.RaidTicket, rank);
+                ShowMoney("raid_ticket", entry.numbBonus, MoneyType.RaidTicket, frame);
                 break;
             case BonusItemType.Recipe:
                 var scroll = Pictures.GetItemRecipeWeaponSprite((CharacterType)entry.extendValue);
-                Show(lblName?.Text, "", scroll, GameItemsType.Rare);
+                Show(lblName?.Text, "", scroll, RankFrame(RareFrame));
                 lblNumb.Compose(() => Translation.Format("level_n", MPHelper.FormatGameMoney(entry.bonusValue)));
                 break;
             case BonusItemType.Coins:
-                ShowMoney("coin", entry.bonusValue, MoneyType.Coin, GameItemsType.Rare);
+                ShowMoney("coin", entry.bonusValue, MoneyType.Coin, RankFrame(RareFrame));
                 break;
             case BonusItemType.Gem:
-                ShowMoney("gem", entry.bonusValue, MoneyType.Gem, GameItemsType.Common);
+                ShowMoney("gem", entry.bonusValue, MoneyType.Gem, RankFrame(CommonFrame));
                 break;
             case BonusItemType.Treasure:
                 var box = Known(LootBoxManager.GetInstance().GetTreaSureModelWithID(id), "loot box", id);
-                Show(Translation.Get(box.name), count, Pictures.listImgLootBox[(int)box.treasureType], (GameItemsType)box.treasureType);
+                Show(Translation.Get(box.name), count, Pictures.listImgLootBox[(int)box.treasureType], RankFrame((int)box.treasureType));
                 break;
             case BonusItemType.Stamina:
-                ShowMoney("stamina", entry.bonusValue, MoneyType.Stamina, GameItemsType.Rare);
+                ShowMoney("stamina", entry.bonusValue, MoneyType.Stamina, RankFrame(RareFrame));
                 break;
             case BonusItemType.TalentTicket:
-                ShowMoney("talent_ticket", entry.bonusValue, MoneyType.TalentTicket, GameItemsType.Rare);
+                ShowMoney("talent_ticket", entry.bonusValue, MoneyType.TalentTicket, RankFrame(RareFrame));
                 break;
             case BonusItemType.Talent when TalentManager.instance.GetTalentWithID(id) is { } talent:
-                Show(Translation.Get(talent.name), "x1", talent.sprItem, talent.gameRarity);
+                Show(Translation.Get(talent.name), "x1", talent.sprItem, FrameKey + talent.gameRarity);
                 break;
         }
     }
@@ -137,16 +144,20 @@ public sealed class ItemBonusPackUI : Component
     static T Known<T>(T? record, string kind, int id) where T : class =>
         record ?? throw new InvalidOperationException($"A reward names {kind} {id}, which the catalogue lacks.");
 
-    void ShowMoney(string nameKey, long amount, MoneyType money, GameItemsType frame) =>
+    static string RankFrame(int rank) => FrameKey + rank;
+
+    void ShowMoney(string nameKey, long amount, MoneyType money, string frame) =>
         Show(Translation.Get(nameKey), "x" + MPHelper.FormatGameMoney(amount), Pictures.GetMoneySprite(money), frame);
 
-    void Show(string? name, string amount, Sprite? picture, GameItemsType frame)
+    void Show(string? name, string amount, Sprite? picture, string frame)
     {
         lblName?.Text = name ?? "";
         lblNumb.Text = amount;
         imgItem.Sprite = picture;
         SetFrame(frame);
     }
+
+    void SetFrame(string key) => imgCenter.Sprite = GameAssetDataManager.instance.itemRankSpriteAssetData.GetSprite(key);
 
     void SetFrame(GameItemsType rarity) => imgCenter.Sprite = Rarity.Frame(rarity);
 }

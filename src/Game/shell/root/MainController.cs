@@ -53,6 +53,7 @@ public sealed partial class MainController : Component
         {
             timeOnline = Prefs.GetInt(DailyKeys.TimeOnline);
             StartRoutine(IncreaseStamina());
+            ContentDamage.ShowWaiting();
         }
     }
 

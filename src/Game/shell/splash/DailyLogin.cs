@@ -26,25 +26,34 @@ public static class DailyLogin
         Prefs.SetInt(DailyKeys.OfflineMinutes, Math.Max(Prefs.GetInt(DailyKeys.OfflineMinutes), minutesAway));
         Player.CheckOfflineTimeStamina();
 
+        // A clock set back does not move the last time seen back with it, or the next day would come round again.
         var online = MPHelper.checkInternetAvail();
-        if (online)
+        if (online && now >= lastPlayed)
         {
             Player.lastTimePlay = StoredTime.Write(now);
             Store.SavePlayerData();
         }
 
-        if (now.Date == lastPlayed.Date)
+        var lastReset = StoredTime.Read(Prefs.GetString(DailyKeys.LastReset));
+        if (now.Date == lastPlayed.Date || now.Date < LastDaySeen(lastPlayed, lastReset))
         {
             return;
         }
 
-        if (StoredTime.Read(Prefs.GetString(DailyKeys.LastReset)) != now.Date)
+        if (lastReset != now.Date)
         {
             BeginNewDay(now);
         }
 
         OfferOnlineGifts(online);
     }
+
+    /// <summary>
+    /// The latest day that a start has seen. A clock earlier than that brings no new day: it waits for the day after.
+    /// The last reset counts as well, since offline the record's last play time stands still.
+    /// </summary>
+    static DateTime LastDaySeen(DateTime lastPlayed, DateTime? lastReset) =>
+        lastReset is { } reset && reset > lastPlayed.Date ? reset.Date : lastPlayed.Date;
 
     /// <summary>Makes this the player's first day, with all its gifts waiting.</summary>
     public static void BeginFirstDay(DateTime now)

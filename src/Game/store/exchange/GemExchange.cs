@@ -25,7 +25,7 @@ public static class GemExchange
         // The last point may have come back while the question was open.
         if (!RefuseFullStamina())
         {
-            Player.stamina = Math.Min(Player.stamina + amount, GameConstant.maxStamina);
+            Player.stamina = Math.Min(Amounts.Add(Player.stamina, amount), GameConstant.maxStamina);
             Pay(gems);
             StoreScreens.FlyCurrency(0, 0, amount, 0, from);
         }

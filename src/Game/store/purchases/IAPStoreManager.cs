@@ -23,6 +23,7 @@ public sealed class IAPStoreManager : Component
         {
             ds = PlayerManager.GetInstance().ds;
             listIapStoreDBModel = Db.Table<IAPStoreDBModel>();
+            PurchaseRecords.MatchLog(listIapStoreDBModel);
         }
 
         return listIapStoreDBModel;

@@ -141,7 +141,7 @@ public sealed class LocalStoreService(string folder) : IStoreService
     {
         try
         {
-            AtomicFile.Write(path, Encoding.UTF8.GetBytes(Json.Write(account)));
+            AtomicFile.WriteToDisk(path, Encoding.UTF8.GetBytes(Json.Write(account)));
             return true;
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)

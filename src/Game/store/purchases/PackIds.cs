@@ -14,6 +14,9 @@ public static class PackIds
     public const int FirstSaleOff = 300;
     public const int GoldenPass = 4002;
 
+    /// <summary>The gem packs of the shop, the remove-ads pack among them.</summary>
+    public static bool IsGemPack(int id) => id is >= 1 and <= 9;
+
     public static bool IsStarter(int id) => id is >= FirstStarter and <= 29;
 
     public static bool IsBonus(int id) => id is >= 30 and <= 39;

@@ -34,5 +34,34 @@ public static class PurchaseRecords
 
     public static void MarkSinglePack(int packID) => Append("BonusPackHasBuy", packID);
 
+    /// <summary>
+    /// Puts back what the purchase log shows and the settings lack. The settings file is written after the log's
+    /// transaction, so a game ended in between leaves a purchase in the log that the settings do not know of.
+    /// </summary>
+    public static void MatchLog(IReadOnlyCollection<IAPStoreDBModel> log)
+    {
+        if (log.Count == 0)
+        {
+            return;
+        }
+
+        MarkPayingPlayer();
+        foreach (var row in log)
+        {
+            if (PackIds.IsGemPack(row.packID))
+            {
+                IsFirstPurchase = false;
+            }
+            else if (PackIds.IsStarter(row.packID))
+            {
+                MarkStarterPack();
+            }
+            else if (PackIds.IsBonus(row.packID) && !BoughtBonusPack(row.packID))
+            {
+                MarkBonusPack(row.packID);
+            }
+        }
+    }
+
     static void Append(string key, int id) => Prefs.SetString(key, Prefs.GetString(key) is { Length: > 0 } ids ? $"{ids}#{id}" : $"{id}");
 }

@@ -36,9 +36,11 @@ public sealed class PlayerLevelBar : Component
         }
     }
 
+    /// <summary>A gain past the next level fills the bar and reads as the goal; the level-up is the home screen's.</summary>
     void Show(long exp)
     {
-        sliderProgressExp.Value = (float)exp / required;
-        sliderProgressExp.Caption.Text = $"{exp}/{required}";
+        var shown = Math.Min(exp, required);
+        sliderProgressExp.Value = (float)shown / required;
+        sliderProgressExp.Caption.Text = $"{shown}/{required}";
     }
 }

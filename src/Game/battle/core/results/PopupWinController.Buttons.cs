@@ -16,7 +16,11 @@ public sealed partial class PopupWinController
             HomeAction();
             return;
         }
-        var next = MapManager.GetInstance().GetLevel(entry)!;
+        if (MapManager.GetInstance().GetLevel(entry) is not { } next)
+        {
+            MapManager.GetInstance().TellIfDamaged(entry);
+            return;
+        }
         if (PayForBattle(next))
         {
             next.leveMode = LevelMode.Easy;

@@ -98,9 +98,9 @@ public sealed partial class EnemyWaveManager : Component
     {
         var (zone, stage) = (currentLevel.zoneId, currentLevel.id);
         GameStageManager.GetInstance().GetGameStage(zone, stage);
-        lblLevelName.Text = zone == 0 ? Translation.Get(PanelWaveStep.IntroName) : $"{Translation.Get("stage")} {zone}_{stage}";
+        lblLevelName.Text = zone == 0 ? Translation.Get(PanelWaveStep.IntroName) : $"{Translation.Get("stage")} {Campaign.StageName(zone, stage)}";
         FireBaseReportManager.GetInstance().PlayLevel(GameConstant.StageIndex(zone, stage));
-        _panelWaveStep.ShowStage(stage, currentLevel.LevelDescription);
+        _panelWaveStep.ShowStage(zone, stage, currentLevel.LevelDescription);
         _levelWaveControl.SetupWave(currentLevel, 0);
         _waveProgressBar.SetUp();
     }

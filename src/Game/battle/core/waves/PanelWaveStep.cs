@@ -19,9 +19,10 @@ public sealed class PanelWaveStep : Component
 
     Routine? _ShowWaveIEnum;
 
-    public void ShowStage(int stage, string content)
+    /// <param name="zone">0 for the battles before the campaign.</param>
+    public void ShowStage(int zone, int stage, string content)
     {
-        _txtStage.Text = stage == 0 ? Translation.Get(IntroName) : $"{Translation.Get("game_stage")} {stage}";
+        _txtStage.Text = zone == 0 ? Translation.Get(IntroName) : $"{Translation.Get("game_stage")} {Campaign.StageName(zone, stage)}";
         _txtStageContent.Text = content;
         StartRoutine(ShowStageBanner());
     }
@@ -38,10 +39,16 @@ public sealed class PanelWaveStep : Component
 
     IEnumerator ShowStageBanner()
     {
+        // It waits unseen, so that the fade has something to bring in.
         var banner = _imgStageFrame.Node;
+        banner.KillTweens();
+        banner.Alpha = 0;
         banner.SetActive(true);
         yield return Wait.Seconds(StageDelay);
         banner.TweenAlpha(1, _stageShowDuration);
+        yield return Wait.Seconds(_stageShowDuration);
+
+        // Held as long as it took to come in, so that it can be read.
         yield return Wait.Seconds(_stageShowDuration);
         FadeOut(banner);
     }

@@ -17,6 +17,9 @@ public sealed class PopupRaid : Component
     /// <summary>Says why there are no results.</summary>
     public Node emptyNote = null!;
 
+    /// <summary>Says why fewer sweeps were made than were asked for.</summary>
+    public Label shortNote = null!;
+
     readonly List<RaidRewardCell> _rewardCells = [];
     readonly List<RaidRewardCell> _rewardGridChilds = [];
 
@@ -47,6 +50,13 @@ public sealed class PopupRaid : Component
     }
 
     public void Show(bool show) => SetActive(show);
+
+    /// <summary>Shows why the sweep was cut short, or hides the note when <paramref name="text"/> is null.</summary>
+    public void TellShortfall(string? text)
+    {
+        shortNote.Text = text ?? "";
+        shortNote.SetActive(text != null);
+    }
 
     public void ResetAllCell()
     {

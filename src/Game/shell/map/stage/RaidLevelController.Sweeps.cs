@@ -29,7 +29,9 @@ public sealed partial class RaidLevelController
             return;
         }
         IsInRaid = true;
-        StartRaidLevel(AllowedSweeps(numbRaid));
+        var (count, bound) = AllowedSweeps(numbRaid);
+        StartRaidLevel(count);
+        _raidPopup!.TellShortfall(count > 0 && count < numbRaid ? Translation.Format(bound, count, numbRaid) : null);
         IsInRaid = false;
     }
 
@@ -63,12 +65,15 @@ public sealed partial class RaidLevelController
 
     protected override void OnDestroy() => OrNull(_raidPopup)?.Node.Destroy();
 
-    /// <summary>Stamina bounds the count, though a sweep spends none.</summary>
-    int AllowedSweeps(int asked)
+    /// <summary>The sweeps that can be made, and the key of the text that says what stopped more.</summary>
+    /// <remarks>Stamina bounds the count, though a sweep spends none.</remarks>
+    (int Count, string Bound) AllowedSweeps(int asked)
     {
         var playsLeft = currentLevel.dailyPlay - gameStageDBModel.dailyPlay;
         var affordable = Player.stamina / (currentLevel.stamina > 0 ? currentLevel.stamina : Campaign.StaminaCost);
-        return Math.Max(new[] { asked, playsLeft, affordable, Player.raidTicket }.Min(), 0);
+        var count = Math.Max(Math.Min(Math.Min(asked, playsLeft), Math.Min(affordable, Player.raidTicket)), 0);
+        var bound = count == Player.raidTicket ? "raid_short_tickets" : count == playsLeft ? "raid_short_plays" : "raid_short_stamina";
+        return (count, bound);
     }
 
     void StartRaidLevel(int count)

@@ -11,11 +11,13 @@ public static class RaidResultsLayout
         popup._raidRewardPrefab = new Template("RaidReward", Cell);
         popup._rewardGrid = Grid(5, new Vector2(CellSize), 14);
         popup.emptyNote = Texts.Paragraph("raid_nothing", 760);
+        popup.shortNote = Texts.Paragraph(null, 760).Colored(Palette.Gold).Named("RaidShortfall").Hidden();
         popup._raidRewardPresenter = Presenter().Pinned(Side.Centre, 0, 120);
         var content = Column(22,
             Opening(popup),
             Widgets.Plaque("rewards"),
             Column(0, popup._rewardGrid, popup.emptyNote).On(Surface.Inset, 24).Fixed(Popup.InnerWidth),
+            popup.shortNote,
             popup._raidRewardPresenter);
         return Popup.Window("raid", out _, content, () => popup.Show(false));
     });

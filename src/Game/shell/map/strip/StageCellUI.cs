@@ -19,7 +19,7 @@ public sealed class StageCellUI : Component
     public Image imgAhead = null!;
 
     int _zone = -1;
-    LevelModel currentLevel = null!;
+    LevelModel? currentLevel;
     LevelSaveModel curLevelModel = null!;
     bool unlocked;
 
@@ -50,7 +50,7 @@ public sealed class StageCellUI : Component
             LevelType.MiniBoss => "icons/mini_boss",
             _ => "icons/lock",
         });
-        bonusRecipeUI.SetActive(currentLevel.listBonusRecipe is { Count: > 0 });
+        bonusRecipeUI.SetActive(currentLevel?.listBonusRecipe is { Count: > 0 });
         _stars.Light(stars);
         _button.Interactable = unlocked;
         lockObj.SetActive(!unlocked);
@@ -64,7 +64,7 @@ public sealed class StageCellUI : Component
     {
         if (unlocked)
         {
-            currentLevel.dailyPlay = Campaign.DailyPlays;
+            currentLevel?.dailyPlay = Campaign.DailyPlays;
             Campaign.Pick(currentLevel, curLevelModel);
         }
     }

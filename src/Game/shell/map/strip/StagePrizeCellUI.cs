@@ -11,7 +11,7 @@ public sealed class StagePrizeCellUI : Component
 
     public void SetStageData(StagePrizeModel prize)
     {
-        lblLevel.Text = $"{prize.stageID}-{prize.zoneID}";
+        lblLevel.Text = Campaign.StageName(prize.zoneID, prize.stageID);
         itemBonus.SetBonusItem(prize.listBonusItem[0]);
         itemBonus.ShowLockObj(prize.vipPrize && Campaign.Player.vipLevel < SubscriberLevel);
         vipOnlyObj.SetActive(prize.vipPrize);
