@@ -11,6 +11,9 @@ public static class Texts
     public const float BodySize = 38;
     public const float SmallSize = 30;
 
+    /// <summary>Below this a text shrunk to fit is too small to read in the smallest window, at 0.375 pixels a canvas pixel.</summary>
+    public const float ReadableSize = 24;
+
     const float LineShare = 1.35f;
     const float TwoSmallLinesShare = 1.8f;
 

@@ -6,9 +6,6 @@ namespace Tests.Game.Content;
 /// </summary>
 public sealed class TextFitTests : RuleTest
 {
-    /// <summary>Below this a text shrunk to fit is too small to read in the smallest window, at 0.375 pixels a canvas pixel.</summary>
-    const float ReadableSize = 24;
-
     public static TheoryData<string> AllLanguages => [.. Languages.Names];
 
     [Theory]
@@ -63,7 +60,7 @@ public sealed class TextFitTests : RuleTest
     {
         { Key: null } or { FitWidth: true } or { FitHeight: true } => null,
         { Overflows: true } => $"\"{label.Key}\" leaves its box {Box(label)} on {screen}",
-        { ShownFontSize: < ReadableSize } when label.ShownFontSize < label.FontSize =>
+        { ShownFontSize: < Texts.ReadableSize } when label.ShownFontSize < label.FontSize =>
             $"\"{label.Key}\" shrinks to {label.ShownFontSize:0} in its box {Box(label)} on {screen}",
         _ => null,
     };

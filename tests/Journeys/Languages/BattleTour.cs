@@ -7,6 +7,6 @@ public sealed class BattleTour : Tour
         Read(game.GoHome().EnterStage(1, 1), "battle", 1);
         Read(game.Click("Pause"), "pause");
         Read(game.Click("continue").WinBattle(), "win");
-        Read(game.EnterStage(1, 1).LoseBattle(), "lose", 2);
+        Says(Read(game.EnterStage(1, 1).LoseBattle(), "lose", 2), "lose", "LosePopup", "easy");
     }
 }

@@ -7,7 +7,8 @@ public sealed class FightTabTour : Tour
         Read(game.WaitFor("tap_play"), "splash");
         Read(game.Click("Start").WaitFor("TipText"), "cover", 0);
         Read(game.Arrive(SceneNames.Home), "home");
-        Visit(game, "Current stage", "stage");
+        Read(game.Click("Current stage"), "stage");
+        Close(Read(game.Click("normal").WaitFor("Alert"), "stage-locked").Click("Alert > close").WaitUntilGone("Alert"));
         Visit(game, "stage_map", "map");
         Visit(game, "star_chests", "zone-list");
         Visit(game, "Profile", "profile");

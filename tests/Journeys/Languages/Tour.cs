@@ -40,6 +40,19 @@ public abstract class Tour
         return game;
     }
 
+    /// <summary>Notes a fault where a node of the open screen does not say the text of a key in the player's language.</summary>
+    protected Journey Says(Journey game, string screen, string node, string key)
+    {
+        var text = Translation.Get(key);
+        var labels = game.Find(node).GetAllInChildren<Label>();
+        if (!labels.Any(label => Journey.PlainText(label).Contains(text)))
+        {
+            faults.Add($"Screen \"{Translation.Language}-{screen}\": {node} does not say \"{text}\"");
+        }
+
+        return game;
+    }
+
     /// <summary>Opens a popup with a click, checks it and closes it.</summary>
     protected void Visit(Journey game, string opener, string screen) => Close(Read(game.Click(opener), screen));
 

@@ -2,7 +2,7 @@ using System.Text.RegularExpressions;
 
 namespace PellamDev;
 
-/// <summary>Finds what no finished screen shows: raw keys, unfilled placeholders, missing glyphs or pictures, spilling text.</summary>
+/// <summary>Finds what no finished screen shows: raw keys, unfilled placeholders, missing glyphs or pictures, spilling text, text shrunk too small to read.</summary>
 public static partial class ScreenCheck
 {
     public static List<string> Problems(HeadlessRun host) =>
@@ -18,6 +18,9 @@ public static partial class ScreenCheck
         _ when label.RichText && Placeholder().IsMatch(label.Text) => "Unfilled placeholder",
         { HasMissingGlyphs: true } => "Missing glyph",
         { Overflows: true } => "Text leaves its box",
+
+        // A controller's text has no key for the content checks to try in every language, so it is measured here.
+        { ShownFontSize: < Texts.ReadableSize } when label.ShownFontSize < label.FontSize => $"Text shrinks to {label.ShownFontSize:0}",
         _ => null,
     };
 

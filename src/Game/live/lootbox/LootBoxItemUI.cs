@@ -64,7 +64,7 @@ public sealed class LootBoxItemUI : Component
         var cost = box.CostOf(numb);
         if (box.IsSoldForGems())
         {
-            var question = Translation.Format("open_lootbox_msg", numb, box.name, cost.Amount);
+            var question = Translation.Format("open_lootbox_msg", numb, Translation.Get(box.name), cost.Amount);
             MainController.GetInstance().ShowPopupConfirm("", question, Translation.Get("open"), PayAndOpen);
         }
         else

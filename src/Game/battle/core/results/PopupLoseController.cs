@@ -15,11 +15,19 @@ public sealed class PopupLoseController : StageResultScreen
 
     public override void ShowResult() => ShowPopupLose();
 
+    // The mode's own word in the player's language, as on the stage popup's mode buttons.
+    static string ModeKey(LevelMode mode) => mode switch
+    {
+        LevelMode.Hard => "hard",
+        LevelMode.Normal => "normal",
+        _ => "easy",
+    };
+
     public void ShowPopupLose()
     {
         Store.SaveGameStats();
         ShowBattleFigures();
-        lblMode.Text = Level.leveMode.ToString();
+        lblMode.Key = ModeKey(Level.leveMode);
         var life = CastleIngameController.instance!.GetBloodPecent();
         lblRank.Text = TopUserManager.GetInstance().CheckTopOnLose(Level, Battle.timePlay, life);
 
