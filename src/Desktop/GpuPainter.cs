@@ -13,13 +13,18 @@ internal sealed class GpuPainter(GraphicsDevice device) : IDisposable
 
     // A sprite effect counts viewport pixels from the top, and has the cheapest shader there is.
     readonly SpriteEffect effect = new(device);
+    readonly BarGround bars = new(device);
+
+    /// <summary>Called before the frame is recorded.</summary>
+    public void Prepare(Letterbox box) => bars.Prepare(box);
 
     public void Draw(DrawList list, Letterbox box)
     {
         device.PresentationParameters.BackBufferWidth = box.WindowWidth;
         device.PresentationParameters.BackBufferHeight = box.WindowHeight;
-        device.Viewport = new Viewport(box.Left, box.Top, box.Width, box.Height);
         device.Clear(ClearOptions.Target, Microsoft.Xna.Framework.Color.Black, depth: 0, stencil: 0);
+        bars.Draw(box);
+        device.Viewport = new Viewport(box.Left, box.Top, box.Width, box.Height);
         device.BlendState = BlendState.AlphaBlend;
         device.DepthStencilState = DepthStencilState.None;
         device.RasterizerState = RasterizerState.CullNone;
@@ -40,7 +45,11 @@ internal sealed class GpuPainter(GraphicsDevice device) : IDisposable
         }
     }
 
-    public void Dispose() => effect.Dispose();
+    public void Dispose()
+    {
+        bars.Dispose();
+        effect.Dispose();
+    }
 
     static void Upload(AtlasPage page, PixelRegion region, byte[] pixels)
     {

@@ -12,7 +12,6 @@ public sealed class MainWindow : Game
     // Of the screen's free height; the rest is for the title bar.
     const float HeightShare = 0.92f;
 
-    const int SmallestHeight = 480;
     const int MinimisedFrameRate = 10;
 
     /// <summary>Enough for most pictures in the cache on disk, and short enough to keep the frame.</summary>
@@ -97,7 +96,12 @@ public sealed class MainWindow : Game
     }
 
     /// <summary>Fills <see cref="List"/> with a run's present frame.</summary>
-    internal void Record(GameRun from) => from.Draw(List, Box.Scale);
+    internal void Record(GameRun from)
+    {
+        var box = Box;
+        painter.Prepare(box);
+        from.Draw(List, box.Scale);
+    }
 
     /// <summary>Puts <see cref="List"/> on the screen.</summary>
     internal void Present()
@@ -172,7 +176,7 @@ public sealed class MainWindow : Game
             var window = new MainWindow(fitted, followsScreen: size == null);
             ((IGraphicsDeviceManager)window.graphics).CreateDevice();
             window.painter = new GpuPainter(window.GraphicsDevice);
-            var smallest = new Letterbox(SmallestHeight, SmallestHeight);
+            var smallest = Letterbox.Smallest(fitted);
             Sdl.SetMinimumSize(window.Window.Handle, smallest.Width, smallest.Height);
             return window;
         }

@@ -10,6 +10,8 @@ namespace PellamDesktop;
 /// </summary>
 internal sealed class Speakers : IAudioDevice
 {
+    internal const string NoDeviceNote = "There is no sound device; the game runs silent.";
+
     /// <summary>Stands for samples that were handed to the sound card.</summary>
     static readonly Lazy<Task<byte[]>> Handed = new(Task.FromResult<byte[]>([]));
 
@@ -22,13 +24,16 @@ internal sealed class Speakers : IAudioDevice
     /// <summary>Looks for the sound card, which takes a while, and starts making every sound ahead of its use.</summary>
     public void Open()
     {
+        SoundLibraryNoise.Quiet();
         try
         {
             SoundEffect.Initialize();
         }
         catch (Exception exception) when (exception is NoAudioHardwareException or DllNotFoundException)
         {
-            Log.Info("There is no sound device; the game runs silent.");
+            // The one line that the terminal shows of the sound device, now that the libraries keep quiet.
+            Log.Info(NoDeviceNote);
+            Console.Error.WriteLine(NoDeviceNote);
             return;
         }
 

@@ -62,6 +62,25 @@ public sealed class LaunchTests : IDisposable
         Assert.Equal(0, first.Quit());
     }
 
+    // Without a sound card the ALSA driver fails, which its library would report in eight lines of its own. The device
+    // is opened right after the first frame, and a quit request waits for that.
+    [Theory]
+    [InlineData("null")]
+    [InlineData("alsa")]
+    public void The_sound_device_opens_quietly_and_only_a_failure_to_open_it_is_reported(string driver)
+    {
+        const string Silent = "There is no sound device; the game runs silent.";
+        var log = Path.Combine(Data, Log.FileName);
+        using var screen = new VirtualScreen();
+        using var game = new GameProcess(screen, ["--data-dir", Data], soundDriver: driver);
+        game.WaitUntil(() => File.Exists(log) && File.ReadAllText(log).Contains("The first frame is on the screen."), "it shows its first frame");
+        Assert.Equal(0, game.Quit());
+
+        var (_, errors) = game.Ending();
+        var failed = File.ReadAllText(log).Contains(Silent);
+        Assert.Equal(failed ? [Silent] : [], errors.Split('\n', StringSplitOptions.RemoveEmptyEntries));
+    }
+
     static void AssertRefused(string[] arguments, string reason)
     {
         using var game = new GameProcess(null, arguments);

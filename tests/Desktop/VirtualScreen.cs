@@ -20,13 +20,24 @@ internal sealed class VirtualScreen : IDisposable
     public string Display => server.Display;
 
     /// <summary>Runs an xdotool command line and says whether it succeeded.</summary>
-    public bool Do(string command)
+    public bool Do(string command) => Run("xdotool", command) != null;
+
+    /// <summary>Runs an X tool on this screen; what it printed, or null when it failed.</summary>
+    public string? Run(string program, string arguments)
     {
-        var start = new ProcessStartInfo("xdotool", command) { RedirectStandardOutput = true };
+        var start = new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true };
         start.Environment["DISPLAY"] = Display;
         using var tool = Process.Start(start)!;
+        var output = tool.StandardOutput.ReadToEnd();
         tool.WaitForExit();
-        return tool.ExitCode == 0;
+        return tool.ExitCode == 0 ? output : null;
+    }
+
+    public SKColor PixelAt(int x, int y)
+    {
+        var file = File.ReadAllBytes(Path.Combine(folder.FullName, "Xvfb_screen0"));
+        var screen = file.AsSpan(file.Length - Width * Height * BytesPerPixel);
+        return new SKColor(BinaryPrimitives.ReadUInt32LittleEndian(screen[((y * Width + x) * BytesPerPixel)..]));
     }
 
     /// <summary>The ids of the windows on the screen by their titles.</summary>

@@ -11,6 +11,9 @@ public sealed class WindowTests : IDisposable
 
     const double MostDifference = 12;
 
+    /// <summary>The darkest blue of the screens' ground is 0x50.</summary>
+    const int NavyBlue = 0x40;
+
     readonly DirectoryInfo data = Directory.CreateTempSubdirectory("pellam-window-");
 
     public void Dispose() => data.Delete(recursive: true);
@@ -40,6 +43,19 @@ public sealed class WindowTests : IDisposable
         var click = $"mousemove {Bar + (int)point.X} {before.Height - (int)point.Y} click 1";
         game.WaitUntil(() => screen.Do(click) && !Shows(before, after), "the click takes effect");
         game.WaitUntil(() => Shows(after, before), "it shows the home screen");
+
+        // The bars carry on the navy ground of the game's screens.
+        Assert.All(new[] { (Bar / 2, 10), (Bar / 2, before.Height - 10), (before.Width + Bar * 3 / 2, before.Height / 2) }, place =>
+        {
+            var bar = screen.PixelAt(place.Item1, place.Item2);
+            Assert.True(bar.Blue > NavyBlue && bar.Blue > bar.Red + NavyBlue / 2, $"The bar at {place} is {bar}.");
+        });
+
+        // 30 canvas pixels of text would stay 12 pixels high in 432 × 768, but this screen, of 600 rows less a twelfth
+        // for the title bar, is too low for that: the window may shrink no further than its first size.
+        var window = screen.Run("xdotool", "search --onlyvisible --name \"Pellam Keep\"")!.Trim();
+        var hints = screen.Run("xprop", $"-id {window} WM_NORMAL_HINTS");
+        Assert.True(hints!.Contains("minimum size: 310 by 552"), hints);
 
         Assert.Equal(0, game.Quit());
         var log = Path.Combine(data.FullName, Log.FileName);

@@ -54,6 +54,17 @@ public sealed class Sprite
     public static Sprite? FromBytes(byte[] encoded) =>
         encoded.Length > 0 && SKImage.FromEncodedData(encoded) is { } image ? new Sprite("bitmap", new BitmapArtwork(image)) : null;
 
+    /// <summary>
+    /// As <see cref="FromBytes(byte[])"/>, and null for a picture of more than <paramref name="maxPixels"/> pixels. The size is
+    /// read from the header, before anything is decoded.
+    /// </summary>
+    public static Sprite? FromBytes(byte[] encoded, long maxPixels)
+    {
+        using var data = SKData.CreateCopy(encoded);
+        using var codec = SKCodec.Create(data);
+        return codec != null && (long)codec.Info.Width * codec.Info.Height <= maxPixels ? FromBytes(encoded) : null;
+    }
+
     /// <summary>Lets code answer for fileless paths with a prefix: it gets the whole path and gives SVG text or null.</summary>
     public static void RegisterComposer(string prefix, Func<string, string?> compose)
     {

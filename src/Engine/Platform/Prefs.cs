@@ -52,6 +52,13 @@ public static class Prefs
         Values.Clear();
     }
 
+    /// <summary>Writes the whole store at the end of the frame even if nothing changed, as its file went with its folder.</summary>
+    public static void WriteAnew()
+    {
+        stored = [];
+        changed = true;
+    }
+
     public static void Save()
     {
         if (!changed || path == null || Time.Real < retryAt || SaveHold.IsOn)

@@ -8,7 +8,7 @@ using System.Web;
 namespace Tests.Game.Services;
 
 /// <summary>The stand-in game service behind a real HTTP listener on loopback. It records requests, and can be made to misbehave.</summary>
-public sealed class LoopbackService : IDisposable
+public sealed partial class LoopbackService : IDisposable
 {
     const string SigningKey = "abcdefghijklmnopqrstuvwxyz0123";
 
@@ -31,8 +31,11 @@ public sealed class LoopbackService : IDisposable
 
     public ConcurrentQueue<Posted> Requests { get; } = new();
 
-    /// <summary>Gives the body of an HTTP 500 reply in place of the service's own; none lets the service answer.</summary>
+    /// <summary>Gives the body of a reply (HTTP 200) in place of the service's own; none lets the service answer.</summary>
     public Func<Posted, string?> Tamper { get; set; } = _ => null;
+
+    /// <summary>Makes the service misbehave for a request, when <see cref="Tamper"/> leaves it alone; none lets it answer.</summary>
+    public Func<Posted, Fault?> Faults { get; set; } = _ => null;
 
     public List<string> Uploads => [.. To(Servlet.SetConfig).Select(request => request.Entry!)];
 
@@ -45,6 +48,13 @@ public sealed class LoopbackService : IDisposable
     }
 
     public IEnumerable<Posted> To(string servlet) => Requests.Where(request => request.Path == servlet);
+
+    /// <summary>The text that the service keeps under an entry's name, for the account that stored it last.</summary>
+    public string? Stored(string entry)
+    {
+        using var db = new SQLite.SQLiteConnection(Path.Combine(folder, LocalGameService.FileName));
+        return db.ExecuteScalar<string?>("select data from Entry where name = ? order by account desc limit 1", entry);
+    }
 
     /// <summary>Points the running game, and its later launches, at this service.</summary>
     public void Connect()
@@ -68,13 +78,9 @@ public sealed class LoopbackService : IDisposable
             while (true)
             {
                 var exchange = listener.GetContext();
-                var body = new StreamReader(exchange.Request.InputStream).ReadToEnd();
-                var request = new Posted(exchange.Request.Url!.AbsolutePath, HttpUtility.ParseQueryString(body));
-                var tampered = Tamper(request);
-                var reply = tampered ?? service.Answer(request.Path, body) ?? "";
-                Requests.Enqueue(request);
-                exchange.Response.StatusCode = tampered == null ? 200 : 500;
-                exchange.Response.Close(Encoding.UTF8.GetBytes(reply), willBlock: true);
+
+                // Each on its own, so that a slow or endless reply holds up no other.
+                ThreadPool.QueueUserWorkItem(_ => Answer(exchange));
             }
         }
         catch (Exception error) when (error is HttpListenerException or InvalidOperationException or IOException)
@@ -83,8 +89,91 @@ public sealed class LoopbackService : IDisposable
         }
     }
 
+    void Answer(HttpListenerContext exchange)
+    {
+        try
+        {
+            var body = new StreamReader(exchange.Request.InputStream).ReadToEnd();
+            var request = new Posted(exchange.Request.Url!.AbsolutePath, HttpUtility.ParseQueryString(body));
+            var tampered = Tamper(request);
+            var fault = tampered == null ? Faults(request) : new Fault { Body = tampered };
+            var reply = fault?.Bytes ?? Encoding.UTF8.GetBytes(
+                fault?.Body ?? (fault?.RedirectTo == null ? service.Answer(request.Path, body) : null) ?? "");
+            Requests.Enqueue(request);
+            (fault ?? new Fault()).Send(exchange.Response, reply);
+        }
+        catch (Exception error) when (error is HttpListenerException or InvalidOperationException or IOException or ObjectDisposedException)
+        {
+            // The client went away, or the listener was closed.
+        }
+    }
+
     public sealed record Posted(string Path, NameValueCollection Form)
     {
         public string? Entry => Form["keyName"];
+    }
+
+    /// <summary>How one reply goes wrong. With no body given, the service answers (and stores) as usual.</summary>
+    public sealed record Fault
+    {
+        const int PieceBytes = 64 * 1024;
+
+        public int Status { get; init; } = 200;
+
+        /// <summary>Sent in place of the service's answer.</summary>
+        public string? Body { get; init; }
+
+        /// <summary>Sent in place of the service's answer, such as a picture.</summary>
+        public byte[]? Bytes { get; init; }
+
+        /// <summary>Before the reply starts.</summary>
+        public TimeSpan Delay { get; init; }
+
+        /// <summary>Promises twice the body, sends the body and drops the connection.</summary>
+        public bool Cut { get; init; }
+
+        /// <summary>Sends the client on to this address with a 307, which keeps the method and the form.</summary>
+        public string? RedirectTo { get; init; }
+
+        /// <summary>Sends this many bytes of JSON white space after the body, in pieces and with no length given.</summary>
+        public long HugeBytes { get; init; }
+
+        /// <summary>An error page as a proxy in front of a service sends it.</summary>
+        public static Fault Page(int status) => new() { Status = status, Body = "<html><body><h1>Service unavailable</h1></body></html>" };
+
+        internal void Send(HttpListenerResponse response, byte[] body)
+        {
+            Thread.Sleep(Delay);
+            response.StatusCode = RedirectTo == null ? Status : (int)HttpStatusCode.TemporaryRedirect;
+            if (RedirectTo != null)
+            {
+                response.RedirectLocation = RedirectTo;
+            }
+
+            if (Cut)
+            {
+                response.ContentLength64 = 2L * body.Length + 1;
+                response.OutputStream.Write(body);
+                response.OutputStream.Flush();
+                response.Abort();
+                return;
+            }
+
+            if (HugeBytes > 0)
+            {
+                response.SendChunked = true;
+                response.OutputStream.Write(body);
+                var piece = Encoding.ASCII.GetBytes(new string(' ', PieceBytes));
+                for (var sent = 0L; sent < HugeBytes; sent += PieceBytes)
+                {
+                    response.OutputStream.Write(piece);
+                }
+
+                response.Close();
+                return;
+            }
+
+            response.Close(body, willBlock: true);
+        }
     }
 }

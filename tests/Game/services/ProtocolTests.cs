@@ -29,7 +29,7 @@ public class ProtocolTests : RuleTest
     {
         var forged = Request.Login("id", "Ann", 1);
         forged["fbToken"] = "other";
-        HttpCall[] calls =
+        ServiceCall[] calls =
         [
             GameService.Post(SaveGameConfig.URL_LOGIN, forged),
             GameService.Post(SaveGameConfig.URL_GET_CONFIG, Request.GetConfig("1", "ZoneDBModel")),
@@ -63,6 +63,8 @@ public class ProtocolTests : RuleTest
     [InlineData("""{"userId":"123"}""", "123")]
     [InlineData("""{"error":"down"}""", "")]
     [InlineData("""{"status":5,"userId":123}""", "")]
+    [InlineData("""{"status":0,"sessionKey":"secret","userNew":1}""", "")]
+    [InlineData("""{"status":0,"userId":""}""", "")]
     [InlineData("""{"status":"ok","userId":123}""", "")]
     [InlineData("<html>", "")]
     public void Only_a_real_login_links_the_game_and_its_session_key_is_never_stored(string reply, string userId)
@@ -79,5 +81,30 @@ public class ProtocolTests : RuleTest
         ServiceSettings.Current.pictureHost = "https://pictures.example.org/";
         Assert.Equal("https://pictures.example.org/..%2Fa%3Fb/picture?type=large", ProfilePictures.AddressOf("../a?b"));
         Assert.Null(ProfilePictures.AddressOf(".."));
+    }
+
+    [Theory]
+    [InlineData(2048, 2048, 0, true)]
+    [InlineData(2048, 2049, 0, false)]
+    [InlineData(16, 16, 3_000_000, false)]
+    public void A_picture_beyond_its_size_or_pixel_bound_is_refused_and_the_default_stays(int width, int height, int padding, bool taken)
+    {
+        using var service = new LoopbackService();
+        using var bitmap = new SkiaSharp.SKBitmap(width, height);
+        bitmap.Erase(SkiaSharp.SKColors.Crimson);
+        byte[] picture = [.. bitmap.Encode(SkiaSharp.SKEncodedImageFormat.Png, 100).ToArray(), .. new byte[padding]];
+        service.Faults = _ => new LoopbackService.Fault { Bytes = picture };
+        ServiceSettings.Current.pictureHost = service.Address;
+        var image = new Node().Under(Scenes.PersistentRoot).Add<Image>();
+        image.Sprite = Sprite.White;
+
+        var steps = ProfilePictures.Load("fb123", image);
+        while (steps.MoveNext())
+        {
+            Http.WaitForPending(TimeSpan.FromSeconds(10));
+        }
+
+        Assert.Single(service.Requests);
+        Assert.Equal(taken, image.Sprite != Sprite.White);
     }
 }

@@ -1,3 +1,4 @@
+using System.Text.Json;
 using Tests.Game.Services;
 
 namespace Tests.Journeys.Services;
@@ -17,6 +18,14 @@ static class AccountJourney
     public static Journey LinkNew(this Journey game, LoopbackService service, string name = "Ann") =>
         game.Click("Profile").SignInAs(name).WaitFor(Linked).Click("Alert > close").CloseProfile()
             .WaitUntil(() => service.Uploads.Count == SyncedTable.All.Count);
+
+    /// <summary>A second device, signed in to an account that has a save, is asked which game to keep.</summary>
+    public static Journey AskedOnSecondDevice(this LoopbackService service) =>
+        service.AtHome(Saves.AfterFirstBattle).Click("Profile").SignInAs("ann").WaitFor("AccountQuestion");
+
+    /// <summary>Every row of every table that the account keeps a copy of, as this device stores it.</summary>
+    public static string SyncedRows() => string.Join('\n', SyncedTable.All.Select(table => JsonSerializer.Serialize(
+        typeof(SaveGameController).GetMethod(nameof(SaveGameController.GetData))!.MakeGenericMethod(table.Row).Invoke(null, null))));
 
     public static Journey CloseProfile(this Journey game) => game.Click("ProfilePopup > Close").WaitUntilGone("ProfilePopup");
 

@@ -54,38 +54,6 @@ public sealed class CloudSaveJourneys : IDisposable
     }
 
     [Fact]
-    public void A_failed_restore_changes_nothing_and_a_refused_entry_keeps_its_table()
-    {
-        var saved = SaveOnFirstDevice();
-        using var game = AskedOnSecondDevice();
-        var own = Progress;
-        foreach (var reply in new[] { "<html>", "{}", """{"status":0}""", """{"status":0,"keyData":"AAAA"}""", """{"status":99}""" })
-        {
-            service.Tamper = request => request.Entry == "ZoneDBModel" ? reply : null;
-            game.Click("GetData").WaitFor(Error).Click("Alert > close").WaitUntilGone("Alert");
-            Assert.Equal(own.Coins, SaveGameController.GetData<PlayerDataModel>().Single().money);
-        }
-
-        foreach (var (table, rows) in new[] { ("PlayerDataModel", "damaged#"), ("PlayerDataModel", ""), ("MainHeroesDBModel", "##") })
-        {
-            var reply = $$"""{"status":0,"keyData":"{{StringToolbox.Base64ZipEncodeString(rows)}}"}""";
-            service.Tamper = request => request.Entry == table ? reply : null;
-            game.Click("GetData").WaitFor(Error).Click("Alert > close").WaitUntilGone("Alert");
-            Assert.Equal(own.Coins, SaveGameController.GetData<PlayerDataModel>().Single().money);
-        }
-
-        Assert.Equal("Android", service.To(Servlet.Login).Last().Form["deviceName"]);
-        ServiceSettings.Current.serviceAddress = LoopbackService.UnusedAddress();
-        game.Click("GetData").WaitFor(Error).Click("Alert > close");
-        Assert.Empty(service.Uploads);
-
-        service.Connect();
-        service.Tamper = request => request.Entry == "GameStageDBModel" ? """{"status":7}""" : null;
-        game.Click("GetData").GoHome();
-        Assert.Equal((saved.Coins, own.Stars), (Progress.Coins, Progress.Stars));
-    }
-
-    [Fact]
     public void Overwriting_sends_every_table_changes_wait_for_the_network_and_a_rejected_session_without_a_sign_in_ends_quietly()
     {
         SaveOnFirstDevice();
@@ -131,5 +99,5 @@ public sealed class CloudSaveJourneys : IDisposable
         return Progress;
     }
 
-    Journey AskedOnSecondDevice() => service.AtHome(Saves.AfterFirstBattle).Click("Profile").SignInAs("ann").WaitFor("AccountQuestion");
+    Journey AskedOnSecondDevice() => service.AskedOnSecondDevice();
 }

@@ -61,7 +61,10 @@ public class MapJourneys
         Player.Tutorial = 3;
         map.ReloadTutorial();
         game.WaitFor("MapHand").Shot("map-hand");
-        Assert.False(game.Get<GameTabbar>().canChangeTab);
+        game.Click("Tabbar > ShopTab").WaitFor("Alert").Shot("map-hand-holds-tabs");
+        Assert.True(game.SeesText(Translation.Get("tutorial_tabs_wait")));
+        Assert.Equal(HomeController.HomeTab.Fight, game.Get<HomeController>().curHomeTab);
+        game.Click("Alert > close").WaitUntilGone("Alert");
 
         var hand = game.Find("MapHand").WorldRect;
         game.ClickAt(hand.Centre with { Y = hand.Max.Y }).WaitFor("BtnPlay");

@@ -30,10 +30,10 @@ public class StartUpJourneys
     {
         var garbage = new string('x', 4096);
         using var game = Journey.Start(host => File.WriteAllText(Path.Combine(host.DataFolder, PlayerManager.DB_NAME), garbage));
-        game.WaitFor("Alert").Shot("damaged-save");
+        game.WaitFor("SaveChoices").Shot("damaged-save");
         Assert.True(game.SeesText("is damaged") && game.SeesText(PlayerManager.DB_NAME));
 
-        game.Click("close").Wait(100);
+        game.Wait(100);
         Assert.False(game.CanClick("Start"));
         Assert.Equal(garbage, File.ReadAllText(Path.Combine(game.Host.DataFolder, PlayerManager.DB_NAME)));
     }

@@ -25,15 +25,15 @@ public class HomeLessonJourneys
         Assert.Equal(1, Player.Tutorial);
         Assert.NotEmpty(GameDataManager.GetInstance().playerData.listMainHeroesDB[1].WornItems());
 
+        // The first win of stage 3 has armed the ally lesson, which comes in the same visit: the box holds the ally.
         game.FollowHands("home-quests", 2).Wait(1).Key(Key.Escape).WaitUntilGone("QuestWindow");
         Assert.Equal(4, Player.Tutorial);
-
-        GoHome(Win(game)).FollowHands("home-box", 3).WaitFor("PopupLootBoxInfo > Elf Archer");
+        game.FollowHands("home-box", 3).WaitFor("PopupLootBoxInfo > Elf Archer");
         game.Click("PopupLootBoxInfo > claim").FollowHands("home-castle", 4);
         Assert.Equal((6, 2), (Player.Tutorial, CastleManager.GetInstance().curCastleDBModel.level));
         Assert.Equal(1, CastleManager.GetInstance().listSupportHero[1].charID);
 
-        GoHome(Win(game)).FollowHands("home-item", 4).FollowHands("home-leader", 3);
+        GoHome(Win(game).Click("next_level").WaitForNewBattle().FightItOut()).FollowHands("home-item", 4).FollowHands("home-leader", 3);
         for (var clicks = 0; clicks < 4 && Player.Tutorial < 8; clicks++)
         {
             game.FollowHand();
@@ -63,6 +63,24 @@ public class HomeLessonJourneys
         }
 
         Assert.True(Player.Tutorial > counter);
+    }
+
+    [Fact]
+    public void The_ally_lesson_puts_an_ally_who_is_not_on_the_wall_into_a_free_slot()
+    {
+        using var game = Journey.AtHome(Saves.AtStage(1, 5).With(() =>
+        {
+            Saves.GiveAllies(1, 2);
+            LineUp.Allies.Put(1, GameDataManager.GetInstance().playerData.GetAlliesHeroWithID(2));
+            LineUp.Save();
+            Player.Tutorial = TutorialProgress.Castle;
+        }));
+        game.FollowHands("ally-lesson", 3).WaitFor("EquipAlly");
+        Assert.Equal("equip", game.Find("EquipAlly").Require<Button>().Caption.Key);
+
+        game.FollowHand("ally-lesson-equip").Wait(1);
+        Assert.Equal(TutorialProgress.UpgradeItem, Player.Tutorial);
+        Assert.Contains(CastleManager.GetInstance().listSupportHero.Values, ally => ally.charID == 1);
     }
 
     [Fact]

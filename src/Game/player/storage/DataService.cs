@@ -32,6 +32,9 @@ public class DataService
     /// <summary>Raised when saving starts to fail. The file keeps its last good state and the game keeps trying.</summary>
     public static event Action<SaveException>? WriteFailed;
 
+    /// <summary>Raised with the file's path when a save whose folder was removed while the game ran has been written anew.</summary>
+    public static event Action<string>? WrittenAnew;
+
     /// <summary>Makes the table anew, without its rows.</summary>
     public void CreateTable<T>()
     {
@@ -73,6 +76,11 @@ public class DataService
     {
         var connection = new SaveConnection(path);
         connection.Failed += problem => WriteFailed?.Invoke(problem);
+        connection.WrittenAnew += path =>
+        {
+            Prefs.WriteAnew();
+            WrittenAnew?.Invoke(path);
+        };
         WorkQueue.PassEnded += connection.EndFrame;
         App.Ended += connection.Close;
         return connection;

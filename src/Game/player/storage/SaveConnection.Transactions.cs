@@ -28,24 +28,36 @@ public sealed partial class SaveConnection
     /// <summary>Stores every write made so far; false when the storage failed and they are still held.</summary>
     public bool Commit()
     {
-        if (uncommitted.Count == 0)
+        if (uncommitted.Count == 0 && !IsLost)
         {
             return true;
         }
 
         try
         {
-            if (IsFailing)
+            WriteAnewIfLost();
+            if (uncommitted.Count > 0)
             {
-                Begin();
-                uncommitted.ForEach(Replay);
+                if (IsFailing)
+                {
+                    Begin();
+                    uncommitted.ForEach(Replay);
+                }
+
+                db.Execute("commit");
+                uncommitted.Clear();
             }
 
-            db.Execute("commit");
-            uncommitted.Clear();
             IsFailing = false;
+
+            // A deleted file takes every write without a word, so the next write looks for it.
+            if (!File.Exists(FilePath))
+            {
+                IsLost = true;
+                WriteAnewIfLost();
+            }
         }
-        catch (SQLiteException error)
+        catch (Exception error) when (error is SQLiteException || (IsLost && IsStorageError(error)))
         {
             HoldBack(error);
         }
@@ -95,16 +107,24 @@ public sealed partial class SaveConnection
             Commit();
         }
 
+        CopyIfDue();
         if (unreported is { } problem)
         {
             unreported = null;
             Failed?.Invoke(problem);
         }
+
+        ReportWrittenAnew();
     }
 
     internal void Close()
     {
-        Commit();
+        IsLost |= !File.Exists(FilePath);
+        if (Commit())
+        {
+            LastGoodCopy.Make(db);
+        }
+
         db.Dispose();
     }
 
@@ -168,7 +188,7 @@ public sealed partial class SaveConnection
         }
     }
 
-    void HoldBack(SQLiteException error)
+    void HoldBack(Exception error)
     {
         RollBack();
         lastAttempt = Clock.Now;
@@ -180,9 +200,9 @@ public sealed partial class SaveConnection
         }
     }
 
-    SaveException WriteProblem(SQLiteException error) => new(
+    SaveException WriteProblem(Exception error) => new(
         $"Could not write database file: {FilePath} ({error.Message})",
         FilePath,
-        SaveException.FaultOf(error) ?? SaveFault.Inaccessible,
+        IsLost ? SaveFault.Removed : SaveException.FaultOf(error) ?? SaveFault.Inaccessible,
         error);
 }

@@ -5,7 +5,8 @@ namespace PellamGame;
 /// <summary>The table operations of the save file. Reads see earlier writes at once.</summary>
 public sealed partial class SaveConnection
 {
-    readonly SQLiteConnection db;
+    // Replaced only when the file was deleted under it and has been written anew.
+    SQLiteConnection db;
 
     internal SaveConnection(string path) => db = SaveFile.Open(path);
 

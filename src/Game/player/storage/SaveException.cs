@@ -15,6 +15,9 @@ public enum SaveFault
 
     /// <summary>The file or its folder cannot be read or written.</summary>
     Inaccessible,
+
+    /// <summary>The data folder was removed while the game ran, and the save could not be written anew.</summary>
+    Removed,
 }
 
 /// <summary>A problem with the save file that the player must be told about.</summary>
@@ -31,6 +34,7 @@ public sealed class SaveException(string message, string path, SaveFault fault, 
         SaveFault.Damaged => "save_damaged",
         SaveFault.Locked => "save_locked",
         SaveFault.DiskFull => "save_disk_full",
+        SaveFault.Removed => "save_removed",
         _ => "save_inaccessible",
     };
 

@@ -1,51 +1,50 @@
 namespace PellamGame;
 
-// A restore fetches and decodes every entry before it touches the save, and then replaces the tables together.
+// A restore is whole or nothing: it fetches and checks every entry before it touches the save, then replaces all the
+// tables together. Meanwhile the loading overlay holds all input, so that nothing the player does is overwritten.
 public sealed partial class SaveGameController
 {
     readonly Dictionary<string, IReadOnlyList<object>> fetchedTables = [];
-    readonly HashSet<string> refusedTables = [];
     Routine? restore;
+    LoadingHold? restoreHold;
 
     /// <summary>Raised when a restore has replaced the save, just before the game starts over.</summary>
     public static event Action? Restored;
 
+    public bool IsRestoring => restore is { IsOver: false };
+
     public void LoadSaveGameDataFirstTime()
     {
-        if (restore is not { IsOver: false })
+        if (!IsRestoring)
         {
+            restoreHold = MainController.GetInstance().HoldLoading(CancelRestore);
             restore = StartRoutine(OnLoadSaveGameDataFirstTime());
         }
     }
 
     IEnumerator OnLoadSaveGameDataFirstTime()
     {
-        var root = MainController.GetInstance();
-        root.ShowPopupLoading(true);
         fetchedTables.Clear();
-        refusedTables.Clear();
         foreach (var table in SyncedTable.All)
         {
             yield return LoadSaveGameData(table.Name);
-            if (!fetchedTables.ContainsKey(table.Name) && !refusedTables.Contains(table.Name))
+            if (!fetchedTables.ContainsKey(table.Name))
             {
-                break;
+                EndRestore("restore_failed");
+                yield break;
             }
         }
 
-        root.ShowPopupLoading(false);
+        if (!UpDateSqliteData())
+        {
+            EndRestore("restore_failed");
+            yield break;
+        }
 
-        // A table that the service refuses keeps its local rows; when it refuses them all, there is nothing to restore.
-        if (fetchedTables.Count == 0 || fetchedTables.Count + refusedTables.Count < SyncedTable.All.Count)
-        {
-            GameService.ShowError();
-        }
-        else if (UpDateSqliteData())
-        {
-            AwaitsChoice = false;
-            Restored?.Invoke();
-            root.goToScecen(SceneNames.Splash);
-        }
+        AwaitsChoice = false;
+        Restored?.Invoke();
+        MainController.GetInstance().goToScecen(SceneNames.Splash);
+        EndRestore(null);
     }
 
     IEnumerator LoadSaveGameData(string keyName)
@@ -71,16 +70,43 @@ public sealed partial class SaveGameController
         }
     }
 
+    /// <summary>A reply still on its way finds the routine stopped, so nothing of it is kept.</summary>
+    void CancelRestore()
+    {
+        if (IsRestoring)
+        {
+            restore!.Stop();
+            EndRestore("restore_cancelled");
+        }
+    }
+
+    /// <param name="outcome">The text that tells the player why nothing was changed; none when the restore has landed.</param>
+    void EndRestore(string? outcome)
+    {
+        fetchedTables.Clear();
+        restoreHold?.Release();
+        restoreHold = null;
+        if (outcome != null)
+        {
+            MainController.GetInstance().ShowAlert("", Translation.Get(outcome));
+        }
+    }
+
     void OnLoadGameListener(string msg, string key, bool isSuccess)
     {
         RenewRejectedSession(msg, key, isSuccess);
-        if (isSuccess && transfer.GetModelData(key) is { } rows)
+        if (!isSuccess || !IsRestoring)
+        {
+            return;
+        }
+
+        if (CheckedRows(key, transfer.GetEntry(key)) is { } rows)
         {
             fetchedTables[key] = rows;
         }
-        else if (msg.StartsWith(SaveGameManager.Refused, StringComparison.Ordinal))
+        else
         {
-            refusedTables.Add(key);
+            Log.Error($"The account's copy of {key} is damaged or is not that table's; the restore keeps the save as it is.");
         }
     }
 }

@@ -57,7 +57,7 @@ public sealed partial class SaveGameController : Component
     public void ProgressDataLogin(string dataJson)
     {
         // The player may have unlinked while the reply was on its way.
-        if (LoginRow.IsLoggedIn && ServiceReply.Read(dataJson) is { Status: null or ServiceReply.Success } reply)
+        if (LoginRow.IsLoggedIn && PlayerSaveModel.LoginIn(dataJson) is { } reply)
         {
             CanSaveData = true;
             PlayerSave.ParseData(reply);

@@ -17,6 +17,12 @@ public sealed class SaveGameManager : Component
 
     const string Unreadable = "Fail";
 
+    /// <summary>
+    /// The largest GetConfig reply taken. On a save that has won all 100 stages and owns every hero, ally and material, the
+    /// largest entry is the stages' (2,448 characters; its reply 2,473 bytes). The bound leaves room for hundreds of times that.
+    /// </summary>
+    const long EntryReplyBytes = 1024 * 1024;
+
     static SaveGameManager? instance;
 
     /// <summary>The entries fetched so far, by name.</summary>
@@ -24,9 +30,16 @@ public sealed class SaveGameManager : Component
 
     SaveState mSaveState;
 
+    // Uploads are served in the order in which they were handed over, so that their outcomes come in that order too.
+    long nextTurn;
+    long servedTurn;
+
     public event SaveGameListener? OnSaveGameListener;
 
     public event LoadGameListener? OnLoadGameListener;
+
+    /// <summary>Raised with an entry's name when its text has been made and it joins the uploads, in the same step.</summary>
+    public event Action<string>? Sending;
 
     public static SaveGameManager Instance => Persistent.Ensure(ref instance);
 
@@ -37,6 +50,7 @@ public sealed class SaveGameManager : Component
             // The service expects a signature that covers neither the name nor the text.
             var form = Request.SetConfig(SaveGameController.PlayerSave.UserId, "", "");
             (form[ServiceKey.KEY_NAME], form[ServiceKey.KEY_DATA]) = (name, text);
+            Log.Guard(name, key => Sending?.Invoke(key));
 
             // On a routine of its own, so that a caller that is stopped cannot leave the gate shut.
             yield return StartRoutine(SendDataGameToServer(form));
@@ -54,7 +68,7 @@ public sealed class SaveGameManager : Component
     public IEnumerator GetRequest(string url, OrderedDictionary<string, string> keyValues)
     {
         var keyName = keyValues[ServiceKey.KEY_NAME];
-        var call = GameService.Post(url, keyValues);
+        var call = GameService.Post(url, keyValues, EntryReplyBytes);
         yield return call;
         if (call.Error is { } error)
         {
@@ -87,6 +101,9 @@ public sealed class SaveGameManager : Component
         ReportUpload(failure ?? dataJson, key, isSuccess: failure == null);
     }
 
+    /// <summary>The text of a fetched entry as it came; none when it was never fetched.</summary>
+    public string? GetEntry(string key) => KeyGameStageDBModel.GetValueOrDefault(key);
+
     /// <summary>The rows of a fetched entry; none when it was never fetched or cannot be decoded.</summary>
     public List<object>? GetModelData(string key) =>
         KeyGameStageDBModel.TryGetValue(key, out var entry) ? ZipDataToolbox.LoadEntry(key, entry) : null;
@@ -103,7 +120,8 @@ public sealed class SaveGameManager : Component
 
     IEnumerator SendDataGameToServer(OrderedDictionary<string, string> form)
     {
-        while (mSaveState is SaveState.Begining or SaveState.Progressing)
+        var turn = nextTurn++;
+        while (mSaveState is SaveState.Begining or SaveState.Progressing || turn != servedTurn)
         {
             yield return Wait.Seconds(0.1f);
         }
@@ -120,6 +138,7 @@ public sealed class SaveGameManager : Component
             ProgresResponseSaveData(form[ServiceKey.KEY_NAME], call.Text);
         }
 
+        servedTurn++;
         mSaveState = SaveState.Ended;
     }
 

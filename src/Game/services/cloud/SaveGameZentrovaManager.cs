@@ -1,23 +1,29 @@
 namespace PellamGame;
 
 /// <summary>Decides when changed tables go to the cloud save, and is the profile screen's way to the account.</summary>
-public sealed class SaveGameZentrovaManager : Component
+public sealed partial class SaveGameZentrovaManager : Component
 {
     const float PassSeconds = 120;
     const float CheckDelaySeconds = 3;
 
     static SaveGameZentrovaManager? instance;
 
-    /// <summary>The tables changed since they were last handed to an upload. A failed upload does not put its table back.</summary>
-    readonly HashSet<string> changedTables = [];
-
     LoginSeverControler _loginSeverControler = null!;
     SaveGameController _saveGameController = null!;
+    SaveGameManager _saveGameManager = null!;
     Routine? sysnDataWithServer;
 
     public static SaveGameZentrovaManager Instance => Persistent.Ensure(ref instance);
 
-    public void ChangeDataOnDB(string tableName) => changedTables.Add(tableName);
+    /// <summary>A change makes the table owed until the service confirms an upload made after it.</summary>
+    public void ChangeDataOnDB(string tableName)
+    {
+        if (SyncedTable.Named(tableName) != null)
+        {
+            changes[tableName] = changes.GetValueOrDefault(tableName) + 1;
+            Owed.Add(tableName);
+        }
+    }
 
     /// <summary>Uploads what has changed shortly, and puts the periodic pass off.</summary>
     public void CheckData()
@@ -53,7 +59,10 @@ public sealed class SaveGameZentrovaManager : Component
         if (!MPHelper.checkInternetAvail())
         {
             // Otherwise only the tables that change later would be sent, and the account would hold a mix of two saves.
-            changedTables.UnionWith(SyncedTable.All.Select(table => table.Name));
+            foreach (var table in SyncedTable.All)
+            {
+                Owed.Add(table.Name);
+            }
         }
     }
 
@@ -62,13 +71,28 @@ public sealed class SaveGameZentrovaManager : Component
         if (Persistent.Claim(ref instance, this))
         {
             _saveGameController = SaveGameController.Instance;
+            _saveGameManager = SaveGameManager.Instance;
             _loginSeverControler = Node.Add<LoginSeverControler>();
             PlayerManager.TableChanged += ChangeDataOnDB;
+            _saveGameManager.Sending += OnSending;
+            _saveGameManager.OnSaveGameListener += OnUploaded;
+            SaveGameController.Restored += ForgetOwed;
             RestartPeriodicPass();
         }
     }
 
-    protected override void OnDestroy() => PlayerManager.TableChanged -= ChangeDataOnDB;
+    protected override void OnDestroy()
+    {
+        PlayerManager.TableChanged -= ChangeDataOnDB;
+        SaveGameController.Restored -= ForgetOwed;
+
+        // A copy that found the scheduler already there subscribed to nothing.
+        if (_saveGameManager is { } transfer)
+        {
+            transfer.Sending -= OnSending;
+            transfer.OnSaveGameListener -= OnUploaded;
+        }
+    }
 
     void FollowLoginRow()
     {
@@ -108,7 +132,7 @@ public sealed class SaveGameZentrovaManager : Component
     {
         foreach (var table in SyncedTable.All)
         {
-            if (changedTables.Remove(table.Name))
+            if (IsDue(table.Name))
             {
                 yield return table.Upload(_saveGameController);
             }

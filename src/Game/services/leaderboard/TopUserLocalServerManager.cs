@@ -25,11 +25,8 @@ public sealed class TopUserLocalServerManager : Component
         }
 
         var form = Request.SendTopUser(SaveGameController.PlayerSave.UserId, (int)type, point);
-        var call = GameService.Post(SaveGameConfig.URL_POST_SCORE, form);
-        yield return call;
-        if (call.Error == null)
-        {
-            Log.Info(" sendTopUser: ==> " + call.Text);
-        }
+
+        // The reply is not read; the exchange is logged by its call.
+        yield return GameService.Post(SaveGameConfig.URL_POST_SCORE, form);
     }
 }

@@ -86,7 +86,6 @@ public sealed class TopUserTypeUI : Component
         yield return call;
         if (call.Error == null)
         {
-            Log.Info("TopUser: ==> " + call.Text);
             ProgressDataTopUser(call.Text);
             yield return Wait.Seconds(0.25f);
         }

@@ -11,6 +11,9 @@ public sealed class LoginSeverControler : Component
     /// <summary>True while the sign-in dialog is open.</summary>
     bool loginOnce;
 
+    /// <summary>The account that the dialog has just signed in, until its login has been answered.</summary>
+    string? dialogAccount;
+
     static MainController Root => MainController.GetInstance();
 
     public void LoginFacebook()
@@ -36,13 +39,18 @@ public sealed class LoginSeverControler : Component
     public void LoginServer() =>
         StartRoutine(PostRequest(SaveGameConfig.URL_LOGIN, Request.Login(FBId, UserName, SaveGameConfig.deviceType)));
 
-    public static void ProgressDataLogin(string dataJson)
+    /// <summary>False, with nothing stored, when the reply is not a successful login.</summary>
+    /// <param name="account">The account that the dialog signed in; the login row takes it, and the name, only from a login.</param>
+    public static bool ProgressDataLogin(string dataJson, string? account = null, string? userName = null)
     {
-        // Without a status, only a user id tells a login from an error object.
-        if (ServiceReply.Read(dataJson) is not { } reply
-            || !(reply.Status is { } status ? status == ServiceReply.Success : !string.IsNullOrEmpty(reply.Text(ServiceKey.USER_ID))))
+        if (PlayerSaveModel.LoginIn(dataJson) is not { } reply)
         {
-            return;
+            return false;
+        }
+
+        if (LoginRow.Current is { } row)
+        {
+            (row.fbId, row.userName) = (account ?? row.fbId, userName ?? row.userName);
         }
 
         var cloud = SaveGameController.Instance;
@@ -58,19 +66,28 @@ public sealed class LoginSeverControler : Component
         {
             UserDetailUI.instance.ShowPopupConfirm();
         }
+
+        return true;
     }
 
-    static IEnumerator PostRequest(string url, OrderedDictionary<string, string> fields)
+    static void SayFailed() => Root.ShowAlert("", Translation.Get("sign_in_failed"));
+
+    IEnumerator PostRequest(string url, OrderedDictionary<string, string> fields)
     {
         var call = GameService.Post(url, fields);
         yield return call;
-        if (call.Error == null)
+        var linked = call.Error == null && ProgressDataLogin(call.Text, dialogAccount, UserName);
+        dialogAccount = null;
+        if (linked)
         {
-            ProgressDataLogin(call.Text);
             yield return Wait.Seconds(0.25f);
         }
 
         Root.ShowPopupLoading(false);
+        if (!linked)
+        {
+            SayFailed();
+        }
     }
 
     IEnumerator CallFBLoginTask()
@@ -92,8 +109,13 @@ public sealed class LoginSeverControler : Component
         loginOnce = false;
         if (result is { Error: "", Cancelled: false, RawResult: not "" } && SignIn.Service.UserId is { } account)
         {
-            LoginRow.Current?.fbId = account;
+            dialogAccount = account;
             AskForName(account);
+        }
+        else if (result is not { Cancelled: true })
+        {
+            // Giving up the dialog is the player's own choice, and needs no word.
+            SayFailed();
         }
     }
 
@@ -115,7 +137,6 @@ public sealed class LoginSeverControler : Component
             UserName = result.Members.GetValueOrDefault("name", UserName);
         }
 
-        LoginRow.Current?.userName = UserName;
         LoginServer();
     }
 }

@@ -7,6 +7,15 @@ public sealed class PlayerSaveModel
     public string UserId = "";
     public bool UserNew;
 
+    /// <summary>
+    /// The reply of a login that succeeded: a JSON object with status 0, or without a status, that names the account.
+    /// A reply without a user id is a failure even with status 0: it would link the game to no account.
+    /// </summary>
+    public static ServiceReply? LoginIn(string dataJson) =>
+        ServiceReply.Read(dataJson) is { Status: null or ServiceReply.Success } reply && !string.IsNullOrEmpty(reply.Text(ServiceKey.USER_ID))
+            ? reply
+            : null;
+
     /// <summary>Takes the session from a login's reply, and stores that the player is logged in.</summary>
     public void ParseData(ServiceReply reply)
     {

@@ -14,7 +14,7 @@ public sealed class GameTabbar : Component
     public Color _activeColor = Color.White;
     public Color _inactiveColor = Color.White;
 
-    /// <summary>Clicks are ignored while a tutorial has cleared this.</summary>
+    /// <summary>While a tutorial has cleared this, a click opens nothing and says why.</summary>
     public bool canChangeTab = true;
 
     int _currentIndex = NoTab;
@@ -26,6 +26,11 @@ public sealed class GameTabbar : Component
         if (canChangeTab)
         {
             OpenTab(index);
+        }
+        else
+        {
+            // The map's lesson holds the tabs until its stage is picked.
+            MainController.GetInstance().ShowAlert("", Translation.Get("tutorial_tabs_wait"));
         }
     }
 

@@ -25,10 +25,16 @@ public static class CoverLayout
             Waiting(out cover.lblLoading).At(0, -760));
     }
 
-    public static Node LoadingOverlay() => Canvas.Create("LoadingOverlay", CanvasOrder.Cover).With(
-        Backdrop(),
-        Icon("refresh", 160).Node.Spinning(1.4f).At(0, 90),
-        Waiting(out _).At(0, -70));
+    public static Node LoadingOverlay()
+    {
+        var overlay = Canvas.Create("LoadingOverlay", CanvasOrder.Cover).Node.Add<LoadingOverlayController>();
+        overlay.btnCancel = Buttons.Plain("loading_cancel", overlay.Cancel).Named("Cancel").Node.Hidden().At(0, -300);
+        return overlay.With(
+            Backdrop(),
+            Icon("refresh", 160).Node.Spinning(1.4f).At(0, 90),
+            Waiting(out _).At(0, -70),
+            overlay.btnCancel).Node;
+    }
 
     static void Fade(Node cover, float alpha) => (cover.Alpha, cover.IgnoresPointer) = (alpha, alpha == 0);
 

@@ -1,6 +1,9 @@
 namespace PellamGame;
 
-/// <summary>The back key: it closes the root's popup, else the home screen's, and else offers to quit.</summary>
+/// <summary>
+/// The back key: it closes the root's popup, else presses the back button of what lies on top, else closes the home
+/// screen's popup, and offers to quit only at the bare home screen. In a battle the battle has the key.
+/// </summary>
 public sealed class GameUIManager : Component
 {
     static GameUIManager? current;
@@ -14,16 +17,30 @@ public sealed class GameUIManager : Component
 
     public static GameUIManager GetInstance() => Persistent.Ensure(ref current);
 
+    // Only the home scene clears the flag, so a scene reached from a battle, such as the boss list, is no battle.
+    static bool InBattle => Scenes.Find<GamePlayController>() != null;
+
     protected override void OnUpdate()
     {
         var pressed = Input.KeyDown(Key.Escape);
         TookBackKey = pressed && MainController.GetInstance().CloseCurrentPopup();
-        if (!pressed || TookBackKey || inGamePlay)
+        if (!pressed || TookBackKey || (inGamePlay && InBattle))
         {
             return;
         }
 
-        if (GamePopupController.instance is { } hub && !hub.CloseCurrentPopup())
+        GoBack();
+    }
+
+    static void GoBack()
+    {
+        var hub = GamePopupController.instance;
+        if (BackButton.PressTopmost() || (hub != null && hub.CloseCurrentPopup()))
+        {
+            return;
+        }
+
+        if (hub != null && !BackButton.AnyPopupShown)
         {
             MainController.GetInstance().ShowPopupQuitGame();
         }

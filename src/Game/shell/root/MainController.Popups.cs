@@ -16,10 +16,10 @@ public sealed partial class MainController
 
     Node? loadingPopup;
 
-    /// <summary>Hides the first open popup. True when there was one, and while the cover is up.</summary>
+    /// <summary>Hides the first open popup. True when there was one, and while the cover or a hold is up.</summary>
     public bool CloseCurrentPopup()
     {
-        if (IsCovered)
+        if (IsCovered || IsHeld)
         {
             return true;
         }
@@ -89,14 +89,11 @@ public sealed partial class MainController
 
     public void ShowPopupQuitGame() => popupQuitGame.ShowPopup();
 
+    /// <summary>Lowering it leaves it up while a hold keeps it.</summary>
     public void ShowPopupLoading(bool show)
     {
-        if (show)
-        {
-            loadingPopup ??= CoverLayout.LoadingOverlay().Under(Scenes.PersistentRoot);
-        }
-
-        loadingPopup?.SetActive(show);
+        loadingAsked = show;
+        ShowLoadingOverlay();
     }
 
     /// <summary>Only flies icons to the currency bar; the caller has granted the amounts.</summary>

@@ -14,6 +14,7 @@ public sealed class StorageWatch : Component
     protected override void OnStart()
     {
         DataService.WriteFailed += Report;
+        DataService.WrittenAnew += ReportWrittenAnew;
         Prefs.WriteFailed += ReportSettings;
         if (Prefs.DamagedCopy is { } copy)
         {
@@ -24,7 +25,14 @@ public sealed class StorageWatch : Component
     protected override void OnDestroy()
     {
         DataService.WriteFailed -= Report;
+        DataService.WrittenAnew -= ReportWrittenAnew;
         Prefs.WriteFailed -= ReportSettings;
+    }
+
+    static void ReportWrittenAnew(string path)
+    {
+        toldOfStorage = true;
+        Tell("save_written_anew", path);
     }
 
     static void Tell(string key, string detail) =>

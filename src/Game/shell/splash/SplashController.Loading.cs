@@ -100,6 +100,7 @@ public sealed partial class SplashController
 
         SaleOffManager.GetInstance();
         IAPStoreManager.GetInstance().GetListIAPStoreDBModel();
+        KeepCopyOfSoundSave();
         if (Player.Tutorial == NewInstall || TutorialProgress.FirstBattleWasLeft)
         {
             BeginFirstBattle();
@@ -132,7 +133,7 @@ public sealed partial class SplashController
             _txtLoading.Key = "load_failed";
             if (error is SaveException problem)
             {
-                StorageWatch.Report(problem);
+                TellOfSaveProblem(problem);
             }
             else
             {

@@ -28,7 +28,8 @@ public sealed class HomeGuide : Component
     static bool NextLessonIsDue => Counter switch
     {
         < LootBox => Stage >= QuestStage,
-        LootBox => Stage >= LootBoxStage,
+        // The box holds the first ally, whose lesson the first win of stage 3 arms.
+        LootBox => Stage >= LootBoxStage || TutorialHelper.EquipAlly_Status(),
         UpgradeItem => Stage >= UpgradeItemStage,
         AutoEquip => Stage >= AutoEquipStage,
         _ => true,

@@ -12,9 +12,31 @@ public static partial class HomeTutorialLayout
         var step = Layer<TutorialUpgradeCastle>("CastleLesson");
         var castle = Scenes.Find<CastleController>()!;
         step.btnUpgrade = Mark(() => castle.btnUpgrade, step.FinishUpgradeCastle);
-        step.handSelectAllies = Mark(() => castle.castleSlotUI.leftHero1, step.FinishSelectAllies);
+        step.handSelectAllies = Mark(() => FreeAllySlot(castle.castleSlotUI), () =>
+        {
+            ChooseAllyOffTheWall(castle);
+            step.FinishSelectAllies();
+        });
         step.handEquipHero = Mark(() => Named(castle, "EquipAlly"), step.FinishEquipHero);
         return Dress(step, 20, High, skippable: true, step.btnUpgrade, step.handSelectAllies, step.handEquipHero);
+    }
+
+    /// <summary>The first open slot without an ally, so that the ally chosen joins the wall and takes nobody's place.</summary>
+    static Node FreeAllySlot(CastleSlotUI slots) =>
+        new[] { slots.leftHero1, slots.rightHero1, slots.leftHero2, slots.rightHero2 }
+            .FirstOrDefault(slot => !slot._isLock && slot.curHero == null)?.Node ?? slots.leftHero1.Node;
+
+    /// <summary>
+    /// The picker shows the allies on the wall first, whose button takes them off it; the lesson points at the button
+    /// that puts one on, so it shows an ally who is not there yet.
+    /// </summary>
+    static void ChooseAllyOffTheWall(CastleController castle)
+    {
+        var list = Named(castle, "EquipAlly")?.GetInParent<PopupController>()?.Node.GetInChildren<ListAlliesUI>();
+        if (list != null && Roster.Allies().FirstOrDefault(ally => !ally.equip) is { } ally)
+        {
+            list.SellectAllies(ally);
+        }
     }
 
     static Node Leader()

@@ -2,9 +2,9 @@ namespace Tests.Journeys.SavesAndData;
 
 /// <summary>
 /// Files and numbers outside the save's tables that a player, a crash or the clock can spoil: each is told of in words or
-/// put right, and the damaged file, the coins and the progress stay as they were.
+/// put right, and the damaged file, the coins and the progress stay as they were. These rows join the save's own in one table.
 /// </summary>
-public sealed class ContentAndCounterDamageJourneys : IDisposable
+public sealed class ContentAndCounterDamage : IDisposable
 {
     const string German = "German";
     const string Garbage = "This is not what the game wrote.\n";
@@ -15,9 +15,9 @@ public sealed class ContentAndCounterDamageJourneys : IDisposable
 
     static PlayerDataModel Player => Saves.Player;
 
-    public static TheoryData<string> Cases => [.. Damages.Keys];
+    public static IEnumerable<string> Names => Damages.Keys;
 
-    static Dictionary<string, Action<ContentAndCounterDamageJourneys>> Damages => new()
+    static Dictionary<string, Action<ContentAndCounterDamage>> Damages => new()
     {
         ["garbage language file"] = test => test.LanguageFile(_ => Garbage, "damage_not_packed"),
         ["cut-short language file"] = test => test.LanguageFile(packed => packed[..(packed.Length / 2 / 4 * 4)], "damage_cut_short"),
@@ -31,9 +31,8 @@ public sealed class ContentAndCounterDamageJourneys : IDisposable
 
     public void Dispose() => overlay.Delete(recursive: true);
 
-    [Theory]
-    [MemberData(nameof(Cases))]
-    public void A_damaged_file_or_clock_is_told_of_or_put_right_and_the_game_is_kept(string damage) => Damages[damage](this);
+    /// <summary>Runs one row of the damage table in <see cref="SaveDamageJourneys"/>.</summary>
+    public void Check(string damage) => Damages[damage](this);
 
     /// <summary>Puts a damaged copy of a shipped file where the game reads first, and gives its text.</summary>
     string Damage(string relative, Func<string, string> spoil)

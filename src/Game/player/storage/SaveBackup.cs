@@ -1,0 +1,71 @@
+using SQLite;
+using SQLitePCL;
+
+namespace PellamGame;
+
+/// <summary>Whole copies of a database, made by SQLite itself from an open connection.</summary>
+internal static class SaveBackup
+{
+    const int AllPages = -1;
+
+    /// <summary>
+    /// Writes the whole database of <paramref name="source"/> to <paramref name="path"/>, under a temporary name that is
+    /// renamed once the copy is complete. The copy keeps no log beside it. The source must have no write under way.
+    /// </summary>
+    /// <param name="madeAt">The time the copy is dated with.</param>
+    /// <param name="replace">Whether a file already at the path gives way; otherwise it stops the copy.</param>
+    public static void Write(SQLiteConnection source, string path, DateTime madeAt, bool replace)
+    {
+        var draft = path + ".new";
+        File.Delete(draft);
+        try
+        {
+            Copy(source, draft);
+            File.SetLastWriteTimeUtc(draft, madeAt);
+            File.Move(draft, path, replace);
+        }
+        finally
+        {
+            File.Delete(draft);
+            File.Delete(draft + "-journal");
+        }
+    }
+
+    static void Copy(SQLiteConnection source, string draft)
+    {
+        Check(raw.sqlite3_open_v2(draft, out var copy, raw.SQLITE_OPEN_READWRITE | raw.SQLITE_OPEN_CREATE, null), copy);
+        try
+        {
+            var backup = raw.sqlite3_backup_init(copy, "main", source.Handle, "main");
+            if (backup == null || backup.IsInvalid)
+            {
+                Check(raw.sqlite3_errcode(copy), copy);
+            }
+
+            var stepped = raw.sqlite3_backup_step(backup, AllPages);
+            var finished = raw.sqlite3_backup_finish(backup);
+            if (stepped != raw.SQLITE_DONE)
+            {
+                Check(stepped, copy);
+            }
+
+            Check(finished, copy);
+
+            // The pages come with the source's write-ahead mode, which would give the copy a log of its own when opened.
+            Check(raw.sqlite3_exec(copy, "pragma journal_mode = delete"), copy);
+        }
+        finally
+        {
+            raw.sqlite3_close_v2(copy);
+        }
+    }
+
+    static void Check(int result, sqlite3 db)
+    {
+        if (result != raw.SQLITE_OK)
+        {
+            var message = db == null || db.IsInvalid ? raw.sqlite3_errstr(result).utf8_to_string() : raw.sqlite3_errmsg(db).utf8_to_string();
+            throw SQLiteException.New((SQLite3.Result)result, message);
+        }
+    }
+}

@@ -1,0 +1,53 @@
+namespace PellamGame;
+
+/// <summary>
+/// The synced tables whose present rows the game service has not confirmed. The set is a row of the save's key-value
+/// table, written in the same commit as the change that made a table owed, so that neither a restart nor a kill forgets it.
+/// A save from before it was kept has no such row and owes nothing.
+/// </summary>
+public sealed class OwedTables
+{
+    public const string Key = "cloud.owed";
+
+    const char Separator = ',';
+
+    readonly SortedSet<string> names;
+
+    OwedTables(IEnumerable<string> names) => this.names = new(names, StringComparer.Ordinal);
+
+    public IReadOnlyCollection<string> Names => names;
+
+    public static OwedTables Load()
+    {
+        var stored = Db.Query<GamePropertyDB>("select * from GamePropertyDB where pKey = ?", Key).FirstOrDefault()?.pValue ?? "";
+        return new(stored.Split(Separator, StringSplitOptions.RemoveEmptyEntries).Where(name => SyncedTable.Named(name) != null));
+    }
+
+    public bool Contains(string name) => names.Contains(name);
+
+    public void Add(string name)
+    {
+        if (names.Add(name))
+        {
+            Store();
+        }
+    }
+
+    public void Remove(string name)
+    {
+        if (names.Remove(name))
+        {
+            Store();
+        }
+    }
+
+    public void Clear()
+    {
+        names.Clear();
+        Store();
+    }
+
+    static SaveConnection Db => PlayerManager.GetInstance().ds._connection;
+
+    void Store() => Db.Save(new GamePropertyDB { pKey = Key, pValue = string.Join(Separator, names) });
+}

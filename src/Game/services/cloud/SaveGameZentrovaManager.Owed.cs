@@ -1,0 +1,85 @@
+namespace PellamGame;
+
+// A table counts as sent only when the service has confirmed an upload that was made after its last change. Until then it
+// stays owed, also across a restart, and each pass sends it again once its back-off is over.
+public sealed partial class SaveGameZentrovaManager
+{
+    /// <summary>The first retry waits for the next periodic pass rather than for the sync check that may follow at once.</summary>
+    const float FirstBackOffSeconds = PassSeconds / 2;
+
+    /// <summary>A service that stays away is asked every quarter of an hour or so.</summary>
+    const float LongestBackOffSeconds = 8 * PassSeconds;
+
+    /// <summary>One failure may be a blip; a retry that fails as well is what the player hears of.</summary>
+    const int FailuresBeforeSaying = 2;
+
+    /// <summary>Counts the changes of each table in this run, so that an upload knows whether it still holds the latest rows.</summary>
+    readonly Dictionary<string, int> changes = [];
+
+    /// <summary>For each table, the change count that each upload on its way was made at, oldest first.</summary>
+    readonly Dictionary<string, Queue<int>> onTheirWay = [];
+
+    readonly Dictionary<string, int> failures = [];
+    readonly Dictionary<string, float> dueAt = [];
+    OwedTables? owed;
+
+    /// <summary>The player has been told that the backups fail, and no upload has worked since.</summary>
+    bool toldOfFailure;
+
+    /// <summary>Loaded when first needed, by when the save is open.</summary>
+    public OwedTables Owed => owed ??= OwedTables.Load();
+
+    bool IsDue(string name) =>
+        Owed.Contains(name) && onTheirWay.GetValueOrDefault(name) is not { Count: > 0 } && Time.Now >= dueAt.GetValueOrDefault(name);
+
+    void OnSending(string name)
+    {
+        if (!onTheirWay.TryGetValue(name, out var versions))
+        {
+            onTheirWay[name] = versions = new();
+        }
+
+        versions.Enqueue(changes.GetValueOrDefault(name));
+    }
+
+    /// <summary>Uploads are served in order, so each outcome belongs to the oldest upload of its table on its way.</summary>
+    void OnUploaded(string msg, string key, bool isSuccess)
+    {
+        int? version = onTheirWay.TryGetValue(key, out var versions) && versions.Count > 0 ? versions.Dequeue() : null;
+        if (isSuccess)
+        {
+            failures.Remove(key);
+            dueAt.Remove(key);
+            toldOfFailure &= failures.Count > 0;
+            if (version == changes.GetValueOrDefault(key))
+            {
+                Owed.Remove(key);
+            }
+
+            return;
+        }
+
+        if (SyncedTable.Named(key) == null)
+        {
+            return;
+        }
+
+        Owed.Add(key);
+        var failed = failures[key] = failures.GetValueOrDefault(key) + 1;
+        dueAt[key] = Time.Now + Math.Min(FirstBackOffSeconds * MathF.Pow(2, failed - 1), LongestBackOffSeconds);
+        if (failed >= FailuresBeforeSaying && !toldOfFailure)
+        {
+            toldOfFailure = true;
+            MainController.GetInstance().ShowAlert("", Translation.Get("cloud_backup_failing"));
+        }
+    }
+
+    /// <summary>A restore has just written the service's own copy.</summary>
+    void ForgetOwed()
+    {
+        Owed.Clear();
+        failures.Clear();
+        dueAt.Clear();
+        toldOfFailure = false;
+    }
+}

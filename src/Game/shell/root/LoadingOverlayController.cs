@@ -1,0 +1,33 @@
+namespace PellamGame;
+
+/// <summary>The spinner over the game while it waits. A wait that can be given up offers Cancel after a while.</summary>
+public sealed class LoadingOverlayController : Component
+{
+    /// <summary>Real seconds; a shorter wait is not worth giving up, and Cancel would only tempt the player.</summary>
+    public const float CancelAfterSeconds = 10;
+
+    public Node btnCancel = null!;
+
+    LoadingHold? hold;
+    float heldSince;
+
+    /// <param name="cancellable">The hold whose Cancel the button calls; none hides the button.</param>
+    public void Offer(LoadingHold? cancellable)
+    {
+        if (cancellable != hold)
+        {
+            (hold, heldSince) = (cancellable, Time.Real);
+            btnCancel.SetActive(false);
+        }
+    }
+
+    public void Cancel() => hold?.Cancel?.Invoke();
+
+    protected override void OnUpdate()
+    {
+        if (hold != null && !btnCancel.ActiveSelf && Time.Real - heldSince >= CancelAfterSeconds)
+        {
+            btnCancel.SetActive(true);
+        }
+    }
+}

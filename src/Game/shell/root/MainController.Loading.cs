@@ -1,0 +1,42 @@
+namespace PellamGame;
+
+// The loading overlay is up while a caller has asked for it or a hold keeps it.
+public sealed partial class MainController
+{
+    readonly List<LoadingHold> loadingHolds = [];
+    bool loadingAsked;
+
+    /// <summary>True while a hold keeps the loading overlay up.</summary>
+    public bool IsHeld => loadingHolds.Count > 0;
+
+    public LoadingHold HoldLoading(Action? cancel = null)
+    {
+        var hold = new LoadingHold(this, cancel);
+        loadingHolds.Add(hold);
+        ShowLoadingOverlay();
+        return hold;
+    }
+
+    internal void Release(LoadingHold hold)
+    {
+        if (loadingHolds.Remove(hold))
+        {
+            ShowLoadingOverlay();
+        }
+    }
+
+    void ShowLoadingOverlay()
+    {
+        var show = loadingAsked || IsHeld;
+        if (show)
+        {
+            loadingPopup ??= CoverLayout.LoadingOverlay().Under(Scenes.PersistentRoot);
+        }
+
+        if (loadingPopup != null)
+        {
+            loadingPopup.SetActive(show);
+            loadingPopup.Require<LoadingOverlayController>().Offer(loadingHolds.LastOrDefault(hold => hold.Cancel != null));
+        }
+    }
+}

@@ -1,0 +1,64 @@
+using SQLite;
+
+namespace Tests.Journeys.SavesAndData;
+
+/// <summary>The launch message about a damaged save, and each of its ways on.</summary>
+public sealed class LastGoodCopyJourneys
+{
+    static Action<HeadlessRun> Played => Saves.AtStage(3, 2).With(() => Saves.Player.IncreaseMoney(4321, CurrencyDestination.Others));
+
+    [Fact]
+    public void A_damaged_save_is_kept_aside_and_the_game_goes_on_from_the_last_good_copy()
+    {
+        using var game = Journey.AtHome(Played);
+        var (coins, stars) = (Saves.Player.money, GameStageManager.GetInstance().GetTotalStar());
+        var damaged = Damage(game, bytes => bytes[..(bytes.Length / 3)]);
+
+        game.Restart(TimeSpan.FromHours(5)).WaitFor("SaveChoices", 20).Shot("damaged-save-choices");
+        Assert.True(game.SeesText("2027-03-01"));
+        game.Click("Restore").WaitFor("tap_play", 30).GoHome();
+
+        Assert.Equal((coins, stars), (Saves.Player.money, GameStageManager.GetInstance().GetTotalStar()));
+        Assert.Equal(damaged, File.ReadAllBytes(SavePath(game) + ".damaged"));
+    }
+
+    [Fact]
+    public void Without_a_copy_the_damaged_save_can_be_kept_aside_for_a_new_game()
+    {
+        using var game = Journey.AtHome(Played);
+        var damaged = Damage(game, _ => [.. Enumerable.Repeat((byte)'x', 5000)]);
+        File.Delete(LastGoodCopy.PathOf(SavePath(game)));
+
+        game.Restart().WaitFor("SaveChoices", 20).Shot("damaged-save-without-copy");
+        Assert.True(game.SeesText(Translation.Get("save_no_copy")));
+        Assert.False(game.Sees("Restore"));
+        game.Click("KeepAside").WaitForScene(SceneNames.FirstBattle, 30);
+
+        Assert.Equal((300, -1), (Saves.Player.money, Saves.Player.Tutorial));
+        Assert.Equal(damaged, File.ReadAllBytes(SavePath(game) + ".damaged"));
+    }
+
+    [Fact]
+    public void Quitting_from_the_message_leaves_the_damaged_save_where_it_was()
+    {
+        using var game = Journey.AtHome(Played);
+        var damaged = Damage(game, bytes => bytes[..^3]);
+
+        game.Restart().WaitFor("SaveChoices", 20).Click("Quit");
+
+        Assert.True(App.QuitRequested);
+        game.Host.Quit();
+        Assert.Equal(damaged, File.ReadAllBytes(SavePath(game)));
+        Assert.False(File.Exists(SavePath(game) + ".damaged"));
+    }
+
+    static byte[] Damage(Journey game, Func<byte[], byte[]> damage)
+    {
+        game.Host.Quit();
+        var damaged = damage(File.ReadAllBytes(SavePath(game)));
+        File.WriteAllBytes(SavePath(game), damaged);
+        return damaged;
+    }
+
+    static string SavePath(Journey game) => Path.Combine(game.Host.DataFolder, PlayerManager.DB_NAME);
+}
