@@ -20,7 +20,7 @@ internal static class DataFolder
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
-            throw new LaunchException($"The data folder {folder} cannot be written to. Choose another with --data-dir.");
+            throw LaunchException.FolderUnwritable(folder);
         }
     }
 
@@ -33,7 +33,7 @@ internal static class DataFolder
         }
         catch (IOException) when (File.Exists(path))
         {
-            throw new LaunchException($"It is already running with the data folder {folder}.");
+            throw LaunchException.FolderInUse(folder);
         }
     }
 }

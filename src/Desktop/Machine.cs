@@ -20,7 +20,8 @@ internal static class Machine
         return Convert.ToHexStringLower(hash, 0, IdBytes);
     }
 
-    static string Language()
+    /// <summary>The first of the player's preferred languages that the game knows, or English.</summary>
+    public static string Language()
     {
         var locales = Sdl.GetPreferredLocales();
         var code = locales == 0 ? null : Marshal.PtrToStringUTF8(Marshal.ReadIntPtr(locales));

@@ -186,7 +186,7 @@ public sealed class MainWindow : Game
         catch (Exception)
         {
             // MonoGame fails in many ways without OpenGL, and none of its messages would help a player.
-            throw new LaunchException("OpenGL is not available. Install or update the graphics driver.");
+            throw LaunchException.NoOpenGl();
         }
     }
 

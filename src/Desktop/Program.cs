@@ -12,6 +12,7 @@ var dev = new Option<bool>("--dev") { Description = "Switches the developers' to
 var command = new RootCommand("Pellam Keep, a castle-defence game.") { dataDir, dev };
 command.SetAction(given => Play(given.GetRequiredValue(dataDir).FullName, given.GetValue(dev)));
 
+// A mistake on the command line is told on the terminal alone, where the command was typed.
 var parsed = command.Parse(args);
 return parsed.Errors is [var error, ..] ? Refuse($"{error.Message} See --help for the options.") : parsed.Invoke();
 
@@ -24,12 +25,14 @@ static int Play(string dataFolder, bool developerMode)
     }
     catch (LaunchException refusal)
     {
-        return Refuse(refusal.Message);
+        var code = Refuse(refusal.Message);
+        RefusalDialog.Show(refusal, dataFolder);
+        return code;
     }
 }
 
 static int Refuse(string reason)
 {
-    Console.Error.WriteLine($"Pellam Keep cannot start. {reason}");
+    Console.Error.WriteLine(RefusalDialog.InEnglish(reason));
     return 1;
 }

@@ -65,6 +65,10 @@ internal static class Sdl
     [DllImport(Library, EntryPoint = "SDL_OpenURL")]
     public static extern int OpenAddress([MarshalAs(UnmanagedType.LPUTF8Str)] string address);
 
+    /// <summary>Shows a dialog of the desktop, needing no window of the game's, and waits until it is closed; below 0 when it cannot.</summary>
+    [DllImport(Library, EntryPoint = "SDL_ShowMessageBox")]
+    public static extern int ShowMessageBox(in MessageBox box, out int pressedId);
+
     [DllImport(Library, EntryPoint = "SDL_GetPreferredLocales")]
     public static extern nint GetPreferredLocales();
 
@@ -95,5 +99,31 @@ internal static class Sdl
         [FieldOffset(20)] public int X;
         [FieldOffset(24)] public int Y;
         [FieldOffset(32)] public float WheelNotches;
+    }
+
+    /// <summary>What a dialog shows; the texts are UTF-8 in memory that the caller frees.</summary>
+    [StructLayout(LayoutKind.Sequential)]
+    public struct MessageBox
+    {
+        public const uint Error = 0x10;
+
+        public uint Flags;
+        public nint Window;
+        public nint Title;
+        public nint Message;
+        public int ButtonCount;
+        public nint Buttons;
+        public nint Colours;
+    }
+
+    [StructLayout(LayoutKind.Sequential)]
+    public struct MessageBoxButton
+    {
+        public const uint ByReturn = 1;
+        public const uint ByEscape = 2;
+
+        public uint Flags;
+        public int Id;
+        public nint Text;
     }
 }

@@ -7,6 +7,8 @@ public sealed class LaunchTests : IDisposable
 
     string Data => Path.Combine(scratch.FullName, "data");
 
+    string Settings => Path.Combine(Data, Prefs.FileName);
+
     public void Dispose() => scratch.Delete(recursive: true);
 
     [Fact]
@@ -14,10 +16,27 @@ public sealed class LaunchTests : IDisposable
     {
         using var withoutOpenGl = new VirtualScreen(openGl: false);
 
-        AssertRefused(null, ["--data-dir", Data, "--fullscreen"], "--fullscreen");
-        AssertRefused(null, ["--data-dir", Data], "no display");
-        AssertRefused(withoutOpenGl, ["--data-dir", Data], "OpenGL");
+        AssertRefused(["--data-dir", Data, "--fullscreen"], "--fullscreen");
+        AssertRefused(["--data-dir", Data], "no display");
+        AssertRefusedInDialog(withoutOpenGl, ["--data-dir", Data], "OpenGL", "Pellam Keep needs OpenGL");
         Assert.Empty(scratch.GetFileSystemInfos());
+    }
+
+    [Theory]
+    [InlineData("German", "Pellam Keep braucht OpenGL")]
+    // The desktop's fonts on Linux may have no Cyrillic letters, and English can be read.
+    [InlineData("Russian", "Pellam Keep needs OpenGL")]
+    [InlineData("Klingon", "Pellam Keep needs OpenGL")]
+    public void The_dialog_speaks_the_language_that_the_player_chose_and_leaves_the_settings_alone(string language, string title)
+    {
+        Directory.CreateDirectory(Data);
+        var settings = $$"""{ "{{LanguageChoice.Key}}": "{{language}}" }""";
+        File.WriteAllText(Settings, settings);
+        using var withoutOpenGl = new VirtualScreen(openGl: false);
+
+        AssertRefusedInDialog(withoutOpenGl, ["--data-dir", Data], "OpenGL is not available. Install", title);
+        Assert.Equal([Settings], Directory.GetFileSystemEntries(Data));
+        Assert.Equal(settings, File.ReadAllText(Settings));
     }
 
     [Fact]
@@ -27,7 +46,7 @@ public sealed class LaunchTests : IDisposable
         File.WriteAllText(Data, "in the way");
         using var screen = new VirtualScreen();
 
-        AssertRefused(screen, ["--data-dir", Data], $"{Data} cannot be written");
+        AssertRefusedInDialog(screen, ["--data-dir", Data], $"{Data} cannot be written", "Pellam Keep cannot write its data folder");
         Assert.Equal("in the way", File.ReadAllText(Data));
     }
 
@@ -39,7 +58,7 @@ public sealed class LaunchTests : IDisposable
         using var first = new GameProcess(screen, ["--data-dir", Data], soundDriver: "none");
         first.WaitUntil(() => File.Exists(log) && File.ReadAllText(log).Contains("runs silent"), "it finds no sound device");
 
-        AssertRefused(screen, ["--data-dir", Data], "already running");
+        AssertRefusedInDialog(screen, ["--data-dir", Data], "already running", "Pellam Keep is already running");
         Assert.Equal(0, first.Quit());
     }
 
@@ -62,9 +81,24 @@ public sealed class LaunchTests : IDisposable
         Assert.Equal(failed ? [Silent] : [], errors.Split('\n', StringSplitOptions.RemoveEmptyEntries));
     }
 
-    static void AssertRefused(VirtualScreen? screen, string[] arguments, string reason)
+    static void AssertRefused(string[] arguments, string reason)
+    {
+        using var game = new GameProcess(null, arguments);
+        AssertEnded(game, reason);
+    }
+
+    /// <summary>The refusal waits in a dialog, with the reason in its title, until the player closes it as a player would.</summary>
+    static void AssertRefusedInDialog(VirtualScreen screen, string[] arguments, string reason, string title)
     {
         using var game = new GameProcess(screen, arguments);
+        string? dialog = null;
+        game.WaitUntil(() => screen.Windows().TryGetValue(title, out dialog), $"it shows the dialog \"{title}\"");
+        Assert.True(screen.Do($"windowfocus --sync {dialog} key Return"));
+        AssertEnded(game, reason);
+    }
+
+    static void AssertEnded(GameProcess game, string reason)
+    {
         var (code, errors) = game.Ending();
 
         Assert.Equal(1, code);

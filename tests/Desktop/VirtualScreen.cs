@@ -40,6 +40,19 @@ internal sealed class VirtualScreen : IDisposable
         return new SKColor(BinaryPrimitives.ReadUInt32LittleEndian(screen[((y * Width + x) * BytesPerPixel)..]));
     }
 
+    /// <summary>The ids of the windows on the screen by their titles.</summary>
+    /// <remarks>Asked of each window, because searching by title misses a title written in UTF-8 alone, as a dialog's is.</remarks>
+    public Dictionary<string, string> Windows()
+    {
+        var windows = new Dictionary<string, string>();
+        foreach (var id in Output("search --onlyvisible --maxdepth 1 \"\"").Split('\n', StringSplitOptions.RemoveEmptyEntries))
+        {
+            windows.TryAdd(Output($"getwindowname {id}").TrimEnd('\n'), id);
+        }
+
+        return windows;
+    }
+
     /// <summary>How far the screen, from a distance off its left edge, is from a picture: the mean over channels, 0 to 255.</summary>
     public double DifferenceFrom(SKBitmap picture, int left)
     {
@@ -54,6 +67,16 @@ internal sealed class VirtualScreen : IDisposable
         }
 
         return total / (3.0 * picture.Width * picture.Height);
+    }
+
+    string Output(string command)
+    {
+        var start = new ProcessStartInfo("xdotool", command) { RedirectStandardOutput = true, RedirectStandardError = true };
+        start.Environment["DISPLAY"] = Display;
+        using var tool = Process.Start(start)!;
+        var output = tool.StandardOutput.ReadToEnd();
+        tool.WaitForExit();
+        return output;
     }
 
     public void Dispose()

@@ -26,7 +26,7 @@ sealed class DataFolder(string assets)
         }
         catch (JsonException exception)
         {
-            throw new InvalidDataException($"{path}: {exception.Message}");
+            throw ContentError.Of(path, exception);
         }
     }
 

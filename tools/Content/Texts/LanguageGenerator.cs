@@ -67,7 +67,7 @@ static class LanguageGenerator
         }
         catch (JsonException exception)
         {
-            throw new InvalidDataException($"{file}: {exception.Message}");
+            throw ContentError.Of(file, exception);
         }
     }
 }

@@ -22,10 +22,13 @@ public static class LanguageChoice
     };
 
     /// <summary>The stored choice, or English. An empty choice lets a Vietnamese or Chinese device have its own language.</summary>
-    public static string AtStart() => Prefs.GetString(Key, Languages.English) switch
+    public static string AtStart() => Of(Prefs.Has(Key) ? Prefs.GetString(Key) : null, App.Device.Language);
+
+    /// <summary>The language that a stored choice, or none, gives on a device of a language.</summary>
+    public static string Of(string? stored, string deviceLanguage) => stored switch
     {
-        "" when App.Device.Language is "Vietnamese" or "Chinese" => App.Device.Language,
-        var stored when Languages.Names.Contains(stored) => stored,
+        "" when deviceLanguage is "Vietnamese" or "Chinese" => deviceLanguage,
+        { } known when Languages.Names.Contains(known) => known,
         _ => Languages.English,
     };
 
