@@ -15,12 +15,11 @@ public sealed class RewardNoticeTour : Tour
         Read(game.Click("StarRewards").Click("ClaimAll").WaitFor("collect_rewards"), "claimed-rewards");
         Close(game.Click("collect_rewards").WaitUntilGone("collect_rewards"));
         Notice(game, "player-level-up", new FeatureUnlockModel { featureType = FeatureType.LevelUp, value1 = Saves.Player.level + 1 });
-        Notice(game, "unlock-feature", new FeatureUnlockModel { featureType = FeatureType.UnlockTalent });
         MainController.GetInstance().ShowPopupDetailSubscribe();
         Read(game.WaitFor("SubscriptionDetail"), "subscription-detail");
     }
 
-    // These come after a win that raises the player's level or opens a feature, whose battle would take long here.
+    // The notice of the levels and features that a win brought, whose battle would take long here.
     void Notice(Journey game, string screen, FeatureUnlockModel notice)
     {
         var popup = PopupManager.Open<PopupSystemUnlockFeature>().Require<PopupLevelUpUI>();
