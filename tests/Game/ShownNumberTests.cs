@@ -22,6 +22,8 @@ public sealed partial class ShownNumberTests : RuleTest
             ("weapon damage in thousands", WeaponStats(1234.5f, 1).Damage, "1.23K"),
             ("prize track of stage 1-2", PrizeLabel(zone: 1, stage: 2), "1-2"),
             ("prize track of stage 2-5", PrizeLabel(zone: 2, stage: 5), "2-5"),
+            ("quest to reach the fifteenth stage", StageQuest(target: 15, wins: 1), "Reach stage 2-5"),
+            ("quest to win the tenth stage thrice", StageQuest(target: 10, wins: 3), "Complete stage 1-10 - 0/3 times"),
         ];
 
         Assert.All(table, row => Assert.True(row.Shown == row.Expected, $"{row.Case}: \"{row.Shown}\", not \"{row.Expected}\""));
@@ -36,6 +38,13 @@ public sealed partial class ShownNumberTests : RuleTest
         var progress = QuestProgress.Of(quest, step);
         Assert.Equal((counted >= goal, counted), (progress.IsMet, Store.GetCurrentUpgradeQuest(QuestSequenceType.Daily, QuestModel.UpgradeQuestTarget.Heroes)));
         return Tags().Replace(progress.Text, "");
+    }
+
+    static string StageQuest(int target, int wins)
+    {
+        var step = new QuestTypeModel { questType = QuestType.CompleteStage, RequestValue1 = wins, TargetID = target };
+        var quest = new QuestModel { SequenceType = QuestSequenceType.Daily, listQuestType = [step] };
+        return Tags().Replace(QuestProgress.Of(quest, step).Text, "");
     }
 
     string LevelBar(int exp, int gain)

@@ -40,7 +40,7 @@ public class SelectionJourneys
         using var game = Open(Saves.AtStage(2, 5));
         game.Click("NextBoss").Click("Play").Settled();
         Assert.False(game.Sees("BtnPlay"));
-        Assert.True(game.SeesText("Unlocks at stage 25"));
+        Assert.True(game.SeesText("Unlocks at stage 3-5"));
     }
 
     [Theory]

@@ -23,7 +23,7 @@ public class CampaignDataJourneys
                 var file = FileUtils.LoadTextEncodeFile<LevelModel>(
                     "Level/" + Path.GetFileNameWithoutExtension(Campaign.Entry(zone, stage).levelJsonPath));
                 Assert.Equal($"Zone {zone}", popup.langStage.Text);
-                Assert.StartsWith($"Level {stage} ", popup._txtLevel.Text);
+                Assert.StartsWith($"Level {zone}-{stage} ", popup._txtLevel.Text);
                 Assert.Equal(
                     file.listBonusRecipe.Select(drop => CraftManager.GetInstance().GetCraftModelByID(drop.recipeID)!)
                         .Select(recipe => (GamePrefabsManager.instance.GetImageRecipe(recipe), Rarity.Frame(recipe.gameItemType))),

@@ -39,7 +39,7 @@ public sealed class ProgressJourneys : BattleJourney
         game.Restart().GoHome().Shot("stars-kept");
 
         Assert.Equal((3, 2, "3/30"), (Stage(1, 1).numbStar, Stage(1, 1).dailyPlay, game.TextOf("Zone 1 > Stars")));
-        Assert.StartsWith("Level 2", game.Click("Stage 2").TextOf("Stage title"));
+        Assert.StartsWith("Level 1-2 ", game.Click("Stage 2").TextOf("Stage title"));
         Assert.True(game.Wait(1).CanClick("BtnPlay"));
     }
 

@@ -68,7 +68,7 @@ public class MapJourneys
 
         var hand = game.Find("MapHand").WorldRect;
         game.ClickAt(hand.Centre with { Y = hand.Max.Y }).WaitFor("BtnPlay");
-        Assert.StartsWith("Level 3", game.TextOf("Stage title"));
+        Assert.StartsWith("Level 1-3 ", game.TextOf("Stage title"));
         Assert.Equal(0, Prefs.GetInt(MapController.TutorialKey));
 
         Player.Tutorial = 9;
@@ -148,6 +148,6 @@ public class MapJourneys
             [("Zone 1, Stage 1", true), ("Zone 1, Stage 6", true), ("Zone 2, Stage 6", false)],
             cells.Select(cell => (cell.lblMapName.Text, cell.btnPlay.Interactable)));
         Assert.Equal((2, 10), Campaign.FromIndex(20));
-        Assert.StartsWith("Level 6", game.Click(cells[1].btnPlay).TextOf("Stage title"));
+        Assert.StartsWith("Level 1-6 ", game.Click(cells[1].btnPlay).TextOf("Stage title"));
     }
 }

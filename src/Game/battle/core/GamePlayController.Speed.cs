@@ -50,7 +50,7 @@ public sealed partial class GamePlayController
     {
         if (!DoubleSpeedUnlocked)
         {
-            MainController.GetInstance().ShowAlert("", Translation.Format("alert_unlock", Remote.speedUpLevel));
+            MainController.GetInstance().ShowAlert("", Translation.Format("alert_unlock", Campaign.StageName(Remote.speedUpLevel)));
             return;
         }
         isSpeedUp = !isSpeedUp;

@@ -61,6 +61,6 @@ public sealed class BossInfoUI : Component
             return Translation.Get("boss_coming_soon");
         }
 
-        return Campaign.PlayerIndex < curBoss.levelRequest ? Translation.Format("level_unlock", curBoss.levelRequest) : null;
+        return Campaign.PlayerIndex < curBoss.levelRequest ? Translation.Format("level_unlock", Campaign.StageName(curBoss.levelRequest)) : null;
     }
 }

@@ -31,11 +31,11 @@ public readonly record struct QuestProgress(bool IsMet, float Share, string Text
         var reached = Store.GetCurrentStageId();
         if (step.RequestValue1 <= 1)
         {
-            return Towards(reached, step.TargetID, Translation.Format("quest_des_complete_stage", Mark, step.TargetID, EndMark));
+            return Towards(reached, step.TargetID, Translation.Format("quest_des_complete_stage", Mark, Campaign.StageName(step.TargetID), EndMark));
         }
 
         var wins = Store.GetCurrentCompleteStage(step.TargetID, true);
-        var text = Translation.Format("quest_des_repeat_stage", step.TargetID, Shown(wins, step.RequestValue1), step.RequestValue1);
+        var text = Translation.Format("quest_des_repeat_stage", Campaign.StageName(step.TargetID), Shown(wins, step.RequestValue1), step.RequestValue1);
         var progress = Towards(wins, step.RequestValue1, text);
         return progress with { IsMet = progress.IsMet && reached >= step.TargetID };
     }

@@ -38,12 +38,18 @@ public static class Campaign
 
     public static string StageName(int zone, int stage) => $"{zone}-{stage}";
 
+    /// <summary>The zone-dash-stage name of a stage counted from the first, as rules and settings count them.</summary>
+    public static string StageName(int index)
+    {
+        var (zone, stage) = FromIndex(index);
+        return StageName(zone, stage);
+    }
+
     public static string ZoneKey(int zone) => GameConstant.zoneName[zone - 1];
 
     public static string StarTotal(int stars) => $"{stars}/{StarsPerZone}";
 
-    /// <summary>Opens a stage's start popup. Picking a stage also ends the map's tutorial.</summary>
-    /// <summary>Opens the stage's popup; a stage whose level file cannot be read is refused in words.</summary>
+    /// <summary>Opens the stage's popup, which also ends the map's tutorial; a stage whose level file cannot be read is refused in words.</summary>
     public static void Pick(LevelModel? level, LevelSaveModel entry)
     {
         if (level == null)

@@ -52,7 +52,7 @@ public sealed partial class RaidLevelController : Component
     public void UpdateData()
     {
         var plays = $"<size=40><color=#FFA800>{gameStageDBModel.dailyPlay}/{currentLevel.dailyPlay}</color></size>";
-        _txtLevel.Text = $"{Translation.Get("level")} {currentLevel.id} - {Translation.Get("turn")} {plays}";
+        _txtLevel.Text = $"{Translation.Get("level")} {Campaign.StageName(currentLevel.zoneId, currentLevel.id)} - {Translation.Get("turn")} {plays}";
         _stars.Light(gameStageDBModel.numbStar);
         btnRaidX1.Interactable = btnRaidX10.Interactable = gameStageDBModel.numbStar == Campaign.MostStars;
         _txtTicket.Text = $"{Player.raidTicket}";

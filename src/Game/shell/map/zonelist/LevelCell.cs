@@ -43,7 +43,7 @@ public sealed class LevelCell : Component
         }
         (Level, Entry) = (level, entry);
         gameStageDBModel = GameStageManager.GetInstance().GetGameStage(level.zoneId, level.id);
-        lblLevel.Text = Translation.Format("stage_number", level.id);
+        lblLevel.Text = Translation.Format("stage_number", Campaign.StageName(level.zoneId, level.id));
         listStar.Light(gameStageDBModel.numbStar);
         ShowRewards();
 
