@@ -17,7 +17,7 @@ public static class HeroDisplay
 
     public static string DescriptionKey(CharacterModel hero) => $"{(hero.isSupport ? "allies" : "hero")}_{hero.charID}_des";
 
-    public static string LevelText(int level) => $"{Translation.Get("level").TrimEnd()} {level}";
+    public static string LevelText(int level) => Translation.Format("level_n", level);
 
     public static string GainText(double gain) => "+" + MPHelper.FormatGameMoney(gain);
 

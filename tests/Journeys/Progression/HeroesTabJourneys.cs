@@ -21,7 +21,7 @@ public class HeroesTabJourneys
         Assert.Equal((100 - price, "Level 2"), (Player.money, game.TextOf("HeroLevel")));
         Assert.NotEqual(damage, game.TextOf("HeroPanel > Stat damage"));
         Assert.NotEqual(power, game.TextOf("HeroPower"));
-        Assert.True(game.Sees("HeroCell > Level 2"));
+        Assert.True(game.Sees("HeroCell > Lv 2"));
 
         game.Click("LevelUp").WaitFor(Translation.Get("alert_no_coins")).Restart().GoHome();
         Assert.Equal((100 - price, 2), (Player.money, Archer.level));

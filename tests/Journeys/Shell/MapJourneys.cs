@@ -95,6 +95,33 @@ public class MapJourneys
         static IEnumerable<bool> Chests(Journey game) => new[] { "Silver chest", "Gold chest", "Diamond chest" }.Select(game.CanClick);
     }
 
+    // A player at 1-9 expects stage 10 whole; the list cannot put it at the top and stops at its end.
+    [Theory]
+    [InlineData(1, 1, "Level 2", "Level 2")]
+    [InlineData(4, 5, "Level 6", "Level 6")]
+    [InlineData(1, 9, "Level 10", null)]
+    public void The_zone_list_opens_on_the_next_stage_with_no_cell_cut_at_its_top(int zone, int stage, string next, string? top)
+    {
+        const float Pixel = 1f / Camera.PixelsPerUnit;
+        using var game = Journey.AtHome(Saves.AtStage(zone, stage)).Click("star_chests").Wait(0.5f);
+        var scroll = game.Get<LevelController>().scroll;
+        var window = scroll.Node.WorldRect;
+        var cells = scroll.Content.Children.Where(cell => cell.ActiveSelf).ToList();
+        var current = cells.Single(cell => cell.Name == next).WorldRect;
+        Assert.True(current.Max.Y <= window.Max.Y + Pixel && current.Min.Y >= window.Min.Y - Pixel, $"{next} is cut");
+
+        var first = cells.First(cell => cell.WorldRect.Min.Y < window.Max.Y);
+        if (top == null)
+        {
+            Assert.Equal(scroll.MaxOffset, scroll.Offset, 1);
+        }
+        else
+        {
+            Assert.Equal(top, first.Name);
+            Assert.Equal(window.Max.Y, first.WorldRect.Max.Y, Pixel);
+        }
+    }
+
     [Fact]
     public void The_zone_list_sweeps_and_starts_a_stage()
     {

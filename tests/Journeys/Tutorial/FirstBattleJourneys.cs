@@ -41,6 +41,23 @@ public class FirstBattleJourneys
     }
 
     [Fact]
+    public void The_skip_button_stands_on_the_guide_clear_of_the_battles_counters()
+    {
+        using var game = NewInstall().PickHeroesAndPlay().WaitFor("AttackLesson", 30).WaitFor("Skip").Wait(1);
+        var skip = game.Find("Skip").WorldRect;
+        Assert.True(game.Find("AttackLesson > ChatBox").WorldRect.Contains(skip.Centre), "Skip is off the guide");
+        var waves = game.Get<EnemyWaveManager>();
+        Node[] counters = [waves._coinGroup.Node, waves.lblLevelName.Node, waves._waveProgressBar.Node, game.Get<GamePlayController>()._buffController.Node];
+        foreach (var counter in counters)
+        {
+            Assert.False(skip.Overlaps(counter.WorldRect), $"Skip covers {counter.Name}");
+        }
+
+        var dialog = game.FollowHand().FollowHand().FollowHand().WaitFor("SkillCallout", 30).Wait(1).Get<TutorialUsedSkill>().dialogObj;
+        Assert.False(dialog.Children.Any(box => box.WorldRect.Overlaps(skip)), "Skip covers the skill's callout");
+    }
+
+    [Fact]
     public void Skipping_in_the_middle_of_a_lesson_wins_and_keeps_the_first_days_gifts()
     {
         using var game = NewInstall().PickHeroesAndPlay();

@@ -79,16 +79,17 @@ public readonly record struct QuestProgress(bool IsMet, float Share, string Text
         string Word(string[] keys) => keys.ElementAtOrDefault(target) is { } key ? Translation.Get(key) : "???";
     }
 
+    // A key for each kind of goods, so that each language words its noun to read right beside any count.
     static string ShopText(QuestTypeModel step, int current)
     {
         var action = Translation.Get((ShopQuestAction)step.RequestValue2 == ShopQuestAction.Buy ? "buy" : "sell");
-        var text = Translation.Format("quest_des_shop", action, Mark, current, step.RequestValue1, EndMark);
-        return (ShopQuestTarget)step.TargetID switch
+        var key = (ShopQuestTarget)step.TargetID switch
         {
-            ShopQuestTarget.Something => text,
-            ShopQuestTarget.Coin => $"{text} {Translation.Get("coin")}",
-            _ => $"{text} {Translation.Get("gem")}",
+            ShopQuestTarget.Something => "quest_des_shop",
+            ShopQuestTarget.Coin => "quest_des_shop_coin",
+            _ => "quest_des_shop_gem",
         };
+        return Translation.Format(key, action, Mark, current, step.RequestValue1, EndMark);
     }
 
     /// <summary>Only the three later bosses go by their names.</summary>

@@ -40,5 +40,6 @@ public sealed class HeroCellUI : LevelFollowingCell
 
     public void ShowSelectHero(bool show) => selectOBj.SetActive(show);
 
-    protected override void ShowNewLevel(CharacterModel hero) => lblLevel.Text = HeroDisplay.LevelText(hero.level);
+    // As the cell was filled, so that a level gained does not lengthen it.
+    protected override void ShowNewLevel(CharacterModel hero) => lblLevel.Text = Translation.Format("Lv_n", hero.level);
 }

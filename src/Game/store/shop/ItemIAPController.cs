@@ -26,8 +26,9 @@ public sealed class ItemIAPController : PackSeller
             return;
         }
 
-        lblAmount.Compose(() => $"{pack.gem} {Translation.Get("gem")}");
-        lblAmountBonus?.Compose(() => pack.gemBonusPack >= 1 ? $"+{pack.gemBonusPack} {Translation.Get("gem")}" : "");
+        // Each language words the amount so that it reads right for any number.
+        lblAmount.Compose(() => Translation.Format("gem_amount", pack.gem));
+        lblAmountBonus?.Compose(() => pack.gemBonusPack >= 1 ? Translation.Format("gem_gain", pack.gemBonusPack) : "");
         lblMoney.Text = pack.PriceText;
     }
 

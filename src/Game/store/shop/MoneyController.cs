@@ -41,8 +41,8 @@ public sealed class MoneyController : Component
         var removesAds = tariff._id == PackIds.RemoveAds;
         cell.SetActive(!removesAds);
         cell.ProductID = tariff._productID;
-        cell.lblAmount.Compose(() => $"{Highlight}+{MPHelper.FormatGameMoney(tariff._diamond)}</color> {Translation.Get("gem")} "
-            + (bonus < 1 ? "" : $"\n{Highlight} +{bonus} </color>{Translation.Get("Bonus")}"));
+        cell.lblAmount.Compose(() => Translation.Format("gem_amount", $"{Highlight}+{MPHelper.FormatGameMoney(tariff._diamond)}</color>")
+            + (bonus < 1 ? "" : "\n" + Translation.Format("bonus_gain", $"{Highlight}+{bonus}</color>")));
         cell.lblMoney.Text = tariff.PriceText;
         cell.lblSale.Key = removesAds ? "sub_gift6" : "Best_sale";
         cell.lblSale.Node.Parent!.SetActive(removesAds || isFirst);

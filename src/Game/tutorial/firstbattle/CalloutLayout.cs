@@ -8,6 +8,9 @@ public static class CalloutLayout
     const float PopSeconds = 0.35f;
     const float GestureSeconds = 2.2f;
 
+    /// <summary>Above the lessons' Skip button, which stands on the guide's place left of the middle.</summary>
+    const float SkillDialogY = 220;
+
     public static TutorialUsedSkill Skill(CastleIngameController castle)
     {
         var callout = Layer<TutorialUsedSkill>("SkillCallout");
@@ -26,7 +29,7 @@ public static class CalloutLayout
             Column(0,
                 callout.lblSkillName = Texts.Heading(null, 600).Aligned(Side.Left),
                 callout.lblSkillDes = Texts.Paragraph(null, 600, 110, 34).Aligned(Side.Left)));
-        var dialog = Column(20, heading, AlertLayout.Message(out callout.lblSkillGuest)).On(Surface.Panel, new Insets(56, 60)).At(0, 60);
+        var dialog = Column(20, heading, AlertLayout.Message(out callout.lblSkillGuest)).On(Surface.Panel, new Insets(56, 60)).At(0, SkillDialogY);
         callout.dialogObj = Overlay(dialog);
         callout.handTut = Box(0, 0, Dragging(() => box.Position, () => box.Position + new Vector2(0, 5)));
         callout.animator = callout.Node.Add(new Animator(Pop(TutorialUsedSkill.ShowState, dialog)));

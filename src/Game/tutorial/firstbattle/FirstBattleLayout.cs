@@ -10,7 +10,8 @@ public static class FirstBattleLayout
     /// <summary>The heroes' range ends well below the line, so that the enemies of the lessons are still alive to be pointed at.</summary>
     const float RangeDrop = 4.3f;
 
-    const float ChatY = -60;
+    // Low enough for the enemies to be pointed at above it, high enough for the Skip button on the guide to clear the buffs.
+    const float ChatY = -30;
     const float DormantSpellAlpha = 0.35f;
 
     public static void Add(BattleScene scene)
@@ -23,7 +24,7 @@ public static class FirstBattleLayout
         scene.Controller.EnemyOnRange.Node.LocalPosition -= new Vector2(0, RangeDrop);
 
         var lessons = Canvas.Create("Lessons", CanvasOrder.Tutorial).Node.Under(scene.Root);
-        var steps = AddController(scene, lessons);
+        var steps = AddController(scene, lessons, ChatY);
         var line = new Node("Trigger line").At(0, LineY).Under(scene.Root);
         line.Add(new BoxCollider(Camera.View.Width, 0.2f));
 
@@ -53,15 +54,16 @@ public static class FirstBattleLayout
         });
     }
 
-    /// <summary>The skip button and the two automatic modes.</summary>
-    public static TutorialController AddController(BattleScene scene, Node lessons)
+    /// <summary>The skip button, on the guide of the lessons' chat box that rests at <paramref name="chatY"/>, and the two automatic modes.</summary>
+    public static TutorialController AddController(BattleScene scene, Node lessons, float chatY)
     {
         var battle = scene.Controller;
         var steps = new Node("Steps").Under(scene.Hud).Add(new TutorialController { _gamePlayController = battle, popupTutorial = lessons });
         steps._autoAttack = BattleHudLayout.AutoSwitch("AutoAttack", "auto_attack", "tutorial_auto_attack_switch");
         steps._autoAttack.AddListener(on => Prefs.SetInt(GamePlayController.AutoAttackKey, on ? 1 : 0));
         steps._autoSkill = BattleHudLayout.AutoSkill(battle);
-        steps.btnSkip = Skip(steps.SkipTutorial).Hidden();
+        // As in the home lessons: clear of the coins and the stage's name, and beside what the guide says.
+        steps.btnSkip = SkipOnGuide(steps.SkipTutorial, chatY).Hidden();
 
         // Over the lessons; the pause menu takes it away, as nothing moves while that is open.
         steps.btnSkip.Add(new Canvas { Order = CanvasOrder.Tutorial + 1 });

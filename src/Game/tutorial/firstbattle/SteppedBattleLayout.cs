@@ -14,7 +14,7 @@ public static class SteppedBattleLayout
     {
         var castle = scene.Controller.castle.Require<CastleIngameController>();
         var layer = Canvas.Create("Steps layer", CanvasOrder.Tutorial).Node.Hidden().Under(scene.Root);
-        var steps = FirstBattleLayout.AddController(scene, layer);
+        var steps = FirstBattleLayout.AddController(scene, layer, ChatY);
 
         var shooting = Step("ShootingStep", ShootingText, steps, castle);
         Buttons.Of(Overlay().Named("Field").Under(shooting), shooting.FinishAction);

@@ -61,10 +61,8 @@ public static class TutorialParts
             .Named("ChatBox").At(-ScreenWidth - 60, y);
     }
 
-    public static Button Skip(Action skip) => SkipButton(skip).Pinned(Side.TopLeft, 20, -18);
-
     /// <summary>
-    /// A home lesson's Skip button, on the guide of a chat box that rests at <paramref name="chatY"/>. There it hides
+    /// A lesson's Skip button, on the guide of a chat box that rests at <paramref name="chatY"/>. There it hides
     /// nothing that the chat box does not, and it is found beside what the guide says.
     /// </summary>
     public static Button SkipOnGuide(Action skip, float chatY = 0) => SkipButton(skip).At(GuideX, chatY + SkipOnGuideY);

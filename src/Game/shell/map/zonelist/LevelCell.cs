@@ -89,12 +89,20 @@ public sealed class LevelCell : Component
 
     public void ShowHideLevel() => ShowLevelDetail(!isShow);
 
-    public void ShowLevelDetail(bool show)
+    public void ShowLevelDetail(bool show, bool folding = true)
     {
         isShow = show;
         infoPlayObj.SetActive(show);
         Node.KillTweens();
-        Node.TweenHeight(show ? OpenHeight : ClosedHeight, FoldSeconds);
+        var height = show ? OpenHeight : ClosedHeight;
+        if (folding)
+        {
+            Node.TweenHeight(height, FoldSeconds);
+        }
+        else
+        {
+            Node.Height = height;
+        }
     }
 
     void ShowRewards()

@@ -8,8 +8,6 @@ public sealed class LevelController : Component
 
     public const int FirstChestBox = 2;
 
-    const float PixelsPerCell = 160;
-
     public Label lblZoneName = null!;
     public ScrollView scroll = null!;
     public Template levelCell = null!;
@@ -56,7 +54,8 @@ public sealed class LevelController : Component
                 _curLevelCell = listLevelCell[i];
             }
         }
-        listLevelCell.ForEach(cell => cell.ShowLevelDetail(cell == _curLevelCell && cell.CanPlay));
+        // Folded at once, so that the list's length is known where it is scrolled to.
+        listLevelCell.ForEach(cell => cell.ShowLevelDetail(cell == _curLevelCell && cell.CanPlay, folding: false));
         SnapTo(_curLevelCell == null ? 0 : listLevelCell.IndexOf(_curLevelCell));
 
         totalStar = stages.GetStarOnZone(ZoneID);
@@ -65,10 +64,17 @@ public sealed class LevelController : Component
         CheckTreasureClaim();
     }
 
+    /// <summary>
+    /// Puts the cell at the list's top, whole. Near the end the list stops where a cell still stands whole at the top,
+    /// or, where the cell would then be cut at the bottom, at its end.
+    /// </summary>
     public void SnapTo(int target)
     {
         Layout.Refresh(scroll.Node);
-        scroll.Offset = Math.Min(PixelsPerCell * target, scroll.MaxOffset);
+        var pitch = LevelCell.ClosedHeight + scroll.Content.Require<StackLayout>().Gap;
+        var offset = Math.Min(pitch * target, MathF.Floor(scroll.MaxOffset / pitch) * pitch);
+        var bottom = target < listLevelCell.Count ? pitch * target + listLevelCell[target].Node.Height : 0;
+        scroll.Offset = bottom > offset + scroll.Node.Height ? scroll.MaxOffset : offset;
     }
 
     /// <summary>The chests are claimed in their order, so at most one is on offer.</summary>
