@@ -82,7 +82,14 @@ public sealed class ContentAndCounterDamage : IDisposable
             Assert.Equal((stamina, money), (Player.stamina, Player.money));
             Assert.Equal(damaged, File.ReadAllBytes(file));
 
-            // The other stages are still played.
+            // In the zone list the stage keeps its place, and says the same; the other stages are still played.
+            game.Click("star_chests").Wait(0.5f).Shot("damaged-level-in-list-" + reasonKey);
+            var cell = game.Find("LevelMapController > Level 5").Require<LevelCell>();
+            Assert.Equal(("Stage 4-5", true), (cell.lblLevel.Text, cell.IsDamaged));
+            game.Click("LevelMapController > Level 5 > stage_play").WaitFor("Alert");
+            Assert.True(game.SeesText(file) && game.SeesText(Translation.Get(reasonKey)));
+            game.Click("Alert > close").Click("LevelMapController > Close");
+            Assert.Equal((stamina, money), (Player.stamina, Player.money));
             game.OpenTab(GameTabbar.Tabbar.Heroes).OpenTab(GameTabbar.Tabbar.Fight);
             Assert.True(game.CanClick("Play") || game.CanClick("Replay"));
         }

@@ -34,28 +34,38 @@ public sealed class LevelCell : Component
 
     public bool CanPlay { get; private set; } = true;
 
+    /// <summary>The stage's level file cannot be read: the cell keeps its place, and a click on it says why.</summary>
+    public bool IsDamaged { get; private set; }
+
     public void SetLevelData(LevelModel? level, LevelSaveModel entry)
     {
-        if (level == null)
-        {
-            Node.Destroy();
-            return;
-        }
-        (Level, Entry) = (level, entry);
-        gameStageDBModel = GameStageManager.GetInstance().GetGameStage(level.zoneId, level.id);
-        lblLevel.Text = Translation.Format("stage_number", Campaign.StageName(level.zoneId, level.id));
+        (Entry, IsDamaged) = (entry, level == null);
+        gameStageDBModel = GameStageManager.GetInstance().GetGameStage(entry.zoneID, entry.id);
+        lblLevel.Text = Translation.Format("stage_number", Campaign.StageName(entry.zoneID, entry.id));
         listStar.Light(gameStageDBModel.numbStar);
-        ShowRewards();
-
-        CanPlay = Campaign.IsOpen(level.zoneId, level.id);
+        CanPlay = Campaign.IsOpen(entry.zoneID, entry.id);
         playObj.SetActive(CanPlay);
         lockObj.SetActive(!CanPlay);
+        if (level == null)
+        {
+            lblStamina.Text = $"{Campaign.StaminaCost}";
+            lblDailyPlay.Text = $"{gameStageDBModel.dailyPlay}/{Campaign.DailyPlays}";
+            return;
+        }
+
+        Level = level;
+        ShowRewards();
         level.dailyPlay = Campaign.DailyPlays;
         ReloadData();
     }
 
     public void ReloadData()
     {
+        if (IsDamaged)
+        {
+            return;
+        }
+
         btnRaidX1.Interactable = btnRaidX10.Interactable = gameStageDBModel.numbStar == Campaign.MostStars;
         lblStamina.Text = $"{Level.stamina}";
         UpdateRaidTicket();
@@ -69,6 +79,12 @@ public sealed class LevelCell : Component
 
     public void SelectLevel()
     {
+        if (IsDamaged)
+        {
+            MapManager.GetInstance().TellIfDamaged(Entry);
+            return;
+        }
+
         // A second click while the cover rises would pay for the battle twice.
         if (!CanPlay || MainController.GetInstance().IsCovered)
         {

@@ -55,7 +55,7 @@ public sealed class LevelController : Component
             }
         }
         // Folded at once, so that the list's length is known where it is scrolled to.
-        listLevelCell.ForEach(cell => cell.ShowLevelDetail(cell == _curLevelCell && cell.CanPlay, folding: false));
+        listLevelCell.ForEach(cell => cell.ShowLevelDetail(cell == _curLevelCell && cell.CanPlay && !cell.IsDamaged, folding: false));
         SnapTo(_curLevelCell == null ? 0 : listLevelCell.IndexOf(_curLevelCell));
 
         totalStar = stages.GetStarOnZone(ZoneID);
@@ -104,6 +104,12 @@ public sealed class LevelController : Component
 
     public void SelectCell(LevelCell cell)
     {
+        if (cell.IsDamaged)
+        {
+            MapManager.GetInstance().TellIfDamaged(cell.Entry);
+            return;
+        }
+
         if (cell == _curLevelCell)
         {
             cell.ShowHideLevel();
