@@ -23,6 +23,7 @@ public sealed class ContentAndCounterDamage : IDisposable
         ["cut-short language file"] = test => test.LanguageFile(packed => packed[..(packed.Length / 2 / 4 * 4)], "damage_cut_short"),
         ["garbage level file"] = test => test.LevelFile(_ => Garbage, "damage_not_packed"),
         ["level file of other data"] = test => test.LevelFile(_ => StringToolbox.Base64ZipEncodeString("[1, 2, 3]"), "damage_not_data"),
+        ["garbage level file of the first battle"] = test => test.FirstBattleLevelFile(),
         ["clock set back"] = _ => ClockSetBack(),
         ["purchase flags behind the purchase log"] = _ => PurchaseFlagsBehindTheLog(),
         ["counters stored negative or at the limit"] = _ => CountersOutOfRange(),
@@ -57,6 +58,26 @@ public sealed class ContentAndCounterDamage : IDisposable
 
             game.Click("close").GoHome();
             Assert.Equal(("250K", "Start"), (game.TextOf("CurrencyBar > Coins"), Translation.Get("start")));
+            Assert.Equal(damaged, File.ReadAllBytes(file));
+        }
+        finally
+        {
+            PellamEngine.Resources.TextOverlay = null;
+        }
+    }
+
+    /// <summary>A new player meets the first battle's level before anything else: it is named, and Skip still leads home.</summary>
+    void FirstBattleLevelFile()
+    {
+        using var game = Tests.Journeys.Tutorial.Pupil.NewInstall();
+        var file = Damage(Path.Combine("Level", "Level_0_0.txt"), _ => Garbage);
+        var damaged = File.ReadAllBytes(file);
+        try
+        {
+            game.Restart().Arrive(SceneNames.FirstBattle, 30);
+            Tests.Journeys.Tutorial.Pupil.PickHeroesAndPlay(game).WaitFor("Alert", 30).Shot("damaged-first-battle");
+            Assert.True(game.SeesText(file) && game.SeesText(Translation.Get("damage_not_packed")));
+            game.Click("Alert > close").WaitFor("Skip", 30).Click("Skip").Click("WinPopup > home").Arrive(SceneNames.Home);
             Assert.Equal(damaged, File.ReadAllBytes(file));
         }
         finally

@@ -60,7 +60,11 @@ public sealed partial class EnemyWaveManager : Component
     IEnumerator GameStart()
     {
         yield return Wait.Seconds(0.2f);
-        ChooseLevel();
+        if (!ChooseLevel())
+        {
+            yield break;
+        }
+
         AnnounceLevel();
         yield return Wait.Seconds(0.1f);
         CreateEnemyPool();
@@ -72,12 +76,19 @@ public sealed partial class EnemyWaveManager : Component
         _coinGroup.SetText(curMoney);
     }
 
-    void ChooseLevel()
+    /// <summary>Reads the battle's level; a damaged level file is named to the player, and the battle gets no waves.</summary>
+    bool ChooseLevel()
     {
         var introLevel = Battle.isTrial ? TrialLevel : TutorialLevel;
         var entry = (Battle.IsCampaign ? Hub.curLevelSelect : Hub.listLevelSave.GetLevel(0, introLevel))
             ?? throw new InvalidOperationException("A battle has started without a stage.");
-        var level = currentLevel = MapManager.GetInstance().GetLevel(entry)!;
+        if (MapManager.GetInstance().GetLevel(entry) is not { } level)
+        {
+            MapManager.GetInstance().TellIfDamaged(entry);
+            return false;
+        }
+
+        currentLevel = level;
         level.bloodFactor = entry.bloodFactor;
         level.totalBlood = (long)entry.totalBlood;
         level.minMaterial = entry.minMaterial;
@@ -92,6 +103,8 @@ public sealed partial class EnemyWaveManager : Component
             Log.Error($"level blood: {level.totalBlood}");
             Log.Error($"bloodFactor: {level.bloodFactor}");
         }
+
+        return true;
     }
 
     void AnnounceLevel()
