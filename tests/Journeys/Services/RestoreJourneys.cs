@@ -99,6 +99,25 @@ public sealed class RestoreJourneys : IDisposable
         Assert.True(game.CanClick("GetData"));
     }
 
+    /// <summary>The checks must let through all that a long game stores: every hero, ally, item and stage.</summary>
+    [Fact]
+    public void A_late_game_save_restores_whole()
+    {
+        string saved;
+        using (service.AtHome(Saves.EndGame).LinkNew(service))
+        {
+            saved = SyncedRows();
+        }
+
+        using var game = service.AskedOnSecondDevice();
+        var restored = "";
+        void Take() => restored = SyncedRows();
+        SaveGameController.Restored += Take;
+        game.Click("GetData").GoHome();
+        SaveGameController.Restored -= Take;
+        Assert.Equal(saved, restored);
+    }
+
     string SaveOnFirstDevice()
     {
         using var game = service.AtHome(Saves.MidGame).LinkNew(service);
