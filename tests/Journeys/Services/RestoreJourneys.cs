@@ -65,12 +65,7 @@ public sealed class RestoreJourneys : IDisposable
 
         service.Connect();
         service.Tamper = _ => null;
-        var restored = "";
-        void Take() => restored = SyncedRows();
-        SaveGameController.Restored += Take;
-        game.Click("GetData").GoHome();
-        SaveGameController.Restored -= Take;
-        Assert.Equal(saved, restored);
+        Assert.Equal(saved, RestoredRows(game));
     }
 
     [Fact]
@@ -110,12 +105,18 @@ public sealed class RestoreJourneys : IDisposable
         }
 
         using var game = service.AskedOnSecondDevice();
+        Assert.Equal(saved, RestoredRows(game));
+    }
+
+    /// <summary>Loads the saved game, and gives the rows as the restore left them, before the game goes on to change them.</summary>
+    static string RestoredRows(Journey game)
+    {
         var restored = "";
         void Take() => restored = SyncedRows();
         SaveGameController.Restored += Take;
         game.Click("GetData").GoHome();
         SaveGameController.Restored -= Take;
-        Assert.Equal(saved, restored);
+        return restored;
     }
 
     string SaveOnFirstDevice()
