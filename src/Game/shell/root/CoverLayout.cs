@@ -28,12 +28,15 @@ public static class CoverLayout
     public static Node LoadingOverlay()
     {
         var overlay = Canvas.Create("LoadingOverlay", CanvasOrder.Cover).Node.Add<LoadingOverlayController>();
-        overlay.btnCancel = Buttons.Plain("loading_cancel", overlay.Cancel).Named("Cancel").Node.Hidden().At(0, -300);
+        overlay.btnCancel = Buttons.Plain("loading_cancel", overlay.Cancel).Named("Cancel").Node.Hidden().At(0, -160);
+
+        // A card of its own, so that neither the spinner nor Cancel lies over the dimmed controls of what waits beneath.
         return overlay.With(
             Backdrop(),
-            Icon("refresh", 160).Node.Spinning(1.4f).At(0, 90),
-            Waiting(out _).At(0, -70),
-            overlay.btnCancel).Node;
+            Box(560, 520,
+                Icon("refresh", 160).Node.Spinning(1.4f).At(0, 130),
+                Waiting(out _).At(0, -10),
+                overlay.btnCancel).On(Surface.Card)).Node;
     }
 
     static void Fade(Node cover, float alpha) => (cover.Alpha, cover.IgnoresPointer) = (alpha, alpha == 0);
