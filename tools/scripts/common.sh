@@ -5,7 +5,8 @@ export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 # Debian's names. Drawing needs the font packages for Thai, Chinese, Japanese and Korean text.
 DRAWING_PACKAGES=(libfontconfig1 fonts-noto-core fonts-noto-cjk)
 WINDOW_PACKAGES=(libgl1 libgl1-mesa-dri libx11-6 libxext6 libxcursor1 libxi6 libxrandr2)
-WINDOW_TEST_PACKAGES=(xvfb xdotool x11-utils)
+# The desktop dialog of a refused launch is drawn with the display server's own fonts, which Xvfb only recommends.
+WINDOW_TEST_PACKAGES=(xvfb xfonts-base xdotool x11-utils)
 
 # Installs those of the given packages that are missing, or names them where that takes a password.
 need_packages() {
