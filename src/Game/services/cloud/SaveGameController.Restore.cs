@@ -53,7 +53,7 @@ public sealed partial class SaveGameController
         }
 
         AwaitsChoice = false;
-        Restored?.Invoke();
+        Log.Guard(Restored);
         MainController.GetInstance().goToScecen(SceneNames.Splash);
         EndRestore(null);
     }
