@@ -103,15 +103,12 @@ public sealed partial class SaveGameController
 
     static string[] ColumnsOf(Type row)
     {
-        lock (Columns)
+        if (!Columns.TryGetValue(row, out var names))
         {
-            if (!Columns.TryGetValue(row, out var names))
-            {
-                Columns[row] = names = [.. new TableMapping(row).Columns.Select(column => column.PropertyName)];
-            }
-
-            return names;
+            Columns[row] = names = [.. new TableMapping(row).Columns.Select(column => column.PropertyName)];
         }
+
+        return names;
     }
 
     /// <summary>Numbers may come as text, which the reader also takes.</summary>
