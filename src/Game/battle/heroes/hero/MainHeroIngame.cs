@@ -105,7 +105,7 @@ public class MainHeroIngame : Component
         _skillIngamecontroller.UsedSkill3 -= OneUsedSkill3;
     }
 
-    void ShowLevel() => lblLevel.Text = Translation.Format("level_n", _mainHeroController!.CurHero.skillList[0].level);
+    void ShowLevel() => lblLevel.Text = Translation.Format("level_n", _mainHeroController!.CurHero.level);
 
     void ReadAutoSkill() => _autoSkill = Prefs.GetInt(GamePlayController.AutoSkillKey, 0) == 1;
 
