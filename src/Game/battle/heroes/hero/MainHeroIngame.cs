@@ -74,7 +74,6 @@ public class MainHeroIngame : Component
     {
         var hero = _mainHeroController!.CurHero;
         _mainHeroController.GetSkillData(skillID).GetDataFromSkill(hero.skillList[skillID - 1], hero);
-        ShowLevel();
     }
 
     public void TiedUpHero(float time) => _mainHeroController?.TiedUpHero(time);
