@@ -23,7 +23,7 @@ public class DailyLoginTests : RuleTest
     public void Offline_restarts_reset_a_date_once_and_the_login_gifts_wait_for_a_connection()
     {
         DailyLogin.CheckDailyLogin(Clock.Now);
-        Prefs.SetInt(DailyKeys.SevenDayGift, 0);
+        GiftRecord.Set(DailyKeys.SevenDayGift, waits: false);
 
         Launch(online: false, TimeSpan.FromDays(1));
         Assert.Equal((2, 1, 0, 0), Day());
@@ -35,7 +35,7 @@ public class DailyLoginTests : RuleTest
         Launch(online: true, TimeSpan.FromHours(1));
         Assert.Equal((2, 0, 1, 1), Day());
 
-        Prefs.SetInt(DailyKeys.LoginGift, 0);
+        GiftRecord.Set(DailyKeys.LoginGift, waits: false);
         Launch(online: true, TimeSpan.FromHours(1));
         Assert.Equal((2, 0, 0, 1), Day());
 

@@ -141,7 +141,7 @@ public sealed class ContentAndCounterDamage : IDisposable
         static void TakeTodaysGifts()
         {
             Prefs.SetInt(DailyKeys.FreeSpins, 0);
-            Prefs.SetInt(DailyKeys.LoginGift, 0);
+            GiftRecord.Set(DailyKeys.LoginGift, waits: false);
             Player.bossHunterDaily = 3;
             PlayerManager.GetInstance().SavePlayerData();
         }

@@ -15,6 +15,7 @@ public static class DailyLogin
 
     public static void CheckDailyLogin(DateTime now)
     {
+        GiftRecord.MatchSave();
         if (string.IsNullOrEmpty(Player.lastTimePlay))
         {
             FirstCheck(now);
@@ -62,8 +63,8 @@ public static class DailyLogin
         Player.loginDay = 1;
         Store._gameStatsDBModel.dayActive = 1;
         ResetCounters();
-        Prefs.SetInt(DailyKeys.LoginGift, 1);
-        Prefs.SetInt(DailyKeys.SevenDayGift, 1);
+        GiftRecord.Set(DailyKeys.LoginGift, waits: true);
+        GiftRecord.Set(DailyKeys.SevenDayGift, waits: true);
         Store.SavePlayerData();
     }
 
@@ -98,7 +99,7 @@ public static class DailyLogin
 
     static void OfferOnlineGifts(bool online)
     {
-        Prefs.SetInt(DailyKeys.LoginGift, online ? 1 : 0);
+        GiftRecord.Set(DailyKeys.LoginGift, online);
         if (!online)
         {
             return;
@@ -107,7 +108,7 @@ public static class DailyLogin
         Prefs.SetInt(DailyKeys.ReportActiveUser, 1);
         if (Player.gift7day <= LastGiftDay)
         {
-            Prefs.SetInt(DailyKeys.SevenDayGift, 1);
+            GiftRecord.Set(DailyKeys.SevenDayGift, waits: true);
         }
     }
 
