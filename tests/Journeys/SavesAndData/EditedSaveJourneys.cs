@@ -97,6 +97,22 @@ public sealed class EditedSaveJourneys
             Assert.Equal(3 * 34, GameStageManager.GetInstance().GetTotalStar());
             Assert.Equal(3 * 4, GameStageManager.GetInstance().GetTotalStar(4));
         }),
+        new("rows of a hero, an ally and a castle that the game does not have",
+        [
+            "insert into MainHeroesDBModel (charID, level, evolutionLevel, skill1Level, skill2Level, skill3Level) values (99, 5, 2, 1, 1, 1)",
+            "insert into AllyHeroesDBModel (indexHero, charID, level, evolutionLevel, skillLevel) values (99, 77, 5, 2, '1')",
+            "insert into CastleDBModel (id, level) values (7, 12)",
+        ], game =>
+        {
+            var heroes = Profile.listMainCharacter.listCharacters.Count;
+            OpenArcher(game).Click("AlliesSubTab").Click("List > " + Translation.Get("allies_1_name")).Wait(1);
+            Assert.Equal([1, 2], Roster.Allies().Select(ally => ally.charID).Order());
+            OpenCastle(game);
+            Assert.Equal((1, 3), (Castle.curCastleDBModel.id, Castle.curCastleDBModel.level));
+            Assert.Equal(3, heroes);
+        }),
+        new("spin tickets beyond the integer range", ["update GamePropertyDB set pValue = ' 99999999999' where pKey = 'spin.ticket'"], _ =>
+            Assert.Equal(int.MaxValue, LuckySpinManager.GetInstance()!.GetSpinTicket())),
         new("bonus pack table missing", ["drop table BonusPackDBModel"], game => AssertShopCounts(game, "edited-no-bonus-packs")),
         new("an older save lacking later tables and columns",
         [
