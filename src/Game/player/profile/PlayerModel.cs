@@ -32,7 +32,7 @@ public partial class PlayerModel
     {
         _playerdata = Store.GetSavePlayerDataModel();
         Store.SetPlayerData(_playerdata);
-        _playerdata.ForgetNegativeCounters();
+        KeepPlayerLevelInTable();
         GetPlayerSaveData();
         GameStageManager.GetInstance().CheckGameStage();
     }
@@ -99,6 +99,9 @@ public partial class PlayerModel
         hero.level = row.level;
         hero.evolutionLevel = row.evolutionLevel;
         row.GetListSkill(hero);
+        KeepInTables(hero);
+        (row.level, row.evolutionLevel) = (hero.level, hero.evolutionLevel);
+        row.SaveListSkill();
         listMainCharacter.AddNewCharacterModel(hero);
     }
 
@@ -197,6 +200,9 @@ public partial class PlayerModel
                     .Where(other => other.charID == row.charID)
                     .Max(other => other.GetSkillLevel());
             }
+
+            KeepInTables(ally);
+            (row.level, row.evolutionLevel) = (ally.level, ally.evolutionLevel);
         }
     }
 }

@@ -99,14 +99,17 @@ public class CastleManager
     {
         ds = PlayerManager.GetInstance().ds;
         var castles = listCastle.listCastle;
-        var row = ds._connection.Table<CastleDBModel>().LastOrDefault();
+
+        // A row of a castle that the game does not have is passed over, and stays in the file as it was.
+        var row = ds._connection.Table<CastleDBModel>().LastOrDefault(stored => castles.Exists(castle => castle.castleId == stored.id));
         if (row is null)
         {
             row = new CastleDBModel { id = castles[0].castleId, level = 1, mainHero1 = StartingHero };
             ds._connection.Insert(row);
         }
 
-        curCastleModel = castles.Find(castle => castle.castleId == row.id) ?? castles[0];
+        curCastleModel = castles.Find(castle => castle.castleId == row.id)!;
+        row.level = Math.Clamp(row.level, 1, curCastleModel.listLevelUp.Count);
         curCastleModel.level = row.level;
         curCastleModel.slotCastle = row.heroes;
         return curCastleDBModel = row;
