@@ -60,7 +60,7 @@ public partial class EscapeJourneys
         ["bought pack's rewards: claim"] = new(
             () => Journey.AtHome(Saves.AfterFirstBattle).OpenShop().Click("FeaturedTime").Pay("StarterCard1 > Buy"),
             "PackClaimList",
-            (game, before) => Assert.True(Purse == before && Shopping.LoggedPacks.Count() == 1)),
+            (game, before) => Assert.Equal((before, 1, true), (Purse, Shopping.LoggedPacks.Count(), game.CanClick("StarterPopup > Close")))),
         ["bought materials: claim"] = new(
             () => Journey.AtHome(Saves.MidGame).OpenTab(GameTabbar.Tabbar.Craft).Click("BuyMaterial")
                 .Click("WeaponMaterial50 > Buy").Agree(),
@@ -97,7 +97,7 @@ public partial class EscapeJourneys
     public void Escape_presses_a_popups_way_out_whatever_it_is_called(string name)
     {
         var way = Ways[name];
-        using var game = way.Open().Wait(1).Shot($"escape-{way.Screen}");
+        using var game = way.Open().WaitFor(way.Screen).Wait(1).Shot($"escape-{way.Screen}");
         var before = Purse;
 
         game.Key(Key.Escape).WaitUntilGone(way.Screen).Wait(1);
