@@ -18,7 +18,7 @@ public sealed class UpgradeTour : Tour
     protected override void Walk(Journey game)
     {
         Read(game.GoHome().OpenCraft().Click($"Recipe {Gear.BowRecipe}"), "craft");
-        Says(Read(game.OpenTab(GameTabbar.Tabbar.Upgrade), "castle"), "castle", "castle_lava", "castle_level_needed", LavaLevel);
+        Says(Read(game.OpenTab(GameTabbar.Tabbar.Upgrade), "castle"), "castle", "castle_lava", "castle_level_needed", Translation.Get("txt_castle"), LavaLevel);
         Visit(game, "OpenLineUp", "line-up");
         Read(game.Click("OpenSpellBook"), "spells");
         Close(Read(game.Click("SpellCell"), "spell"));

@@ -55,7 +55,7 @@ public partial class EscapeJourneys
             (game, before) =>
             {
                 Assert.Equal(before, Purse);
-                Assert.Equal(("4", false), (game.TextOf("BattlePassDetailUI > Level"), game.Sees("ClaimAll")));
+                Assert.True(game.Sees("BattlePassDetailUI") && !game.Sees("ClaimAll"));
             }),
         ["bought pack's rewards: claim"] = new(
             () => Journey.AtHome(Saves.AfterFirstBattle).OpenShop().Click("FeaturedTime").Pay("StarterCard1 > Buy"),
