@@ -48,7 +48,7 @@ public static class Buttons
     public static Button Square(Tone tone, string icon, Action? onClick, float size = 104) =>
         Faced(tone, size, size, onClick, Icon(icon, size * 0.62f).Named("Icon")).Named(icon);
 
-    public static Button Close(Action? onClick) => Of(Picture("ui/close", 104), onClick).Named("Close");
+    public static Button Close(Action? onClick) => Of(Picture("ui/close", 104), onClick).Named("Close").AsWayOut();
 
     /// <summary>A large icon over its name: the way into a feature.</summary>
     public static Button Feature(string icon, string? key, Action? onClick, float size = 132)

@@ -58,7 +58,7 @@ public sealed partial class ContentTests : IDisposable
         Assert.Equal(100, hub.listLevelSave.listLevelSaveModel.Count(entry => entry.zoneID > 0));
         Assert.All(hub.listLevelSave.listLevelSaveModel, entry =>
         {
-            var level = ReadPacked<LevelModel>("Level/" + entry.levelJsonPath.Replace(".json", ""));
+            var level = LevelOf(entry);
             Assert.Equal((entry.zoneID, entry.id), (level.zoneId, level.id));
             Assert.True(level.GetTotalBlood() > 0);
             Assert.All(level.listWaveLevel.SelectMany(wave => wave.listEnemy), slot => Assert.NotNull(hub.GetEnemyWithID(slot.enemyID)));
@@ -105,6 +105,7 @@ public sealed partial class ContentTests : IDisposable
             .. Within<QuestModel>(records).Select(quest => quest.name),
             .. Within<EnemyModel>(records).Select(enemy => $"enemy_{enemy.charID}_name"),
             .. Within<ReSearchSkillModel>(records).SelectMany(talent => new[] { talent.name, talent.description }),
+            .. Within<LevelModel>(records).Concat(StageLevels()).Select(level => level.LevelDescription),
         ];
         Assert.DoesNotContain(keys, key => !Translation.Has(key));
     }
@@ -115,6 +116,11 @@ public sealed partial class ContentTests : IDisposable
         ReadPacked<List<SkillModel>>("Level/ListSkill"),
         ReadPacked<LevelModel>("Level/MiniWave_1_0"),
     ];
+
+    /// <summary>The level file of every stage in the index, the first battle's and the trial's among them.</summary>
+    static IEnumerable<LevelModel> StageLevels() => GameDataManager.GetInstance().listLevelSave.listLevelSaveModel.Select(LevelOf);
+
+    static LevelModel LevelOf(LevelSaveModel entry) => ReadPacked<LevelModel>("Level/" + entry.levelJsonPath.Replace(".json", ""));
 
     static T ReadPacked<T>(string path) => JsonSerializer.Deserialize<T>(StringToolbox.Base64ZipDecodeString(Resources.Text(path)!), Strict)!;
 

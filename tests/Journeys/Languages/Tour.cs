@@ -41,9 +41,9 @@ public abstract class Tour
     }
 
     /// <summary>Notes a fault where a node of the open screen does not say the text of a key in the player's language.</summary>
-    protected Journey Says(Journey game, string screen, string node, string key)
+    protected Journey Says(Journey game, string screen, string node, string key, params object[] arguments)
     {
-        var text = Translation.Get(key);
+        var text = arguments.Length == 0 ? Translation.Get(key) : Translation.Format(key, arguments);
         var labels = game.Find(node).GetAllInChildren<Label>();
         if (!labels.Any(label => Journey.PlainText(label).Contains(text)))
         {

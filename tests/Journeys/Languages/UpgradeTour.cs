@@ -6,6 +6,9 @@ public sealed class UpgradeTour : Tour
 {
     const int Might = 1;
 
+    // The mid-game castle is below it, so the lava trap's caption names the level that it needs.
+    const int LavaLevel = 8;
+
     protected override void Prepare(HeadlessRun host) => Saves.MidGame.With(() =>
     {
         Gear.GiveRecipes(1, Gear.BowRecipe);
@@ -15,7 +18,7 @@ public sealed class UpgradeTour : Tour
     protected override void Walk(Journey game)
     {
         Read(game.GoHome().OpenCraft().Click($"Recipe {Gear.BowRecipe}"), "craft");
-        Read(game.OpenTab(GameTabbar.Tabbar.Upgrade), "castle");
+        Says(Read(game.OpenTab(GameTabbar.Tabbar.Upgrade), "castle"), "castle", "castle_lava", "castle_level_needed", Translation.Get("txt_castle"), LavaLevel);
         Visit(game, "OpenLineUp", "line-up");
         Read(game.Click("OpenSpellBook"), "spells");
         Close(Read(game.Click("SpellCell"), "spell"));

@@ -1,6 +1,6 @@
 namespace Tests.Journeys.Shell;
 
-public class EscapeJourneys
+public partial class EscapeJourneys
 {
     // Every way that the Fight tab offers into another screen, with a part of the screen that it opens.
     public static TheoryData<string, string> Openers => new()

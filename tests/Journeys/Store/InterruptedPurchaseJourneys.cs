@@ -65,7 +65,9 @@ public sealed class InterruptedPurchaseJourneys
         using var game = Follow(Journey.AtHome(Saves.MidGame), GoldenWheel);
         var wheel = game.Find("GoldenWheel").Require<LuckySpinWheel>();
         wheel._curSpinItem = slot - 1;
-        game.Click("GoldenWheel > Buy").Key(Key.Escape).Wait(1).Click("StoreDialog > Confirm").Wait(0.5f).Key(Key.Escape).Wait(1);
+        game.Click("GoldenWheel > Buy").Key(Key.Escape).WaitUntilGone("StoreDialog").Wait(1);
+        Assert.Empty(LoggedPacks);
+        game.Click("GoldenWheel > Buy").Click("StoreDialog > Confirm").Wait(0.5f).Key(Key.Escape).Wait(1);
         Assert.True(wheel.isWheel && game.Sees("GoldenWheel"));
 
         Settle(Follow(game.Restart().GoHome(), GoldenWheel));

@@ -90,7 +90,12 @@ public sealed partial class GamePlayController
         switch (gameStatus)
         {
             case GameStatus.Win or GameStatus.GameOver when !rewardsPending:
-                LeaveFor(SceneNames.Home);
+                // The end screen's own way out, once it shows; a hunt's leads back to the boss list.
+                if (!BackButton.PressTopmost())
+                {
+                    LeaveFor(SceneNames.Home);
+                }
+
                 break;
             case GameStatus.Pause when Scenes.Find<BattleHold>() is { } details:
                 details.Controller().ClosePopup();

@@ -36,6 +36,9 @@ public sealed partial class GamePlayController : BaseGameController
 
     public bool IsCampaign => !isTutorial && !isTrial && !bossHunter;
 
+    /// <summary>Won or lost: the end screen is up, or on its way.</summary>
+    public bool IsOver => gameStatus is GameStatus.Win or GameStatus.GameOver;
+
     static PlayerDataModel Player => GameDataManager.GetInstance().playerData._playerdata;
 
     static RemoteSettingSaveGame Remote => RemoteSettingSaveGame.GetInstance();
@@ -94,10 +97,10 @@ public sealed partial class GamePlayController : BaseGameController
         }
     }
 
-    // Late, so that the root has had the key first.
+    // Late, so that the root has had the key first. The first battle's lessons keep the key until its end screen.
     protected override void OnLateUpdate()
     {
-        if (Input.KeyDown(Key.Escape) && !isTutorial && !GameUIManager.instance.TookBackKey)
+        if (Input.KeyDown(Key.Escape) && (!isTutorial || IsOver) && !GameUIManager.instance.TookBackKey)
         {
             GoBack();
         }

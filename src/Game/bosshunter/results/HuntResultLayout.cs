@@ -39,5 +39,5 @@ public static class HuntResultLayout
         WaysOn(lose.UpgradeHEro, lose.HomeAction).At(0, -460)));
 
     static Node WaysOn(Action upgrade, Action leave) =>
-        Row(30, Choice(Tone.Blue, "upgrade", "upgrade", upgrade), Choice(Tone.Green, "boss_hunter", "continue", leave));
+        Row(30, Choice(Tone.Blue, "upgrade", "upgrade", upgrade), Choice(Tone.Green, "boss_hunter", "continue", leave).AsWayOut());
 }

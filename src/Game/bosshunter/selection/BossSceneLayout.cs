@@ -19,7 +19,7 @@ public static class BossSceneLayout
             Plate("ui/top_shade", ScreenWidth, 360).Pinned(Side.Top),
             control.chat = Chat(),
             Widgets.Ribbon("boss_hunter", out _, 700).Pinned(Side.Top, 0, -146),
-            Buttons.Square(Tone.Blue, "back", control.BackAtion, 116).Named("Back").Pinned(Side.TopLeft, 28, -150),
+            Buttons.Square(Tone.Blue, "back", control.BackAtion, 116).Named("Back").AsWayOut().Pinned(Side.TopLeft, 28, -150),
             Buttons.Square(Tone.Purple, "info", () => skills.Node.ShowPopup(), 116).Named("Skills").Pinned(Side.TopRight, -28, -150),
             BossInfoLayout.Build(control).Pinned(Side.Bottom, 0, 14),
             Icons(control, bosses).Pinned(Side.Bottom, 0, 764),

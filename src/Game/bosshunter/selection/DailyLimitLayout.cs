@@ -21,7 +21,7 @@ public static class DailyLimitLayout
     {
         var message = AlertLayout.Message(out alert.lblContent);
         alert.lblContent.Key = "boss_ticket_text";
-        var close = Buttons.Confirm("close", alert.Closer());
+        var close = Buttons.Confirm("close", alert.Closer()).AsWayOut();
         alert.lblClose = close.Caption;
         var prize = Box(400, 300, Fx.TurningRays(Fx.Gold, 4.4f), Icon("boss_ticket", 240).Node.Pulsing());
         return Popup.Window("boss_ticket_title", out alert.lblTitle, Column(30, prize, message, close), null, 900);

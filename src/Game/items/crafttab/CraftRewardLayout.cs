@@ -18,7 +18,7 @@ public static class CraftRewardLayout
             card._txtItemName = Texts.Title(null, 680).Named("Name"),
             card.statRow = Row(16, card._imgStatIcon = Picture(null, 64), card._txtStatName = Texts.Snug().Colored(Palette.Muted),
                 card._txtStatValue = Texts.Snug(46)).On(Surface.Inset, new Insets(40, 16)),
-            Buttons.Confirm("claim", card.OnButtonClaimClicked));
+            Buttons.Confirm("claim", card.OnButtonClaimClicked).AsWayOut());
         return Popup.Window("reward_card", out _, content, null, 820);
     });
 

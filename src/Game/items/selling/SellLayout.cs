@@ -19,7 +19,7 @@ public static class SellLayout
             ("recipe", "recipes/5", screen._listItemRecipe));
         var total = Column(0, Texts.Note("sell_total"), Widgets.PriceTag("coin", out screen.lblTotalCoins, 52).Named("SaleTotal"));
         var footer = Row(20,
-            Buttons.WithIcon(Tone.Blue, "back", "back", screen.BackAction, 300).Named("Back"),
+            Buttons.WithIcon(Tone.Blue, "back", "back", screen.BackAction, 300).Named("Back").AsWayOut(),
             Box(350, 144, total).On(Surface.Inset),
             screen.btnSell = Buttons.WithIcon(Tone.Green, "sell", "sell", screen.SellItemAction, 340).Named("Sell"));
         var page = Column(10, Widgets.Ribbon("sell_title", out _), Row(8, tabs), pages, Texts.Note("sell_hint", GridWidth), footer);

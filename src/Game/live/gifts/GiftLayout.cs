@@ -83,7 +83,7 @@ public static class GiftLayout
     {
         page.listITemBonusUI = [.. Enumerable.Range(0, PaneCells).Select(_ => RewardCellLayout.Build(200, named: true))];
         var cells = Row(24, page.listITemBonusUI.Select(cell => cell.Node)).On(Surface.Inset, 36).Fixed(Popup.InnerWidth);
-        var window = Popup.Window("rewards", out _, Column(30, cells, Buttons.Confirm("collect_rewards", pane.Closer(), 420)), null);
+        var window = Popup.Window("rewards", out _, Column(30, cells, Buttons.Confirm("collect_rewards", pane.Closer(), 420).AsWayOut()), null);
         return Overlay(Fx.TurningRays(Fx.Gold, 16), window);
     });
 

@@ -22,7 +22,7 @@ public static class BoxStageLayout
         popup.listItemRevice = Box(0, 0,
             Enumerable.Range(-1, BoxOpener.SlotsPerBox).Select(side => new Node().At(side * RestPitch, RestY))),
         Overlay(popup.itemBonusTemd = Card(316, 400, 36).At(0, BoxY + 330).Faded(0).Hidden()).Named("Prizes"),
-        popup.btnClose = Buttons.Confirm("close", popup.Closer(), 460).Pinned(Side.Bottom, 0, 130)), PoopupType.PopupFullScene);
+        popup.btnClose = Buttons.Confirm("close", popup.Closer(), 460).AsWayOut().Pinned(Side.Bottom, 0, 130)), PoopupType.PopupFullScene);
 
     /// <summary>The box on its glow, with the light and confetti that come when it opens.</summary>
     public static Node Chest(BoxOpener opener, float y, float shakeSeconds)

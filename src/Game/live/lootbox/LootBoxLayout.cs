@@ -107,7 +107,7 @@ public static class LootBoxLayout
             BoxStageLayout.Chest(popup, BoxY, ShakeSeconds),
             Widgets.Ribbon("rewards", out _).Pinned(Side.Top, 0, -70),
             Column(8, rows).Named("Prizes").At(0, -320).Node.Add<GrowsWhileFew>(),
-            popup.btnClose = Buttons.Confirm("claim", popup.ClosePopupReward, 460).Pinned(Side.Bottom, 0, 130));
+            popup.btnClose = Buttons.Confirm("claim", popup.ClosePopupReward, 460).AsWayOut().Pinned(Side.Bottom, 0, 130));
     }
 
     static ItemBonusUI SmallCard() => BoxStageLayout.Card(200, 276, Texts.SmallSize).Hidden();

@@ -71,7 +71,7 @@ public static class LuckySpinLayout
         wheel.listItemBonusClaim = [RewardCellLayout.Build(170, named: true)];
         var content = Column(36,
             Grid(4, wheel.listItemBonusClaim[0].Node.Size, 10, wheel.listItemBonusClaim[0]),
-            Buttons.Confirm("claim", () => panel.SetActive(false)));
+            Buttons.Confirm("claim", () => panel.SetActive(false)).AsWayOut());
         return panel.With(Backdrop(), Fx.TurningRays(Fx.Gold, 16), Popup.Window("rewards", out _, content, null));
     }
 }

@@ -31,7 +31,7 @@ public sealed partial class CastleController
     {
         var isOpen = curCastleModel.level >= opensAt;
         icon.Color = isOpen ? Color.White : Color.Grey;
-        label.Compose(() => isOpen ? Translation.Get(nameKey) : $"{Translation.Get("txt_castle")} lv {opensAt}");
+        label.Compose(() => isOpen ? Translation.Get(nameKey) : Translation.Format("castle_level_needed", Translation.Get("txt_castle"), opensAt));
     }
 
     void ShowBubble(Node anchor, string key)

@@ -8,7 +8,7 @@ public static class UpgradePopupLayout
     public static Node Build() => Popup.Custom<UpgradePopupControl>(popup =>
     {
         var pages = new List<Node>();
-        var back = Buttons.WithIcon(Tone.Blue, "back", null, popup.Closer(), 280).Named("Back");
+        var back = Buttons.WithIcon(Tone.Blue, "back", null, popup.Closer(), 280).Named("Back").AsWayOut();
         popup.langBack = back.Caption;
 
         var castlePage = Overlay(

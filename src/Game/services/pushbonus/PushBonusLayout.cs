@@ -20,7 +20,7 @@ public static class PushBonusLayout
             panel.itemStaminas = Amount("stamina", out panel.lblStaminas)),
         Row(28,
             panel.btnX2 = Buttons.WithIcon(Tone.Gold, "video", "double_coins", panel.X2CoinAction, 440),
-            Buttons.Confirm("claim", panel.ClaimCoinsAction)));
+            Buttons.Confirm("claim", panel.ClaimCoinsAction).AsWayOut()));
 
     static Node Amount(string icon, out Label amount) =>
         Box(250, 260, Icon(icon, 140).At(0, 36), amount = Texts.Value(210, 48).At(0, -74)).On(Surface.Card);

@@ -11,7 +11,7 @@ public static class AlertLayout
 
     public static AlertController Alert() => Popup.Custom<AlertController>(alert =>
     {
-        var close = Buttons.Plain("close", alert.Closer());
+        var close = Buttons.Plain("close", alert.Closer()).AsWayOut();
         alert.lblClose = close.Caption;
         return Popup.Window(null, out alert.lblTitle, Column(36, Message(out alert.lblContent), close), null, Width);
     });
@@ -19,7 +19,7 @@ public static class AlertLayout
     /// <summary>Each button closes the popup first, so that its action may open it again with the next question.</summary>
     public static PopupConfirmController Confirm() => Popup.Custom<PopupConfirmController>(question =>
     {
-        var no = Buttons.Plain("no", question.Closer() + question.NoAction);
+        var no = Buttons.Plain("no", question.Closer() + question.NoAction).AsWayOut();
         var yes = Buttons.Confirm("yes", question.Closer() + question.YesAction);
         (question.lblbtnNo, question.lblBtnYes) = (no.Caption, yes.Caption);
         return Popup.Window(null, out question.lblTitle, Column(36, Message(out question.lblContent), Row(36, no, yes)), null, Width);

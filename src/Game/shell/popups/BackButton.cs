@@ -1,13 +1,11 @@
 namespace PellamGame;
 
 /// <summary>
-/// What the back key presses: the close or back button of whatever lies on top, just as a click on it would. Only a
-/// button that a click would reach counts, so a popup or a lesson that lies over a screen keeps that screen open.
+/// What the back key presses: the way out (<see cref="WayOut"/>) of whatever lies on top, just as a click on it would.
+/// Only a button that a click would reach counts, so a popup or a lesson that lies over a screen keeps that screen open.
 /// </summary>
 public static class BackButton
 {
-    public const string CloseName = "Close", BackName = "Back";
-
     /// <summary>Presses the back button on top; false when no back button can be reached.</summary>
     public static bool PressTopmost()
     {
@@ -20,14 +18,14 @@ public static class BackButton
         return true;
     }
 
-    /// <summary>The reachable back button on the highest canvas, or none.</summary>
+    /// <summary>The reachable way out on the highest canvas, or none.</summary>
     public static Button? Topmost()
     {
         Button? topmost = null;
         var topLayer = -1;
-        foreach (var button in Scenes.FindAll<Button>())
+        foreach (var mark in Scenes.FindAll<WayOut>())
         {
-            if (button.Node.Name is CloseName or BackName && IsReachable(button) && Layer(button) > topLayer)
+            if (mark.Node.Get<Button>() is { } button && IsReachable(button) && Layer(button) > topLayer)
             {
                 (topmost, topLayer) = (button, Layer(button));
             }

@@ -18,7 +18,7 @@ public static class ClaimListLayout
         popup.view = Scroll(Popup.InnerWidth, cell.Y, content);
         popup.view.Node.On(Surface.Inset);
         popup.mostViewHeight = 1100;
-        popup.btnBack = Buttons.Confirm("collect_rewards", popup.Closer(), 420);
+        popup.btnBack = Buttons.Confirm("collect_rewards", popup.Closer(), 420).AsWayOut();
 
         var window = Popup.Window("rewards", out _, Column(30, popup.view, Box(420, Buttons.Height, popup.btnBack)), null);
         return Overlay(Fx.TurningRays(Fx.Gold, 16), window, Fx.Confetti(size: 9).At(0, 400));

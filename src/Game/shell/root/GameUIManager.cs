@@ -1,8 +1,8 @@
 namespace PellamGame;
 
 /// <summary>
-/// The back key: it closes the root's popup, else presses the back button of what lies on top, else closes the home
-/// screen's popup, and offers to quit only at the bare home screen. In a battle the battle has the key.
+/// The back key: it closes the root's popup, else presses the way out of what lies on top, else closes the home
+/// screen's popup, and offers to quit only at the bare home or title screen. In a battle the battle has the key.
 /// </summary>
 public sealed class GameUIManager : Component
 {
@@ -40,7 +40,7 @@ public sealed class GameUIManager : Component
             return;
         }
 
-        if (hub != null && !BackButton.AnyPopupShown)
+        if ((hub != null || Scenes.Find<SplashController>() != null) && !BackButton.AnyPopupShown)
         {
             MainController.GetInstance().ShowPopupQuitGame();
         }

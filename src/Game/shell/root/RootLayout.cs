@@ -28,7 +28,7 @@ public static class RootLayout
 
     static Node Shortage(string currency, Action openShop) => Popup.Custom<AlertController>(alert =>
     {
-        var close = Buttons.Plain("close", alert.Closer());
+        var close = Buttons.Plain("close", alert.Closer()).AsWayOut();
         var shop = Buttons.WithIcon(Tone.Green, "shop", "tab_shop", alert.Closer() + openShop).Named("ToShop");
         alert.lblClose = close.Caption;
         var content = Column(30, Icon(currency, 190).Node.Bobbing(), AlertLayout.Message(out alert.lblContent), Row(36, close, shop));
@@ -39,7 +39,7 @@ public static class RootLayout
     {
         var message = AlertLayout.Message(out alert.lblContent);
         alert.lblContent.Key = "quit_question";
-        var stay = Buttons.Confirm("quit_stay", alert.Closer());
+        var stay = Buttons.Confirm("quit_stay", alert.Closer()).AsWayOut();
         alert.lblClose = stay.Caption;
         var content = Column(30, Picture("castle/keep_5", 420, 360), message, Row(36, Buttons.Warn("quit", alert.QuitGameAction), stay));
         return Popup.Window("quit_title", out alert.lblTitle, content, null, Width);

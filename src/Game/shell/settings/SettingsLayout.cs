@@ -73,7 +73,7 @@ public static class SettingsLayout
 
     static Node TokenAlert(SettingController settings) => Popup.Custom<AlertController>(alert =>
     {
-        var close = Buttons.Plain("close", alert.Closer());
+        var close = Buttons.Plain("close", alert.Closer()).AsWayOut();
         alert.lblClose = close.Caption;
         var content = Column(30,
             Texts.Paragraph("token_note", 760, size: 34).Colored(Palette.Muted),

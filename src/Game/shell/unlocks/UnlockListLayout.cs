@@ -12,7 +12,7 @@ public static class UnlockListLayout
         popup.itemUnlock = Cell();
         popup.titleReward = Widgets.Plaque("rewards").Hidden();
         popup.listItemPos = Grid(4, CellSize, 12, Enumerable.Range(0, Places).Select(_ => Box(CellSize.X, CellSize.Y)));
-        popup.btnClose = Buttons.Confirm("close", popup.Closer());
+        popup.btnClose = Buttons.Confirm("close", popup.Closer()).AsWayOut();
         var content = Box(Popup.InnerWidth, 1040,
             Fx.TurningRays(Fx.Gold, 4.5f).At(0, 380),
             Icon("crown", 150).At(0, 380),

@@ -60,7 +60,7 @@ public static class PackLayout
     {
         var list = Popup.Custom<PopupClaimIAPUI>(claim =>
         {
-            var button = Buttons.Confirm("claim", claim.Closer());
+            var button = Buttons.Confirm("claim", claim.Closer()).AsWayOut();
             claim.langClaim = button.Caption;
             claim.listItemBonusClaim = [RewardCellLayout.Build(160, named: true)];
             var content = Column(26,

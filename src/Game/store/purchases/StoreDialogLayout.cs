@@ -13,7 +13,7 @@ public static class StoreDialogLayout
             Texts.Value(780, 56).Colored(Palette.Gold).Saying(product.Metadata.LocalizedPriceString),
             Column(0, Texts.Paragraph("store_no_charge", 720)).On(Surface.Inset, 30),
             Row(36,
-                Buttons.Warn("store_cancel", () => answered(false)).Named("Cancel"),
+                Buttons.Warn("store_cancel", () => answered(false)).Named("Cancel").AsWayOut(),
                 Buttons.Confirm("store_confirm", () => answered(true)).Named("Confirm")));
         return ServiceWindow.Open("StoreDialog", Popup.Window("store_title", out _, content, null, 900));
     }

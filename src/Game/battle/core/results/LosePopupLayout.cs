@@ -26,7 +26,7 @@ public static class LosePopupLayout
             lose.btnX2Coins = Choice(Tone.Gold, "video", "double_coins", lose.X2GoldAction),
             Choice(Tone.Gold, "upgrade", "upgrade", lose.UpgradeHEro)),
         Row(30,
-            lose.btnHome = Choice(Tone.Blue, "home", "home", lose.HomeAction),
+            lose.btnHome = Choice(Tone.Blue, "home", "home", lose.HomeAction).AsWayOut(),
             lose.btnReplay = Choice(Tone.Green, "replay", "replay", lose.ReplayAction),
             lose.btnCraft = Choice(Tone.Green, "craft", "go_craft", lose.ShowTabCraft).Hidden()));
 }

@@ -68,7 +68,7 @@ public static class WinPopupLayout
             win.btnX2Coins = Choice(Tone.Gold, "video", "double_coins", win.X2GoldAction).Hidden(),
             win.btnUnlockMode = Choice(Tone.Purple, "skull", "unlock_normal_mode", win.PlayNewMode).Named("NextMode").Hidden());
         var waysOn = Row(30,
-            win.btnHome = Choice(homeTone, "home", "home", win.HomeAction).Hidden().With(TutorialParts.HandToLesson()),
+            win.btnHome = Choice(homeTone, "home", "home", win.HomeAction).AsWayOut().Hidden().With(TutorialParts.HandToLesson()),
             win.btnUpgradeHero = Choice(Tone.Blue, "upgrade", "upgrade", win.UpgradeHEro).Hidden(),
             win.btnTutorialCraft = Choice(Tone.Green, "craft", "go_craft", win.ShowTabCraft).Hidden(),
             win.btnTutorialHero = Choice(Tone.Green, "heroes", "go_heroes", win.ShowTabHero).Hidden().With(TutorialParts.HandToLesson()),

@@ -20,10 +20,11 @@ public sealed class PanelWaveStep : Component
     Routine? _ShowWaveIEnum;
 
     /// <param name="zone">0 for the battles before the campaign.</param>
-    public void ShowStage(int zone, int stage, string content)
+    /// <param name="title">The text key of the stage's title, which its level file holds.</param>
+    public void ShowStage(int zone, int stage, string title)
     {
         _txtStage.Text = zone == 0 ? Translation.Get(IntroName) : $"{Translation.Get("game_stage")} {Campaign.StageName(zone, stage)}";
-        _txtStageContent.Text = content;
+        _txtStageContent.Key = title;
         StartRoutine(ShowStageBanner());
     }
 

@@ -12,10 +12,10 @@ public static class SamplePopupLayout
         return root.With(window.Named(PopupAnimations.WindowName));
     }
 
-    public static Node Message(BasePopup popup) => Buttons.Plain("close", popup.OnCloseClick);
+    public static Node Message(BasePopup popup) => Buttons.Plain("close", popup.OnCloseClick).AsWayOut();
 
-    public static Node Confirm(ConfirmPopup popup) => Buttons.Confirm("ok", popup.OnOKClick);
+    public static Node Confirm(ConfirmPopup popup) => Buttons.Confirm("ok", popup.OnOKClick).AsWayOut();
 
     public static Node Question(QuestionPopup popup) =>
-        Row(36, Buttons.Warn("no", popup.OnNoClick), Buttons.Confirm("yes", popup.OnYesClick));
+        Row(36, Buttons.Warn("no", popup.OnNoClick).AsWayOut(), Buttons.Confirm("yes", popup.OnYesClick));
 }
