@@ -46,6 +46,7 @@ public class SaveFileTests : RuleTest
     {
         Run.Quit();
         File.Delete(SavePath);
+        File.Delete(LastGoodCopy.PathOf(SavePath));
         var obstacle = Directory.CreateDirectory(SavePath + ".new");
 
         Assert.Equal(SaveFault.Inaccessible, Assert.Throws<SaveException>(() => Restart()).Fault);
@@ -72,6 +73,25 @@ public class SaveFileTests : RuleTest
 
         Assert.Contains(nameof(PackSaleOffDBModel), Assert.Single(Run.LoggedErrors));
         Assert.Empty(Db.Table<CraftDBModel>());
+    }
+
+    [Theory]
+    [InlineData(".lastgood")]
+    [InlineData(".lastgood.new")]
+    [InlineData(".damaged3")]
+    [InlineData(".replaced")]
+    public void A_missing_save_beside_a_file_of_an_earlier_game_is_told_as_damaged_and_not_started_afresh(string besideIt)
+    {
+        Run.Quit();
+        var earlier = File.ReadAllBytes(SavePath);
+        File.Delete(LastGoodCopy.PathOf(SavePath));
+        File.Move(SavePath, SavePath + besideIt);
+
+        var problem = Assert.Throws<SaveException>(() => Restart());
+
+        Assert.Equal((SaveFault.Damaged, SavePath), (problem.Fault, problem.FilePath));
+        Assert.Equal([SavePath + besideIt], Directory.GetFiles(Run.DataFolder, PlayerManager.DB_NAME + "*"));
+        Assert.Equal(earlier, File.ReadAllBytes(SavePath + besideIt));
     }
 
     [Theory]
