@@ -118,6 +118,24 @@ public class SaveFileTests : RuleTest
     }
 
     [Fact]
+    public void A_damaged_file_left_with_its_log_by_a_stop_is_checked_without_a_byte_of_either_changing()
+    {
+        SetCoinsWithoutQuitting(4321);
+        var left = new[] { "", "-wal", "-shm" }.Where(ending => File.Exists(SavePath + ending))
+            .ToDictionary(ending => ending, ending => File.ReadAllBytes(SavePath + ending));
+        Run.Quit();
+        left[""] = left[""][..(left[""].Length / 2)];
+        foreach (var (ending, bytes) in left)
+        {
+            File.WriteAllBytes(SavePath + ending, bytes);
+        }
+
+        Assert.Equal(SaveFault.Damaged, Assert.Throws<SaveException>(() => Restart()).Fault);
+        Assert.Contains("-wal", left.Keys);
+        Assert.All(left, file => Assert.Equal(file.Value, File.ReadAllBytes(SavePath + file.Key)));
+    }
+
+    [Fact]
     public void A_locked_file_is_refused_until_it_is_free()
     {
         Run.Quit();
@@ -245,6 +263,13 @@ public class SaveFileTests : RuleTest
         Run.Step();
 
         Assert.Equal(["MainHeroesDBModel", "PlayerDataModel"], marked);
+    }
+
+    static void SetCoinsWithoutQuitting(int coins)
+    {
+        Player.money = coins;
+        Store.SavePlayerData();
+        Store.ds._connection.Commit();
     }
 
     static void BuyTicket()

@@ -28,6 +28,11 @@ internal static class SaveFile
                 Log.Info("Database written");
             }
 
+            else if (File.Exists(path + "-wal"))
+            {
+                VerifyCopyOf(path);
+            }
+
             db = new SQLiteConnection(path, OpenFlags) { BusyTimeout = TimeSpan.FromSeconds(0.1) };
             Verify(db);
             CheckWhole(db);
@@ -55,6 +60,35 @@ internal static class SaveFile
         db.Execute("begin immediate");
         db.Execute("rollback");
     }
+
+    /// <summary>
+    /// Checks a save left with its log, as a stop leaves it, on a copy of the two. Opening the save itself would play the
+    /// log into it and delete it, and a damaged save must stay exactly as it was found.
+    /// </summary>
+    static void VerifyCopyOf(string path)
+    {
+        var scratch = Directory.CreateTempSubdirectory("pellam-save-check-");
+        try
+        {
+            var copy = Path.Combine(scratch.FullName, Path.GetFileName(path));
+            File.Copy(path, copy);
+            File.Copy(path + "-wal", copy + "-wal");
+            using var db = new SQLiteConnection(copy, SQLiteOpenFlags.ReadWrite);
+            if ((Unsoundness(db) ?? PlayedButIncomplete(db)) is { } reason)
+            {
+                throw SQLiteException.New(SQLite3.Result.Corrupt, reason);
+            }
+        }
+        finally
+        {
+            scratch.Delete(recursive: true);
+        }
+    }
+
+    static string? PlayedButIncomplete(SQLiteConnection db) =>
+        SaveMarks.MissingParts(db) is { Count: > 0 } missing && SaveMarks.ShowPlay(db)
+            ? $"the save has been played but lacks {string.Join(", ", missing)}"
+            : null;
 
     /// <summary>Why the database is not sound, or null when it is.</summary>
     internal static string? Unsoundness(SQLiteConnection db)
@@ -174,9 +208,9 @@ internal static class SaveFile
             return;
         }
 
-        if (SaveMarks.ShowPlay(db))
+        if (PlayedButIncomplete(db) is { } reason)
         {
-            throw SQLiteException.New(SQLite3.Result.Corrupt, $"the save has been played but lacks {string.Join(", ", missing)}");
+            throw SQLiteException.New(SQLite3.Result.Corrupt, reason);
         }
 
         Log.Info($"A save that was never played lacked {string.Join(", ", missing)}, which are made as on a first run.");
