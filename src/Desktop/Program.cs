@@ -26,7 +26,11 @@ static int Play(string dataFolder, bool developerMode)
     catch (LaunchException refusal)
     {
         var code = Refuse(refusal.Message);
-        RefusalDialog.Show(refusal, dataFolder);
+        using (StopDuringDialog.Watch(code))
+        {
+            RefusalDialog.Show(refusal, dataFolder);
+        }
+
         return code;
     }
 }

@@ -40,6 +40,25 @@ public sealed class LaunchTests : IDisposable
     }
 
     [Fact]
+    public void The_refusal_dialog_ends_with_the_game_when_the_game_is_stopped()
+    {
+        const string Title = "Pellam Keep needs OpenGL";
+        using var withoutOpenGl = new VirtualScreen(openGl: false);
+        using var game = new GameProcess(withoutOpenGl, ["--data-dir", Data]);
+        game.WaitUntil(() => withoutOpenGl.Windows().ContainsKey(Title), $"it shows the dialog \"{Title}\"");
+
+        game.Quit();
+
+        for (var tries = 0; tries < 50 && withoutOpenGl.Windows().ContainsKey(Title); tries++)
+        {
+            Thread.Sleep(100);
+        }
+
+        Assert.DoesNotContain(Title, withoutOpenGl.Windows().Keys);
+        Assert.Empty(scratch.GetFileSystemInfos());
+    }
+
+    [Fact]
     public void A_data_folder_that_cannot_be_written_is_refused()
     {
         // Permissions would not stop the administrator, but a file in the folder's place stops everybody.

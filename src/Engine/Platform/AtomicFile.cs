@@ -38,15 +38,29 @@ public static class AtomicFile
     }
 
     /// <summary>Renames a damaged file without replacing one kept earlier, and returns its new path.</summary>
-    public static string MoveAside(string path)
+    public static string MoveAside(string path) => MoveAside(path, "damaged");
+
+    /// <summary>
+    /// Renames a file, or a folder, to the path with <paramref name="label"/> after a dot, numbered from 2 when one is kept
+    /// there already, and returns its new path.
+    /// </summary>
+    public static string MoveAside(string path, string label)
     {
-        var aside = path + ".damaged";
-        for (var copy = 2; File.Exists(aside); copy++)
+        var aside = $"{path}.{label}";
+        for (var copy = 2; Path.Exists(aside); copy++)
         {
-            aside = $"{path}.damaged{copy}";
+            aside = $"{path}.{label}{copy}";
         }
 
-        File.Move(path, aside);
+        if (Directory.Exists(path))
+        {
+            Directory.Move(path, aside);
+        }
+        else
+        {
+            File.Move(path, aside);
+        }
+
         return aside;
     }
 }

@@ -16,6 +16,9 @@ public static class Prefs
 
     /// <summary>What the file holds, so that a value set and set back again writes nothing.</summary>
     static byte[] stored = [];
+
+    /// <summary>The file as the store read or last wrote it; another found in its place is not written over.</summary>
+    static FileIdentity? storedFile;
     static float retryAt;
 
     /// <summary>A write failed, with the file and the reason. The file keeps its last good state.</summary>
@@ -71,8 +74,10 @@ public static class Prefs
             var content = JsonSerializer.SerializeToUtf8Bytes(Values, Json.Indented);
             if (!content.AsSpan().SequenceEqual(stored))
             {
+                KeepOtherFileAside(path);
                 AtomicFile.WriteToDisk(path, content);
                 stored = content;
+                storedFile = FileIdentity.Of(path);
             }
 
             changed = false;
@@ -89,6 +94,14 @@ public static class Prefs
     internal static void Open(string folder)
     {
         path = Path.Combine(folder, FileName);
+        if (Directory.Exists(path))
+        {
+            var unreadable = path;
+            DamagedCopy = KeepAside(unreadable);
+            Log.Error($"{unreadable} is a folder, not a settings file, and was kept as {DamagedCopy}.");
+            return;
+        }
+
         if (!File.Exists(path))
         {
             return;
@@ -105,12 +118,26 @@ public static class Prefs
             }
 
             stored = content;
+            storedFile = FileIdentity.Of(path);
         }
         catch (Exception exception) when (exception is JsonException or IOException or UnauthorizedAccessException)
         {
             var unreadable = path;
             DamagedCopy = KeepAside(unreadable);
             Log.Error($"{unreadable} cannot be read and was kept as {DamagedCopy}: {exception.Message}");
+        }
+    }
+
+    /// <summary>
+    /// A settings file that the store did not write, such as another player's in a data folder swapped for theirs, is
+    /// renamed rather than written over.
+    /// </summary>
+    static void KeepOtherFileAside(string file)
+    {
+        if (FileIdentity.Of(file) is { } found && found != storedFile)
+        {
+            var aside = AtomicFile.MoveAside(file, "replaced");
+            Log.Error($"{file} was not the one the game wrote; it was kept as {aside}.");
         }
     }
 

@@ -46,6 +46,7 @@ public class SaveFileTests : RuleTest
     {
         Run.Quit();
         File.Delete(SavePath);
+        File.Delete(LastGoodCopy.PathOf(SavePath));
         var obstacle = Directory.CreateDirectory(SavePath + ".new");
 
         Assert.Equal(SaveFault.Inaccessible, Assert.Throws<SaveException>(() => Restart()).Fault);
@@ -75,6 +76,25 @@ public class SaveFileTests : RuleTest
     }
 
     [Theory]
+    [InlineData(".lastgood")]
+    [InlineData(".lastgood.new")]
+    [InlineData(".damaged3")]
+    [InlineData(".replaced")]
+    public void A_missing_save_beside_a_file_of_an_earlier_game_is_told_as_damaged_and_not_started_afresh(string besideIt)
+    {
+        Run.Quit();
+        var earlier = File.ReadAllBytes(SavePath);
+        File.Delete(LastGoodCopy.PathOf(SavePath));
+        File.Move(SavePath, SavePath + besideIt);
+
+        var problem = Assert.Throws<SaveException>(() => Restart());
+
+        Assert.Equal((SaveFault.Damaged, SavePath), (problem.Fault, problem.FilePath));
+        Assert.Equal([SavePath + besideIt], Directory.GetFiles(Run.DataFolder, PlayerManager.DB_NAME + "*"));
+        Assert.Equal(earlier, File.ReadAllBytes(SavePath + besideIt));
+    }
+
+    [Theory]
     [InlineData("empty")]
     [InlineData("not a database")]
     [InlineData("cut short")]
@@ -95,6 +115,24 @@ public class SaveFileTests : RuleTest
 
         Assert.Equal((SaveFault.Damaged, SavePath), (problem.Fault, problem.FilePath));
         Assert.Equal(damaged, File.ReadAllBytes(SavePath));
+    }
+
+    [Fact]
+    public void A_damaged_file_left_with_its_log_by_a_stop_is_checked_without_a_byte_of_either_changing()
+    {
+        SetCoinsWithoutQuitting(4321);
+        var left = new[] { "", "-wal", "-shm" }.Where(ending => File.Exists(SavePath + ending))
+            .ToDictionary(ending => ending, ending => File.ReadAllBytes(SavePath + ending));
+        Run.Quit();
+        left[""] = left[""][..(left[""].Length / 2)];
+        foreach (var (ending, bytes) in left)
+        {
+            File.WriteAllBytes(SavePath + ending, bytes);
+        }
+
+        Assert.Equal(SaveFault.Damaged, Assert.Throws<SaveException>(() => Restart()).Fault);
+        Assert.Contains("-wal", left.Keys);
+        Assert.All(left, file => Assert.Equal(file.Value, File.ReadAllBytes(SavePath + file.Key)));
     }
 
     [Fact]
@@ -225,6 +263,13 @@ public class SaveFileTests : RuleTest
         Run.Step();
 
         Assert.Equal(["MainHeroesDBModel", "PlayerDataModel"], marked);
+    }
+
+    static void SetCoinsWithoutQuitting(int coins)
+    {
+        Player.money = coins;
+        Store.SavePlayerData();
+        Store.ds._connection.Commit();
     }
 
     static void BuyTicket()

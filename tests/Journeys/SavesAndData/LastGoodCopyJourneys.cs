@@ -38,6 +38,56 @@ public sealed class LastGoodCopyJourneys
         Assert.Equal(damaged, File.ReadAllBytes(SavePath(game) + ".damaged"));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Starting_anew_keeps_the_old_copy_aside_where_the_new_game_never_replaces_it(bool copyDamagedToo)
+    {
+        using var game = Journey.AtHome(Played);
+        var coins = Saves.Player.money;
+        var damaged = Damage(game, bytes => bytes[..^3]);
+        var copyPath = LastGoodCopy.PathOf(SavePath(game));
+        if (copyDamagedToo)
+        {
+            File.WriteAllBytes(copyPath, File.ReadAllBytes(copyPath)[..^100]);
+        }
+
+        var copy = File.ReadAllBytes(copyPath);
+        game.Restart().WaitFor("SaveChoices", 20).Click("KeepAside").WaitForScene(SceneNames.FirstBattle, 30);
+        game.Wait(10);
+        game.Host.Quit();
+
+        Assert.Equal(damaged, File.ReadAllBytes(SavePath(game) + ".damaged"));
+        Assert.Equal(copy, File.ReadAllBytes(copyPath + ".earlier"));
+        Assert.Equal(300, CoinsIn(copyPath));
+        if (!copyDamagedToo)
+        {
+            Assert.Equal(coins, CoinsIn(copyPath + ".earlier"));
+        }
+    }
+
+    [Fact]
+    public void A_stop_halfway_through_a_restore_brings_the_message_back_and_not_a_first_run()
+    {
+        using var game = Journey.AtHome(Played);
+        var coins = Saves.Player.money;
+        var damaged = Damage(game, bytes => bytes[..^3]);
+        var copy = File.ReadAllBytes(LastGoodCopy.PathOf(SavePath(game)));
+
+        // The damaged file has been put aside, and the copy's draft was begun when the game was stopped.
+        File.Move(SavePath(game), SavePath(game) + ".damaged");
+        File.WriteAllBytes(SavePath(game) + ".new", copy[..4096]);
+
+        game.Restart().WaitFor("SaveChoices", 20);
+        Assert.False(File.Exists(SavePath(game)));
+        Assert.Equal(copy, File.ReadAllBytes(LastGoodCopy.PathOf(SavePath(game))));
+        game.Click("Restore").WaitFor("tap_play", 30).GoHome();
+
+        Assert.Equal(coins, Saves.Player.money);
+        Assert.Equal(damaged, File.ReadAllBytes(SavePath(game) + ".damaged"));
+        Assert.False(File.Exists(SavePath(game) + ".damaged2"));
+    }
+
     [Fact]
     public void Quitting_from_the_message_leaves_the_damaged_save_where_it_was()
     {
@@ -58,6 +108,12 @@ public sealed class LastGoodCopyJourneys
         var damaged = damage(File.ReadAllBytes(SavePath(game)));
         File.WriteAllBytes(SavePath(game), damaged);
         return damaged;
+    }
+
+    static int CoinsIn(string file)
+    {
+        using var db = new SQLiteConnection(file, SQLiteOpenFlags.ReadOnly);
+        return db.ExecuteScalar<int>("select money from PlayerDataModel");
     }
 
     static string SavePath(Journey game) => Path.Combine(game.Host.DataFolder, PlayerManager.DB_NAME);

@@ -57,6 +57,26 @@ public class StartUpJourneys
     }
 
     [Fact]
+    public void A_settings_file_replaced_by_a_folder_is_told_as_damaged_and_the_folder_kept()
+    {
+        using var game = Journey.Start(Saves.AfterFirstBattle);
+        game.Host.Quit();
+        var settings = Path.Combine(game.Host.DataFolder, Prefs.FileName);
+        var inside = Path.Combine(Directory.CreateDirectory(settings + ".x").FullName, "notes.txt");
+        File.WriteAllText(inside, "kept");
+        File.Delete(settings);
+        Directory.Move(settings + ".x", settings);
+
+        game.Restart().WaitFor("Alert");
+        Assert.True(game.SeesText(Translation.Get("settings_damaged").Split('\n')[0]) && game.SeesText(Prefs.DamagedCopy!));
+        game.Click("close").GoHome();
+        game.Host.Quit();
+
+        Assert.Equal("kept", File.ReadAllText(Path.Combine(Prefs.DamagedCopy!, "notes.txt")));
+        Assert.True(File.Exists(settings));
+    }
+
+    [Fact]
     public void A_popup_left_open_does_not_follow_the_player_into_the_next_scene()
     {
         using var game = Journey.AtHome(Saves.MidGame).Click("CurrencyBar > Coins").WaitFor("ExchangePopup");

@@ -35,6 +35,12 @@ public class DataService
     /// <summary>Raised with the file's path when a save whose folder was removed while the game ran has been written anew.</summary>
     public static event Action<string>? WrittenAnew;
 
+    /// <summary>
+    /// Raised with the file's path when another file, put in the save's place while the game ran, was kept aside and the
+    /// save written anew in its place.
+    /// </summary>
+    public static event Action<string>? Replaced;
+
     /// <summary>Makes the table anew, without its rows.</summary>
     public void CreateTable<T>()
     {
@@ -89,6 +95,11 @@ public class DataService
         {
             Prefs.WriteAnew();
             WrittenAnew?.Invoke(path);
+        };
+        connection.Replaced += path =>
+        {
+            Prefs.WriteAnew();
+            Replaced?.Invoke(path);
         };
         WorkQueue.PassEnded += connection.EndFrame;
         App.Ended += connection.Close;

@@ -9,6 +9,7 @@ namespace PellamGame;
 public static class LastGoodCopy
 {
     const string Suffix = ".lastgood";
+    const string EarlierLabel = "earlier";
 
     public static string PathOf(string savePath) => savePath + Suffix;
 
@@ -68,10 +69,28 @@ public static class LastGoodCopy
     }
 
     /// <summary>
-    /// Puts the damaged save aside under a new name, and the copy in its place. Returns where the damaged file went.
+    /// Renames the copy out of the way of a new game's, and returns its new path; null when there is none. The copy of an
+    /// earlier game is never deleted, so that the player can still go back to it.
+    /// </summary>
+    internal static string? KeepAside(string savePath)
+    {
+        var copy = PathOf(savePath);
+        if (!File.Exists(copy))
+        {
+            return null;
+        }
+
+        var aside = AtomicFile.MoveAside(copy, EarlierLabel);
+        Log.Info($"The last good copy {copy} of the earlier game was kept as {aside}.");
+        return aside;
+    }
+
+    /// <summary>
+    /// Puts the damaged save aside under a new name, and the copy in its place. Returns where the damaged file went, or
+    /// null when there was no file in the save's place.
     /// </summary>
     /// <exception cref="SaveException">The copy cannot be read or written; the damaged file is then back where it was.</exception>
-    public static string Restore(string savePath)
+    public static string? Restore(string savePath)
     {
         var aside = SaveFile.KeepAside(savePath);
         try

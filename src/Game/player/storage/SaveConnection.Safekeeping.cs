@@ -1,14 +1,26 @@
 namespace PellamGame;
 
-// The last good copy, and the save's rescue when its folder is removed while the game runs. A deleted file stays
-// readable through the connection that holds it open, so SQLite can copy the whole save from it into a new folder.
+// The last good copy, and the save's rescue when its folder is removed while the game runs, or another file is put in
+// its place. A deleted or replaced file stays readable through the connection that holds it open, so SQLite can copy the
+// whole save from it into the folder at the save's path.
 public sealed partial class SaveConnection
 {
+    const string ReplacedLabel = "replaced";
+    const int NoCheckpointOnClose = 1010;
+
     bool copyDue;
     bool writtenAnew;
+    bool replaced;
+    OpenedFiles opened;
 
     /// <summary>Raised at the end of the frame in which a save whose folder had been removed was written anew.</summary>
     internal event Action<string>? WrittenAnew;
+
+    /// <summary>
+    /// Raised at the end of the frame in which another file, found in the save's place, was kept aside and the save was
+    /// written anew in its place; with the save's path.
+    /// </summary>
+    internal event Action<string>? Replaced;
 
     /// <summary>True while the file under the connection has been deleted and not yet written anew.</summary>
     public bool IsLost { get; private set; }
@@ -29,10 +41,89 @@ public sealed partial class SaveConnection
         Directory.CreateDirectory(Path.GetDirectoryName(FilePath)!);
         SaveBackup.Write(db, FilePath, Clock.UtcNow, replace: false);
         var reopened = SaveFile.Open(FilePath);
+
+        KeepNamesOnClose();
         db.Dispose();
         db = reopened;
+        // A copy found beside the new file was not made by the game.
+        opened = OpenedFiles.Of(FilePath) with { Copy = opened.Copy };
         IsLost = false;
-        writtenAnew = true;
+        writtenAnew = !replaced;
+    }
+
+    /// <summary>
+    /// Looks whether the file at the save's path is still the one that was opened. A file moved or copied over it, or a
+    /// folder swapped for a link to another, holds another game, which is kept aside untouched.
+    /// </summary>
+    void FindFileInPlace()
+    {
+        if (!File.Exists(FilePath))
+        {
+            IsLost = true;
+            return;
+        }
+
+        if (opened.Save is not { } save || FileIdentity.Of(FilePath) is not { } now || now == save)
+        {
+            return;
+        }
+
+        IsLost = true;
+        var aside = AtomicFile.MoveAside(FilePath, ReplacedLabel);
+        foreach (var (companion, ours) in opened.Companions)
+        {
+            var path = FilePath + companion;
+            if (FileIdentity.Of(path) is not { } found)
+            {
+                continue;
+            }
+
+            // The open save's own log is wholly in the copy about to be made, and would be played into it.
+            if (found == ours)
+            {
+                File.Delete(path);
+            }
+            else
+            {
+                File.Move(path, aside + companion);
+            }
+        }
+
+        Log.Error($"Another file was put in place of {FilePath} while the game ran; it was kept as {aside}, and the save is written anew.");
+        replaced = true;
+    }
+
+    /// <summary>
+    /// Closing would move the log into the old file and then delete the log and its index by their names, which may be
+    /// another file's by now: a new save's, or one in a folder swapped in.
+    /// </summary>
+    void KeepNamesOnClose() => SQLitePCL.raw.sqlite3_db_config(db.Handle, NoCheckpointOnClose, 1, out _);
+
+    /// <summary>A copy that the game did not make, such as another player's in a folder swapped in, is kept aside.</summary>
+    void KeepOtherCopyAside()
+    {
+        var copy = LastGoodCopy.PathOf(FilePath);
+        if (FileIdentity.Of(copy) is { } found && found != opened.Copy)
+        {
+            var aside = AtomicFile.MoveAside(copy, ReplacedLabel);
+            Log.Error($"The last good copy {copy} was not the game's own; it was kept as {aside}.");
+        }
+    }
+
+    void MakeCopy()
+    {
+        try
+        {
+            KeepOtherCopyAside();
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"A copy that is not the game's own could not be kept aside, so none is made: {error.Message}");
+            return;
+        }
+
+        LastGoodCopy.Make(db);
+        opened = opened with { Copy = FileIdentity.Of(LastGoodCopy.PathOf(FilePath)) };
     }
 
     void CopyIfDue()
@@ -40,7 +131,7 @@ public sealed partial class SaveConnection
         if (copyDue && !IsFailing && !InTransaction)
         {
             copyDue = false;
-            LastGoodCopy.Make(db);
+            MakeCopy();
         }
     }
 
@@ -51,5 +142,20 @@ public sealed partial class SaveConnection
             writtenAnew = false;
             WrittenAnew?.Invoke(FilePath);
         }
+
+        if (replaced && !IsLost)
+        {
+            replaced = false;
+            Replaced?.Invoke(FilePath);
+        }
+    }
+
+    /// <summary>The files as the connection found them when it opened the save, and the copy as the game last made it.</summary>
+    readonly record struct OpenedFiles(FileIdentity? Save, (string Suffix, FileIdentity? Identity)[] Companions, FileIdentity? Copy)
+    {
+        public static OpenedFiles Of(string path) => new(
+            FileIdentity.Of(path),
+            [("-wal", FileIdentity.Of(path + "-wal")), ("-shm", FileIdentity.Of(path + "-shm"))],
+            FileIdentity.Of(LastGoodCopy.PathOf(path)));
     }
 }

@@ -35,7 +35,12 @@ public sealed partial class SaveConnection
 
         try
         {
-            WriteAnewIfLost();
+            if (IsLost)
+            {
+                FindFileInPlace();
+                WriteAnewIfLost();
+            }
+
             if (uncommitted.Count > 0)
             {
                 if (IsFailing)
@@ -50,12 +55,9 @@ public sealed partial class SaveConnection
 
             IsFailing = false;
 
-            // A deleted file takes every write without a word, so the next write looks for it.
-            if (!File.Exists(FilePath))
-            {
-                IsLost = true;
-                WriteAnewIfLost();
-            }
+            // A deleted or replaced file takes every write without a word, so each commit looks for it.
+            FindFileInPlace();
+            WriteAnewIfLost();
         }
         catch (Exception error) when (error is SQLiteException || (IsLost && IsStorageError(error)))
         {
@@ -122,10 +124,23 @@ public sealed partial class SaveConnection
 
     internal void Close()
     {
-        IsLost |= !File.Exists(FilePath);
-        if (Commit())
+        try
         {
-            LastGoodCopy.Make(db);
+            FindFileInPlace();
+        }
+        catch (Exception error) when (IsStorageError(error))
+        {
+            Log.Error($"The file in the save's place could not be kept aside: {error.Message}");
+        }
+
+        if (Commit() && !IsLost)
+        {
+            MakeCopy();
+        }
+
+        if (IsLost)
+        {
+            KeepNamesOnClose();
         }
 
         db.Dispose();

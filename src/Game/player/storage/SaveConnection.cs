@@ -8,7 +8,11 @@ public sealed partial class SaveConnection
     // Replaced only when the file was deleted under it and has been written anew.
     SQLiteConnection db;
 
-    internal SaveConnection(string path) => db = SaveFile.Open(path);
+    internal SaveConnection(string path)
+    {
+        db = SaveFile.Open(path);
+        opened = OpenedFiles.Of(path);
+    }
 
     /// <summary>Raised with the success flag, the row, the table's name and its key's name.</summary>
     public event Action<bool, object, string, string>? OnInsertDataListener;

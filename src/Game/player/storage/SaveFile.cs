@@ -12,6 +12,9 @@ internal static class SaveFile
     /// <summary>The files that SQLite keeps beside a database, which belong with it.</summary>
     static readonly string[] Companions = ["-wal", "-shm"];
 
+    /// <summary>Endings of the files beside the save that hold a game: the last good copy and the files kept aside.</summary>
+    static readonly string[] EarlierGameSuffixes = [".lastgood", ".damaged", ".replaced"];
+
     public static SQLiteConnection Open(string path)
     {
         SQLiteConnection? db = null;
@@ -19,9 +22,15 @@ internal static class SaveFile
         {
             if (!File.Exists(path))
             {
+                RefuseFirstRunBesideEarlierGame(path);
                 Log.Info("Database not in Persistent path");
                 Create(path);
                 Log.Info("Database written");
+            }
+
+            else if (File.Exists(path + "-wal"))
+            {
+                VerifyCopyOf(path);
             }
 
             db = new SQLiteConnection(path, OpenFlags) { BusyTimeout = TimeSpan.FromSeconds(0.1) };
@@ -52,6 +61,35 @@ internal static class SaveFile
         db.Execute("rollback");
     }
 
+    /// <summary>
+    /// Checks a save left with its log, as a stop leaves it, on a copy of the two. Opening the save itself would play the
+    /// log into it and delete it, and a damaged save must stay exactly as it was found.
+    /// </summary>
+    static void VerifyCopyOf(string path)
+    {
+        var scratch = Directory.CreateTempSubdirectory("pellam-save-check-");
+        try
+        {
+            var copy = Path.Combine(scratch.FullName, Path.GetFileName(path));
+            File.Copy(path, copy);
+            File.Copy(path + "-wal", copy + "-wal");
+            using var db = new SQLiteConnection(copy, SQLiteOpenFlags.ReadWrite);
+            if ((Unsoundness(db) ?? PlayedButIncomplete(db)) is { } reason)
+            {
+                throw SQLiteException.New(SQLite3.Result.Corrupt, reason);
+            }
+        }
+        finally
+        {
+            scratch.Delete(recursive: true);
+        }
+    }
+
+    static string? PlayedButIncomplete(SQLiteConnection db) =>
+        SaveMarks.MissingParts(db) is { Count: > 0 } missing && SaveMarks.ShowPlay(db)
+            ? $"the save has been played but lacks {string.Join(", ", missing)}"
+            : null;
+
     /// <summary>Why the database is not sound, or null when it is.</summary>
     internal static string? Unsoundness(SQLiteConnection db)
     {
@@ -78,17 +116,22 @@ internal static class SaveFile
     }
 
     /// <summary>
-    /// Renames a damaged save, with its log, out of the way of a new one, and returns its new path. Nothing is deleted.
+    /// Renames a damaged save, with its log, out of the way of a new one, and returns its new path; null when there was
+    /// nothing to rename. Nothing is deleted.
     /// </summary>
-    public static string KeepAside(string path)
+    public static string? KeepAside(string path)
     {
-        var aside = AtomicFile.MoveAside(path);
-        foreach (var companion in Companions)
+        var present = Companions.Where(companion => File.Exists(path + companion)).ToList();
+        if (!File.Exists(path) && present.Count == 0)
         {
-            if (File.Exists(path + companion))
-            {
-                File.Move(path + companion, aside + companion);
-            }
+            return null;
+        }
+
+        // A log left without its file, by a stop halfway through an earlier rename, goes under a name of its own.
+        var aside = File.Exists(path) ? AtomicFile.MoveAside(path) : FreeAsideName(path);
+        foreach (var companion in present)
+        {
+            File.Move(path + companion, aside + companion);
         }
 
         Log.Info($"The damaged save {path} was kept as {aside}.");
@@ -96,13 +139,61 @@ internal static class SaveFile
     }
 
     /// <summary>Undoes <see cref="KeepAside"/>.</summary>
-    public static void PutBack(string aside, string path)
+    public static void PutBack(string? aside, string path)
     {
-        File.Move(aside, path);
+        if (aside == null)
+        {
+            return;
+        }
+
+        if (File.Exists(aside))
+        {
+            File.Move(aside, path);
+        }
+
         foreach (var companion in Companions.Where(companion => File.Exists(aside + companion)))
         {
             File.Move(aside + companion, path + companion);
         }
+    }
+
+    /// <summary>
+    /// Keeps the damaged save aside, and the last good copy of that game as well, for the new game would replace the copy
+    /// with its own; then makes the new game's file.
+    /// </summary>
+    public static void StartAnew(string path)
+    {
+        KeepAside(path);
+        LastGoodCopy.KeepAside(path);
+        Create(path);
+    }
+
+    /// <summary>
+    /// A missing save beside a file of an earlier game is a game lost, perhaps by a stop halfway through a restore, and
+    /// not a first run, whose new file would soon replace the last good copy.
+    /// </summary>
+    static void RefuseFirstRunBesideEarlierGame(string path)
+    {
+        var folder = Path.GetDirectoryName(path)!;
+        var name = Path.GetFileName(path);
+        var found = Directory.Exists(folder)
+            ? EarlierGameSuffixes.SelectMany(suffix => Directory.EnumerateFiles(folder, name + suffix + "*")).FirstOrDefault()
+            : null;
+        if (found != null)
+        {
+            throw new SaveException($"{path} is missing, and {found} of an earlier game is beside it.", path, SaveFault.Damaged);
+        }
+    }
+
+    static string FreeAsideName(string path)
+    {
+        var aside = path + ".damaged";
+        for (var copy = 2; File.Exists(aside) || Companions.Any(companion => File.Exists(aside + companion)); copy++)
+        {
+            aside = $"{path}.damaged{copy}";
+        }
+
+        return aside;
     }
 
     /// <summary>
@@ -117,9 +208,9 @@ internal static class SaveFile
             return;
         }
 
-        if (SaveMarks.ShowPlay(db))
+        if (PlayedButIncomplete(db) is { } reason)
         {
-            throw SQLiteException.New(SQLite3.Result.Corrupt, $"the save has been played but lacks {string.Join(", ", missing)}");
+            throw SQLiteException.New(SQLite3.Result.Corrupt, reason);
         }
 
         Log.Info($"A save that was never played lacked {string.Join(", ", missing)}, which are made as on a first run.");

@@ -15,6 +15,7 @@ public sealed class StorageWatch : Component
     {
         DataService.WriteFailed += Report;
         DataService.WrittenAnew += ReportWrittenAnew;
+        DataService.Replaced += ReportReplaced;
         Prefs.WriteFailed += ReportSettings;
         if (Prefs.DamagedCopy is { } copy)
         {
@@ -26,6 +27,7 @@ public sealed class StorageWatch : Component
     {
         DataService.WriteFailed -= Report;
         DataService.WrittenAnew -= ReportWrittenAnew;
+        DataService.Replaced -= ReportReplaced;
         Prefs.WriteFailed -= ReportSettings;
     }
 
@@ -33,6 +35,12 @@ public sealed class StorageWatch : Component
     {
         toldOfStorage = true;
         Tell("save_written_anew", path);
+    }
+
+    static void ReportReplaced(string path)
+    {
+        toldOfStorage = true;
+        Tell("save_replaced", path);
     }
 
     static void Tell(string key, string detail) =>

@@ -47,12 +47,12 @@ public sealed class SaveChoices : Component
     {
         try
         {
-            SaveFile.KeepAside(savePath);
+            SaveFile.StartAnew(savePath);
             StartAgain();
         }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException or InvalidDataException or SQLite.SQLiteException)
         {
-            Log.Error($"The damaged save could not be renamed: {error}");
+            Log.Error($"The damaged save could not be kept aside for a new game: {error}");
             StorageWatch.Report(new SaveException(error.Message, savePath, SaveFault.Inaccessible, error));
         }
     }

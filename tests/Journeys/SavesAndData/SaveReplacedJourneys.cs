@@ -1,0 +1,105 @@
+using SQLite;
+
+namespace Tests.Journeys.SavesAndData;
+
+/// <summary>
+/// Another game's save put in place of the running game's, by a move over it or by a data folder swapped for a link to
+/// another player's: the other game's files are kept untouched, the running game is written whole, and the player is told.
+/// </summary>
+public sealed class SaveReplacedJourneys
+{
+    const int OtherCoins = 500_000_000;
+    const string OtherSetting = "otherPlayersSetting";
+
+    static Action<HeadlessRun> Played => Saves.AtStage(3, 2).With(() => Saves.Player.IncreaseMoney(4321, CurrencyDestination.Others));
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Another_save_put_in_place_is_kept_aside_and_the_running_game_is_written_whole(bool folderSwapped)
+    {
+        using var game = Journey.AtHome(Played);
+        var data = game.Host.DataFolder;
+        var other = data + ".other";
+        var moved = data + ".moved";
+        try
+        {
+            game.Host.Quit();
+            MakeOtherPlayersFolder(data, other);
+            var otherFiles = Directory.GetFiles(other).ToDictionary(file => Path.GetFileName(file), File.ReadAllBytes);
+            game.Restart().GoHome();
+            var progress = Progress();
+
+            if (folderSwapped)
+            {
+                Directory.Move(data, moved);
+                Directory.CreateSymbolicLink(data, other);
+            }
+            else
+            {
+                File.Move(Path.Combine(other, PlayerManager.DB_NAME), SavePath(game), overwrite: true);
+            }
+
+            EarnAndSave(2000);
+            var coins = Saves.Player.money;
+            game.WaitUntil(() => game.SeesText(Translation.Get("save_replaced").Split('\n')[0]), what: "the player to be told").Shot("save-replaced");
+            Prefs.SetInt("music_enabled", 0);
+            game.Wait(1);
+            game.Host.Quit();
+
+            var kept = folderSwapped ? other : data;
+            Assert.Equal(otherFiles[PlayerManager.DB_NAME], File.ReadAllBytes(Path.Combine(kept, PlayerManager.DB_NAME + ".replaced")));
+            if (folderSwapped)
+            {
+                Assert.Equal(otherFiles[PlayerManager.DB_NAME + ".lastgood"], File.ReadAllBytes(Path.Combine(other, PlayerManager.DB_NAME + ".lastgood.replaced")));
+                Assert.Equal(otherFiles[Prefs.FileName], File.ReadAllBytes(Path.Combine(other, Prefs.FileName + ".replaced")));
+            }
+
+            Assert.Equal(coins, CoinsIn(LastGoodCopy.PathOf(SavePath(game))));
+            game.Restart().GoHome();
+            Assert.Equal(progress with { Coins = coins }, Progress());
+        }
+        finally
+        {
+            if (folderSwapped)
+            {
+                Directory.Delete(data);
+                Directory.Move(moved, data);
+            }
+
+            Directory.Delete(other, recursive: true);
+        }
+    }
+
+    /// <summary>Another player's folder, far on in their game, with a copy and settings of their own.</summary>
+    static void MakeOtherPlayersFolder(string data, string other)
+    {
+        Directory.CreateDirectory(other);
+        foreach (var name in new[] { PlayerManager.DB_NAME, PlayerManager.DB_NAME + ".lastgood" })
+        {
+            File.Copy(Path.Combine(data, name), Path.Combine(other, name));
+            using var db = new SQLiteConnection(Path.Combine(other, name));
+            db.Execute("update PlayerDataModel set money = ?", OtherCoins);
+            db.Execute("delete from ItemsDBModel");
+        }
+
+        File.WriteAllText(Path.Combine(other, Prefs.FileName), $$"""{ "{{OtherSetting}}": "1" }""");
+    }
+
+    static void EarnAndSave(int coins)
+    {
+        Saves.Player.IncreaseMoney(coins, CurrencyDestination.Others);
+        PlayerManager.GetInstance().SavePlayerData();
+    }
+
+    static (int Coins, int Stars, int Items) Progress() => (
+        Saves.Player.money, GameStageManager.GetInstance().GetTotalStar(), GameDataManager.GetInstance().playerData.listAllItemsDB.Count);
+
+    static int CoinsIn(string file)
+    {
+        using var db = new SQLiteConnection(file, SQLiteOpenFlags.ReadOnly);
+        return db.ExecuteScalar<int>("select money from PlayerDataModel");
+    }
+
+    static string SavePath(Journey game) => Path.Combine(game.Host.DataFolder, PlayerManager.DB_NAME);
+}
