@@ -10,7 +10,7 @@ namespace PellamEngine;
 public readonly record struct FileIdentity(ulong Device, ulong Inode)
 {
     /// <summary>Larger than the status record of every Linux machine, which is at most 144 bytes.</summary>
-    const int StatusBytes = 256;
+    internal const int StatusBytes = 256;
 
     const int GlibcStatusVersion = 1;
 
@@ -22,20 +22,19 @@ public readonly record struct FileIdentity(ulong Device, ulong Inode)
     /// </summary>
     public static FileIdentity? Of(string path)
     {
-        if (!OperatingSystem.IsLinux())
-        {
-            return null;
-        }
-
         Span<byte> status = stackalloc byte[StatusBytes];
-        if (Stat(path, status) != 0)
-        {
-            return null;
-        }
-
-        // Both 64-bit layouts of Linux, x86-64 and the generic one of arm64, begin with the device and the inode.
-        return new FileIdentity(BinaryPrimitives.ReadUInt64LittleEndian(status), BinaryPrimitives.ReadUInt64LittleEndian(status[8..]));
+        return Read(path, status) ? From(status) : null;
     }
+
+    /// <summary>
+    /// Fills <paramref name="status"/>, of at least <see cref="StatusBytes"/>, with the system's status record of the
+    /// file; false when there is none, or elsewhere than on Linux.
+    /// </summary>
+    internal static bool Read(string path, Span<byte> status) => OperatingSystem.IsLinux() && Stat(path, status) == 0;
+
+    // Both 64-bit layouts of Linux, x86-64 and the generic one of arm64, begin with the device and the inode.
+    internal static FileIdentity From(ReadOnlySpan<byte> status) =>
+        new(BinaryPrimitives.ReadUInt64LittleEndian(status), BinaryPrimitives.ReadUInt64LittleEndian(status[8..]));
 
     static unsafe int Stat(string path, Span<byte> status)
     {

@@ -265,6 +265,61 @@ public class SaveFileTests : RuleTest
         Assert.Equal(["MainHeroesDBModel", "PlayerDataModel"], marked);
     }
 
+    [Fact]
+    public void A_copy_over_the_save_in_place_is_told_apart_from_the_games_own_checkpoints_copies_and_reads()
+    {
+        List<string> replaced = [];
+        DataService.Replaced += replaced.Add;
+        BuyTicket();
+        Run.Step();
+        Db.Checkpoint();
+        var other = OtherGameFrom(File.ReadAllBytes(SavePath));
+
+        File.Delete(LastGoodCopy.PathOf(SavePath));
+        Db.KeepCopyToday();
+        BuyTicket();
+        Run.Step();
+        Stages.GetTotalStar();
+        Assert.True(File.Exists(LastGoodCopy.PathOf(SavePath)));
+        Assert.Empty(replaced);
+
+        using (var file = new FileStream(SavePath, FileMode.Truncate, FileAccess.Write))
+        {
+            file.Write(other);
+        }
+
+        BuyTicket();
+        Run.Step();
+        Assert.Equal([SavePath], replaced);
+        Assert.Equal(other, File.ReadAllBytes(SavePath + ".replaced"));
+
+        Restart();
+        Assert.Equal((20, 3), (Player.diamond, TalentManager.instance.GetTalentTicket()));
+        Assert.Equal((20, 3), Stored());
+    }
+
+    /// <summary>The save's file with other gems and tickets in it, as another program would write it.</summary>
+    static byte[] OtherGameFrom(byte[] save)
+    {
+        var scratch = Directory.CreateTempSubdirectory();
+        try
+        {
+            var file = Path.Combine(scratch.FullName, PlayerManager.DB_NAME);
+            File.WriteAllBytes(file, save);
+            using (var db = new SQLiteConnection(file))
+            {
+                db.Execute("update PlayerDataModel set diamond = 7777");
+                db.Execute("update GamePropertyDB set pValue = '99' where pKey = 'talent.ticket'");
+            }
+
+            return File.ReadAllBytes(file);
+        }
+        finally
+        {
+            scratch.Delete(recursive: true);
+        }
+    }
+
     static void SetCoinsWithoutQuitting(int coins)
     {
         Player.money = coins;

@@ -63,7 +63,7 @@ public sealed class GiftRecordJourneys
         else
         {
             other.Close();
-            PlayerManager.GetInstance().ds._connection.ExecuteScalar<int>("pragma wal_checkpoint(truncate)");
+            PlayerManager.GetInstance().ds._connection.Checkpoint();
             durable = File.ReadAllBytes(save);
         }
 

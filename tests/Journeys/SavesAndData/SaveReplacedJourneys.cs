@@ -3,21 +3,39 @@ using SQLite;
 namespace Tests.Journeys.SavesAndData;
 
 /// <summary>
-/// Another game's save put in place of the running game's, by a move over it or by a data folder swapped for a link to
-/// another player's: the other game's files are kept untouched, the running game is written whole, and the player is told.
+/// Another game's save put in place of the running game's, by a move or a copy over it or by a data folder swapped for a
+/// link to another player's: the other game's files are kept untouched, the running game is written whole, and the player
+/// is told.
 /// </summary>
 public sealed class SaveReplacedJourneys
 {
+    public enum Put
+    {
+        MovedOver,
+
+        /// <summary>Written into the save's own file, which keeps its device and inode.</summary>
+        CopiedOver,
+        FolderSwapped,
+    }
+
     const int OtherCoins = 500_000_000;
     const string OtherSetting = "otherPlayersSetting";
 
-    static Action<HeadlessRun> Played => Saves.AtStage(3, 2).With(() => Saves.Player.IncreaseMoney(4321, CurrencyDestination.Others));
+    const int Weapon = 10;
+
+    static Action<HeadlessRun> Played => Saves.AtStage(3, 2).With(() =>
+    {
+        Saves.Player.IncreaseMoney(4321, CurrencyDestination.Others);
+        Saves.GiveItems(1, 1, 2, 3);
+    });
 
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void Another_save_put_in_place_is_kept_aside_and_the_running_game_is_written_whole(bool folderSwapped)
+    [InlineData(Put.MovedOver)]
+    [InlineData(Put.CopiedOver)]
+    [InlineData(Put.FolderSwapped)]
+    public void Another_save_put_in_place_is_kept_aside_and_the_running_game_is_written_whole(Put put)
     {
+        var folderSwapped = put == Put.FolderSwapped;
         using var game = Journey.AtHome(Played);
         var data = game.Host.DataFolder;
         var other = data + ".other";
@@ -35,9 +53,19 @@ public sealed class SaveReplacedJourneys
                 Directory.Move(data, moved);
                 Directory.CreateSymbolicLink(data, other);
             }
-            else
+            else if (put == Put.MovedOver)
             {
                 File.Move(Path.Combine(other, PlayerManager.DB_NAME), SavePath(game), overwrite: true);
+            }
+            else
+            {
+                var inode = FileIdentity.Of(SavePath(game));
+                using (var file = new FileStream(SavePath(game), FileMode.Truncate, FileAccess.Write))
+                {
+                    file.Write(otherFiles[PlayerManager.DB_NAME]);
+                }
+
+                Assert.Equal(inode, FileIdentity.Of(SavePath(game)));
             }
 
             EarnAndSave(2000);
@@ -55,9 +83,10 @@ public sealed class SaveReplacedJourneys
                 Assert.Equal(otherFiles[Prefs.FileName], File.ReadAllBytes(Path.Combine(other, Prefs.FileName + ".replaced")));
             }
 
-            Assert.Equal(coins, CoinsIn(LastGoodCopy.PathOf(SavePath(game))));
+            var earned = progress with { Coins = coins, Items = progress.Items + 1 };
+            Assert.Equal((earned.Coins, earned.Items), CoinsAndItemsIn(LastGoodCopy.PathOf(SavePath(game))));
             game.Restart().GoHome();
-            Assert.Equal(progress with { Coins = coins }, Progress());
+            Assert.Equal(earned, Progress());
         }
         finally
         {
@@ -81,6 +110,7 @@ public sealed class SaveReplacedJourneys
             using var db = new SQLiteConnection(Path.Combine(other, name));
             db.Execute("update PlayerDataModel set money = ?", OtherCoins);
             db.Execute("delete from ItemsDBModel");
+            db.Execute("update GameStageDBModel set numbStar = 1");
         }
 
         File.WriteAllText(Path.Combine(other, Prefs.FileName), $$"""{ "{{OtherSetting}}": "1" }""");
@@ -88,6 +118,7 @@ public sealed class SaveReplacedJourneys
 
     static void EarnAndSave(int coins)
     {
+        Saves.GiveItems(1, Weapon);
         Saves.Player.IncreaseMoney(coins, CurrencyDestination.Others);
         PlayerManager.GetInstance().SavePlayerData();
     }
@@ -95,10 +126,10 @@ public sealed class SaveReplacedJourneys
     static (int Coins, int Stars, int Items) Progress() => (
         Saves.Player.money, GameStageManager.GetInstance().GetTotalStar(), GameDataManager.GetInstance().playerData.listAllItemsDB.Count);
 
-    static int CoinsIn(string file)
+    static (int Coins, int Items) CoinsAndItemsIn(string file)
     {
         using var db = new SQLiteConnection(file, SQLiteOpenFlags.ReadOnly);
-        return db.ExecuteScalar<int>("select money from PlayerDataModel");
+        return (db.ExecuteScalar<int>("select money from PlayerDataModel"), db.ExecuteScalar<int>("select count(*) from ItemsDBModel"));
     }
 
     static string SavePath(Journey game) => Path.Combine(game.Host.DataFolder, PlayerManager.DB_NAME);

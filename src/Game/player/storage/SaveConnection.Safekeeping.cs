@@ -28,6 +28,24 @@ public sealed partial class SaveConnection
     /// <summary>Renews the last good copy once the writes under way are stored, unless today has one already.</summary>
     public void KeepCopyToday() => copyDue = LastGoodCopy.IsDue(FilePath);
 
+    /// <summary>
+    /// Keeps the last good copy aside for good, under a name of its own, as a new game begins whose copies would
+    /// otherwise replace the earlier game's.
+    /// </summary>
+    public void KeepCopyAside()
+    {
+        // Should it not move, it is no longer taken for the game's own, and no copy of the new game is written over it.
+        opened = opened with { Copy = null };
+        try
+        {
+            LastGoodCopy.KeepAside(FilePath);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"The last good copy of the earlier game could not be renamed: {error.Message}");
+        }
+    }
+
     static bool IsStorageError(Exception error) => error is IOException or UnauthorizedAccessException or SaveException;
 
     void WriteAnewIfLost()
@@ -37,23 +55,34 @@ public sealed partial class SaveConnection
             return;
         }
 
-        Log.Error($"{FilePath} was deleted while the game ran; it is written anew from the open save.");
         Directory.CreateDirectory(Path.GetDirectoryName(FilePath)!);
-        SaveBackup.Write(db, FilePath, Clock.UtcNow, replace: false);
-        var reopened = SaveFile.Open(FilePath);
+        if (ownLog is { } log)
+        {
+            Log.Error($"{FilePath} was written by another program while the game ran; it is written anew from the game's own pages.");
+            WriteFromOwnPages(log);
+        }
+        else
+        {
+            Log.Error($"{FilePath} was deleted while the game ran; it is written anew from the open save.");
+            SaveBackup.Write(db, FilePath, Clock.UtcNow, replace: false);
+        }
+
+        var reopened = Open(FilePath);
 
         KeepNamesOnClose();
         db.Dispose();
         db = reopened;
         // A copy found beside the new file was not made by the game.
         opened = OpenedFiles.Of(FilePath) with { Copy = opened.Copy };
+        ownLog = null;
+        NoteFile();
         IsLost = false;
         writtenAnew = !replaced;
     }
 
     /// <summary>
-    /// Looks whether the file at the save's path is still the one that was opened. A file moved or copied over it, or a
-    /// folder swapped for a link to another, holds another game, which is kept aside untouched.
+    /// Looks whether the file at the save's path is still the one that was opened, as the game last wrote it. A file moved
+    /// or copied over it, or a folder swapped for a link to another, holds another game, which is kept aside untouched.
     /// </summary>
     void FindFileInPlace()
     {
@@ -63,12 +92,23 @@ public sealed partial class SaveConnection
             return;
         }
 
-        if (opened.Save is not { } save || FileIdentity.Of(FilePath) is not { } now || now == save)
+        if (opened.Save is not { } save || FileStamp.Of(FilePath) is not { } now)
+        {
+            return;
+        }
+
+        var writtenInPlace = now.Identity == save;
+        if (writtenInPlace && !WrittenByAnother(now))
         {
             return;
         }
 
         IsLost = true;
+        if (writtenInPlace)
+        {
+            TakeOwnLog();
+        }
+
         var aside = AtomicFile.MoveAside(FilePath, ReplacedLabel);
         foreach (var (companion, ours) in opened.Companions)
         {
@@ -110,8 +150,15 @@ public sealed partial class SaveConnection
         }
     }
 
-    void MakeCopy()
+    /// <summary>Renews the last good copy; false when the save is not the game's own at the moment.</summary>
+    bool MakeCopy()
     {
+        // A copy read from a file that another program has written would hold part of it.
+        if (!KeepFileInPlace())
+        {
+            return false;
+        }
+
         try
         {
             KeepOtherCopyAside();
@@ -119,19 +166,19 @@ public sealed partial class SaveConnection
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
             Log.Error($"A copy that is not the game's own could not be kept aside, so none is made: {error.Message}");
-            return;
+            return true;
         }
 
         LastGoodCopy.Make(db);
         opened = opened with { Copy = FileIdentity.Of(LastGoodCopy.PathOf(FilePath)) };
+        return true;
     }
 
     void CopyIfDue()
     {
         if (copyDue && !IsFailing && !InTransaction)
         {
-            copyDue = false;
-            MakeCopy();
+            copyDue = !MakeCopy();
         }
     }
 

@@ -35,15 +35,20 @@ public sealed partial class SaveConnection
 
         try
         {
+            // Writes made on a file that is no longer the save, or that another program wrote into, may hold pages of
+            // another game; they are made again on the save written anew.
+            var replay = IsFailing;
+            FindFileInPlace();
             if (IsLost)
             {
-                FindFileInPlace();
+                RollBack();
+                replay = true;
                 WriteAnewIfLost();
             }
 
             if (uncommitted.Count > 0)
             {
-                if (IsFailing)
+                if (replay)
                 {
                     Begin();
                     uncommitted.ForEach(Replay);
@@ -51,6 +56,7 @@ public sealed partial class SaveConnection
 
                 db.Execute("commit");
                 uncommitted.Clear();
+                logGrew = true;
             }
 
             IsFailing = false;
@@ -112,6 +118,7 @@ public sealed partial class SaveConnection
             Commit();
         }
 
+        CheckpointIfDue();
         CopyIfDue();
         if (unreported is { } problem)
         {
@@ -136,6 +143,12 @@ public sealed partial class SaveConnection
         if (Commit() && !IsLost)
         {
             MakeCopy();
+        }
+
+        // Closing moves the log into the file, which must still be the game's own.
+        if (!IsLost)
+        {
+            KeepFileInPlace();
         }
 
         if (IsLost)

@@ -10,8 +10,9 @@ public sealed partial class SaveConnection
 
     internal SaveConnection(string path)
     {
-        db = SaveFile.Open(path);
+        db = Open(path);
         opened = OpenedFiles.Of(path);
+        NoteFile();
     }
 
     /// <summary>Raised with the success flag, the row, the table's name and its key's name.</summary>

@@ -17,6 +17,8 @@ public static class NewGame
         var store = PlayerManager.GetInstance();
         var stages = GameStageManager.GetInstance();
 
+        // The earlier game's copy stays, so that the player can still go back to it.
+        store.ds._connection.KeepCopyAside();
         CastleManager.GetInstance().ResetData();
         ResetRecord(hub.playerData._playerdata, hub.proVersion);
         store.SavePlayerData();
