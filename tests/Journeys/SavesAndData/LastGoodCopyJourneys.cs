@@ -1,4 +1,5 @@
 using SQLite;
+using static Tests.Journeys.Tutorial.Pupil;
 
 namespace Tests.Journeys.SavesAndData;
 
@@ -64,6 +65,27 @@ public sealed class LastGoodCopyJourneys
         {
             Assert.Equal(coins, CoinsIn(copyPath + ".earlier"));
         }
+    }
+
+    [Fact]
+    public void A_new_game_from_the_settings_keeps_the_old_copy_aside_where_the_new_game_never_replaces_it()
+    {
+        using var game = Journey.AtHome(Played);
+        var coins = Saves.Player.money;
+        game.Host.Quit();
+        var copyPath = LastGoodCopy.PathOf(SavePath(game));
+        var copy = File.ReadAllBytes(copyPath);
+
+        game.Restart().GoHome();
+        game.Click("Settings").Click("new_game").Click("Confirm > yes").Arrive(SceneNames.Splash).GoHome();
+        game.FollowHand("new-game-welcome").WaitFor("MapHand").Click("Current stage").Click("BtnPlay").WaitForNewBattle().FightItOut();
+        var newCoins = Saves.Player.money;
+        game.Host.Quit();
+
+        Assert.Equal(copy, File.ReadAllBytes(copyPath + ".earlier"));
+        Assert.Equal(coins, CoinsIn(copyPath + ".earlier"));
+        Assert.Equal(newCoins, CoinsIn(copyPath));
+        Assert.NotEqual(coins, newCoins);
     }
 
     [Fact]
