@@ -12,11 +12,11 @@ public sealed partial class ContentTests
     [Fact]
     public void Every_English_text_is_translated_with_its_placeholders_and_tags()
     {
-        var english = WrittenTexts(Languages.English).ToDictionary(entry => entry.Key, entry => entry.Text);
+        var english = WrittenTexts.Of(Languages.English).ToDictionary(entry => entry.Key, entry => entry.Text);
         Assert.NotEmpty(english);
         Assert.All(Languages.Names.Except([Languages.English]), language =>
         {
-            var texts = WrittenTexts(language).Where(entry => entry.Text != "").ToDictionary(entry => entry.Key, entry => entry.Text);
+            var texts = WrittenTexts.Of(language).Where(entry => entry.Text != "").ToDictionary(entry => entry.Key, entry => entry.Text);
             Assert.Empty(english.Keys.Except(texts.Keys));
             Assert.Empty(texts.Keys.Except(english.Keys));
             Assert.DoesNotContain(texts, entry => !Markup(entry.Value).SetEquals(Markup(english[entry.Key])));
@@ -27,15 +27,9 @@ public sealed partial class ContentTests
     [Fact]
     public void No_text_key_is_defined_twice() => Assert.All(Languages.Names, language =>
     {
-        var filesByKey = WrittenTexts(language).ToLookup(entry => entry.Key, entry => entry.File);
+        var filesByKey = WrittenTexts.Of(language).ToLookup(entry => entry.Key, entry => entry.File);
         Assert.Empty(filesByKey.Where(files => files.Count() > 1).Select(files => $"{files.Key}: {string.Join(", ", files)}"));
     });
-
-    // Read as documents, because a dictionary would hide a key that one file repeats.
-    static IEnumerable<(string Key, string Text, string File)> WrittenTexts(string language) =>
-        from file in Directory.GetFiles(Path.Combine(Resources.PathOf("text"), language), "*.json")
-        from entry in JsonSerializer.Deserialize<JsonElement>(File.ReadAllText(file)).EnumerateObject()
-        select (entry.Name, entry.Value.GetString()!, Path.GetFileName(file));
 
     static HashSet<string> Markup(string text) => [.. Regex.Matches(text, @"\{\d+[^}]*\}|<[^>]+>").Select(match => match.Value)];
 
