@@ -57,7 +57,12 @@ public sealed class LevelContentTests : RuleTest
     {
         var met = Index.Where(entry => entry.zoneID > 0).SelectMany(entry => Open(entry).listWaveLevel)
             .SelectMany(wave => wave.listEnemy, (_, slot) => slot.enemyID);
-        Assert.Empty(Hub.listEnemy.listEnemy.Select(enemy => enemy.charID).Except(met));
+        var absent = Hub.listEnemy.listEnemy.Select(enemy => enemy.charID).Except(met).ToList();
+
+        // The generator brings in a roster's later entries at the zone's third, sixth and ninth stage, and no fifth one.
+        Assert.True(absent.Count == 0, string.Join(Environment.NewLine, absent.Select(id =>
+            $"data/gameEnemies.json, enemy {id}: no stage brings it; data/design/Campaign.json puts it in no zone's roster "
+            + "among the first four of a list, nor as a zone's boss")));
     }
 
     [Fact]
