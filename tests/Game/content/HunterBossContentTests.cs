@@ -5,7 +5,7 @@ namespace Tests.Game.Content;
 // fought, a hunter template. A slip shows only when a player opens the hunt, so the check is also shown failing.
 public sealed class HunterBossContentTests : RuleTest
 {
-    const string BossFile = "HunterBosses.json";
+    const string BossFile = "data/HunterBosses.json";
 
     [Fact]
     public void Every_hunt_boss_is_an_enemy_with_a_portrait_a_name_a_figure_and_once_open_a_template()
@@ -21,7 +21,7 @@ public sealed class HunterBossContentTests : RuleTest
 
         Assert.Equal(
             [
-                $"{BossFile}, boss 31: there is no enemy 31 in gameEnemies.json",
+                $"{BossFile}, boss 31: there is no enemy 31 in data/gameEnemies.json",
                 $"{BossFile}, boss 31: there is no picture portraits/enemy_31",
                 $"{BossFile}, boss 31: there is no English text of its name, enemy_31_name",
                 $"{BossFile}, boss 31: there is no rig for it in {nameof(BossHunterAsset)}",
@@ -41,7 +41,7 @@ public sealed class HunterBossContentTests : RuleTest
                let id = boss.bossID
                from fault in new[]
                {
-                   Hub.GetEnemyWithID(id) == null ? $"there is no enemy {id} in gameEnemies.json" : null,
+                   Hub.GetEnemyWithID(id) == null ? $"there is no enemy {id} in data/gameEnemies.json" : null,
                    Sprite.Find($"portraits/enemy_{id}") == null ? $"there is no picture portraits/enemy_{id}" : null,
                    Translation.Has($"enemy_{id}_name") ? null : $"there is no English text of its name, enemy_{id}_name",
                    rigs.GetSkeletonByID(id) == null ? $"there is no rig for it in {nameof(BossHunterAsset)}" : null,

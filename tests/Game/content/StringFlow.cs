@@ -83,6 +83,20 @@ sealed class StringFlow
     /// <summary>The methods that load a literal, such as "Label.set_Text".</summary>
     public IEnumerable<string> Origins(string literal) => loadedIn.GetValueOrDefault(literal) ?? [];
 
+    /// <summary>A method as its source names it: a lambda, an iterator or a local function by the method it is written in.</summary>
+    static string Named(MethodBase method)
+    {
+        var type = method.DeclaringType!;
+        while (type.Name.StartsWith('<') && type.DeclaringType != null)
+        {
+            type = type.DeclaringType;
+        }
+
+        var name = method.Name.StartsWith('<') ? method.Name[1..method.Name.IndexOf('>')] : method.Name;
+        var outer = method.DeclaringType!.Name is ['<', .. var inner] && name is "MoveNext" ? inner[..inner.IndexOf('>')] : name;
+        return $"{type.Name}.{outer}";
+    }
+
     static Place Argument(MethodBase method, int index) => Place.Of(method, "argument", index);
 
     static bool Same(MethodBase one, MethodBase other) => one.Module == other.Module && one.MetadataToken == other.MetadataToken;
@@ -164,7 +178,7 @@ sealed class StringFlow
                 case "ldstr":
                     var literal = method.Module.ResolveString(operand);
                     loadedIn.TryAdd(literal, []);
-                    loadedIn[literal].Add($"{method.DeclaringType!.Name}.{method.Name}");
+                    loadedIn[literal].Add(Named(method));
                     stack.Push([literal]);
                     break;
                 case "ldarg" or "ldloc" or "ldfld" or "ldsfld":
