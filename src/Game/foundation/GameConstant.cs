@@ -13,6 +13,9 @@ public static class GameConstant
     public const int startMoney = 100, startDiamond = 100;
     public const int startLevel = 1, startVipLevel = 1;
 
+    /// <summary>The main heroes that a player owns and fields, slot 1 first, once the first battle is won.</summary>
+    public static readonly int[] StartingTeam = [1, 2, 3];
+
     // The first item id of each catalogue.
     public const int FirstWeaponId = 1, FirstArmorId = 201, FirstArtifactId = 401, FirstMaterialId = 601;
 

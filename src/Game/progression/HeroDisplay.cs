@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace PellamGame;
 
 /// <summary>How the hero screens show the things they have in common.</summary>
@@ -19,7 +21,11 @@ public static class HeroDisplay
 
     public static string LevelText(int level) => Translation.Format("level_n", level);
 
-    public static string GainText(double gain) => "+" + MPHelper.FormatGameMoney(gain);
+    /// <summary>A gain below one keeps its small digits: a level adds 0.002 attacks a second, which two decimals would hide.</summary>
+    public static string GainText(double gain) =>
+        "+" + (Math.Abs(gain) < 1 ? gain.ToString(SmallGain, CultureInfo.InvariantCulture) : MPHelper.FormatGameMoney(gain));
+
+    const string SmallGain = "0.####";
 
     public static bool PassesFilter(CharacterModel hero, CharacterType filter) =>
         filter == CharacterType.All || hero.characterTypes == filter;

@@ -7,10 +7,10 @@ public static class Roster
 
     static PlayerManager Store => PlayerManager.GetInstance();
 
-    /// <summary>The row of the star the hero is at. A record without a star is given its first.</summary>
+    /// <summary>The row of the star the hero is at. A record without a star is given its first, one beyond the last its last.</summary>
     public static EvolutionLevel Star(this CharacterModel hero)
     {
-        hero.evolutionLevel = Math.Max(hero.evolutionLevel, 1);
+        hero.evolutionLevel = Math.Clamp(hero.evolutionLevel, 1, hero.evolutionList.Count);
         return hero.evolutionList[hero.evolutionLevel - 1];
     }
 

@@ -114,20 +114,21 @@ public class ProfileTests : RuleTest
     }
 
     [Fact]
-    public void A_new_game_keeps_the_record_and_leaves_only_the_starting_hero()
+    public void A_new_game_keeps_the_record_and_leaves_only_the_starting_team()
     {
         Rewards.ClaimItemWithID(3, 1);
         Stages.GetGameStage(1, 1).numbStar = 3;
         Stages.UnlockStage(1, 1);
-        CastleManager.GetInstance().curCastleDBModel.mainHero2 = 2;
+        CastleManager.GetInstance().curCastleDBModel.mainHero4 = 5;
 
         CastleManager.GetInstance().ResetData();
         Profile.ResetData();
         Stages.ResetData();
         Restart();
 
-        Assert.Equal([1], Profile.listMainHeroesDB.Keys);
-        Assert.Equal(0, CastleManager.GetInstance().curCastleDBModel.mainHero2);
+        Assert.Equal([1, 2, 3], Profile.listMainHeroesDB.Keys.Order());
+        var castle = CastleManager.GetInstance().curCastleDBModel;
+        Assert.Equal((1, 2, 3, 0, 0), (castle.mainHero1, castle.mainHero2, castle.mainHero3, castle.mainHero4, castle.mainHero5));
         Assert.Empty(Profile.listAllItemsDB);
         Assert.Empty(Profile.listAllItemsNFTDB);
         Assert.Equal((0, 0, 300), (Stages.TotalStar, Stages.listZoneID[1].stageID, Player.money));

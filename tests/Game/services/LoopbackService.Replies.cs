@@ -39,6 +39,13 @@ public sealed partial class LoopbackService
         return db.ExecuteScalar<string>("select data from Entry where name = ?", name);
     }
 
+    /// <summary>The text that the service keeps for an entry of one account.</summary>
+    public string? Stored(string name, string account)
+    {
+        using var db = new SQLite.SQLiteConnection(Path.Combine(folder, LocalGameService.FileName));
+        return db.ExecuteScalar<string?>("select data from Entry where name = ? and account = ?", name, account);
+    }
+
     sealed class Opener(ManualResetEventSlim gate) : IDisposable
     {
         public void Dispose() => gate.Set();

@@ -32,7 +32,8 @@ public sealed class SkillPanelJourneys
         Assert.True(Hero()._heroDataModel.atkRate > rate);
 
         game.Click(game.Get<SkillDetailUI>().btnUpgrade).Click("Close").WaitUntil(() => GamePlayController.IsPlaying, 1);
-        Assert.Equal(("Level 2", "lv 2"), (game.TextOf("Skills 1 > Portrait"), game.TextOf("Skills 1 > Skill 1")));
+        // The portrait keeps the hero's own level, which a skill's upgrade leaves as it was.
+        Assert.Equal(("Level 10", "lv 2"), (game.TextOf("Skills 1 > Portrait"), game.TextOf("Skills 1 > Skill 1")));
         Assert.True(Hero().GetSkillData(1).atkRate > rally);
         game.Wait(10);
         Assert.Equal(rate, Hero()._heroDataModel.atkRate, 0.001f);

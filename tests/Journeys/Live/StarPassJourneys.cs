@@ -13,15 +13,30 @@ public class StarPassJourneys
         using var game = Journey.AtHome(Saves.AtStage(1, 7));
         var (coins, gems) = Purse;
         game.Click("StarRewards").WaitFor("ClaimAll").Shot("pass");
-        Assert.Equal(("18", "3"), (game.TextOf("Points"), game.TextOf("BattlePassDetailUI > Level")));
+        Assert.Equal(("18", "2"), (game.TextOf("Points"), game.TextOf("BattlePassDetailUI > Level")));
         game.Click("ClaimAll").Click("collect_rewards");
         Assert.Equal((coins + 1500, gems), Purse);
-        Assert.Equal(("4", false), (game.TextOf("BattlePassDetailUI > Level"), game.Sees("ClaimAll")));
+        Assert.Equal(("3", false), (game.TextOf("BattlePassDetailUI > Level"), game.Sees("ClaimAll")));
 
         game.Click("BuyPass").Shot("pass-offer").Click("ConfirmPass").Click("StoreDialog > Confirm").WaitFor("ClaimAll");
         game.Restart().GoHome().Click("StarRewards").Click("ClaimAll").Click("collect_rewards").Shot("pass-claimed");
         Assert.Equal((coins + 1500, gems + 65), Purse);
         Assert.False(game.Sees("ClaimAll") || game.Sees("BuyPass"));
+    }
+
+    /// <summary>Each tier is one step of nine stars further: the medallion names the tier that the bar fills towards.</summary>
+    [Theory]
+    [InlineData(1, 0, "1", 0)]
+    [InlineData(2, 3, "1", 3)]
+    [InlineData(6, 15, "2", 6)]
+    [InlineData(7, 18, "2", 9)]
+    public void The_medallion_names_the_tier_that_the_stars_fill(int stage, int stars, string tier, int filled)
+    {
+        using var game = Journey.AtHome(Saves.AtStage(1, stage)).Click("StarRewards").Shot($"pass-{stars}-stars");
+        var screen = game.Get<BattlePassDetailUI>();
+        Assert.Equal(($"{stars}", tier), (game.TextOf("Points"), game.TextOf("BattlePassDetailUI > Level")));
+        Assert.Equal((filled, 9), ((int)screen.imgProgress.Value, (int)screen.imgProgress.MaxValue));
+        Assert.Equal(9, screen.battlePassSeasonModel.listBtPassAssetModels[0].battlePoint);
     }
 
     [Fact]

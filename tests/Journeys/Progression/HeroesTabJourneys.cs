@@ -203,6 +203,25 @@ public class HeroesTabJourneys
         static double Percent(string text) => double.Parse(text.TrimEnd('%'), System.Globalization.CultureInfo.InvariantCulture);
     }
 
+    /// <summary>A gain sits beside the stat it adds to, and reads in that stat's units: the panel shows attacks a second.</summary>
+    [Fact]
+    public void The_speed_row_gains_what_a_level_and_a_star_add_to_it()
+    {
+        using var game = OpenHeroes(heroLevel: 1);
+        var panel = game.Get<HeroUIController>();
+        var (before, gain) = (Number(panel.lblAttachSpeed!.Text), Number(game.Get<UpgradeHeroController>().lblIncreaseRate.Text));
+        game.Click("LevelUpMax").Wait(2);
+        Assert.InRange(Archer.level, 10, 30);
+        Assert.Equal(before + gain * (Archer.level - 1), Number(panel.lblAttachSpeed.Text), 0.006);
+
+        game.Click("StarUp").Wait(1).Shot("star_up_speed");
+        var popup = game.Get<EvolutionHeroUI>();
+        var (now, next) = (Number(popup.curEvolutionHero.lblAttachSpeed!.Text), Number(popup.nextEvolutionHero.lblAttachSpeed!.Text));
+        Assert.Equal(next - now, Number(popup.lblIncreaseRate.Text), 0.006);
+    }
+
+    static double Number(string text) => double.Parse(text.TrimStart('+'), System.Globalization.CultureInfo.InvariantCulture);
+
     static Journey OpenHeroes(int heroLevel, int coins = 250_000) => Journey.AtHome(Saves.MidGame.With(() =>
     {
         Player.money = coins;

@@ -25,6 +25,7 @@ public sealed class ContentAndCounterDamage : IDisposable
         ["level file of other data"] = test => test.LevelFile(_ => StringToolbox.Base64ZipEncodeString("[1, 2, 3]"), "damage_not_data"),
         ["garbage level file of the first battle"] = test => test.FirstBattleLevelFile(),
         ["clock set back"] = _ => ClockSetBack(),
+        ["clock far ahead for one start"] = _ => ClockFarAheadOnce(),
         ["purchase flags behind the purchase log"] = _ => PurchaseFlagsBehindTheLog(),
         ["counters stored negative or at the limit"] = _ => CountersOutOfRange(),
         ["settings file with nothing new to write"] = _ => SettingsWrittenOnlyOnChange(),
@@ -141,9 +142,44 @@ public sealed class ContentAndCounterDamage : IDisposable
         static void TakeTodaysGifts()
         {
             Prefs.SetInt(DailyKeys.FreeSpins, 0);
-            Prefs.SetInt(DailyKeys.LoginGift, 0);
+            GiftRecord.Set(DailyKeys.LoginGift, waits: false);
             Player.bossHunterDaily = 3;
             PlayerManager.GetInstance().SavePlayerData();
+        }
+    }
+
+    /// <summary>
+    /// One start dated years ahead, and then the right clock again: the start that finds the clock put right brings no new
+    /// day, and the days go on from it, each with its gift, its free boxes and its free spin.
+    /// </summary>
+    static void ClockFarAheadOnce()
+    {
+        using var game = Journey.AtHome(Saves.MidGame);
+        var money = Player.money;
+        StartAt(new DateTimeOffset(2100, 1, 1, 9, 0, 0, TimeSpan.Zero)).WaitFor("GiftPopup");
+        game.Click("ClaimGift").ClickAt(Input.Position).WaitUntilGone("GiftPopup");
+        Assert.Equal((money + 2000, 2), (Player.money, Player.loginDay));
+
+        StartAt(HeadlessRun.FirstLaunch.AddHours(48)).Wait(3);
+        Assert.False(game.Sees("GiftPopup"));
+        Assert.Equal((money + 2000, 2, false, 0, 0), (Player.money, Player.loginDay, LoginGifts.CalendarWaits, Prefs.GetInt(DailyKeys.FreeSpins), Player.coinLootBox));
+
+        foreach (var hours in new[] { 72, 720 })
+        {
+            StartAt(HeadlessRun.FirstLaunch.AddHours(hours)).WaitFor("GiftPopup").Shot($"clock-far-ahead-{hours}h");
+            Assert.Equal((true, 1, DailyLogin.FreeCoinBoxes), (LoginGifts.CalendarWaits, Prefs.GetInt(DailyKeys.FreeSpins), Player.coinLootBox));
+            Assert.Equal(Translation.Get("claim"), game.TextOf("ClaimGift"));
+            game.Click("ClaimGift");
+            Assert.Equal(hours == 72 ? 3 : 4, Player.loginDay);
+        }
+
+        // The day's free boxes and spin are used up before each start, so that only a new day brings them back.
+        Journey StartAt(DateTimeOffset time)
+        {
+            (Player.coinLootBox, Player.gemLootBox) = (0, 0);
+            Prefs.SetInt(DailyKeys.FreeSpins, 0);
+            PlayerManager.GetInstance().SavePlayerData();
+            return game.Restart(time - game.Host.Calendar.GetUtcNow()).GoHome();
         }
     }
 

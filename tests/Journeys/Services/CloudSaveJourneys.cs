@@ -73,6 +73,43 @@ public sealed class CloudSaveJourneys : IDisposable
     }
 
     [Fact]
+    public void A_re_login_that_names_another_account_keeps_the_link_sends_nothing_to_either_and_is_told_once()
+    {
+        string bob;
+        using (service.AtHome(Saves.AfterFirstBattle).LinkNew(service, "Bob"))
+        {
+            bob = LoginRow.Current!.userId;
+        }
+
+        var bobsGame = service.Stored(nameof(PlayerDataModel), bob);
+        service.Requests.Clear();
+        using var game = service.AtHome(Saves.MidGame).LinkNew(service);
+        var ann = LoginRow.Current!.userId;
+        var told = Translation.Get("relogin_other_account");
+        service.Requests.Clear();
+        service.Tamper = request => request.Path switch
+        {
+            Servlet.SetConfig => """{"status":99}""",
+            Servlet.Login => $$"""{"status":0,"sessionKey":"0123456789abcdef","userId":{{bob}},"userNew":0}""",
+            _ => null,
+        };
+        game.EarnAndWaitForPass().WaitFor(told).Shot("relogin-other-account").Click("Alert > close").WaitUntilGone(told);
+        Assert.Equal((1, ann, ann), (LoginRow.Current!.login, LoginRow.Current.userId, SaveGameController.PlayerSave.UserId));
+        Assert.NotEmpty(service.To(Servlet.Login));
+
+        game.EarnAndWaitForPass().EarnAndWaitForPass();
+        Assert.False(game.SeesText(told));
+        Assert.False(game.Sees("AccountQuestion"));
+
+        // The linked account still gets what was played, once the service takes its session again.
+        service.Tamper = _ => null;
+        game.Click("Alert > close").Restart().GoHome().WaitUntil(() => StoredCoins(ann) == Saves.Player.money, seconds: 125);
+        Assert.Equal((1, ann), (LoginRow.Current!.login, LoginRow.Current.userId));
+        Assert.DoesNotContain(service.Requests, request => request.Form["userId"] == bob);
+        Assert.Equal(bobsGame, service.Stored(nameof(PlayerDataModel), bob));
+    }
+
+    [Fact]
     public void A_new_game_leaves_the_built_in_service_s_copy_so_the_account_brings_the_old_game_back()
     {
         using var game = Journey.AtHome(Saves.MidGame);
@@ -91,6 +128,9 @@ public sealed class CloudSaveJourneys : IDisposable
             return db.ExecuteScalar<int>("select count(*) from Entry");
         }
     }
+
+    int StoredCoins(string account) =>
+        ((PlayerDataModel)ZipDataToolbox.LoadEntry(nameof(PlayerDataModel), service.Stored(nameof(PlayerDataModel), account)!)!.Single()).money;
 
     (int Coins, int Heroes, int Stars, int Items) SaveOnFirstDevice()
     {

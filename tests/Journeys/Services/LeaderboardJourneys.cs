@@ -69,6 +69,29 @@ public class LeaderboardJourneys
         game.Click("LeaderboardPopup > Close").Click("Current stage").Click("BtnPlay").WaitForNewBattle();
     }
 
+    [Fact]
+    public void A_board_reply_that_cannot_be_read_ends_the_spinner_in_the_error_alert()
+    {
+        using var service = new LoopbackService();
+        using var game = service.AtHome(Saves.MidGame);
+        var replies = new[]
+        {
+            """{"status":0,"list":[{"rank":1,"point":5,"userName":"Ann\ud83d"}]}""",
+            """{"status":0,"list":[{"rank":1,"point":5,"userName":"Ann"}],"yourRank":"\udc00"}""",
+            """{"status":0,"list":{"rank":1,"point":5}}""",
+            """{"status":0,"list":[{"rank":true,"point":5}]}""",
+            """{"status":0,"list":[{"rank":1,"point":5,"userName":{"first":"Ann"}}]}""",
+            """{"status":0,"list":[7]}""",
+        };
+        foreach (var reply in replies)
+        {
+            service.Tamper = request => request.Path == Servlet.GetTopUser ? reply : null;
+            game.Click("Leaderboard").WaitFor(Error).Click("Alert > close").WaitUntilGone("Alert");
+            Assert.True(game.Sees("board_unavailable") && !game.Sees("BoardLoading") && !game.Sees("Row 1"), $"The board took {reply}.");
+            game.Click("LeaderboardPopup > Close").WaitUntilGone("LeaderboardPopup");
+        }
+    }
+
     static string Board(string name) => Json.Write(new
     {
         status = "0",

@@ -23,6 +23,14 @@ public sealed class RestoreJourneys : IDisposable
         var second = player.DeepClone();
         second["id"] = 2;
         var heroes = StringToolbox.Base64ZipDecodeString(service.StoredEntry("MainHeroesDBModel"));
+        var moneyless = player.DeepClone().AsObject();
+        moneyless.Remove("money");
+        var playerJson = player.ToJsonString();
+        var item = RowTexts("ItemsDBModel")[0];
+        var stars = JsonNode.Parse(RowTexts("GameStageDBModel")[0])!;
+        stars["numbStar"] = 7;
+        var bleeding = JsonNode.Parse(RowJson(new BossHunterDetailModel { bossId = 1, star = 1 }))!;
+        bleeding["curBossBlood"] = -1.5;
         var cases = new (string Table, string Reply)[]
         {
             ("PlayerDataModel", EntryReply(service.StoredEntry("ZoneDBModel"))),
@@ -39,13 +47,22 @@ public sealed class RestoreJourneys : IDisposable
             ("ItemsDBModel", EntryReply(EntryOf("""{"counterID":1,"colour":"red"}"""))),
             ("ItemsDBModel", EntryReply(EntryOf("""{"counterID":1,"numb":"many"}"""))),
             ("ItemsDBModel", EntryReply(EntryOf("[1,2]"))),
-            ("ItemsDBModel", EntryReply(EntryOf("""{"counterID":1}""", """{"counterID":1}"""))),
+            ("ItemsDBModel", EntryReply(EntryOf(item, item))),
             ("PlayerDataModel", EntryReply(EntryOf(player.ToJsonString(), second.ToJsonString()))),
             ("PlayerDataModel", EntryReply(EntryOf())),
             ("PlayerDataModel", EntryReply(EntryOf(poor.ToJsonString()))),
-            ("GameStageDBModel", EntryReply(EntryOf("""{"id":1,"zoneID":1,"stageID":1,"numbStar":7}"""))),
-            ("BossHunterDetailModel", EntryReply(EntryOf("""{"bossId":1,"star":1,"curBossBlood":-1.5}"""))),
+            ("GameStageDBModel", EntryReply(EntryOf(stars.ToJsonString()))),
+            ("BossHunterDetailModel", EntryReply(EntryOf(bleeding.ToJsonString()))),
             ("ZoneDBModel", """{"status":99}"""),
+
+            // Replies that parse but cannot be read, and rows that lack a column or give one twice.
+            ("PlayerDataModel", """{"status":0,"keyData":"\ud800"}"""),
+            ("ZoneDBModel", """{"status":"\ud83d"}"""),
+            ("ItemsDBModel", """{"status":0,"keyData":{"rows":1}}"""),
+            ("CastleDBModel", $$"""{"status":0,"keyData":"{{service.StoredEntry("CastleDBModel")}}","note":"\udc00"}"""),
+            ("PlayerDataModel", EntryReply(EntryOf(moneyless.ToJsonString()))),
+            ("PlayerDataModel", EntryReply(EntryOf("""{"money":2000000000,""" + playerJson[1..]))),
+            ("PlayerDataModel", EntryReply(EntryOf("""{"id":2,""" + playerJson[1..]))),
         };
 
         using var game = service.AskedOnSecondDevice();
@@ -94,6 +111,46 @@ public sealed class RestoreJourneys : IDisposable
         Assert.True(game.CanClick("GetData"));
     }
 
+    [Fact]
+    public void A_restore_ends_and_its_cover_goes_whatever_goes_wrong_inside_it()
+    {
+        SaveOnFirstDevice();
+        using var game = service.AskedOnSecondDevice();
+        var own = SyncedRows();
+        static void Fail(string msg, string key, bool isSuccess) => throw new InvalidOperationException("A listener failed.");
+        SaveGameManager.Instance.OnLoadGameListener += Fail;
+        Assert.IsType<InvalidOperationException>(Record.Exception(() => game.Click("GetData").Wait(1)));
+        SaveGameManager.Instance.OnLoadGameListener -= Fail;
+
+        game.WaitFor(Failed).Click("Alert > close").WaitUntilGone("Alert");
+        Assert.False(game.Sees("LoadingOverlay"));
+        Assert.Equal(own, SyncedRows());
+        Assert.True(game.CanClick("GetData"));
+    }
+
+    [Fact]
+    public void After_a_restore_only_what_the_player_changes_is_owed_also_after_a_kill()
+    {
+        SaveOnFirstDevice();
+        var accountStages = service.StoredEntry(nameof(GameStageDBModel));
+
+        // While the player has not chosen, what they play is kept as owed.
+        using var game = service.AskedOnSecondDevice().Restart().GoHome().EnterStage(1, 1).WinBattle().Restart().GoHome();
+        Assert.Contains(nameof(GameStageDBModel), OwedInFile());
+        var atLanding = "unknown";
+        void Take() => atLanding = OwedInFile();
+        SaveGameController.Restored += Take;
+        game.Click("Profile").Click("GetData").GoHome();
+        SaveGameController.Restored -= Take;
+        Assert.Equal("", atLanding);
+
+        service.Requests.Clear();
+        game.Restart().GoHome().EarnAndWaitForPass();
+        Assert.Contains(nameof(PlayerDataModel), service.Uploads);
+        Assert.DoesNotContain(nameof(GameStageDBModel), service.Uploads);
+        Assert.Equal(accountStages, service.StoredEntry(nameof(GameStageDBModel)));
+    }
+
     /// <summary>The checks must let through all that a long game stores: every hero, ally, item and stage.</summary>
     [Fact]
     public void A_late_game_save_restores_whole()
@@ -125,6 +182,15 @@ public sealed class RestoreJourneys : IDisposable
         service.Requests.Clear();
         return SyncedRows();
     }
+
+    /// <summary>The owed tables as the save file holds them, which is what a kill leaves.</summary>
+    static string OwedInFile()
+    {
+        using var file = new SQLite.SQLiteConnection(PlayerManager.GetInstance().ds._connection.FilePath, SQLite.SQLiteOpenFlags.ReadOnly);
+        return file.ExecuteScalar<string?>("select pValue from GamePropertyDB where pKey = ?", OwedTables.Key) ?? "";
+    }
+
+    static string RowJson(object row) => StringToolbox.Base64ZipDecodeString(ZipDataToolbox.GetZipJsonData(row));
 
     string[] RowTexts(string table) => StringToolbox.Base64ZipDecodeString(service.StoredEntry(table)).Split('#')[..^1]
         .Select(StringToolbox.Base64ZipDecodeString).ToArray();

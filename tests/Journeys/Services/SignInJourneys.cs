@@ -25,6 +25,12 @@ public sealed class SignInJourneys : IDisposable
             """{"status":"0","userId":null}""",
             "<html><body>Bad Gateway</body></html>",
             """{"status":5,"userId":7}""",
+            """{"status":0,"userId":"10\ud83d","userNew":1}""",
+            """{"status":0,"userId":7,"sessionKey":"\ud800","userNew":1}""",
+            """{"status":0,"userId":{"id":"1"},"userNew":1}""",
+            """{"status":0,"userId":true,"userNew":1}""",
+            """{"status":0,"userId":1.5,"userNew":1}""",
+            """{"status":0,"userId":[7],"userNew":1}""",
         };
         foreach (var reply in replies)
         {

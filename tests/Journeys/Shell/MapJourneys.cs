@@ -1,4 +1,5 @@
 using Tests.Journeys.Live;
+using static Tests.Journeys.Store.Shopping;
 
 namespace Tests.Journeys.Shell;
 
@@ -13,6 +14,19 @@ public class MapJourneys
     {
         var middle = game.Find("Zones").WorldRect.Centre;
         game.Drag(middle, middle - new Vector2(3 * zones, 0)).Wait(0.5f);
+    }
+
+    /// <summary>A subscriber's prizes open on the track at once, without waiting for another zone to be shown.</summary>
+    [Fact]
+    public void Subscribing_opens_the_track_s_subscriber_prize()
+    {
+        using var game = Journey.AtHome(Saves.AtStage(1, 6)).Wait(1);
+        Assert.True(VipPrizeLocked());
+        game.Click("Vip").Pay("SubscriptionOffer > Buy").WaitUntilGone("SubscriptionOffer").Wait(1).Shot("strip-subscriber");
+        Assert.Equal((2, false), (Player.vipLevel, VipPrizeLocked()));
+
+        bool VipPrizeLocked() => game.FindAll("Prize").Select(cell => cell.Require<StagePrizeCellUI>())
+            .Single(cell => cell.lblLevel.Text == "1-5").itemBonus.lockObj.Node.ActiveInScene;
     }
 
     [Fact]

@@ -42,7 +42,7 @@ public class SettingsJourneys
     }
 
     [Fact]
-    public void A_new_game_needs_a_yes_and_starts_over_with_a_playable_hero()
+    public void A_new_game_needs_a_yes_and_starts_over_with_the_starting_team()
     {
         using var game = Journey.AtHome(Saves.MidGame.With(() =>
         {
@@ -66,8 +66,8 @@ public class SettingsJourneys
         static void AssertFresh()
         {
             Assert.Equal((300, 50, 100, 1, 1), (Player.money, Player.diamond, Player.raidTicket, Player.zoneID, Player.stageID));
-            Assert.Equal([(1, 1)], CastleManager.GetInstance().listMainHero.Values.Select(hero => (hero.charID, hero.level)));
-            Assert.Single(GameDataManager.GetInstance().playerData.listMainHeroesDB);
+            Assert.Equal([(1, 1), (2, 1), (3, 1)], CastleManager.GetInstance().listMainHero.Values.Select(hero => (hero.charID, hero.level)));
+            Assert.Equal([1, 2, 3], GameDataManager.GetInstance().playerData.listMainHeroesDB.Keys.Order());
             Assert.False(CraftManager.GetInstance().GetCraftModelByID(2)!.isHave);
             Assert.Equal("French", Translation.Language);
         }

@@ -49,8 +49,8 @@ public sealed class InterruptedPurchaseJourneys
         {
             using var game = Journey.Resume(folder).GoHome();
 
-            // A granted starter pack takes its button away.
-            Settle(LoggedPacks.Any() && way == "StarterPack" ? game : Follow(game, way));
+            // A granted starter pack or day's sale takes its button away.
+            Settle(LoggedPacks.Any() && way is "StarterPack" or "SaleBadge" ? game : Follow(game, way));
             game.Restart().GoHome();
             Assert.Equal(expected, Holdings);
             Assert.Empty(((LocalStoreService)IAPMoneyController.Service).Pending);

@@ -81,10 +81,14 @@ public sealed class PackJourneys
         game.Click("Vip").Shot("store_vip_waiting");
         Assert.False(game.CanClick("SubscriptionDetail > claim"));
 
+        // Nothing was claimed on the day of subscribing, so the gift is not ticked.
+        Assert.Equal((false, true), (game.Sees("SubscriptionDetail > Claimed"), game.Sees("SubscriptionDetail > Lock")));
+
         // Midnight passes while the game runs.
         game.Click("SubscriptionDetail > Close").WaitUntilGone("SubscriptionDetail").Host.MoveCalendar(TimeSpan.FromDays(1));
         game.Click("Vip").Shot("store_vip_gift").Click("SubscriptionDetail > claim").WaitUntilGone("SubscriptionDetail");
-        Assert.False(game.Click("Vip").Wait(1).CanClick("SubscriptionDetail > claim"));
+        Assert.False(game.Click("Vip").Wait(1).Shot("store_vip_claimed").CanClick("SubscriptionDetail > claim"));
+        Assert.Equal((true, false), (game.Sees("SubscriptionDetail > Claimed"), game.Sees("SubscriptionDetail > Lock")));
 
         game.Restart().GoHome();
         MainController.GetInstance().ShowPopupDetailSubscribe();

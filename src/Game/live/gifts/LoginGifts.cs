@@ -53,11 +53,14 @@ public static class LoginGifts
     /// <summary>The stronger allies join the draw as the campaign goes on.</summary>
     public static int DrawAlly() => Rng.Range(FirstRandomAlly, Player.zoneID switch { < 4 => 6, < 8 => 7, _ => 9 });
 
-    /// <summary>Stores the advanced position and lowers the flag, one of <see cref="DailyKeys"/>, until tomorrow.</summary>
+    /// <summary>
+    /// Stores the advanced position and lowers the flag, one of <see cref="DailyKeys"/>, until tomorrow: both in the
+    /// frame's commit, with what the claim gave.
+    /// </summary>
     public static void MarkTaken(string flag)
     {
         PlayerManager.GetInstance().SavePlayerData();
-        Prefs.SetInt(flag, 0);
+        GiftRecord.Set(flag, waits: false);
     }
 
     static BonusItems Weapon(int id, string name) => Entry(BonusItemType.ItemWeapon, id, name);

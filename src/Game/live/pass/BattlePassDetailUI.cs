@@ -41,8 +41,7 @@ public sealed partial class BattlePassDetailUI : PackSeller
         btnActiveBattlePass.SetActive(OwnsPass);
         vipBattlePassCover.SetActive(!OwnsPass);
         lblPoint.Text = $"{Points}";
-        var levelsFilled = Points / battlePassSeasonModel.numbStep;
-        ShowLevel(levelIsClaimed: Points > 0 ? levelsFilled <= eventPassDBModel.giftID : eventPassDBModel.freeGift != "");
+        ShowLevel(levelIsClaimed: Points / battlePassSeasonModel.numbStep <= eventPassDBModel.giftID);
 
         var tiers = battlePassSeasonModel.listBtPassAssetModels;
         while (listBattlePassCell.Count < tiers.Count)
@@ -126,15 +125,18 @@ public sealed partial class BattlePassDetailUI : PackSeller
         LoadBattlePass();
     }
 
-    /// <summary>A level that has just been filled stays on show, full, until it is claimed.</summary>
+    /// <summary>
+    /// The tiers lie one step apart, the first a step from nothing, so the medallion names the tier that the bar fills
+    /// towards. A tier that has just been filled stays on show, full, until it is claimed.
+    /// </summary>
     void ShowLevel(bool levelIsClaimed)
     {
         var step = battlePassSeasonModel.numbStep;
         var (filled, rest) = Math.DivRem(Points, step);
-        var staysFull = rest == 0 && !levelIsClaimed;
+        var staysFull = rest == 0 && filled > 0 && !levelIsClaimed;
         imgProgress.MaxValue = step;
         imgProgress.Value = staysFull ? step : rest;
-        lblCurrentLevel.Text = $"{filled + (staysFull ? 1 : 2)}";
+        lblCurrentLevel.Text = $"{(staysFull ? filled : filled + 1)}";
     }
 
     IEnumerator ScrollToDayGift(Node target)

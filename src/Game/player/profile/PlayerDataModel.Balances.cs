@@ -32,14 +32,17 @@ public partial class PlayerDataModel
     public void DecreaseEXP(int value, CurrencyDestination destination) => exp = Spend(exp, value, "exp");
 
     /// <summary>
-    /// Reads a counter stored below zero, after a past wrap or damage, as none. Gems are left to the start-up, which
-    /// gives a player found with negative gems a fresh start of them.
+    /// Reads a counter stored below zero, after a past wrap or damage, as none, and a level as the first. Gems are left to
+    /// the start-up, which gives a player found with negative gems a fresh start of them. The level's top is the
+    /// profile's, which knows the level table.
     /// </summary>
-    public void ForgetNegativeCounters()
+    public void KeepInRange()
     {
         (money, stamina, raidTicket, exp) = (Math.Max(money, 0), Math.Max(stamina, 0), Math.Max(raidTicket, 0), Math.Max(exp, 0));
         (coinLootBox, gemLootBox, gift7day) = (Math.Max(coinLootBox, 0), Math.Max(gemLootBox, 0), Math.Max(gift7day, 0));
         (bossHunterDaily, numbAdsBossHunter) = (Math.Max(bossHunterDaily, 0), Math.Max(numbAdsBossHunter, 0));
+        (vipLevel, starBonus, activeDay, loginDay) = (Math.Max(vipLevel, 0), Math.Max(starBonus, 0), Math.Max(activeDay, 0), Math.Max(loginDay, 0));
+        level = Math.Max(level, 1);
     }
 
     /// <summary>The factor on coin prizes: 1 in zones 1 to 3, 2 in zones 4 to 7, 3 beyond.</summary>

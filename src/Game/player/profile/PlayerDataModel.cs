@@ -3,7 +3,7 @@ using SQLite;
 namespace PellamGame;
 
 /// <summary>The player's single record: balances, campaign position and daily counters.</summary>
-public partial class PlayerDataModel
+public partial class PlayerDataModel : IKeepsRange
 {
     [PrimaryKey, Unique]
     public int id { get; set; }

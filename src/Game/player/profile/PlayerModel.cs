@@ -3,7 +3,6 @@ namespace PellamGame;
 /// <summary>The player's profile in memory: the stored rows, and the full records built from them and the catalogues.</summary>
 public partial class PlayerModel
 {
-    const int StartingHero = 1;
     const int GuestNumberLimit = 9_999_999;
 
     // The one-time gem grant for heroes who were upgraded at older, higher prices.
@@ -33,7 +32,7 @@ public partial class PlayerModel
     {
         _playerdata = Store.GetSavePlayerDataModel();
         Store.SetPlayerData(_playerdata);
-        _playerdata.ForgetNegativeCounters();
+        KeepPlayerLevelInTable();
         GetPlayerSaveData();
         GameStageManager.GetInstance().CheckGameStage();
     }
@@ -57,7 +56,7 @@ public partial class PlayerModel
         LoadItems();
     }
 
-    /// <summary>Takes all possessions away and leaves the starting hero.</summary>
+    /// <summary>Takes all possessions away and leaves the starting team.</summary>
     public void ResetData()
     {
         Store.ResetData();
@@ -71,15 +70,18 @@ public partial class PlayerModel
         });
     }
 
-    /// <summary>Stores a fresh row for the starting hero.</summary>
+    /// <summary>Stores a fresh row for each hero of the starting team.</summary>
     public void GetDataStartGame()
     {
         listMainCharacter = new ListCharacter();
         listMainCharacter.CopyDataFromOther(Hub.GetListMainCharacter());
-        if (GetMainHeroWithID(StartingHero) is { } hero)
+        foreach (var heroId in GameConstant.StartingTeam)
         {
-            listMainHeroesDB[StartingHero] = MainHeroesDBModel.Recruit(hero);
-            Store.SaveMainHeroes(listMainHeroesDB[StartingHero]);
+            if (GetMainHeroWithID(heroId) is { } hero)
+            {
+                listMainHeroesDB[heroId] = MainHeroesDBModel.Recruit(hero);
+                Store.SaveMainHeroes(listMainHeroesDB[heroId]);
+            }
         }
     }
 
@@ -97,6 +99,9 @@ public partial class PlayerModel
         hero.level = row.level;
         hero.evolutionLevel = row.evolutionLevel;
         row.GetListSkill(hero);
+        KeepInTables(hero);
+        (row.level, row.evolutionLevel) = (hero.level, hero.evolutionLevel);
+        row.SaveListSkill();
         listMainCharacter.AddNewCharacterModel(hero);
     }
 
@@ -195,6 +200,9 @@ public partial class PlayerModel
                     .Where(other => other.charID == row.charID)
                     .Max(other => other.GetSkillLevel());
             }
+
+            KeepInTables(ally);
+            (row.level, row.evolutionLevel) = (ally.level, ally.evolutionLevel);
         }
     }
 }

@@ -1,9 +1,10 @@
+using System.Globalization;
 using SQLite;
 
 namespace PellamGame;
 
 /// <summary>One owned ally.</summary>
-public class AllyHeroesDBModel : IItemWearer
+public class AllyHeroesDBModel : IItemWearer, IKeepsRange
 {
     [PrimaryKey]
     public int indexHero { get; set; }
@@ -24,7 +25,11 @@ public class AllyHeroesDBModel : IItemWearer
     public int skill3Level { get; set; }
 
     /// <summary>The stored skill level as a number; an empty or unreadable text means 1.</summary>
-    public int GetSkillLevel() => int.TryParse(skillLevel, out var stored) ? Math.Max(stored, 1) : 1;
+    public int GetSkillLevel() =>
+        long.TryParse(skillLevel, NumberStyles.Integer, CultureInfo.InvariantCulture, out var stored) ? Amounts.Narrow(Math.Max(stored, 1)) : 1;
+
+    /// <summary>Levels and stars from the first; their tops are the ally's tables, which the profile applies.</summary>
+    public void KeepInRange() => (level, evolutionLevel) = (Math.Max(level, 1), Math.Max(evolutionLevel, 1));
 
     public void EquipItem(ItemModel? newItem, ItemModel? curItem)
     {

@@ -3,7 +3,7 @@ using SQLite;
 namespace PellamGame;
 
 /// <summary>The black market's state.</summary>
-public class BlackMarketDBModel
+public class BlackMarketDBModel : IKeepsRange
 {
     [PrimaryKey, Unique]
     public int id { get; set; }
@@ -20,4 +20,6 @@ public class BlackMarketDBModel
     public int numbReset { get; set; }
 
     public string listItemID { get; set; } = "";
+
+    public void KeepInRange() => (numbOpen, slotExpand, numbReset) = (Math.Max(numbOpen, 0), Math.Max(slotExpand, 0), Math.Max(numbReset, 0));
 }

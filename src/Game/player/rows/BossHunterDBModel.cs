@@ -3,7 +3,7 @@ using SQLite;
 namespace PellamGame;
 
 /// <summary>The record against one hunter boss at one star.</summary>
-public class BossHunterDBModel
+public class BossHunterDBModel : IKeepsRange
 {
     [PrimaryKey, Unique]
     public int id { get; set; }
@@ -14,4 +14,6 @@ public class BossHunterDBModel
     public int lose { get; set; }
     public int numbPlay { get; set; }
     public int unlock { get; set; }
+
+    public void KeepInRange() => (win, lose, numbPlay) = (Math.Max(win, 0), Math.Max(lose, 0), Math.Max(numbPlay, 0));
 }

@@ -3,7 +3,7 @@ using SQLite;
 namespace PellamGame;
 
 /// <summary>One owned recipe.</summary>
-public class CraftDBModel
+public class CraftDBModel : IKeepsRange
 {
     /// <summary>Equals craftID.</summary>
     [PrimaryKey, Unique]
@@ -35,4 +35,6 @@ public class CraftDBModel
 
         return row;
     }
+
+    public void KeepInRange() => craftNumb = Math.Max(craftNumb, 0);
 }

@@ -3,7 +3,7 @@ using SQLite;
 namespace PellamGame;
 
 /// <summary>The star battle pass.</summary>
-public class EventBattlePassDBModel
+public class EventBattlePassDBModel : IKeepsRange
 {
     [PrimaryKey, Unique]
     public int id { get; set; }
@@ -29,4 +29,11 @@ public class EventBattlePassDBModel
     public int goldenPassID { get; set; }
 
     public bool CheckCanOpenGift(int prize) => prize >= (battlePass < 1 ? freeID : goldenPassID);
+
+    /// <summary>Points, tickets and the next steps to claim from none.</summary>
+    public void KeepInRange()
+    {
+        (eventPoint, numbTicket, todayTicket) = (Math.Max(eventPoint, 0), Math.Max(numbTicket, 0), Math.Max(todayTicket, 0));
+        (freeID, goldenPassID) = (Math.Max(freeID, 0), Math.Max(goldenPassID, 0));
+    }
 }

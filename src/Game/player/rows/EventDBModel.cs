@@ -3,7 +3,7 @@ using SQLite;
 namespace PellamGame;
 
 /// <summary>Progress of one daily-event step.</summary>
-public class EventDBModel
+public class EventDBModel : IKeepsRange
 {
     [PrimaryKey, Unique]
     public int id { get; set; }
@@ -21,4 +21,6 @@ public class EventDBModel
     public int eventStatus { get; set; }
 
     public int currentValue { get; set; }
+
+    public void KeepInRange() => (currentValue, eventStatus) = (Math.Max(currentValue, 0), Math.Clamp(eventStatus, 0, 2));
 }

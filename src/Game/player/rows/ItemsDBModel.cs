@@ -3,7 +3,7 @@ using SQLite;
 namespace PellamGame;
 
 /// <summary>One owned stack of items.</summary>
-public class ItemsDBModel
+public class ItemsDBModel : IKeepsRange
 {
     /// <summary>The id of this stack, which is what a hero's slot holds.</summary>
     [PrimaryKey, Unique]
@@ -21,4 +21,7 @@ public class ItemsDBModel
 
     /// <summary>The owned copy of the catalogue item, linked by the profile; not stored.</summary>
     public ItemModel _itemModel = null!;
+
+    /// <summary>A count from none, a level from the first; the top of a level is its item's.</summary>
+    public void KeepInRange() => (numb, level) = (Math.Max(numb, 0), Math.Max(level, 1));
 }

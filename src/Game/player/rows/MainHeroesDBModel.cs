@@ -3,7 +3,7 @@ using SQLite;
 namespace PellamGame;
 
 /// <summary>One owned main hero.</summary>
-public class MainHeroesDBModel : IItemWearer
+public class MainHeroesDBModel : IItemWearer, IKeepsRange
 {
     [PrimaryKey, Unique]
     public int charID { get; set; }
@@ -66,6 +66,13 @@ public class MainHeroesDBModel : IItemWearer
         skill1Level = listSkill.GetValueOrDefault(1)?.level ?? skill1Level;
         skill2Level = listSkill.GetValueOrDefault(2)?.level ?? skill2Level;
         skill3Level = listSkill.GetValueOrDefault(3)?.level ?? skill3Level;
+    }
+
+    /// <summary>Levels and stars from the first; their tops are the hero's tables, which the profile applies.</summary>
+    public void KeepInRange()
+    {
+        (level, evolutionLevel) = (Math.Max(level, 1), Math.Max(evolutionLevel, 1));
+        (skill1Level, skill2Level, skill3Level) = (Math.Max(skill1Level, 1), Math.Max(skill2Level, 1), Math.Max(skill3Level, 1));
     }
 
     public void EquipItem(ItemModel? newItem, ItemModel? curItem)

@@ -3,7 +3,7 @@ using SQLite;
 namespace PellamGame;
 
 /// <summary>One quest counter: an all-time total and one day's count.</summary>
-public class PlayerQuestData
+public class PlayerQuestData : IKeepsRange
 {
     [PrimaryKey, Unique, AutoIncrement]
     public int questID { get; set; }
@@ -45,4 +45,6 @@ public class PlayerQuestData
     }
 
     public void AddDaily(int value) => DailyCurrentValue = Amounts.Add(DailyCurrentValue, value);
+
+    public void KeepInRange() => (Value1, DailyCurrentValue) = (Math.Max(Value1, 0), Math.Max(DailyCurrentValue, 0));
 }

@@ -3,8 +3,11 @@ using SQLite;
 namespace PellamGame;
 
 /// <summary>One campaign zone.</summary>
-public class ZoneDBModel
+public class ZoneDBModel : IKeepsRange
 {
+    /// <summary>Star chests on offer in each zone.</summary>
+    public const int ChestsPerZone = 3;
+
     [PrimaryKey, Unique]
     public int id { get; set; }
 
@@ -16,4 +19,11 @@ public class ZoneDBModel
 
     /// <summary>Star chests claimed, 0 to 3.</summary>
     public int treasureClaim { get; set; }
+
+    /// <summary>Chests claimed 0 to 3; the zone's stage 0 (none yet) to its last.</summary>
+    public void KeepInRange()
+    {
+        (stageID, numbStage) = (Math.Clamp(stageID, 0, GameConstant.StagesPerZone), Math.Max(numbStage, 0));
+        treasureClaim = Math.Clamp(treasureClaim, 0, ChestsPerZone);
+    }
 }

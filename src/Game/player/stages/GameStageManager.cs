@@ -24,6 +24,10 @@ public class GameStageManager
     /// <summary>Every stage row held in memory, zone by zone.</summary>
     public IEnumerable<GameStageDBModel> AllStages => stagesByZone.SelectMany(zone => zone.Values);
 
+    // Each stored count is held to 0 to 3, and only stages of the campaign count.
+    const string SumOfStars =
+        "SELECT IFNULL(SUM(max(0, min(?, numbStar))), 0) from GameStageDBModel where numbStar is not NULL and stageID between 1 and ?";
+
     SaveConnection Db => ds._connection;
 
     public static GameStageManager GetInstance()
@@ -49,7 +53,7 @@ public class GameStageManager
         }
 
         TotalStar = 0;
-        foreach (var rows in Db.Table<GameStageDBModel>().GroupBy(row => (row.zoneID, row.stageID)))
+        foreach (var rows in CampaignRows().GroupBy(row => (row.zoneID, row.stageID)))
         {
             // A restored save may hold a stage twice; only its best result is kept.
             var best = rows.MaxBy(row => row.numbStar)!;
@@ -144,16 +148,15 @@ public class GameStageManager
 
     public int GetStarOnZone(int zoneID) => GetListStage(zoneID).Values.Sum(stage => stage.numbStar);
 
-    public int GetTotalStar() =>
-        TotalStar = Db.ExecuteScalar<int>("SELECT IFNULL(SUM(numbStar), 0) from GameStageDBModel where numbStar is not NULL;");
+    public int GetTotalStar() => TotalStar = Db.ExecuteScalar<int>(
+        $"{SumOfStars} and zoneID between 1 and ?;", Campaign.MostStars, StagesPerZone, maxZoneID);
 
-    public int GetTotalStar(int zoneID) => Db.ExecuteScalar<int>(
-        "SELECT IFNULL(SUM(numbStar), 0) from GameStageDBModel where zoneID=? and numbStar is not NULL;", zoneID);
+    public int GetTotalStar(int zoneID) => Db.ExecuteScalar<int>($"{SumOfStars} and zoneID = ?;", Campaign.MostStars, StagesPerZone, zoneID);
 
     /// <summary>Sets the player's position, in memory, to the furthest stage that the stored rows have earned.</summary>
     public void CheckGameStage()
     {
-        var rows = Db.Table<GameStageDBModel>();
+        var rows = CampaignRows();
         var won = rows.Where(row => row.numbStar > 0).Select(IndexOf).ToHashSet();
 
         // Starting a battle stores the next stage's row even if the battle is then lost, so a row alone proves nothing.
@@ -199,8 +202,12 @@ public class GameStageManager
 
     static int IndexOf(GameStageDBModel row) => StageIndex(row.zoneID, row.stageID);
 
+    /// <summary>A position past the last zone is the campaign's end; one before the first, or within a zone, is held to it.</summary>
     static (int zoneID, int stageID) WithinCampaign(int zoneID, int stageID) =>
-        zoneID > maxZoneID ? (maxZoneID, StagesPerZone) : (zoneID, stageID);
+        zoneID > maxZoneID ? (maxZoneID, StagesPerZone) : zoneID < 1 ? (1, 1) : (zoneID, Math.Clamp(stageID, 1, StagesPerZone));
+
+    /// <summary>The stored rows of the campaign's stages; rows of stages that it does not have are left in the file unread.</summary>
+    List<GameStageDBModel> CampaignRows() => Db.Table<GameStageDBModel>().FindAll(row => row.IsInCampaign);
 
     void AdvanceZone(GameStageDBModel stage)
     {

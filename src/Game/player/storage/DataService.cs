@@ -56,13 +56,22 @@ public class DataService
         }
     }
 
-    /// <summary>A number kept in the key-value table. A missing or unreadable one is stored as the starting value.</summary>
+    /// <summary>
+    /// A number kept in the key-value table; one beyond the 32-bit range reads as its end. A missing or unreadable one is
+    /// stored as the starting value.
+    /// </summary>
     public int GetNumber(string key, int startingValue)
     {
         var row = _connection.Query<GamePropertyDB>("select * from GamePropertyDB where pKey = ?", key).FirstOrDefault();
-        if (int.TryParse(row?.pValue, NumberStyles.Integer, CultureInfo.InvariantCulture, out var stored))
+        var text = row?.pValue.Trim();
+        if (long.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out var stored))
         {
-            return stored;
+            return Amounts.Narrow(stored);
+        }
+
+        if (text is { Length: > 0 } && text.TrimStart('-').All(char.IsAsciiDigit) && text.TrimStart('-').Length > 0)
+        {
+            return text.StartsWith('-') ? int.MinValue : int.MaxValue;
         }
 
         SetNumber(key, startingValue);

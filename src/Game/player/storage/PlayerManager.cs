@@ -47,11 +47,12 @@ public partial class PlayerManager
     {
         _currentDate = Clock.Now.Date;
         ds = new DataService(DB_NAME);
+        var firstRun = SaveFile.ReadSeed();
         foreach (var table in SaveTables.All)
         {
             try
             {
-                Db.CreateTable(table);
+                Db.CreateTable(table, firstRun);
             }
             catch (SQLiteException error)
             {

@@ -69,7 +69,8 @@ public sealed partial class SaveConnection
     /// Replaces the rows of the named tables, all or none, and suspends saving so that the profile in memory cannot
     /// overwrite them. Raises <see cref="SaveException"/>, with nothing changed, when they cannot be stored.
     /// </summary>
-    public void ReplaceTables(IReadOnlyDictionary<string, IReadOnlyList<object>> rowsByTable)
+    /// <param name="alongside">Rows of other tables, stored or replaced in the same transaction.</param>
+    public void ReplaceTables(IReadOnlyDictionary<string, IReadOnlyList<object>> rowsByTable, IReadOnlyList<object>? alongside = null)
     {
         var tables = rowsByTable.Keys.Select(name => db.GetMapping(SaveTables.Named(name))).ToList();
         if (!Commit())
@@ -85,6 +86,8 @@ public sealed partial class SaveConnection
                 db.DeleteAll(table);
                 db.InsertAll(rowsByTable[table.TableName], "OR REPLACE", runInTransaction: false);
             }
+
+            db.InsertAll(alongside ?? [], "OR REPLACE", runInTransaction: false);
 
             db.Execute("commit");
             IsSuspended = true;

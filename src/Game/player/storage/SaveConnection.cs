@@ -21,20 +21,22 @@ public sealed partial class SaveConnection
 
     public string FilePath => db.DatabasePath;
 
-    /// <summary>Every row of the table in stored order, as new objects.</summary>
-    public List<T> Table<T>() where T : new() => FillMissingTexts(db.Table<T>().ToList());
-
-    /// <summary>Runs a select statement; each question mark in it takes one of the values.</summary>
-    public List<T> Query<T>(string sql, params object[] values) where T : new() => FillMissingTexts(db.Query<T>(sql, values));
-
     public T ExecuteScalar<T>(string sql, params object[] values) => db.ExecuteScalar<T>(sql, values);
 
     public void CreateTable<T>() => CreateTable(typeof(T));
 
     /// <summary>Creates the table, or adds the columns that it lacks.</summary>
-    public void CreateTable(Type rowType) => Write(() => (int)db.CreateTable(rowType));
+    public void CreateTable(Type rowType)
+    {
+        selectAll.Remove(rowType);
+        Write(() => (int)db.CreateTable(rowType));
+    }
 
-    public void DropTable<T>() => Write(db.DropTable<T>);
+    public void DropTable<T>()
+    {
+        selectAll.Remove(typeof(T));
+        Write(db.DropTable<T>);
+    }
 
     /// <summary>Inserts the row and writes an auto-increment key back into it. A key in use raises an error.</summary>
     public int Insert(object row)
@@ -91,19 +93,5 @@ public sealed partial class SaveConnection
         var table = TableOf(row);
         OnUpdateDataListener?.Invoke(updated > 0, row, table.TableName, table.PK.Name);
         return updated;
-    }
-
-    /// <summary>A NULL text, such as that of a newly added column, reads as the empty text.</summary>
-    List<T> FillMissingTexts<T>(List<T> rows)
-    {
-        foreach (var column in db.GetMapping<T>().Columns.Where(column => column.ColumnType == typeof(string)))
-        {
-            foreach (var row in rows.Where(row => column.GetValue(row) is null))
-            {
-                column.SetValue(row, "");
-            }
-        }
-
-        return rows;
     }
 }

@@ -166,7 +166,7 @@ internal static class SaveFile
     }
 
     /// <summary>The seed maps table names to their first rows.</summary>
-    static List<object> ReadSeed()
+    internal static List<object> ReadSeed()
     {
         try
         {

@@ -67,15 +67,16 @@ public class CastleManager
         PlayerManager.MarkChanged<CastleDBModel>();
     }
 
-    /// <summary>For a new game: stores a level 1 castle with only the starting hero, and drops this manager.</summary>
+    /// <summary>For a new game: stores a level 1 castle with the starting team and no allies, and drops this manager.</summary>
     public void ResetData()
     {
         var row = curCastleDBModel ?? LoadCastle();
+        var team = GameConstant.StartingTeam;
         row.level = 1;
         row.heroes = "";
         row.leftHero1 = row.leftHero2 = row.rightHero1 = row.rightHero2 = 0;
-        row.mainHero1 = StartingHero;
-        row.mainHero2 = row.mainHero3 = row.mainHero4 = row.mainHero5 = 0;
+        (row.mainHero1, row.mainHero2, row.mainHero3) = (team[0], team[1], team[2]);
+        row.mainHero4 = row.mainHero5 = 0;
         listSupportHero.Clear();
         UpdateCastle(row);
         instance = null;
@@ -98,14 +99,17 @@ public class CastleManager
     {
         ds = PlayerManager.GetInstance().ds;
         var castles = listCastle.listCastle;
-        var row = ds._connection.Table<CastleDBModel>().LastOrDefault();
+
+        // A row of a castle that the game does not have is passed over, and stays in the file as it was.
+        var row = ds._connection.Table<CastleDBModel>().LastOrDefault(stored => castles.Exists(castle => castle.castleId == stored.id));
         if (row is null)
         {
             row = new CastleDBModel { id = castles[0].castleId, level = 1, mainHero1 = StartingHero };
             ds._connection.Insert(row);
         }
 
-        curCastleModel = castles.Find(castle => castle.castleId == row.id) ?? castles[0];
+        curCastleModel = castles.Find(castle => castle.castleId == row.id)!;
+        row.level = Math.Clamp(row.level, 1, curCastleModel.listLevelUp.Count);
         curCastleModel.level = row.level;
         curCastleModel.slotCastle = row.heroes;
         return curCastleDBModel = row;

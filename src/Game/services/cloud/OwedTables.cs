@@ -17,6 +17,9 @@ public sealed class OwedTables
 
     public IReadOnlyCollection<string> Names => names;
 
+    /// <summary>The stored row of a save that owes nothing.</summary>
+    public static GamePropertyDB None => new() { pKey = Key, pValue = "" };
+
     public static OwedTables Load()
     {
         var stored = Db.Query<GamePropertyDB>("select * from GamePropertyDB where pKey = ?", Key).FirstOrDefault()?.pValue ?? "";

@@ -32,10 +32,13 @@ public sealed partial class SaveGameController
         [(typeof(BossHunterDetailModel), nameof(BossHunterDetailModel.curBossBlood))] = (0, double.MaxValue),
     };
 
+    /// <summary>The columns of each synced table, by the names of the properties that hold them.</summary>
+    static readonly Dictionary<Type, string[]> Columns = [];
+
     /// <summary>
-    /// The rows of an entry that is a whole copy of its table: it decodes, every row text decodes to an object of that
-    /// table's columns with its key, no key comes twice, numbers are within their bounds, and the player record is alone.
-    /// None when any of it fails.
+    /// The rows of an entry that is a whole copy of its table: it decodes, every row text decodes to an object that holds
+    /// each of that table's columns exactly once, no key comes twice, numbers are within their bounds, and the player
+    /// record is alone. None when any of it fails.
     /// </summary>
     public static List<object>? CheckedRows(string table, string? entry)
     {
@@ -75,10 +78,13 @@ public sealed partial class SaveGameController
                 return false;
             }
 
+            // A column left out would be read as its default, and of one given twice the reader takes the last.
             string? key = null;
+            var given = new HashSet<string>(StringComparer.Ordinal);
             foreach (var member in document.RootElement.EnumerateObject())
             {
-                if (row.GetProperty(member.Name, BindingFlags.Public | BindingFlags.Instance) is not { SetMethod.IsPublic: true } column
+                if (!given.Add(member.Name)
+                    || row.GetProperty(member.Name, BindingFlags.Public | BindingFlags.Instance) is not { SetMethod.IsPublic: true } column
                     || !Holds(row, column, member.Value))
                 {
                     return false;
@@ -87,12 +93,22 @@ public sealed partial class SaveGameController
                 key = column.IsDefined(typeof(PrimaryKeyAttribute)) ? member.Value.ToString() : key;
             }
 
-            return key != null && keys.Add(key);
+            return key != null && ColumnsOf(row).All(given.Contains) && keys.Add(key);
         }
         catch (JsonException)
         {
             return false;
         }
+    }
+
+    static string[] ColumnsOf(Type row)
+    {
+        if (!Columns.TryGetValue(row, out var names))
+        {
+            Columns[row] = names = [.. new TableMapping(row).Columns.Select(column => column.PropertyName)];
+        }
+
+        return names;
     }
 
     /// <summary>Numbers may come as text, which the reader also takes.</summary>

@@ -19,6 +19,17 @@ public sealed partial class SaveGameController
         {
             restoreHold = MainController.GetInstance().HoldLoading(CancelRestore);
             restore = StartRoutine(OnLoadSaveGameDataFirstTime());
+            StartRoutine(EndWhenStopped(restore));
+        }
+    }
+
+    /// <summary>A restore that stops on an error ends as a failed one, so that the cover goes and the player is told.</summary>
+    IEnumerator EndWhenStopped(Routine steps)
+    {
+        yield return steps;
+        if (restoreHold != null && restore == steps)
+        {
+            EndRestore("restore_failed");
         }
     }
 
@@ -42,7 +53,7 @@ public sealed partial class SaveGameController
         }
 
         AwaitsChoice = false;
-        Restored?.Invoke();
+        Log.Guard(Restored);
         MainController.GetInstance().goToScecen(SceneNames.Splash);
         EndRestore(null);
     }
@@ -59,7 +70,8 @@ public sealed partial class SaveGameController
     {
         try
         {
-            PlayerManager.GetInstance().ds._connection.ReplaceTables(fetchedTables);
+            // The owed tables go with the rows they were owed for: what the service has just given is not owed back to it.
+            PlayerManager.GetInstance().ds._connection.ReplaceTables(fetchedTables, alongside: [OwedTables.None]);
             return true;
         }
         catch (SaveException problem)
@@ -73,9 +85,9 @@ public sealed partial class SaveGameController
     /// <summary>A reply still on its way finds the routine stopped, so nothing of it is kept.</summary>
     void CancelRestore()
     {
-        if (IsRestoring)
+        restore?.Stop();
+        if (restoreHold != null)
         {
-            restore!.Stop();
             EndRestore("restore_cancelled");
         }
     }

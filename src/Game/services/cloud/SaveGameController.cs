@@ -16,6 +16,9 @@ public sealed partial class SaveGameController : Component
 
     SaveGameManager transfer = null!;
 
+    /// <summary>The player is told once in a run that the service answers for another account.</summary>
+    bool toldOfOtherAccount;
+
     public static SaveGameController Instance => Persistent.Ensure(ref instance);
 
     public static PlayerSaveModel PlayerSave => playerSave ??= new PlayerSaveModel();
@@ -54,14 +57,32 @@ public sealed partial class SaveGameController : Component
         }
     }
 
+    /// <summary>
+    /// A repeated login renews the session of the linked account only. One that names another account fails: the save
+    /// stays linked where it was, and goes to neither account on that answer.
+    /// </summary>
     public void ProgressDataLogin(string dataJson)
     {
         // The player may have unlinked while the reply was on its way.
-        if (LoginRow.IsLoggedIn && PlayerSaveModel.LoginIn(dataJson) is { } reply)
+        if (LoginRow.Current is not { login: > 0 } row || LoginReply.Read(dataJson) is not { } reply)
         {
-            CanSaveData = true;
-            PlayerSave.ParseData(reply);
+            return;
         }
+
+        if (reply.UserId != row.userId)
+        {
+            Log.Warning("A repeated login named another account than the linked one; the link is kept.");
+            if (!toldOfOtherAccount)
+            {
+                toldOfOtherAccount = true;
+                MainController.GetInstance().ShowAlert("", Translation.Get("relogin_other_account"));
+            }
+
+            return;
+        }
+
+        CanSaveData = true;
+        PlayerSave.ParseData(reply);
     }
 
     public void Logout()

@@ -82,16 +82,16 @@ public sealed class SaveGameManager : Component
 
     public void ProgressLoadData(string key, string dataJson)
     {
-        var reply = ServiceReply.Read(dataJson);
-        var failure = FailureOf(reply);
-        if (failure == null && reply?.Text(ServiceKey.KEY_DATA) is { } entry)
+        var fetched = ServiceReply.Read(dataJson, reply =>
+            FailureOf(reply) is { } failure ? new Fetched(failure, null) : new Fetched(null, reply.Text(ServiceKey.KEY_DATA)));
+        if (fetched is { Failure: null, Entry: { } entry })
         {
             KeyGameStageDBModel[key] = entry;
             OnLoadGameListener?.Invoke("Success", key, true);
         }
         else
         {
-            OnLoadGameListener?.Invoke(failure ?? Unreadable, key, false);
+            OnLoadGameListener?.Invoke(fetched?.Failure ?? Unreadable, key, false);
         }
     }
 
@@ -117,6 +117,9 @@ public sealed class SaveGameManager : Component
         ServiceReply.SessionRejected => Rejected,
         var status => FormattableString.Invariant($"{Refused}{status}"),
     };
+
+    /// <summary>A GetConfig reply: why it failed, or none, and the entry that it carries.</summary>
+    sealed record Fetched(string? Failure, string? Entry);
 
     IEnumerator SendDataGameToServer(OrderedDictionary<string, string> form)
     {

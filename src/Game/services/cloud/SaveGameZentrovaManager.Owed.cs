@@ -74,10 +74,10 @@ public sealed partial class SaveGameZentrovaManager
         }
     }
 
-    /// <summary>A restore has just written the service's own copy.</summary>
+    /// <summary>A restore has just written the service's own copy, and cleared the owed tables with it.</summary>
     void ForgetOwed()
     {
-        Owed.Clear();
+        owed = null;
         failures.Clear();
         dueAt.Clear();
         toldOfFailure = false;

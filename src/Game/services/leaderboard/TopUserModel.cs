@@ -13,7 +13,15 @@ public class TopUserModel
     public string? date { get; set; }
     public string? location { get; set; }
 
-    /// <exception cref="FormatException">The rank or the score is not a whole number.</exception>
+    /// <exception cref="FormatException">A member is not of its kind.</exception>
+    public static TopUserModel From(ServiceReply entry)
+    {
+        var row = new TopUserModel();
+        row.PasterData(entry);
+        return row;
+    }
+
+    /// <exception cref="FormatException">The rank or the score is not a whole number, or a text is not a text.</exception>
     public void PasterData(ServiceReply _dataTop)
     {
         rank = _dataTop.Number(ServiceKey.KEY_RANK) ?? rank;

@@ -20,31 +20,22 @@ public sealed class TopUserTypeUI : Component
     /// <summary>The numbers are the game service's.</summary>
     public enum TopUserType { Star = 1, Level = 2, CombatPower = 3 }
 
+    /// <summary>A reply that fails, or that cannot be read in any part, shows the error alert and no rows.</summary>
     public void ProgressDataTopUser(string dataJson)
     {
-        if (ServiceReply.Read(dataJson) is not { } reply)
-        {
-            return;
-        }
-
-        if (reply.Status != ServiceReply.Success)
+        var board = ServiceReply.Read(dataJson, reply => reply.Status == ServiceReply.Success
+            ? new Board([.. reply.List(ServiceKey.KEY_LIST).Select(TopUserModel.From)], reply.Text(ServiceKey.KEY_YOUR_RANK))
+            : null);
+        if (board == null)
         {
             GameService.ShowError();
             return;
         }
 
-        try
-        {
-            ShowRows(reply);
-            rank = reply.Text(ServiceKey.KEY_YOUR_RANK) ?? rank;
-            ShowRank();
-            lblEmpty.Key = "board_empty";
-        }
-        catch (FormatException error)
-        {
-            // The rows before the damaged one stay.
-            Log.Warning($"The leaderboard's reply is damaged: {error.Message}");
-        }
+        ShowRows(board.Rows);
+        rank = board.Rank ?? rank;
+        ShowRank();
+        lblEmpty.Key = "board_empty";
     }
 
     protected override void OnEnable()
@@ -98,20 +89,17 @@ public sealed class TopUserTypeUI : Component
         lblEmpty.SetActive(!listTopCell[0].Node.ActiveSelf);
     }
 
-    void ShowRows(ServiceReply reply)
+    void ShowRows(List<TopUserModel> rows)
     {
         listTopUserModel.Clear();
-        foreach (var entry in reply.List(ServiceKey.KEY_LIST))
+        listTopUserModel.AddRange(rows);
+        for (var i = 0; i < rows.Count && i < listTopCell.Length; i++)
         {
-            var row = new TopUserModel();
-            row.PasterData(entry);
-            if (listTopCell.ElementAtOrDefault(listTopUserModel.Count) is { } cell)
-            {
-                cell.SetActive(true);
-                cell.SetTopUserData(row);
-            }
-
-            listTopUserModel.Add(row);
+            listTopCell[i].SetActive(true);
+            listTopCell[i].SetTopUserData(rows[i]);
         }
     }
+
+    /// <summary>The rows of a board and the player's own rank, when the reply gives it.</summary>
+    sealed record Board(List<TopUserModel> Rows, string? Rank);
 }

@@ -43,7 +43,7 @@ public sealed class LoginSeverControler : Component
     /// <param name="account">The account that the dialog signed in; the login row takes it, and the name, only from a login.</param>
     public static bool ProgressDataLogin(string dataJson, string? account = null, string? userName = null)
     {
-        if (PlayerSaveModel.LoginIn(dataJson) is not { } reply)
+        if (LoginReply.Read(dataJson) is not { } reply)
         {
             return false;
         }

@@ -7,25 +7,12 @@ public sealed class PlayerSaveModel
     public string UserId = "";
     public bool UserNew;
 
-    /// <summary>
-    /// The reply of a login that succeeded: a JSON object with status 0, or without a status, that names the account.
-    /// A reply without a user id is a failure even with status 0: it would link the game to no account.
-    /// </summary>
-    public static ServiceReply? LoginIn(string dataJson) =>
-        ServiceReply.Read(dataJson) is { Status: null or ServiceReply.Success } reply && !string.IsNullOrEmpty(reply.Text(ServiceKey.USER_ID))
-            ? reply
-            : null;
-
     /// <summary>Takes the session from a login's reply, and stores that the player is logged in.</summary>
-    public void ParseData(ServiceReply reply)
+    public void ParseData(LoginReply reply)
     {
-        SessionKey = reply.Text(ServiceKey.SESSION_KEY) ?? SessionKey;
-        UserId = reply.Text(ServiceKey.USER_ID) ?? UserId;
-        if (reply.Text(ServiceKey.USER_NEW) is { } userNew)
-        {
-            UserNew = userNew == "1";
-        }
-
+        SessionKey = reply.SessionKey ?? SessionKey;
+        UserId = reply.UserId;
+        UserNew = reply.UserNew ?? UserNew;
         if (LoginRow.Current is { } row)
         {
             (row.login, row.userId, row.sessionKey) = (1, UserId, "");

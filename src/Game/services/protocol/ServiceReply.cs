@@ -3,33 +3,77 @@ using System.Text.Json;
 
 namespace PellamGame;
 
-/// <summary>A JSON object from the game service, which sends numbers both as numbers and as text.</summary>
-public sealed class ServiceReply(JsonElement members)
+/// <summary>
+/// A JSON object from the game service, which sends numbers both as numbers and as text. A reply that parses but cannot
+/// be read (half a surrogate pair in a text, a member of the wrong kind) is a failed reply, like one that does not parse.
+/// </summary>
+public sealed class ServiceReply
 {
     public const int Success = 0;
     public const int SessionRejected = 99;
 
+    readonly JsonElement members;
+
+    ServiceReply(JsonElement members) => this.members = members;
+
     /// <summary>None when the reply carries no status.</summary>
     public int? Status => (int?)Number(ServiceKey.STATUS);
 
-    /// <summary>None when the text is not a JSON object, or has a status that is not a 32-bit integer.</summary>
+    /// <summary>
+    /// None when the text is not a JSON object, holds a text that is not whole (such as half a surrogate pair), or has a
+    /// status that is not a 32-bit integer.
+    /// </summary>
     public static ServiceReply? Read(string dataJson)
     {
         try
         {
             var root = JsonSerializer.Deserialize<JsonElement>(dataJson);
-            var reply = root.ValueKind == JsonValueKind.Object ? new ServiceReply(root) : null;
-            var status = reply?.Text(ServiceKey.STATUS);
+            if (root.ValueKind != JsonValueKind.Object || !IsWhole(root))
+            {
+                return null;
+            }
+
+            var reply = new ServiceReply(root);
+            var status = reply.Text(ServiceKey.STATUS);
             return status == null || int.TryParse(status, CultureInfo.InvariantCulture, out _) ? reply : null;
         }
-        catch (JsonException)
+        catch (Exception error) when (error is JsonException or FormatException)
         {
             return null;
         }
     }
 
-    /// <summary>A member as text; none when it is missing or null.</summary>
-    public string? Text(string name) => Member(name) is { ValueKind: not JsonValueKind.Null } value ? value.ToString() : null;
+    /// <summary>
+    /// Reads a reply with <paramref name="read"/>, which takes the members that its caller needs. None when the reply cannot
+    /// be read, or a member that <paramref name="read"/> takes is not of its kind: the caller meets every such reply as a failure.
+    /// </summary>
+    public static T? Read<T>(string dataJson, Func<ServiceReply, T?> read) where T : class
+    {
+        if (Read(dataJson) is not { } reply)
+        {
+            return null;
+        }
+
+        try
+        {
+            return read(reply);
+        }
+        catch (FormatException error)
+        {
+            Log.Warning($"A reply of the game service cannot be read: {error.Message}");
+            return null;
+        }
+    }
+
+    /// <summary>A member as text; none when it is missing or null. A number is taken as its digits.</summary>
+    /// <exception cref="FormatException">The member is an object, a list or a truth value.</exception>
+    public string? Text(string name) => Member(name) switch
+    {
+        null or { ValueKind: JsonValueKind.Null } => null,
+        { ValueKind: JsonValueKind.String } value => value.GetString(),
+        { ValueKind: JsonValueKind.Number } value => value.GetRawText(),
+        _ => throw new FormatException($"\"{name}\" is not a text."),
+    };
 
     /// <exception cref="FormatException">The member is there, but is not a whole number.</exception>
     public long? Number(string name) => Text(name) switch
@@ -39,10 +83,38 @@ public sealed class ServiceReply(JsonElement members)
         _ => throw new FormatException($"\"{name}\" is not a whole number."),
     };
 
-    /// <exception cref="FormatException">The member is not an array.</exception>
+    /// <summary>An id, which the service sends as text or as a whole number; none when it is missing, null or empty.</summary>
+    /// <exception cref="FormatException">The member is neither a text nor a whole number.</exception>
+    public string? Id(string name) => Member(name) switch
+    {
+        { ValueKind: JsonValueKind.Number } number when number.TryGetInt64(out var whole) => whole.ToString(CultureInfo.InvariantCulture),
+        { ValueKind: JsonValueKind.Number } => throw new FormatException($"\"{name}\" is not a whole number."),
+        _ => Text(name) is { Length: > 0 } text ? text : null,
+    };
+
+    /// <exception cref="FormatException">The member is not a list.</exception>
     public IEnumerable<ServiceReply> List(string name) => Member(name) is { ValueKind: JsonValueKind.Array } list
         ? list.EnumerateArray().Select(entry => new ServiceReply(entry))
         : throw new FormatException($"\"{name}\" is not a list.");
+
+    /// <summary>Every text and member name decodes: the parser leaves that to the reader, which would throw.</summary>
+    static bool IsWhole(JsonElement element)
+    {
+        try
+        {
+            return element.ValueKind switch
+            {
+                JsonValueKind.String => element.GetString() != null,
+                JsonValueKind.Array => element.EnumerateArray().All(IsWhole),
+                JsonValueKind.Object => element.EnumerateObject().All(member => member.Name != null && IsWhole(member.Value)),
+                _ => true,
+            };
+        }
+        catch (InvalidOperationException)
+        {
+            return false;
+        }
+    }
 
     JsonElement? Member(string name) => members.ValueKind != JsonValueKind.Object
         ? throw new FormatException("A list entry is not an object.")

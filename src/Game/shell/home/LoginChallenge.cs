@@ -1,6 +1,3 @@
-using System.Text.Json;
-using System.Text.Json.Nodes;
-
 namespace PellamGame;
 
 /// <summary>Asks the game service whether this device may play. Only an outright refusal stops it.</summary>
@@ -21,18 +18,12 @@ public static class LoginChallenge
         MainController.GetInstance().ShowPopupLoading(false);
     }
 
+    /// <summary>A reply that cannot be read leaves the game playable.</summary>
     public static void ChallengeServer_Postback(string dataJson)
     {
-        try
+        if (ServiceReply.Read(dataJson)?.Status == Refused)
         {
-            if (JsonNode.Parse(dataJson)?["status"] is { } status && int.Parse(status.ToString()) == Refused)
-            {
-                SaveGameConfig.GO_AHEAD = false;
-            }
-        }
-        catch (Exception error) when (error is JsonException or InvalidOperationException or FormatException or OverflowException)
-        {
-            Log.Error("ChallengeServer_Postback Ex ==>" + error.Message);
+            SaveGameConfig.GO_AHEAD = false;
         }
     }
 }

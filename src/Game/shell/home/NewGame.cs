@@ -1,6 +1,9 @@
 namespace PellamGame;
 
-/// <summary>Wipes the player's progress. Experience, achievements, the subscription, talents and the language stay.</summary>
+/// <summary>
+/// Wipes the player's progress. Experience (the player's level with it), achievements, the subscription, talents and the
+/// language stay.
+/// </summary>
 public static class NewGame
 {
     const int Coins = 300;
@@ -43,7 +46,8 @@ public static class NewGame
         player.stamina = GameConstant.maxStamina;
         player.coinLootBox = DailyLogin.FreeCoinBoxes;
         player.gemLootBox = DailyLogin.FreeGemBoxes;
-        player.mainHero = player.level = player.zoneID = player.stageID = player.loginDay = player.fixBug = 1;
+        // The level stays with the experience: set back alone, it would be reached again at once and its rewards paid twice.
+        player.mainHero = player.zoneID = player.stageID = player.loginDay = player.fixBug = 1;
         player.Tutorial = player.starBonus = player.gift7day = 0;
         player.lastTimePlay = player.DailyQuest = "";
         player.removeAds = proVersion ? 1 : 0;

@@ -7,6 +7,12 @@ public static class DailyLogin
     public const int FreeGemBoxes = 1;
 
     const int LastGiftDay = 6;
+
+    /// <summary>
+    /// A clock behind the latest day seen by at most this many days was set back, and the days wait for it to catch up.
+    /// One further behind was set right after a start far ahead, and the days go on from it.
+    /// </summary>
+    const int MostDaysSetBack = 2;
     const int ReportedDay = 3;
 
     static PlayerManager Store => PlayerManager.GetInstance();
@@ -15,6 +21,7 @@ public static class DailyLogin
 
     public static void CheckDailyLogin(DateTime now)
     {
+        GiftRecord.MatchSave();
         if (string.IsNullOrEmpty(Player.lastTimePlay))
         {
             FirstCheck(now);
@@ -35,7 +42,14 @@ public static class DailyLogin
         }
 
         var lastReset = StoredTime.Read(Prefs.GetString(DailyKeys.LastReset));
-        if (now.Date == lastPlayed.Date || now.Date < LastDaySeen(lastPlayed, lastReset))
+        var lastDaySeen = LastDaySeen(lastPlayed, lastReset);
+        if ((lastDaySeen - now.Date).TotalDays > MostDaysSetBack)
+        {
+            TakeClockAsCorrected(now);
+            return;
+        }
+
+        if (now.Date == lastPlayed.Date || now.Date < lastDaySeen)
         {
             return;
         }
@@ -55,6 +69,19 @@ public static class DailyLogin
     static DateTime LastDaySeen(DateTime lastPlayed, DateTime? lastReset) =>
         lastReset is { } reset && reset > lastPlayed.Date ? reset.Date : lastPlayed.Date;
 
+    /// <summary>
+    /// Makes the clock's day the latest seen, without a new day: this day's gifts were taken on the day that the clock
+    /// showed wrongly, and tomorrow's come tomorrow. The last play time moves back offline as well, or it would keep
+    /// the far day for as long as there is no connection.
+    /// </summary>
+    static void TakeClockAsCorrected(DateTime now)
+    {
+        Log.Info($"The clock is behind the latest day seen, {Player.lastTimePlay}, and is taken as corrected.");
+        Player.lastTimePlay = StoredTime.Write(now);
+        Store.SavePlayerData();
+        Prefs.SetString(DailyKeys.LastReset, StoredTime.Write(now.Date));
+    }
+
     /// <summary>Makes this the player's first day, with all its gifts waiting.</summary>
     public static void BeginFirstDay(DateTime now)
     {
@@ -62,8 +89,8 @@ public static class DailyLogin
         Player.loginDay = 1;
         Store._gameStatsDBModel.dayActive = 1;
         ResetCounters();
-        Prefs.SetInt(DailyKeys.LoginGift, 1);
-        Prefs.SetInt(DailyKeys.SevenDayGift, 1);
+        GiftRecord.Set(DailyKeys.LoginGift, waits: true);
+        GiftRecord.Set(DailyKeys.SevenDayGift, waits: true);
         Store.SavePlayerData();
     }
 
@@ -98,7 +125,7 @@ public static class DailyLogin
 
     static void OfferOnlineGifts(bool online)
     {
-        Prefs.SetInt(DailyKeys.LoginGift, online ? 1 : 0);
+        GiftRecord.Set(DailyKeys.LoginGift, online);
         if (!online)
         {
             return;
@@ -107,7 +134,7 @@ public static class DailyLogin
         Prefs.SetInt(DailyKeys.ReportActiveUser, 1);
         if (Player.gift7day <= LastGiftDay)
         {
-            Prefs.SetInt(DailyKeys.SevenDayGift, 1);
+            GiftRecord.Set(DailyKeys.SevenDayGift, waits: true);
         }
     }
 

@@ -4,6 +4,7 @@ namespace PellamGame;
 public class BonusPackManager
 {
     const int StarterRowId = 1;
+    const int BonusRowId = 2;
 
     public static BonusPackManager? instance;
 
@@ -23,11 +24,19 @@ public class BonusPackManager
     {
         if (startPack == null)
         {
+            // A save that has lost a window's row counts that window from its start again.
             var rows = Db.Table<BonusPackDBModel>();
-            startPack = rows.Last(row => row.id == StarterRowId);
-            bonusPack = rows.Last(row => row.id != StarterRowId);
+            startPack = rows.LastOrDefault(row => row.id == StarterRowId) ?? NewWindow(StarterRowId);
+            bonusPack = rows.LastOrDefault(row => row.id != StarterRowId) ?? NewWindow(BonusRowId);
         }
     }
 
     public void SaveBonusPackDBModel(BonusPackDBModel row) => Db.Update(row);
+
+    static BonusPackDBModel NewWindow(int id)
+    {
+        var row = new BonusPackDBModel { id = id };
+        Db.Insert(row);
+        return row;
+    }
 }

@@ -14,9 +14,19 @@ public abstract class PackSeller : Component
     /// <summary>For a seller that hides itself, and so could not otherwise grant a payment left from an earlier run.</summary>
     protected virtual bool ListensWhileHidden => false;
 
+    /// <summary>A pack that is sold once is refused, in words, once it has been bought; a window may still show it.</summary>
     public void Buy()
     {
-        if (Pack is { } pack)
+        if (Pack is not { } pack)
+        {
+            return;
+        }
+
+        if (OneTimePacks.IsSoldOut(pack))
+        {
+            MainController.GetInstance().ShowAlert("", Translation.Get("pack_already_bought"));
+        }
+        else
         {
             IAPMoneyController.Instance.BuyConsumable(pack.storePackName, this);
         }

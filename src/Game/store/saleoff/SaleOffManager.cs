@@ -100,6 +100,8 @@ public partial class SaleOffManager
         return true;
     }
 
+    public bool IsBoughtToday(int packID) => curSaleOffDBModel is { buy: 1 } row && row.packID == packID;
+
     static bool IsOfToday(PackSaleOffDBModel row)
     {
         if (DateTime.TryParseExact(row.dateCreate, PlayerManager.DATE_FORMAT, CultureInfo.InvariantCulture, default, out var day))

@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace PellamGame;
 
-/// <summary>The badge that shows the discount of the day's pack, and opens it.</summary>
+/// <summary>The badge that shows the discount of the day's pack, and opens it. Once the pack is bought it is gone until the next day's.</summary>
 public sealed class SaleOffUI : Component
 {
     public Label lblSaleOff = null!;
@@ -17,7 +17,7 @@ public sealed class SaleOffUI : Component
 
     protected override void OnEnable()
     {
-        if (SaleOffManager.GetInstance() is not { saleOff: true, curSaleOffDBModel: { } today })
+        if (SaleOffManager.GetInstance() is not { saleOff: true, curSaleOffDBModel: { buy: 0 } today })
         {
             SetActive(false);
         }

@@ -9,8 +9,11 @@ public sealed class DetailSubscribeControl : Component
 
     public Button btnClaim = null!;
 
-    /// <summary>Shown while there is nothing to claim.</summary>
+    /// <summary>The tick, shown once today's gems have been claimed.</summary>
     public Node checkBoxClaim = null!;
+
+    /// <summary>Shown while there is nothing to claim and nothing was claimed today, as on the day of subscribing.</summary>
+    public Node waitObj = null!;
 
     /// <summary>The countdown; its parent is its frame.</summary>
     public Label lblTime = null!;
@@ -30,7 +33,7 @@ public sealed class DetailSubscribeControl : Component
             return;
         }
 
-        ShowClaim(false);
+        ShowClaim(false, claimedToday: true);
         Player.IncreaseDiamond(DailyGems, CurrencyDestination.Others);
         StoreScreens.SaveBalances();
         FireBaseReportManager.GetInstance().EarnCash(CurrencySource.SubScription, DailyGems);
@@ -61,10 +64,12 @@ public sealed class DetailSubscribeControl : Component
 
         var isWaiting = Prefs.GetInt(DailyKeys.VipGift) == 1;
         var startedOn = StoredTime.Read(Player.lastTimePlay)?.Date;
-        if (StoredTime.Read(Prefs.GetString(LastClaimKey))?.Date == today || (!isWaiting && startedOn == today))
+        var claimedToday = StoredTime.Read(Prefs.GetString(LastClaimKey))?.Date == today;
+        if (claimedToday || (!isWaiting && startedOn == today))
         {
             // A start after a claim made past midnight marks the gift as waiting again.
             ClearWaitingGift();
+            ShowClaim(false, claimedToday);
             totalTime = (today.AddDays(1) - Clock.Now).TotalSeconds;
             _counterResetTime?.Stop();
             _counterResetTime = StartRoutine(CounterTimeReset());
@@ -99,10 +104,11 @@ public sealed class DetailSubscribeControl : Component
         Prefs.SetInt(DailyKeys.VipGift, 1);
     }
 
-    void ShowClaim(bool open)
+    void ShowClaim(bool open, bool claimedToday = false)
     {
         btnClaim.Interactable = canClaim = open;
-        checkBoxClaim.SetActive(!open);
+        checkBoxClaim.SetActive(!open && claimedToday);
+        waitObj.SetActive(!open && !claimedToday);
         lblTime.Node.Parent!.SetActive(false);
     }
 }

@@ -34,7 +34,7 @@ public static class SubscriptionLayout
         var countdown = Row(14, Icon("clock", 56), Texts.Note("sub_next_gift", 200), detail.lblTime = Texts.Value(200, 42).Named("Time"));
         return Column(24,
             Emblem(),
-            Column(14, gift.With(detail.checkBoxClaim = Widgets.Claimed(120)), countdown).On(Surface.Inset, 30).Fixed(Width),
+            Column(14, gift.With(detail.checkBoxClaim = Widgets.Claimed(120), detail.waitObj = Widgets.Lock(100)), countdown).On(Surface.Inset, 30).Fixed(Width),
             detail.btnClaim = Buttons.Confirm("claim", detail.ClaimGem, 440),
             detail.lblDetail = Texts.Paragraph(null, Width, 100, 34).Colored(Palette.Muted),
             Terms(detail.TermOfUseAction));

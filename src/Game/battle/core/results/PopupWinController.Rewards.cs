@@ -4,7 +4,6 @@ public sealed partial class PopupWinController
 {
     const int TutorialCoins = 200;
     const int TutorialGems = 10;
-    const int TutorialHeroes = 3;
     const float VipExperienceShare = 1;
 
     /// <summary>All cells start hidden.</summary>
@@ -83,9 +82,9 @@ public sealed partial class PopupWinController
         itemCoins.ShowAmount(coinBonus);
         Reveal(itemCoins);
         PayGems(TutorialGems);
-        for (var heroId = 1; heroId <= TutorialHeroes; heroId++)
+        foreach (var (index, heroId) in GameConstant.StartingTeam.Index())
         {
-            GrantHero(heroId, listBonusRecipeUI[heroId - 1]);
+            GrantHero(heroId, listBonusRecipeUI[index]);
         }
         Hub.ResetDataStart();
     }

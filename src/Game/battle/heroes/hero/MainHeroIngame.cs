@@ -74,7 +74,6 @@ public class MainHeroIngame : Component
     {
         var hero = _mainHeroController!.CurHero;
         _mainHeroController.GetSkillData(skillID).GetDataFromSkill(hero.skillList[skillID - 1], hero);
-        ShowLevel();
     }
 
     public void TiedUpHero(float time) => _mainHeroController?.TiedUpHero(time);
@@ -105,7 +104,7 @@ public class MainHeroIngame : Component
         _skillIngamecontroller.UsedSkill3 -= OneUsedSkill3;
     }
 
-    void ShowLevel() => lblLevel.Text = Translation.Format("level_n", _mainHeroController!.CurHero.skillList[0].level);
+    void ShowLevel() => lblLevel.Text = Translation.Format("level_n", _mainHeroController!.CurHero.level);
 
     void ReadAutoSkill() => _autoSkill = Prefs.GetInt(GamePlayController.AutoSkillKey, 0) == 1;
 

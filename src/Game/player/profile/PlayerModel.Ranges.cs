@@ -1,0 +1,27 @@
+namespace PellamGame;
+
+// The tops of the stored levels and stars are in the catalogues, so they are applied here rather than by the rows.
+public partial class PlayerModel
+{
+    /// <summary>The highest player level: the last row of the level table only names the experience it would take to leave it.</summary>
+    static int HighestPlayerLevel => Math.Max(GameAssetDataManager.instance.userLevelExp.Userlevel.Count - 1, 1);
+
+    /// <summary>Holds a hero's or ally's stars, level and skill levels within its tables. A table without a top sets none.</summary>
+    static void KeepInTables(CharacterModel hero)
+    {
+        if (hero.evolutionList.Count > 0)
+        {
+            hero.evolutionLevel = Math.Clamp(hero.evolutionLevel, 1, hero.evolutionList.Count);
+            hero.level = Math.Clamp(hero.level, 1, AtMost(hero.evolutionList[hero.evolutionLevel - 1].maxLevel));
+        }
+
+        foreach (var skill in hero.skillList)
+        {
+            skill.level = Math.Clamp(skill.level, 1, AtMost(skill.maxLevel));
+        }
+
+        static int AtMost(int top) => top > 0 ? top : int.MaxValue;
+    }
+
+    void KeepPlayerLevelInTable() => _playerdata.level = Math.Clamp(_playerdata.level, 1, HighestPlayerLevel);
+}
