@@ -3,12 +3,25 @@ using System.Text;
 
 namespace Tests.Content;
 
-/// <summary>What the content generator tells a developer of a source that it cannot use.</summary>
+/// <summary>
+/// What the content generator tells a developer of a source that it cannot use. It runs on a small set of sources of
+/// its own (<c>Sources/</c>), so that a change to the shipped data cannot break it.
+/// </summary>
 public sealed class GeneratorTests : IDisposable
 {
     readonly DirectoryInfo assets = Directory.CreateTempSubdirectory("pellam-sources-");
 
     public void Dispose() => assets.Delete(recursive: true);
+
+    [Fact]
+    public void The_sources_of_these_tests_are_sound_on_their_own()
+    {
+        CopySources();
+
+        var (exit, errors) = Generate();
+        Assert.True(exit == 0, errors);
+        Assert.True(File.Exists(Path.Combine(assets.FullName, "generated", "Level", "Level_1_3.txt")));
+    }
 
     [Theory]
     [InlineData("data/design/Campaign.json", "\"coins\": 1100,", "\"coins\": 1100,,", "',' is an invalid start of a property name")]
@@ -19,7 +32,7 @@ public sealed class GeneratorTests : IDisposable
         var text = File.ReadAllText(damaged);
         var line = text[..text.IndexOf(bad, StringComparison.Ordinal)].Count(letter => letter == '\n') + 1;
 
-        var told = Generate();
+        var told = OneError();
         Assert.StartsWith($"{damaged}({line},", told);
         Assert.Contains($"): error: ", told);
         Assert.Contains(fault, told);
@@ -28,34 +41,44 @@ public sealed class GeneratorTests : IDisposable
     [Fact]
     public void A_name_that_no_source_defines_is_told_in_one_line()
     {
-        CopySources("data/design/Campaign.json", "\"a\": [1, 16]", "\"a\": [1, 999]");
+        CopySources("data/design/Campaign.json", "\"bigBoss\": 5", "\"bigBoss\": 999");
 
-        Assert.Equal($"{Path.Combine(assets.FullName, "data")}: error: There is no enemy 999.", Generate());
+        Assert.Equal($"{Path.Combine(assets.FullName, "data")}: error: There is no enemy 999.", OneError());
     }
 
-    /// <summary>Copies the shipped sources, with one text in one file replaced, and gives that file's path.</summary>
-    string CopySources(string file, string good, string bad)
+    /// <summary>Copies the sources of these tests, with one text in one file replaced, and gives that file's path.</summary>
+    string CopySources(string file = "", string good = "", string bad = "")
     {
-        foreach (var folder in new[] { "data", "text" })
+        var from = Repository.PathOf("tests/Content/Sources");
+        foreach (var source in Directory.GetFiles(from, "*", SearchOption.AllDirectories))
         {
-            var from = Resources.PathOf(folder);
-            foreach (var source in Directory.GetFiles(from, "*", SearchOption.AllDirectories))
-            {
-                var copy = Path.Combine(assets.FullName, folder, Path.GetRelativePath(from, source));
-                Directory.CreateDirectory(Path.GetDirectoryName(copy)!);
-                File.Copy(source, copy);
-            }
+            var copy = Path.Combine(assets.FullName, Path.GetRelativePath(from, source));
+            Directory.CreateDirectory(Path.GetDirectoryName(copy)!);
+            File.Copy(source, copy);
         }
 
         var damaged = Path.Combine(assets.FullName, file);
-        var text = File.ReadAllText(damaged);
-        Assert.Contains(good, text);
-        File.WriteAllText(damaged, new StringBuilder(text).Replace(good, bad, text.IndexOf(good, StringComparison.Ordinal), good.Length).ToString());
+        if (file != "")
+        {
+            var text = File.ReadAllText(damaged);
+            Assert.Contains(good, text);
+            var replaced = new StringBuilder(text).Replace(good, bad, text.IndexOf(good, StringComparison.Ordinal), good.Length);
+            File.WriteAllText(damaged, replaced.ToString());
+        }
+
         return damaged;
     }
 
-    /// <summary>Runs the generator as the build does, and gives the one line that it wrote on failing.</summary>
-    string Generate()
+    /// <summary>The one line that the generator wrote on failing.</summary>
+    string OneError()
+    {
+        var (exit, errors) = Generate();
+        Assert.Equal(1, exit);
+        return Assert.Single(errors.Trim().Split('\n'));
+    }
+
+    /// <summary>Runs the generator as the build does.</summary>
+    (int Exit, string Errors) Generate()
     {
         var build = Path.GetRelativePath(Repository.PathOf("tests"), AppContext.BaseDirectory);
         var generator = Path.Combine(Repository.PathOf("tools/Content"), build, "PellamKeep.Content.dll");
@@ -64,8 +87,6 @@ public sealed class GeneratorTests : IDisposable
         var errors = process.StandardError.ReadToEndAsync();
         process.StandardOutput.ReadToEnd();
         process.WaitForExit();
-
-        Assert.Equal(1, process.ExitCode);
-        return Assert.Single(errors.Result.Trim().Split('\n'));
+        return (process.ExitCode, errors.Result);
     }
 }

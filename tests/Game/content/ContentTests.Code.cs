@@ -83,7 +83,7 @@ public sealed partial class ContentTests
     {
         var names = Code.Value.Reaching(taker, members);
         Assert.NotEmpty(names);
-        var missing = names.Where(name => !exists(name)).ToList();
-        Assert.True(missing.Count == 0, $"Given to {taker.Name} but missing: {string.Join(", ", missing)}");
+        var missing = names.Where(name => !exists(name)).Select(name => $"\"{name}\", loaded in {string.Join(", ", Code.Value.Origins(name))}");
+        AssertNone(missing.Select(name => $"Given to {taker.Name}.{string.Join(" or ", members)} but missing: {name}"));
     }
 }

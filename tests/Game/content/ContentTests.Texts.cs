@@ -1,4 +1,3 @@
-using System.Text.Json;
 using System.Text.RegularExpressions;
 
 namespace Tests.Game.Content;
@@ -12,30 +11,42 @@ public sealed partial class ContentTests
     [Fact]
     public void Every_English_text_is_translated_with_its_placeholders_and_tags()
     {
-        var english = WrittenTexts(Languages.English).ToDictionary(entry => entry.Key, entry => entry.Text);
+        var english = Table(Languages.English);
         Assert.NotEmpty(english);
-        Assert.All(Languages.Names.Except([Languages.English]), language =>
+        AssertNone(Languages.Names.Except([Languages.English]).SelectMany(language =>
         {
-            var texts = WrittenTexts(language).Where(entry => entry.Text != "").ToDictionary(entry => entry.Key, entry => entry.Text);
-            Assert.Empty(english.Keys.Except(texts.Keys));
-            Assert.Empty(texts.Keys.Except(english.Keys));
-            Assert.DoesNotContain(texts, entry => !Markup(entry.Value).SetEquals(Markup(english[entry.Key])));
-            Assert.DoesNotContain(texts, entry => entry.Value == english[entry.Key] && IsSentence(entry.Value));
-        });
+            var texts = Table(language);
+            string Place((string Key, string Text, string File) entry) => $"{language}/{entry.File}, key \"{entry.Key}\"";
+            return new[]
+            {
+                from entry in english.Values
+                where !texts.ContainsKey(entry.Key)
+                select $"{language}/{entry.File} lacks the key \"{entry.Key}\" of English/{entry.File}",
+                from entry in texts.Values
+                where !english.ContainsKey(entry.Key)
+                select $"{Place(entry)}: English has no such key",
+                from entry in texts.Values
+                where english.TryGetValue(entry.Key, out var original) && !Markup(entry.Text).SetEquals(Markup(original.Text))
+                select $"{Place(entry)}: its placeholders and tags {Shown(entry.Text)} are not English's {Shown(english[entry.Key].Text)}",
+                from entry in texts.Values
+                where english.TryGetValue(entry.Key, out var original) && entry.Text == original.Text && IsSentence(entry.Text)
+                select $"{Place(entry)}: it is left in English, \"{entry.Text}\"",
+            }.SelectMany(faults => faults);
+        }));
     }
 
     [Fact]
-    public void No_text_key_is_defined_twice() => Assert.All(Languages.Names, language =>
-    {
-        var filesByKey = WrittenTexts(language).ToLookup(entry => entry.Key, entry => entry.File);
-        Assert.Empty(filesByKey.Where(files => files.Count() > 1).Select(files => $"{files.Key}: {string.Join(", ", files)}"));
-    });
+    public void No_text_key_is_defined_twice() => AssertNone(
+        from language in Languages.Names
+        from files in WrittenTexts.Of(language).ToLookup(entry => entry.Key, entry => entry.File)
+        where files.Count() > 1
+        select $"{language}: the key \"{files.Key}\" is in {string.Join(" and ", files)}");
 
-    // Read as documents, because a dictionary would hide a key that one file repeats.
-    static IEnumerable<(string Key, string Text, string File)> WrittenTexts(string language) =>
-        from file in Directory.GetFiles(Path.Combine(Resources.PathOf("text"), language), "*.json")
-        from entry in JsonSerializer.Deserialize<JsonElement>(File.ReadAllText(file)).EnumerateObject()
-        select (entry.Name, entry.Value.GetString()!, Path.GetFileName(file));
+    /// <summary>A language's texts that are not empty, by key; of a key written twice the first counts here.</summary>
+    static Dictionary<string, (string Key, string Text, string File)> Table(string language) =>
+        WrittenTexts.Of(language).Where(entry => entry.Text != "").DistinctBy(entry => entry.Key).ToDictionary(entry => entry.Key);
+
+    static string Shown(string text) => $"[{string.Join(", ", Markup(text).Order(StringComparer.Ordinal))}]";
 
     static HashSet<string> Markup(string text) => [.. Regex.Matches(text, @"\{\d+[^}]*\}|<[^>]+>").Select(match => match.Value)];
 

@@ -49,30 +49,40 @@ public sealed partial class ContentTests : IDisposable
     public void Dispose() => run.Dispose();
 
     [Fact]
-    public void Every_data_file_loads_with_no_key_left_over() => Assert.All(AllRecords(), Assert.NotNull);
+    public void Every_data_file_loads_with_no_key_left_over() => Assert.All(AllRecords(), entry => Assert.NotNull(entry.Record));
 
     [Fact]
     public void Every_stage_has_its_own_level_file_of_known_enemies()
     {
         var hub = GameDataManager.GetInstance();
         Assert.Equal(100, hub.listLevelSave.listLevelSaveModel.Count(entry => entry.zoneID > 0));
-        Assert.All(hub.listLevelSave.listLevelSaveModel, entry =>
+        AssertNone(hub.listLevelSave.listLevelSaveModel.SelectMany(entry =>
         {
+            var path = LevelPath(entry);
             var level = LevelOf(entry);
-            Assert.Equal((entry.zoneID, entry.id), (level.zoneId, level.id));
-            Assert.True(level.GetTotalBlood() > 0);
-            Assert.All(level.listWaveLevel.SelectMany(wave => wave.listEnemy), slot => Assert.NotNull(hub.GetEnemyWithID(slot.enemyID)));
-        });
+            var file = $"{ContentFiles.Of(path)}, stage {entry.zoneID}-{entry.id}";
+            return new[]
+            {
+                (level.zoneId, level.id) == (entry.zoneID, entry.id) ? null : $"{file}: it holds stage {level.zoneId}-{level.id}",
+                level.GetTotalBlood() > 0 ? null : $"{file}: its enemies have no health",
+            }.Concat(Within<EnemyWaveModel>(level).Where(slot => hub.GetEnemyWithID(slot.Record.enemyID) == null)
+                .Select(slot => $"{file}, {slot.Path}.enemyID: there is no enemy {slot.Record.enemyID} in data/gameEnemies.json"));
+        }));
     }
 
     [Fact]
     public void Every_picture_that_data_or_a_holder_names_exists()
     {
-        var missing = Within<CatalogueRecord>(AllRecords()).Where(record => record.spritePath != "" && record.sprite == null);
-        Assert.Empty(missing.Select(record => record.spritePath).Distinct());
-
-        Assert.DoesNotContain(Within<ReSearchSkillModel>(AllRecords()), talent => talent.sprItem == null);
-        Assert.DoesNotContain(Within<ItemModuleModel>(AllRecords()), module => module.sprItemModel == null);
+        var records = AllRecords();
+        AssertNone(
+        [
+            .. Within<CatalogueRecord>(records).Where(found => found.Record.spritePath != "" && found.Record.sprite == null)
+                .Select(found => $"{found.Path}.spritePath: there is no picture {found.Record.spritePath}"),
+            .. Within<ReSearchSkillModel>(records).Where(found => found.Record.sprItem == null)
+                .Select(found => $"{found.Path}: talent {found.Record.skillID}, \"{found.Record.name}\", has no picture"),
+            .. Within<ItemModuleModel>(records).Where(found => found.Record.sprItemModel == null)
+                .Select(found => $"{found.Path}: module \"{found.Record.name}\" has no picture"),
+        ]);
 
         var pictures = GamePrefabsManager.instance;
         Assert.DoesNotContain([.. pictures.listMainDataAssets, .. pictures.listHeroSupportDataAssets], rig => RigData.Find(rig) == null);
@@ -93,46 +103,86 @@ public sealed partial class ContentTests : IDisposable
     {
         Lang.FeedTranslation();
         var records = AllRecords();
-        string[] keys =
+        (string Where, string Key)[] keys =
         [
-            .. GameConstant.zoneName, .. GameConstant.RarityText, .. GameConstant.tipText,
-            .. typeof(LangKeys).GetFields().Select(field => (string)field.GetValue(null)!),
-            .. Within<ItemModel>(records).Select(item => item.name),
-            .. Within<CharacterModel>(records).Select(hero => hero.name),
-            .. Within<TreaSureModel>(records).Select(box => box.name),
-            .. Within<BonusItems>(records).Select(reward => reward.itemName).Where(name => name != ""),
-            .. Within<CraftModel>(records).Select(recipe => recipe.name).Where(name => name != ""),
-            .. Within<QuestModel>(records).Select(quest => quest.name),
-            .. Within<EnemyModel>(records).Select(enemy => $"enemy_{enemy.charID}_name"),
-            .. Within<ReSearchSkillModel>(records).SelectMany(talent => new[] { talent.name, talent.description }),
-            .. Within<LevelModel>(records).Concat(StageLevels()).Select(level => level.LevelDescription),
+            .. Constants(nameof(GameConstant.zoneName), GameConstant.zoneName),
+            .. Constants(nameof(GameConstant.RarityText), GameConstant.RarityText),
+            .. Constants(nameof(GameConstant.tipText), GameConstant.tipText),
+            .. typeof(LangKeys).GetFields().Select(field => ($"{nameof(LangKeys)}.{field.Name}", (string)field.GetValue(null)!)),
+            .. Keys(Within<ItemModel>(records), "name", item => item.name),
+            .. Keys(Within<CharacterModel>(records), "name", hero => hero.name),
+            .. Keys(Within<TreaSureModel>(records), "name", box => box.name),
+            .. Keys(Within<BonusItems>(records), "itemName", reward => reward.itemName).Where(key => key.Key != ""),
+            .. Keys(Within<CraftModel>(records), "name", recipe => recipe.name).Where(key => key.Key != ""),
+            .. Keys(Within<QuestModel>(records), "name", quest => quest.name),
+            .. Keys(Within<EnemyModel>(records), "charID", enemy => $"enemy_{enemy.charID}_name"),
+            .. Keys(Within<ReSearchSkillModel>(records), "name", talent => talent.name),
+            .. Keys(Within<ReSearchSkillModel>(records), "description", talent => talent.description),
+            .. Keys(Within<LevelModel>(records), "LevelDescription", level => level.LevelDescription),
+            .. StageTitles(),
         ];
-        Assert.DoesNotContain(keys, key => !Translation.Has(key));
+        AssertNone(keys.Where(key => !Translation.Has(key.Key)).Select(key => $"{key.Where}: there is no English text of key \"{key.Key}\""));
     }
 
-    static List<object> AllRecords() =>
+    static IEnumerable<(string, string)> Constants(string table, string[] keys) =>
+        keys.Select((key, index) => ($"{nameof(GameConstant)}.{table}[{index}]", key));
+
+    static IEnumerable<(string Where, string Key)> Keys<T>(IEnumerable<(string Path, T Record)> found, string field, Func<T, string> key) =>
+        found.Select(entry => ($"{entry.Path}.{field}", key(entry.Record)));
+
+    /// <summary>Shows every fault in full, where a collection's failure would cut each one short.</summary>
+    static void AssertNone(IEnumerable<string?> faults)
+    {
+        var found = faults.OfType<string>().Distinct().ToList();
+        Assert.True(found.Count == 0, string.Join(Environment.NewLine, found));
+    }
+
+    /// <summary>Every record of the data, with the file that it comes from.</summary>
+    static List<(string File, object Record)> AllRecords() =>
     [
-        .. PlainFiles.SelectMany(kind => kind.Files.Select(file => JsonSerializer.Deserialize(Resources.Text(file)!, kind.Record, Strict)!)),
-        ReadPacked<List<SkillModel>>("Level/ListSkill"),
-        ReadPacked<LevelModel>("Level/MiniWave_1_0"),
+        .. PlainFiles.SelectMany(kind => kind.Files.Select(file => (ContentFiles.Of(file), Read(file, kind.Record)))),
+        (ContentFiles.Of("Level/ListSkill"), ReadPacked<List<SkillModel>>("Level/ListSkill")),
+        (ContentFiles.Of("Level/MiniWave_1_0"), ReadPacked<LevelModel>("Level/MiniWave_1_0")),
     ];
 
     /// <summary>The level file of every stage in the index, the first battle's and the trial's among them.</summary>
-    static IEnumerable<LevelModel> StageLevels() => GameDataManager.GetInstance().listLevelSave.listLevelSaveModel.Select(LevelOf);
+    static IEnumerable<(string Where, string Key)> StageTitles() =>
+        GameDataManager.GetInstance().listLevelSave.listLevelSaveModel.Select(entry =>
+            ($"{ContentFiles.Of(LevelPath(entry))}.LevelDescription", LevelOf(entry).LevelDescription));
 
-    static LevelModel LevelOf(LevelSaveModel entry) => ReadPacked<LevelModel>("Level/" + entry.levelJsonPath.Replace(".json", ""));
+    static string LevelPath(LevelSaveModel entry) => "Level/" + entry.levelJsonPath.Replace(".json", "");
+
+    static LevelModel LevelOf(LevelSaveModel entry) => ReadPacked<LevelModel>(LevelPath(entry));
+
+    static object Read(string file, Type record)
+    {
+        try
+        {
+            return JsonSerializer.Deserialize(Resources.Text(file)!, record, Strict)!;
+        }
+        catch (JsonException error)
+        {
+            throw new InvalidDataException($"{ContentFiles.Of(file)}({error.LineNumber + 1}), key {error.Path}: {error.Message}", error);
+        }
+    }
 
     static T ReadPacked<T>(string path) => JsonSerializer.Deserialize<T>(StringToolbox.Base64ZipDecodeString(Resources.Text(path)!), Strict)!;
 
+    /// <summary>Every record of a type in the data, with its file and where it stands in it, such as "listEnemy[3]".</summary>
+    static IEnumerable<(string Path, T Record)> Within<T>(List<(string File, object Record)> records) =>
+        records.SelectMany(entry => Within<T>(entry.Record, $"{entry.File}, "));
+
     /// <summary>Every record of a type at any depth of a value.</summary>
-    static IEnumerable<T> Within<T>(object? value)
+    static IEnumerable<(string Path, T Record)> Within<T>(object? value, string path = "")
     {
         var parts = value switch
         {
             null or string or ValueType or Sprite => [],
-            IEnumerable items => items.Cast<object?>(),
-            _ => value.GetType().GetFields(BindingFlags.Instance | BindingFlags.Public).Select(field => field.GetValue(value)),
+            IEnumerable items => items.Cast<object?>().Select((item, index) => (Path: $"{path}[{index}]", Value: item)),
+            _ => value.GetType().GetFields(BindingFlags.Instance | BindingFlags.Public)
+                .Select(field => (Path: path is "" or [.., ' '] ? path + field.Name : $"{path}.{field.Name}", Value: field.GetValue(value))),
         };
-        return value is T found ? parts.SelectMany(Within<T>).Prepend(found) : parts.SelectMany(Within<T>);
+        var inside = parts.SelectMany(part => Within<T>(part.Value, part.Path));
+        return value is T found ? inside.Prepend((path.TrimEnd(',', ' '), found)) : inside;
     }
 }

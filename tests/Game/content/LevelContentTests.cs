@@ -7,8 +7,9 @@ public sealed class LevelContentTests : RuleTest
 
     static List<LevelSaveModel> Index => Hub._listLevelSave.listLevelSaveModel;
 
-    public static LevelModel Open(LevelSaveModel entry) =>
-        FileUtils.LoadTextEncodeFile<LevelModel>("Level/" + entry.levelJsonPath.Replace(".json", ""));
+    public static LevelModel Open(LevelSaveModel entry) => FileUtils.LoadTextEncodeFile<LevelModel>(PathOf(entry));
+
+    static string PathOf(LevelSaveModel entry) => "Level/" + entry.levelJsonPath.Replace(".json", "");
 
     [Fact]
     public void The_index_lists_the_campaign_in_play_order_and_then_the_first_battle_and_the_trial()
@@ -20,20 +21,40 @@ public sealed class LevelContentTests : RuleTest
     [Fact]
     public void Every_wave_puts_known_enemies_on_cells_of_their_own()
     {
-        var levels = Index.Select(Open).Append(FileUtils.LoadTextEncodeFile<LevelModel>("Level/MiniWave_1_0"));
-        Assert.All(levels, level => Assert.NotEmpty(level.listWaveLevel));
-        Assert.All(levels.SelectMany(level => level.listWaveLevel), wave =>
+        string[] paths = [.. Index.Select(PathOf), "Level/MiniWave_1_0"];
+        var faults = paths.SelectMany(path =>
         {
-            Assert.NotEmpty(wave.listEnemy);
-            Assert.Distinct(wave.listEnemy.Select(slot => (slot.posX, slot.posY)));
-            Assert.All(wave.listEnemy, slot =>
+            var level = FileUtils.LoadTextEncodeFile<LevelModel>(path);
+            var file = ContentFiles.Of(path);
+            if (level.listWaveLevel.Count == 0)
             {
-                Assert.InRange(slot.posX, 0, GridColumns - 1);
-                Assert.InRange(slot.posY, 0, GridRows - 1);
-                Assert.Equal(Hub.GetEnemyWithID(slot.enemyID)!.enemyType == EnemyType.Boss, slot.isBoss);
+                return [$"{file}: it has no waves"];
+            }
+
+            return level.listWaveLevel.SelectMany(IEnumerable<string> (wave) =>
+            {
+                var place = $"{file}, wave {wave.waveID}";
+                var crowded = wave.listEnemy.GroupBy(slot => (slot.posX, slot.posY)).Where(cell => cell.Count() > 1);
+                return
+                [
+                    .. wave.listEnemy.Count == 0 ? [$"{place}: it has no enemies"] : Array.Empty<string>(),
+                    .. crowded.Select(cell => $"{place}: {cell.Count()} enemies stand on cell {cell.Key}"),
+                    .. wave.listEnemy.Select(slot => SlotFault(slot)).OfType<string>().Select(fault => $"{place}, {fault}"),
+                ];
             });
-        });
+        }).Distinct().ToList();
+        Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults));
     }
+
+    static string? SlotFault(EnemyWaveModel slot) => Hub.GetEnemyWithID(slot.enemyID) switch
+    {
+        null => $"enemy {slot.enemyID}: there is no such enemy in data/gameEnemies.json",
+        _ when slot.posX is < 0 or >= GridColumns || slot.posY is < 0 or >= GridRows =>
+            $"enemy {slot.enemyID}: its cell ({slot.posX}, {slot.posY}) is off the grid of {GridColumns} × {GridRows}",
+        var kind when (kind.enemyType == EnemyType.Boss) != slot.isBoss =>
+            $"enemy {slot.enemyID}: it is {(slot.isBoss ? "" : "not ")}marked a boss, and its kind is {kind.enemyType}",
+        _ => null,
+    };
 
     [Fact]
     public void Every_stage_has_its_boss_where_the_map_shows_one_and_pays_out()
@@ -57,7 +78,12 @@ public sealed class LevelContentTests : RuleTest
     {
         var met = Index.Where(entry => entry.zoneID > 0).SelectMany(entry => Open(entry).listWaveLevel)
             .SelectMany(wave => wave.listEnemy, (_, slot) => slot.enemyID);
-        Assert.Empty(Hub.listEnemy.listEnemy.Select(enemy => enemy.charID).Except(met));
+        var absent = Hub.listEnemy.listEnemy.Select(enemy => enemy.charID).Except(met).ToList();
+
+        // The generator brings in a roster's later entries at the zone's third, sixth and ninth stage, and no fifth one.
+        Assert.True(absent.Count == 0, string.Join(Environment.NewLine, absent.Select(id =>
+            $"data/gameEnemies.json, enemy {id}: no stage brings it; data/design/Campaign.json puts it in no zone's roster "
+            + "among the first four of a list, nor as a zone's boss")));
     }
 
     [Fact]

@@ -14,17 +14,23 @@ public sealed class RewardContentTests : RuleTest
 
     readonly List<TreaSureModel> boxes = Load<ListTreaSureModelSave>("TreasureBox").listTreaSureModel;
 
-    sealed record Reward(string Table, BonusItemType[] Allowed, BonusItemType Kind, int Id, long Count);
+    /// <param name="Table">The file that holds the reward.</param>
+    sealed record Reward(string Table, BonusItemType[] Allowed, BonusItemType Kind, int Id, long Count)
+    {
+        public override string ToString() => $"{Table}: {Kind} {Id} × {Count}";
+    }
 
     [Fact]
     public void Every_reward_is_of_a_kind_its_table_grants_and_names_something_that_exists()
     {
-        Assert.All(FreeRewards().Concat(PaidRewards()), reward =>
+        var faults = FreeRewards().Concat(PaidRewards()).Select(reward => reward switch
         {
-            Assert.Contains(reward.Kind, reward.Allowed);
-            Assert.True(reward.Count > 0 && Exists(reward), reward.ToString());
-            Assert.True(reward.Kind is not (ItemWeapon or ItemArmor or ItemArtifact) || reward.Count == 1, reward.ToString());
-        });
+            _ when !reward.Allowed.Contains(reward.Kind) => $"{reward}: its table grants no {reward.Kind}",
+            _ when reward.Count <= 0 || !Exists(reward) => $"{reward}: there is no such thing to give",
+            { Kind: ItemWeapon or ItemArmor or ItemArtifact, Count: not 1 } => $"{reward}: a piece of gear comes one at a time",
+            _ => null,
+        }).OfType<string>().ToList();
+        Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults));
     }
 
     [Fact]
@@ -104,23 +110,26 @@ public sealed class RewardContentTests : RuleTest
             .SelectMany(quest => quest.listQuestType);
         return
         [
-            .. tiers.Concat(eventBoxes).SelectMany(tier => tier).Select(prize => Entry("box", InBoxes, prize.items, prize.numb)),
-            .. questSteps.SelectMany(step => step.RewardItems).Select(prize => Entry("quest", InPacks, prize.items, prize.numb)),
-            .. Load<ListDailyGiftModel>("DailyGift").listDailyBonusModel.Select(gift => Entry("gift", InPacks, gift.bonusItem!)),
-            .. Load<BlackMarketModel>("BlackMarket").listItems.Select(offer => Entry("market", InBoxes, offer.items)),
-            .. Load<ListSpecialOfferModel>("SpecialPack").listSpecialModel.Select(offer => Entry("offer", InOffers, offer.items)),
-            .. Track("stage", StagePrizeAssetData.Load().listStagePrizeModel.Select(row => row.listBonusItem)),
-            .. Track("spin", LuckySpinPrizeAssetData.Load().listLevelUpModel.Select(row => row.listFreeItem)),
-            .. Track("level", LevelUpAssetData.Load().listLevelUpModel.Select(row => row.listFreeItem)),
-            .. Track("pass", PassTiers().Select(tier => tier.listFreePassItem)),
-            .. Track("boss", BossHunterAssetData.Load().listBossHunterModel
+            .. tiers.SelectMany(tier => tier).Select(prize => Entry("data/TreasureBox.json", InBoxes, prize.items, prize.numb)),
+            .. eventBoxes.SelectMany(tier => tier).Select(prize => Entry("data/eventPrize.json", InBoxes, prize.items, prize.numb)),
+            .. questSteps.SelectMany(step => step.RewardItems)
+                .Select(prize => Entry("data/ListCompleteQuest.json or ListDailyQuest.json", InPacks, prize.items, prize.numb)),
+            .. Load<ListDailyGiftModel>("DailyGift").listDailyBonusModel.Select(gift => Entry("data/DailyGift.json", InPacks, gift.bonusItem!)),
+            .. Load<BlackMarketModel>("BlackMarket").listItems.Select(offer => Entry("data/BlackMarket.json", InBoxes, offer.items)),
+            .. Load<ListSpecialOfferModel>("SpecialPack").listSpecialModel
+                .Select(offer => Entry("data/SpecialPack.json", InOffers, offer.items)),
+            .. Track("data/StagePrizes.json", StagePrizeAssetData.Load().listStagePrizeModel.Select(row => row.listBonusItem)),
+            .. Track("data/SpinMilestones.json", LuckySpinPrizeAssetData.Load().listLevelUpModel.Select(row => row.listFreeItem)),
+            .. Track("data/LevelUpRewards.json", LevelUpAssetData.Load().listLevelUpModel.Select(row => row.listFreeItem)),
+            .. Track("data/BattlePass.json, free", PassTiers().Select(tier => tier.listFreePassItem)),
+            .. Track("data/HunterBosses.json", BossHunterAssetData.Load().listBossHunterModel
                 .SelectMany(boss => boss.listBossModel, (_, star) => star.listBonusItem)),
         ];
     }
 
     static IEnumerable<Reward> PaidRewards() => Load<ListInAppIAPSave>("IAPConfig").listInAppModel
-        .SelectMany(pack => pack.listBonusItems, (pack, item) => Entry($"pack {pack.packID}", InPacks, item))
-        .Concat(Track("golden pass", PassTiers().Select(tier => tier.listGoldenPassItem)));
+        .SelectMany(pack => pack.listBonusItems, (pack, item) => Entry($"data/IAPConfig.json, pack {pack.packID}", InPacks, item))
+        .Concat(Track("data/BattlePass.json, golden", PassTiers().Select(tier => tier.listGoldenPassItem)));
 
     static List<BattlePassAssetModel> PassTiers() => BattlePassAssetData.Load().GetBattlePassSeasonWithID(1)!.listBtPassAssetModels;
 

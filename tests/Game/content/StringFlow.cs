@@ -8,6 +8,7 @@ namespace Tests.Game.Content;
 /// Follows the string literals of compiled code through locals, fields, parameters and results, to learn which of
 /// them end up as the argument of a method. When asked, a text joined with <c>+</c>, <c>string.Format</c> or
 /// interpolation carries its pieces with it. A text kept in a collection or made inside a lambda is not followed.
+/// Each call also keeps the object it was made on, so that a text can be told apart by the field that holds that object.
 /// </summary>
 sealed class StringFlow
 {
@@ -22,6 +23,9 @@ sealed class StringFlow
 
     /// <summary>The methods that load each literal, to name where a fault is.</summary>
     readonly Dictionary<string, SortedSet<string>> loadedIn = [];
+
+    /// <summary>Every call of an instance method, by the place that its result goes into.</summary>
+    readonly Dictionary<Place, CallSite> calls = [];
 
     readonly bool followsJoins;
 
@@ -54,10 +58,78 @@ sealed class StringFlow
         return [.. found.OfType<string>().Where(literal => literal != "").Order()];
     }
 
+    /// <summary>
+    /// The literals, but for the empty one, that an instance method or property setter is given as its first argument
+    /// when it is called on the object that a field holds or, given <paramref name="through"/>, on what that object's
+    /// getter returns (a button's caption). A text is followed through the fields of a type that derives from
+    /// <paramref name="keeper"/> and through static fields, but not through the fields of records, whose texts are data.
+    /// </summary>
+    public List<(FieldInfo Field, string Literal)> GivenOnFields(MethodBase method, Type keeper, MethodBase? through = null)
+    {
+        bool Kept(Place place) => place.Kind != "field"
+            || place.Module.ResolveField(place.Token) is { } field && (field.IsStatic || field.DeclaringType!.IsAssignableTo(keeper));
+
+        var found = new List<(FieldInfo, string)>();
+        foreach (var site in calls.Values.Where(site => Same(site.Callee, method)))
+        {
+            var literals = Behind(site.Argument, Kept).OfType<string>().Where(literal => literal != "").ToList();
+            var fields = through == null ? FieldsIn(site.Receiver) : Through(site.Receiver, through).SelectMany(FieldsIn);
+            found.AddRange(fields.Distinct().SelectMany(field => literals, (field, literal) => (field, literal)));
+        }
+
+        return [.. found.Distinct()];
+    }
+
     /// <summary>The methods that load a literal, such as "Label.set_Text".</summary>
     public IEnumerable<string> Origins(string literal) => loadedIn.GetValueOrDefault(literal) ?? [];
 
+    /// <summary>A method as its source names it: a lambda, an iterator or a local function by the method it is written in.</summary>
+    static string Named(MethodBase method)
+    {
+        var type = method.DeclaringType!;
+        while (type.Name.StartsWith('<') && type.DeclaringType != null)
+        {
+            type = type.DeclaringType;
+        }
+
+        var name = method.Name.StartsWith('<') ? method.Name[1..method.Name.IndexOf('>')] : method.Name;
+        var outer = method.DeclaringType!.Name is ['<', .. var inner] && name is "MoveNext" ? inner[..inner.IndexOf('>')] : name;
+        return $"{type.Name}.{outer}";
+    }
+
     static Place Argument(MethodBase method, int index) => Place.Of(method, "argument", index);
+
+    static bool Same(MethodBase one, MethodBase other) => one.Module == other.Module && one.MetadataToken == other.MetadataToken;
+
+    /// <summary>Everything that may have been put into the values, at any remove, looking behind the places that it may.</summary>
+    HashSet<object> Behind(IEnumerable<object> values, Func<Place, bool>? looksBehind = null)
+    {
+        var found = values.ToHashSet();
+        var pending = new Queue<object>(found);
+        while (pending.TryDequeue(out var value))
+        {
+            var behind = value is Place place && (looksBehind?.Invoke(place) ?? true) ? sources.GetValueOrDefault(place) : null;
+            foreach (var source in (behind ?? []).Where(found.Add))
+            {
+                pending.Enqueue(source);
+            }
+        }
+
+        return found;
+    }
+
+    // An object is followed through locals and parameters only: what was put into a field, or returned by a method, is
+    // not the object that the field or the call gave.
+    static bool Passes(Place place) => place.Kind is "local" or "argument";
+
+    IEnumerable<FieldInfo> FieldsIn(IEnumerable<object> values) =>
+        Behind(values, Passes).OfType<Place>().Where(place => place.Kind == "field")
+            .Select(place => place.Module.ResolveField(place.Token)).OfType<FieldInfo>();
+
+    /// <summary>The objects that a getter was called on to give these values.</summary>
+    IEnumerable<object[]> Through(IEnumerable<object> values, MethodBase getter) =>
+        Behind(values, Passes).OfType<Place>().Select(calls.GetValueOrDefault).OfType<CallSite>()
+            .Where(site => Same(site.Callee, getter)).Select(site => site.Receiver);
 
     static IEnumerable<(int At, OpCode Code, int Operand, int Next)> Instructions(byte[] body)
     {
@@ -106,7 +178,7 @@ sealed class StringFlow
                 case "ldstr":
                     var literal = method.Module.ResolveString(operand);
                     loadedIn.TryAdd(literal, []);
-                    loadedIn[literal].Add($"{method.DeclaringType!.Name}.{method.Name}");
+                    loadedIn[literal].Add(Named(method));
                     stack.Push([literal]);
                     break;
                 case "ldarg" or "ldloc" or "ldfld" or "ldsfld":
@@ -127,7 +199,7 @@ sealed class StringFlow
                     Join((MethodBase)Member(), Place.Of(method, "joined", at), creates: code == OpCodes.Newobj);
                     break;
                 case "call" or "callvirt" or "newobj":
-                    Call((MethodBase)Member(), creates: code == OpCodes.Newobj);
+                    Call((MethodBase)Member(), Place.Of(method, "call", at), creates: code == OpCodes.Newobj);
                     break;
                 case "ret":
                     Store(Place.Of(method, "result"));
@@ -177,18 +249,24 @@ sealed class StringFlow
             }
         }
 
-        void Call(MethodBase callee, bool creates)
+        // The result goes into a place of this call, which takes it from the callee's; so a getter's result can be traced
+        // back to the object that it was called on.
+        void Call(MethodBase callee, Place call, bool creates)
         {
             var first = callee.IsStatic ? 0 : 1;
+            var arguments = new List<object[]>();
             foreach (var parameter in Enumerable.Reverse(callee.GetParameters()))
             {
+                arguments.Insert(0, stack.FirstOrDefault([]));
                 Store(Argument(callee, first + parameter.Position));
             }
 
-            Drop(creates ? 0 : first);
+            var receiver = creates || callee.IsStatic ? [] : Pop();
+            calls[call] = new CallSite(callee, receiver, arguments.FirstOrDefault([]));
             if (creates || (callee is MethodInfo { ReturnType: var result } && result != typeof(void)))
             {
-                stack.Push([Place.Of(callee, "result")]);
+                sources[call] = [Place.Of(callee, "result")];
+                stack.Push([call]);
             }
         }
     }
@@ -196,6 +274,9 @@ sealed class StringFlow
     static bool Joins(MethodBase callee) =>
         (callee.DeclaringType == typeof(string) && callee.Name is nameof(string.Concat) or nameof(string.Format))
         || callee.DeclaringType == typeof(DefaultInterpolatedStringHandler);
+
+    /// <summary>One call: what it was made on, and what its first argument may be.</summary>
+    sealed record CallSite(MethodBase Callee, object[] Receiver, object[] Argument);
 
     /// <summary>Somewhere a value is kept. It goes by token, so that all instances of a generic member are one.</summary>
     sealed record Place(Module Module, int Token, string Kind, int Index)

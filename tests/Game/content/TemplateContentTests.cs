@@ -7,7 +7,13 @@ public sealed class TemplateContentTests : RuleTest
     [Fact]
     public void Every_enemy_has_a_template_at_the_place_of_its_id_and_every_template_builds()
     {
-        Assert.Equal(Hub.listEnemy.listEnemy.Count, EnemyTemplates.All.Length);
+        var ids = Hub.listEnemy.listEnemy.Select(enemy => enemy.charID).ToList();
+        var places = Enumerable.Range(1, EnemyTemplates.All.Length).ToList();
+        AssertNone(
+        [
+            .. ids.Except(places).Select(id => $"data/gameEnemies.json, enemy {id}: {Templates} has no template at its place"),
+            .. places.Except(ids).Select(id => $"{Templates} has a template at place {id}, and data/gameEnemies.json no enemy {id}"),
+        ]);
         var hunters = HunterTemplates.ById().BossHunter.Select(row => (row.enemyID, row.enemy));
         AssertNone(EnemyFaults([.. ById(EnemyTemplates.All), .. hunters]));
     }
@@ -36,6 +42,8 @@ public sealed class TemplateContentTests : RuleTest
             [$"{nameof(PopupSystemUnheardOf)} has no line in {nameof(PopupTemplates)}"],
             UntemplatedPopups(types, PopupTemplates.All));
     }
+
+    const string Templates = $"{nameof(EnemyTemplates)}.{nameof(EnemyTemplates.All)}";
 
     /// <summary>Shows every fault in full, where a collection's failure would cut each one short.</summary>
     static void AssertNone(List<string> faults) => Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults));

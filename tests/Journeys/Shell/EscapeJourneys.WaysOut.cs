@@ -1,4 +1,6 @@
+using Tests.Game.Services;
 using Tests.Journeys.BossHunter;
+using Tests.Journeys.Services;
 using Tests.Journeys.Store;
 using Tests.Journeys.Tutorial;
 
@@ -6,8 +8,11 @@ namespace Tests.Journeys.Shell;
 
 // Popups whose way out is not a close button: Escape presses whatever their way out is called, and a popup that can
 // only be claimed is claimed, so that nothing is lost.
-public partial class EscapeJourneys
+public partial class EscapeJourneys : IDisposable
 {
+    // What a popup's opening needs kept until the journey is over, such as a game service; the last one goes first.
+    static readonly Stack<IDisposable> Leases = [];
+
     static PlayerDataModel Player => Saves.Player;
 
     static (long Coins, long Gems) Purse => (Player.money, Player.diamond);
@@ -82,6 +87,23 @@ public partial class EscapeJourneys
                 game.Arrive(SceneNames.Home);
                 Assert.Equal(0, Player.Tutorial);
             }),
+        ["restore's wait: Cancel"] = new(
+            () =>
+            {
+                var service = Lease(new LoopbackService());
+                service.AtHome(Saves.MidGame).LinkNew(service).Dispose();
+                var game = service.AskedOnSecondDevice();
+                Lease(service.Stall(request => request.Entry == nameof(ItemsDBModel)));
+                // In long frames, so that the held reply stays within the game's patience for it.
+                game.Click("GetData").Host.Step((int)(LoadingOverlayController.CancelAfterSeconds / LongFrame) + 1, LongFrame);
+                return game.WaitFor("LoadingOverlay > Cancel");
+            },
+            "LoadingOverlay",
+            (game, before) =>
+            {
+                game.WaitFor(Translation.Get("restore_cancelled"));
+                Assert.Equal((before, SceneNames.Home), (Purse, Scenes.Current));
+            }),
         ["boss hunt's defeat: continue"] = new(
             () => Hunt.Open().Fight().Lose().WaitFor("LosePopup > continue"),
             "LosePopup",
@@ -89,6 +111,21 @@ public partial class EscapeJourneys
     };
 
     const int PackSlot = 2;
+    const float LongFrame = 0.5f;
+
+    public void Dispose()
+    {
+        while (Leases.TryPop(out var lease))
+        {
+            lease.Dispose();
+        }
+    }
+
+    static T Lease<T>(T lease) where T : IDisposable
+    {
+        Leases.Push(lease);
+        return lease;
+    }
 
     public static TheoryData<string> WaysOut => [.. Ways.Keys];
 

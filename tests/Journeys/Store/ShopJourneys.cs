@@ -5,6 +5,27 @@ namespace Tests.Journeys.Store;
 public sealed class ShopJourneys
 {
     [Fact]
+    public void A_purchase_that_the_store_cannot_make_is_told_in_words_and_a_cancel_is_not()
+    {
+        using var game = Journey.AtHome(Saves.MidGame).OpenShop().Click("ShopTab_gem");
+        var gems = Player.diamond;
+        game.Click("GemPack8 > Buy").Click("StoreDialog > Cancel").WaitUntilGone("StoreDialog").Wait(1);
+        Assert.False(game.Sees("Alert"));
+
+        // A folder in the place of the store's file: the store cannot keep what it would owe, so it charges nothing.
+        var account = Path.Combine(game.Host.DataFolder, LocalStoreService.FileName);
+        File.Delete(account);
+        Directory.CreateDirectory(account);
+        game.Pay("GemPack8 > Buy").WaitFor("Alert").Shot("store_purchase_failed");
+        Assert.True(game.SeesText(Translation.Get("purchase_failed")));
+        Assert.Equal(gems, Player.diamond);
+        Assert.Empty(LoggedPacks);
+
+        game.Click("Alert > close").WaitUntilGone("Alert");
+        Assert.True(game.CanClick("GemPack8 > Buy"));
+    }
+
+    [Fact]
     public void A_gem_pack_pays_double_the_first_time_and_ends_the_interstitials()
     {
         using var game = Journey.AtHome(Saves.MidGame);

@@ -36,6 +36,9 @@ public sealed partial class Journey
     /// <summary>The text of the first label on or under a node, without its tags.</summary>
     public string TextOf(string what) => PlainText(Find(what).GetInChildren<Label>() ?? throw Failure($"\"{what}\" has no label."));
 
+    /// <summary>The texts of every label on or under a node, without their tags.</summary>
+    public List<string> TextsOf(string what) => [.. Find(what).GetAllInChildren<Label>().Select(PlainText)];
+
     /// <summary>Whether a click would reach it now, without waiting or scrolling.</summary>
     public bool CanClick(string what) => FindAll(what).Any(node => PressPoint(node) != null);
 

@@ -28,7 +28,7 @@ public static class CoverLayout
     public static Node LoadingOverlay()
     {
         var overlay = Canvas.Create("LoadingOverlay", CanvasOrder.Cover).Node.Add<LoadingOverlayController>();
-        overlay.btnCancel = Buttons.Plain("loading_cancel", overlay.Cancel).Named("Cancel").Node.Hidden().At(0, -160);
+        overlay.btnCancel = Buttons.Plain("loading_cancel", overlay.Cancel).Named("Cancel").AsWayOut().Node.Hidden().At(0, -160);
 
         // A card of its own, so that neither the spinner nor Cancel lies over the dimmed controls of what waits beneath.
         return overlay.With(

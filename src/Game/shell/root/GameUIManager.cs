@@ -1,7 +1,7 @@
 namespace PellamGame;
 
 /// <summary>
-/// The back key: it closes the root's popup, else presses the way out of what lies on top, else closes the home
+/// The back key: it closes the root's popup, or gives up a wait whose Cancel shows, else presses the way out of what lies on top, else closes the home
 /// screen's popup, and offers to quit only at the bare home or title screen. In a battle the battle has the key.
 /// </summary>
 public sealed class GameUIManager : Component
@@ -23,7 +23,15 @@ public sealed class GameUIManager : Component
     protected override void OnUpdate()
     {
         var pressed = Input.KeyDown(Key.Escape);
-        TookBackKey = pressed && MainController.GetInstance().CloseCurrentPopup();
+        var root = MainController.GetInstance();
+        TookBackKey = pressed && root.CloseCurrentPopup();
+
+        // A hold's overlay lets nothing beneath it be reached, so its Cancel, once shown, is the only way out.
+        if (TookBackKey && root.IsHeld)
+        {
+            BackButton.PressTopmost();
+        }
+
         if (!pressed || TookBackKey || (inGamePlay && InBattle))
         {
             return;

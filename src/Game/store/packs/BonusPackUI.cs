@@ -21,12 +21,24 @@ public sealed class BonusPackUI : PackDisplay
     {
         ShowContents(pack);
         lblName?.Key = pack.packName;
-        lblPriceSale.Text = pack.PriceText;
         lblSales.Text = $"{SaleText(pack)}<sup>{Translation.Get("sale_off")}";
         lblPrice.Text = pack.FormerPriceText;
         lblDes.Text = (pack.gem > 0 ? ContentLine(pack.gem, "gem") + " \n" : "")
             + (pack.coins > 0 ? ContentLine(pack.coins, "coin") + " \n" : "")
             + (pack.listBonusItems.Count > 0 ? ContentLine(pack.listBonusItems.Count, "equipments") : "");
+        ShowWhetherSold();
+    }
+
+    protected override void ShowOnButton(InAppModel pack, bool sold)
+    {
+        if (sold)
+        {
+            lblPriceSale.Key = "pack_bought";
+        }
+        else
+        {
+            lblPriceSale.Text = pack.PriceText;
+        }
     }
 
     protected override void OnEnable()

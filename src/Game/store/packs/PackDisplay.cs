@@ -11,11 +11,64 @@ public abstract class PackDisplay : PackSeller
     public ItemBonusPackUI? itemBonusGem;
     public List<ItemBonusPackUI> listItemBonus = [];
 
+    /// <summary>The button that buys the pack on show; a pack that is sold once greys it once it is bought.</summary>
+    public Button? btnBuy;
+
+    [NotCopied]
+    IAPMoneyController? purchases;
+
     protected override InAppModel? Pack => bonusModel;
 
     protected abstract float ClaimListDelay { get; }
 
     public void BuyPackBonus() => Buy();
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        if (purchases == null)
+        {
+            purchases = IAPMoneyController.Instance;
+            purchases.OnPackGranted += ShowWhetherSold;
+        }
+    }
+
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        StopWatchingSales();
+    }
+
+    protected override void OnDestroy()
+    {
+        base.OnDestroy();
+        StopWatchingSales();
+    }
+
+    /// <summary>Shows on the buy button either the pack's price or that it has been bought.</summary>
+    protected abstract void ShowOnButton(InAppModel pack, bool sold);
+
+    /// <summary>
+    /// A pack that is sold once reads "Bought" on a grey button once it has been bought, here or on any other screen; any
+    /// other pack keeps its price. Called after each fill and each purchase.
+    /// </summary>
+    protected void ShowWhetherSold()
+    {
+        if (btnBuy == null || bonusModel == null)
+        {
+            return;
+        }
+
+        var sold = OneTimePacks.IsSoldOut(bonusModel);
+        btnBuy.Interactable = !sold;
+        ShowOnButton(bonusModel, sold);
+    }
+
+    void StopWatchingSales()
+    {
+        purchases?.OnPackGranted -= ShowWhetherSold;
+        purchases = null;
+    }
 
     protected static string SaleText(InAppModel pack) => pack.salePecent.ToString("0.##", CultureInfo.InvariantCulture) + "%";
 

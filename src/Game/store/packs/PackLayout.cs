@@ -34,7 +34,7 @@ public static class PackLayout
             window.lblDes = Texts.Paragraph(null, Popup.InnerWidth, 110),
             Contents(window, WindowColumns, 150).On(Surface.Inset, 22).Fixed(Popup.InnerWidth),
             window.lblRealPrice = Texts.Value(400, 42).Colored(Palette.Muted),
-            StoreParts.BuyButton(window.BuyPackBonus, out window.langBuy, out window.lblPrice));
+            window.btnBuy = StoreParts.BuyButton(window.BuyPackBonus, out window.langBuy, out window.lblPrice));
         return Popup.Window(null, out window.lblName, content, window.Closer());
     }).Named("PackWindow");
 
@@ -46,7 +46,7 @@ public static class PackLayout
             Fx.Glow(Fx.Gold, 3.2f),
             window.imgPack = Picture(null, 240),
             StoreParts.SaleTag(out window.lblSale, 140).Pinned(Side.TopRight, 0, -8));
-        var buy = StoreParts.PriceButton(window.BuyPackBonus, out window.lblPrice, width - 70);
+        var buy = window.btnBuy = StoreParts.PriceButton(window.BuyPackBonus, out window.lblPrice, width - 70);
         return Column(8,
                 window.lblName = Texts.Value(width - 50, 40),
                 showcase.With(Paging(window)),
@@ -86,7 +86,7 @@ public static class PackLayout
             Row(6, card.listItemBonus[0]).Pinned(Side.BottomLeft, 26, 34),
             StoreParts.SaleTag(out card.lblSales, 180).Pinned(Side.TopRight, 8, 10),
             card.lblPrice = Texts.Value(280, 36).Pinned(Side.BottomRight, -24, 148),
-            StoreParts.PriceButton(card.BuyPackBonus, out card.lblPriceSale, 280).Pinned(Side.BottomRight, -24, 34));
+            (card.btnBuy = StoreParts.PriceButton(card.BuyPackBonus, out card.lblPriceSale, 280)).Pinned(Side.BottomRight, -24, 34));
     }
 
     static GridLayout Contents(PackDisplay display, int columns, float size)

@@ -45,13 +45,15 @@ public sealed class PopupBonusPackUI : PackDisplay
         ShowContents(pack);
         lblName?.Key = pack.packName;
         lblDes?.Key = pack.description;
-        lblPrice.Text = isPackSubscribe ? $"{pack.PriceText}/{Translation.Get("month")}" : pack.PriceText;
+        lblPrice.Text = PriceOf(pack);
         lblRealPrice?.Text = pack.FormerPriceText;
         lblSale?.Text = "-" + SaleText(pack);
         if (isPackSubscribe)
         {
             lblDetail?.Text = Translation.Get("sub_note_price") + lblPrice.Text;
         }
+
+        ShowWhetherSold();
     }
 
     /// <summary>Pages the special packs. A window that already has a page keeps it.</summary>
@@ -99,7 +101,21 @@ public sealed class PopupBonusPackUI : PackDisplay
     protected override void OnEnable()
     {
         base.OnEnable();
-        langBuy?.Text = Translation.Get("buy").ToUpperInvariant();
+        ShowWhetherSold();
+    }
+
+    protected override void ShowOnButton(InAppModel pack, bool sold)
+    {
+        // The window's button puts a caption over the price; a card's button has the price alone.
+        langBuy?.Text = sold ? "" : Translation.Get("buy").ToUpperInvariant();
+        if (sold)
+        {
+            lblPrice.Key = "pack_bought";
+        }
+        else
+        {
+            lblPrice.Text = PriceOf(pack);
+        }
     }
 
     protected override void OnStart()
@@ -126,6 +142,8 @@ public sealed class PopupBonusPackUI : PackDisplay
         base.ShowPopupClaim(bought);
         OnBuyBonusPakSuccess?.Invoke();
     }
+
+    string PriceOf(InAppModel pack) => isPackSubscribe ? $"{pack.PriceText}/{Translation.Get("month")}" : pack.PriceText;
 
     void ShowAlone(int packID)
     {

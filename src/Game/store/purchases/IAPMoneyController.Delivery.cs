@@ -17,6 +17,9 @@ public sealed partial class IAPMoneyController
 
     public event IapSuccess? OnIapSuccess;
 
+    /// <summary>Raised once a payment's goods are granted and recorded, so that every offer on show can tell if it is sold out.</summary>
+    public event Action? OnPackGranted;
+
     public PurchaseProcessingResult ProcessPurchase(Purchase purchase)
     {
         StoreScreens.ShowLoading(false);
@@ -105,6 +108,7 @@ public sealed partial class IAPMoneyController
         {
             delivery.GrantedInFrame = Time.Frame;
             Record(delivery);
+            Log.Guard(OnPackGranted);
         }
     }
 

@@ -134,6 +134,12 @@ public sealed partial class IAPMoneyController : Component, IStoreListener
         OnIapLoading?.Invoke(false);
         OnIapFail?.Invoke("Giao dịch bị huỷ.");
         StoreScreens.ShowLoading(false);
+
+        // The player who cancelled in the store's own dialog knows; any other failure would otherwise pass unseen.
+        if (reason != PurchaseFailureReason.UserCancelled)
+        {
+            MainController.GetInstance().ShowAlert("", Translation.Get("purchase_failed"));
+        }
     }
 
     protected override void OnCreate()
