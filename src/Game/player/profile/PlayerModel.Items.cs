@@ -207,6 +207,12 @@ public partial class PlayerModel
     {
         row._itemModel = ListOwnedCopy(catalogueItem, row.numb, row.level, row.counterID, GetWeaponRow(row.itemNFTID));
         row._itemModel.equip = row.equip;
+
+        // An upgrade level beyond the item's last, read from an edited save, is held at the last.
+        if (row._itemModel.maxLevelUpgrade > 0 && row.level > row._itemModel.maxLevelUpgrade)
+        {
+            row.level = row._itemModel.level = row._itemModel.maxLevelUpgrade;
+        }
     }
 
     ItemModel ListOwnedCopy(ItemModel catalogueItem, int count, int level, int counterID, ItemNFTDBModel? weapon)

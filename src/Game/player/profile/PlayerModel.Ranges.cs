@@ -23,5 +23,15 @@ public partial class PlayerModel
         static int AtMost(int top) => top > 0 ? top : int.MaxValue;
     }
 
+    /// <summary>A chosen hero that the game does not have is read as the first owned one, or the first of all.</summary>
+    void KeepChosenHeroKnown()
+    {
+        var heroes = Hub.GetListMainCharacter().listCharacters;
+        if (heroes.Count > 0 && !heroes.Exists(hero => hero.charID == _playerdata.mainHero))
+        {
+            _playerdata.mainHero = listMainHeroesDB.Keys.Where(id => heroes.Exists(hero => hero.charID == id)).DefaultIfEmpty(heroes[0].charID).Min();
+        }
+    }
+
     void KeepPlayerLevelInTable() => _playerdata.level = Math.Clamp(_playerdata.level, 1, HighestPlayerLevel);
 }

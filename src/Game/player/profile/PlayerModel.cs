@@ -150,6 +150,7 @@ public partial class PlayerModel
 
     void LoadMainHeroes()
     {
+        KeepChosenHeroKnown();
         foreach (var hero in Hub.GetListMainCharacter().listCharacters)
         {
             hero.equip = hero.charID == _playerdata.mainHero;

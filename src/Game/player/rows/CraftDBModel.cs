@@ -36,5 +36,13 @@ public class CraftDBModel : IKeepsRange
         return row;
     }
 
-    public void KeepInRange() => craftNumb = Math.Max(craftNumb, 0);
+    /// <summary>A weapon recipe's class and level follow from its id, whatever the row says.</summary>
+    public void KeepInRange()
+    {
+        craftNumb = Math.Max(craftNumb, 0);
+        if (For(id) is { craftLevel: > 0 } weapon)
+        {
+            (craftType, craftLevel) = (weapon.craftType, weapon.craftLevel);
+        }
+    }
 }

@@ -62,6 +62,7 @@ public class ItemNFTDBModel
         itemAllPartModel = weapons.GetItemData(this);
         itemAllPartModel.maxLevelUpgrade = rarity * LevelsPerRarity + 10;
         rarity = Math.Max(rarity, 1);
+        level = Math.Clamp(level, 1, MaxLevelUpgrade());
     }
 
     /// <summary>The combat power of the whole weapon.</summary>

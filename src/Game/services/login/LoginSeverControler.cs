@@ -62,9 +62,14 @@ public sealed class LoginSeverControler : Component
             Root.ShowAlert("", Translation.Get("link_succeeded"));
             cloud.SaveGameFirstTime();
         }
-        else if (UserDetailUI.instance != null)
+        else if (UserDetailUI.instance is { Node.ActiveInScene: true } profile)
         {
-            UserDetailUI.instance.ShowPopupConfirm();
+            profile.ShowPopupConfirm();
+        }
+        else
+        {
+            // The player closed the profile while the answer was on its way: a new one puts the question as it opens.
+            Root.ShowPopupProfile();
         }
 
         return true;

@@ -1,8 +1,9 @@
 namespace PellamGame;
 
 /// <summary>
-/// The back key: it closes the root's popup, or gives up a wait whose Cancel shows, else presses the way out of what lies on top, else closes the home
-/// screen's popup, and offers to quit only at the bare home or title screen. In a battle the battle has the key.
+/// The back key: it closes the root's popup, else presses the way out of what lies on top, else closes the home screen's popup,
+/// and offers to quit only at the bare home or title screen. In a battle the battle has the key. Beneath the cover or the
+/// loading overlay it reaches nothing, as a click would not: it presses only a way out shown over them, such as a wait's Cancel.
 /// </summary>
 public sealed class GameUIManager : Component
 {
@@ -24,10 +25,8 @@ public sealed class GameUIManager : Component
     {
         var pressed = Input.KeyDown(Key.Escape);
         var root = MainController.GetInstance();
-        TookBackKey = pressed && root.CloseCurrentPopup();
-
-        // A hold's overlay lets nothing beneath it be reached, so its Cancel, once shown, is the only way out.
-        if (TookBackKey && root.IsHeld)
+        TookBackKey = pressed && (root.HoldsScreen || root.CloseCurrentPopup());
+        if (TookBackKey && root.IsLoading)
         {
             BackButton.PressTopmost();
         }

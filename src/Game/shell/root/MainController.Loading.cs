@@ -9,6 +9,12 @@ public sealed partial class MainController
     /// <summary>True while a hold keeps the loading overlay up.</summary>
     public bool IsHeld => loadingHolds.Count > 0;
 
+    /// <summary>True while the loading overlay is up, whether a hold keeps it or a caller only showed it.</summary>
+    public bool IsLoading => loadingPopup is { ActiveSelf: true };
+
+    /// <summary>The cover or the loading overlay lies over the game, and nothing beneath them may be reached.</summary>
+    public bool HoldsScreen => IsCovered || IsLoading;
+
     public LoadingHold HoldLoading(Action? cancel = null)
     {
         var hold = new LoadingHold(this, cancel);
