@@ -38,6 +38,38 @@ public class ProtocolTests : RuleTest
         Assert.Equal([3, 99], calls.Select(call => ServiceReply.Read(call.Text)!.Status));
     }
 
+    /// <summary>A reply is bounded while it arrives, but a packed text of a few hundred kilobytes can stand for gigabytes.</summary>
+    [Theory]
+    [InlineData("the whole entry")]
+    [InlineData("one row")]
+    public void An_entry_packed_to_stand_for_far_more_than_any_table_is_refused_before_it_fills_memory(string packed)
+    {
+        const int Huge = 256 << 20;
+        var entry = packed == "one row" ? StringToolbox.Base64ZipEncodeString(PackedSpaces(Huge) + "#") : PackedSpaces(Huge);
+        Assert.True(entry.Length < SaveGameManager.EntryReplyBytes);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Assert.Null(SaveGameController.CheckedRows(nameof(PlayerDataModel), entry));
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 8 * ZipDataToolbox.MostEntryBytes);
+    }
+
+    /// <summary>Spaces packed as an entry packs its texts, made without holding them all.</summary>
+    static string PackedSpaces(int count)
+    {
+        using var packed = new MemoryStream();
+        using (var deflater = new System.IO.Compression.ZLibStream(packed, System.IO.Compression.CompressionLevel.SmallestSize))
+        {
+            var spaces = new byte[64 * 1024];
+            Array.Fill(spaces, (byte)' ');
+            for (var left = count; left > 0; left -= spaces.Length)
+            {
+                deflater.Write(spaces, 0, Math.Min(left, spaces.Length));
+            }
+        }
+
+        return Convert.ToBase64String(packed.ToArray());
+    }
+
     [Fact]
     public void An_entry_holds_only_columns_and_survives_a_damaged_row()
     {

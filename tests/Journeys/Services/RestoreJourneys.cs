@@ -194,5 +194,5 @@ public sealed class RestoreJourneys : IDisposable
     static string RowJson(object row) => StringToolbox.Base64ZipDecodeString(ZipDataToolbox.GetZipJsonData(row));
 
     string[] RowTexts(string table) => StringToolbox.Base64ZipDecodeString(service.StoredEntry(table)).Split('#')[..^1]
-        .Select(StringToolbox.Base64ZipDecodeString).ToArray();
+        .Select(row => StringToolbox.Base64ZipDecodeString(row)).ToArray();
 }

@@ -10,6 +10,7 @@ public static class StringToolbox
 
     const int BestCompression = 9;
     const int ChecksumBytes = 4;
+    const int InflatePieceBytes = 64 * 1024;
 
     /// <summary>The zlib stream of no data; the compressor writes nothing at all for that.</summary>
     static ReadOnlySpan<byte> EmptyStream => [0x78, 0xDA, 0x03, 0x00, 0x00, 0x00, 0x00, 0x01];
@@ -17,6 +18,11 @@ public static class StringToolbox
     public static string Base64ZipEncodeString(string pData) => Base64EncodeByteArray(Compress(Encoding.UTF8.GetBytes(pData)));
 
     public static string Base64ZipDecodeString(string pData) => Encoding.UTF8.GetString(Decompress(Base64DecodeByteArray(pData)));
+
+    /// <summary>As <see cref="Base64ZipDecodeString(string)"/>, for text from outside, whose inflated bytes may not pass <paramref name="mostBytes"/>.</summary>
+    /// <exception cref="InvalidDataException">The text inflates to more.</exception>
+    public static string Base64ZipDecodeString(string pData, long mostBytes) =>
+        Encoding.UTF8.GetString(Decompress(Base64DecodeByteArray(pData), mostBytes));
 
     public static string Base64EncodeString(string pData) => Base64EncodeByteArray(Encoding.UTF8.GetBytes(pData));
 
@@ -34,11 +40,23 @@ public static class StringToolbox
     }
 
     /// <summary>Inflates one zlib stream; bytes after its end are ignored.</summary>
-    public static byte[] Decompress(byte[] gzip)
+    /// <param name="mostBytes">A stream that inflates to more fails before it fills memory: a few bytes can stand for gigabytes.</param>
+    /// <exception cref="InvalidDataException">The stream is damaged, cut short, or inflates to more than <paramref name="mostBytes"/>.</exception>
+    public static byte[] Decompress(byte[] gzip, long mostBytes = long.MaxValue)
     {
         using var inflater = new ZLibStream(new MemoryStream(gzip), CompressionMode.Decompress);
         using var output = new MemoryStream();
-        inflater.CopyTo(output);
+        var piece = new byte[InflatePieceBytes];
+        for (int read; (read = inflater.Read(piece)) > 0;)
+        {
+            if (output.Length + read > mostBytes)
+            {
+                throw new InvalidDataException($"The compressed data inflates to more than {mostBytes} bytes.");
+            }
+
+            output.Write(piece, 0, read);
+        }
+
         byte[] data = output.ToArray();
 
         // The inflater checks a checksum that it reaches, but takes a stream that breaks off for a finished one.

@@ -42,7 +42,7 @@ public sealed partial class SaveGameController
     /// </summary>
     public static List<object>? CheckedRows(string table, string? entry)
     {
-        if (SyncedTable.Named(table) is not { } synced || entry == null || Unpacked(entry) is not { } text)
+        if (SyncedTable.Named(table) is not { } synced || entry == null || Unpacked(entry, ZipDataToolbox.MostEntryBytes) is not { } text)
         {
             return null;
         }
@@ -55,13 +55,15 @@ public sealed partial class SaveGameController
 
         var keys = new HashSet<string>();
         var rows = new List<object>();
+        var left = ZipDataToolbox.MostEntryBytes;
         foreach (var piece in text.Split(RowEnd)[..^1])
         {
-            if (Unpacked(piece) is not { } json || !Fits(synced.Row, json, keys) || ZipDataToolbox.LoadZipJsonData(table, piece) is not { } row)
+            if (Unpacked(piece, left) is not { } json || !Fits(synced.Row, json, keys) || ZipDataToolbox.LoadZipJsonData(table, piece) is not { } row)
             {
                 return null;
             }
 
+            left -= json.Length;
             rows.Add(row);
         }
 
@@ -128,7 +130,8 @@ public sealed partial class SaveGameController
     }
 
     /// <summary>None for empty text too: even an empty table is sent as a packed text.</summary>
-    static string? Unpacked(string packed)
+    /// <param name="mostBytes">What the text may inflate to.</param>
+    static string? Unpacked(string packed, long mostBytes)
     {
         if (packed.Length == 0)
         {
@@ -137,7 +140,7 @@ public sealed partial class SaveGameController
 
         try
         {
-            return StringToolbox.Base64ZipDecodeString(packed);
+            return StringToolbox.Base64ZipDecodeString(packed, mostBytes);
         }
         catch (Exception error) when (error is FormatException or InvalidDataException or IOException)
         {

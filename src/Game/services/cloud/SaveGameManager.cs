@@ -21,7 +21,7 @@ public sealed class SaveGameManager : Component
     /// The largest GetConfig reply taken. On a save that has won all 100 stages and owns every hero, ally and material, the
     /// largest entry is the stages' (2,448 characters; its reply 2,473 bytes). The bound leaves room for hundreds of times that.
     /// </summary>
-    const long EntryReplyBytes = 1024 * 1024;
+    public const long EntryReplyBytes = 1024 * 1024;
 
     static SaveGameManager? instance;
 

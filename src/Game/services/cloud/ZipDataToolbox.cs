@@ -8,6 +8,12 @@ public static class ZipDataToolbox
 {
     const char RowEnd = '#';
 
+    /// <summary>
+    /// What an entry may inflate to, as a whole and in all its rows together: far beyond any table the game stores, and
+    /// far below what would stop the game when a reply of a megabyte is packed to stand for gigabytes.
+    /// </summary>
+    public const long MostEntryBytes = 16L << 20;
+
     // A row's columns are its settable properties; its fields only link it to the profile in memory.
     static readonly JsonSerializerOptions Columns = new()
     {
@@ -66,7 +72,7 @@ public static class ZipDataToolbox
     {
         try
         {
-            return StringToolbox.Base64ZipDecodeString(packed);
+            return StringToolbox.Base64ZipDecodeString(packed, MostEntryBytes);
         }
         catch (Exception error) when (error is FormatException or InvalidDataException or IOException)
         {
