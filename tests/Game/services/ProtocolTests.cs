@@ -61,6 +61,7 @@ public class ProtocolTests : RuleTest
     [Theory]
     [InlineData("""{"status":0,"sessionKey":"secret","userId":123,"userNew":0}""", "123")]
     [InlineData("""{"userId":"123"}""", "123")]
+    [InlineData("""{"status":0,"userId":12345678901234567890}""", "12345678901234567890")]
     [InlineData("""{"error":"down"}""", "")]
     [InlineData("""{"status":5,"userId":123}""", "")]
     [InlineData("""{"status":0,"sessionKey":"secret","userNew":1}""", "")]

@@ -20,7 +20,7 @@ public sealed class CloudOutageJourneys : IDisposable
 
     readonly LoopbackService service = new();
 
-    public static TheoryData<string> BadReplies => ["500 with status 0", "huge", "cut", "redirect", "late", "unreadable"];
+    public static TheoryData<string> BadReplies => ["500 with status 0", "huge", "cut", "redirect", "late", "unreadable", "repeated"];
 
     static (int Coins, int Heroes, int Stars, int Items) Progress => (
         Saves.Player.money, GameDataManager.GetInstance().playerData.listMainHeroesDB.Count, GameStageManager.GetInstance().GetTotalStar(),
@@ -93,6 +93,7 @@ public sealed class CloudOutageJourneys : IDisposable
             "cut" => new Fault { Body = Done, Cut = true },
             "redirect" => new Fault { RedirectTo = elsewhere.Address + Servlet.SetConfig + "?" },
             "unreadable" => new Fault { Body = """{"status":"\ud83d"}""" },
+            "repeated" => new Fault { Body = """{"status":99,"status":0}""" },
             _ => new Fault { Body = Done, Delay = TimeSpan.FromSeconds(16) },
         };
         service.Faults = request => request.Entry == Record ? fault : null;

@@ -82,6 +82,7 @@ public class LeaderboardJourneys
             """{"status":0,"list":[{"rank":true,"point":5}]}""",
             """{"status":0,"list":[{"rank":1,"point":5,"userName":{"first":"Ann"}}]}""",
             """{"status":0,"list":[7]}""",
+            """{"status":0,"list":[{"rank":1,"point":5,"point":9,"userName":"Ann"}]}""",
         };
         foreach (var reply in replies)
         {

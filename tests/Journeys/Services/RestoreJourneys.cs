@@ -63,6 +63,7 @@ public sealed class RestoreJourneys : IDisposable
             ("PlayerDataModel", EntryReply(EntryOf(moneyless.ToJsonString()))),
             ("PlayerDataModel", EntryReply(EntryOf("""{"money":2000000000,""" + playerJson[1..]))),
             ("PlayerDataModel", EntryReply(EntryOf("""{"id":2,""" + playerJson[1..]))),
+            ("ZoneDBModel", $$"""{"status":7,"status":0,"keyData":"{{service.StoredEntry("ZoneDBModel")}}"}"""),
         };
 
         using var game = service.AskedOnSecondDevice();

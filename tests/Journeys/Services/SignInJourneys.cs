@@ -31,6 +31,8 @@ public sealed class SignInJourneys : IDisposable
             """{"status":0,"userId":true,"userNew":1}""",
             """{"status":0,"userId":1.5,"userNew":1}""",
             """{"status":0,"userId":[7],"userNew":1}""",
+            """{"status":0,"userId":" \t ","userNew":1}""",
+            """{"status":5,"status":0,"userId":7,"userNew":1}""",
         };
         foreach (var reply in replies)
         {

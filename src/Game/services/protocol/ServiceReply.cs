@@ -5,12 +5,16 @@ namespace PellamGame;
 
 /// <summary>
 /// A JSON object from the game service, which sends numbers both as numbers and as text. A reply that parses but cannot
-/// be read (half a surrogate pair in a text, a member of the wrong kind) is a failed reply, like one that does not parse.
+/// be read (half a surrogate pair in a text, a member of the wrong kind, a member given twice) is a failed reply, like one
+/// that does not parse.
 /// </summary>
 public sealed class ServiceReply
 {
     public const int Success = 0;
     public const int SessionRejected = 99;
+
+    /// <summary>Of a member given twice, such as {"status":99,"status":0}, neither can be taken for the service's word.</summary>
+    static readonly JsonSerializerOptions Strict = new() { AllowDuplicateProperties = false };
 
     readonly JsonElement members;
 
@@ -20,14 +24,14 @@ public sealed class ServiceReply
     public int? Status => (int?)Number(ServiceKey.STATUS);
 
     /// <summary>
-    /// None when the text is not a JSON object, holds a text that is not whole (such as half a surrogate pair), or has a
-    /// status that is not a 32-bit integer.
+    /// None when the text is not a JSON object, gives a member twice in any object, holds a text that is not whole (such
+    /// as half a surrogate pair), or has a status that is not a 32-bit integer.
     /// </summary>
     public static ServiceReply? Read(string dataJson)
     {
         try
         {
-            var root = JsonSerializer.Deserialize<JsonElement>(dataJson);
+            var root = JsonSerializer.Deserialize<JsonElement>(dataJson, Strict);
             if (root.ValueKind != JsonValueKind.Object || !IsWhole(root))
             {
                 return null;
@@ -83,19 +87,25 @@ public sealed class ServiceReply
         _ => throw new FormatException($"\"{name}\" is not a whole number."),
     };
 
-    /// <summary>An id, which the service sends as text or as a whole number; none when it is missing, null or empty.</summary>
+    /// <summary>
+    /// An id, which the service sends as text or as a whole number of any length, taken as its digits; none when it is
+    /// missing, null, empty or only white space.
+    /// </summary>
     /// <exception cref="FormatException">The member is neither a text nor a whole number.</exception>
     public string? Id(string name) => Member(name) switch
     {
-        { ValueKind: JsonValueKind.Number } number when number.TryGetInt64(out var whole) => whole.ToString(CultureInfo.InvariantCulture),
+        { ValueKind: JsonValueKind.Number } number when IsWholeNumber(number.GetRawText()) => number.GetRawText(),
         { ValueKind: JsonValueKind.Number } => throw new FormatException($"\"{name}\" is not a whole number."),
-        _ => Text(name) is { Length: > 0 } text ? text : null,
+        _ => Text(name) is { } text && !string.IsNullOrWhiteSpace(text) ? text : null,
     };
 
     /// <exception cref="FormatException">The member is not a list.</exception>
     public IEnumerable<ServiceReply> List(string name) => Member(name) is { ValueKind: JsonValueKind.Array } list
         ? list.EnumerateArray().Select(entry => new ServiceReply(entry))
         : throw new FormatException($"\"{name}\" is not a list.");
+
+    /// <summary>A JSON number without a fraction or an exponent: an optional minus and digits.</summary>
+    static bool IsWholeNumber(string raw) => raw.AsSpan(raw.StartsWith('-') ? 1 : 0) is { Length: > 0 } digits && !digits.ContainsAnyExceptInRange('0', '9');
 
     /// <summary>Every text and member name decodes: the parser leaves that to the reader, which would throw.</summary>
     static bool IsWhole(JsonElement element)
