@@ -11,6 +11,7 @@ var root = new RootCommand("The developers' tools of Pellam Keep.")
     CrowdCommand.Create(),
     KillCommand.Create(),
     KillCommand.Victim(),
+    KillCommand.MoveVictim(),
     LevelsCommand.Create(),
     MonkeyCommand.Create(),
     ShotsCommand.Create(),

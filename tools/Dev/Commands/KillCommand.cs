@@ -28,4 +28,13 @@ internal static class KillCommand
         command.SetAction(given => KillTest.BeVictim(given.GetRequiredValue(deed), given.GetRequiredValue(folder)));
         return command;
     }
+
+    public static Command MoveVictim()
+    {
+        var (move, point, folder) = (new Argument<MoveKill.Move>("MOVE"), new Argument<string>("POINT"), new Argument<string>("FOLDER"));
+        var command = new Command(MoveKill.VictimCommand) { move, point, folder };
+        command.Hidden = true;
+        command.SetAction(given => MoveKill.BeVictim(given.GetRequiredValue(move), given.GetRequiredValue(point), given.GetRequiredValue(folder)));
+        return command;
+    }
 }

@@ -81,6 +81,7 @@ public static class LastGoodCopy
         }
 
         var aside = AtomicFile.MoveAside(copy, EarlierLabel);
+        StopPoint.Pass(StopPoints.CopyKeptAside);
         Log.Info($"The last good copy {copy} of the earlier game was kept as {aside}.");
         return aside;
     }

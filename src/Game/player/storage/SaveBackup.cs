@@ -22,6 +22,7 @@ internal static class SaveBackup
         {
             Copy(source, draft);
             File.SetLastWriteTimeUtc(draft, madeAt);
+            StopPoint.Pass(StopPoints.Drafted(path));
             File.Move(draft, path, replace);
         }
         finally

@@ -110,6 +110,7 @@ public sealed partial class SaveConnection
         }
 
         var aside = AtomicFile.MoveAside(FilePath, ReplacedLabel);
+        StopPoint.Pass(StopPoints.OtherMoved);
         foreach (var (companion, ours) in opened.Companions)
         {
             var path = FilePath + companion;
@@ -129,6 +130,7 @@ public sealed partial class SaveConnection
             }
         }
 
+        StopPoint.Pass(StopPoints.OtherKeptAside);
         Log.Error($"Another file was put in place of {FilePath} while the game ran; it was kept as {aside}, and the save is written anew.");
         replaced = true;
     }

@@ -127,12 +127,15 @@ internal static class SaveFile
             return null;
         }
 
-        // A log left without its file, by a stop halfway through an earlier rename, goes under a name of its own.
-        var aside = File.Exists(path) ? AtomicFile.MoveAside(path) : FreeAsideName(path);
+        // A log left without its file, by a stop halfway through an earlier rename, goes back to that file.
+        var aside = File.Exists(path) ? AtomicFile.MoveAside(path) : FileLeftBy(path, present) ?? FreeAsideName(path);
+        StopPoint.Pass(StopPoints.DamagedMoved);
         foreach (var companion in present)
         {
             File.Move(path + companion, aside + companion);
         }
+
+        StopPoint.Pass(StopPoints.DamagedKeptAside);
 
         Log.Info($"The damaged save {path} was kept as {aside}.");
         return aside;
@@ -183,6 +186,26 @@ internal static class SaveFile
         {
             throw new SaveException($"{path} is missing, and {found} of an earlier game is beside it.", path, SaveFault.Damaged);
         }
+    }
+
+    /// <summary>
+    /// The file that a stop halfway through keeping the save aside renamed without its logs: the last one kept, when it
+    /// has none of the logs that were left.
+    /// </summary>
+    static string? FileLeftBy(string path, List<string> leftCompanions)
+    {
+        var last = path + ".damaged";
+        if (!File.Exists(last))
+        {
+            return null;
+        }
+
+        for (var copy = 2; File.Exists($"{path}.damaged{copy}"); copy++)
+        {
+            last = $"{path}.damaged{copy}";
+        }
+
+        return leftCompanions.Any(companion => File.Exists(last + companion)) ? null : last;
     }
 
     static string FreeAsideName(string path)
@@ -248,6 +271,7 @@ internal static class SaveFile
 
             // The log of a save that was deleted by hand must not be played into the new file.
             File.Delete(path + "-wal");
+            StopPoint.Pass(StopPoints.Drafted(path));
             File.Move(draft, path);
         }
         finally

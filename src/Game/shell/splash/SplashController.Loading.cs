@@ -69,6 +69,7 @@ public sealed partial class SplashController
 
     IEnumerator Load()
     {
+        StopPoint.Pass(StopPoints.LoadingBegun);
         DropManagers();
         GameTextAssets.GetInstance();
         yield return Wait.Seconds(0.1f);

@@ -1,0 +1,107 @@
+using SQLite;
+using static PellamDev.MoveKill;
+
+namespace Tests.Journeys.Safety;
+
+/// <summary>
+/// A game killed between two steps of a move of the player's files, and killed again at the next start, loses no file
+/// that holds a game, and starts with the launch message or with the game, never as a first run.
+/// </summary>
+public sealed class MoveKillJourneys
+{
+    const int OtherCoins = 500_000_000;
+
+    /// <summary>A log beside the damaged save, which must stay with it.</summary>
+    static readonly byte[] DamagedLog = [.. Enumerable.Range(0, 3000).Select(i => (byte)(i * 7))];
+
+    static Action<HeadlessRun> Played => Saves.AtStage(3, 2).With(() => Saves.Player.IncreaseMoney(4321, CurrencyDestination.Others));
+
+    public static TheoryData<Move, string> Cases => new()
+    {
+        { Move.KeepAside, StopPoints.DamagedMoved },
+        { Move.KeepAside, StopPoints.DamagedKeptAside },
+        { Move.KeepAside, StopPoints.CopyKeptAside },
+        { Move.KeepAside, StopPoints.Drafted(PlayerManager.DB_NAME) },
+        { Move.Restore, StopPoints.DamagedMoved },
+        { Move.Restore, StopPoints.DamagedKeptAside },
+        { Move.Restore, StopPoints.Drafted(PlayerManager.DB_NAME) },
+        { Move.NewGame, StopPoints.CopyKeptAside },
+        { Move.NewGame, StopPoints.LoadingBegun },
+        { Move.Replace, StopPoints.OtherMoved },
+        { Move.Replace, StopPoints.OtherKeptAside },
+        { Move.Replace, StopPoints.Drafted(PlayerManager.DB_NAME) },
+    };
+
+    [Theory]
+    [MemberData(nameof(Cases))]
+    public void A_kill_between_two_steps_of_a_move_loses_no_game(Move move, string point)
+    {
+        var first = Journey.AtHome(Played);
+        var folder = first.Host.DataFolder;
+        var save = Path.Combine(folder, PlayerManager.DB_NAME);
+        var coins = Saves.Player.money;
+        first.Host.Quit();
+
+        var copy = File.ReadAllBytes(LastGoodCopy.PathOf(save));
+        var kept = new List<(string What, byte[] Bytes)> { ("the last good copy", copy) };
+        if (move is Move.KeepAside or Move.Restore)
+        {
+            var damaged = File.ReadAllBytes(save) is var whole ? whole[..(whole.Length / 3)] : [];
+            File.WriteAllBytes(save, damaged);
+            File.WriteAllBytes(save + "-wal", DamagedLog);
+            kept.Add(("the damaged save", damaged));
+        }
+        else if (move == Move.Replace)
+        {
+            File.Copy(save, OtherSaveOf(folder));
+            using (var other = new SQLiteConnection(OtherSaveOf(folder)))
+            {
+                other.Execute("update PlayerDataModel set money = ?", OtherCoins);
+            }
+
+            kept.Add(("the other save", File.ReadAllBytes(OtherSaveOf(folder))));
+        }
+
+        try
+        {
+            Run(move, point, folder);
+            Run(Move.Start, "shown", folder);
+            using var next = Journey.On(new HeadlessRun(dataFolder: folder));
+            next.WaitUntil(() => next.Sees("SaveChoices") || next.CanClick("Start") || Scenes.Current == SceneNames.FirstBattle, 30);
+
+            Assert.NotEqual(SceneNames.FirstBattle, Scenes.Current);
+            var files = Directory.GetFiles(folder).ToDictionary(file => file, File.ReadAllBytes);
+            foreach (var (what, bytes) in kept)
+            {
+                Assert.True(files.Values.Any(file => file.AsSpan().SequenceEqual(bytes)), $"{what} is lost: {string.Join(", ", files.Keys.Select(Path.GetFileName))}");
+            }
+
+            if (next.Sees("SaveChoices"))
+            {
+                Assert.Equal(File.Exists(LastGoodCopy.PathOf(save)), next.Sees("Restore"));
+            }
+            else if (move == Move.Replace)
+            {
+                next.GoHome();
+                Assert.Equal(coins + EarnedBeforeRescue, Saves.Player.money);
+            }
+
+            // The player makes the same choice again, and the damaged save is kept aside with its log.
+            if (move is Move.KeepAside or Move.Restore)
+            {
+                next.Click(move.ToString()).WaitUntil(() => Scenes.Current == SceneNames.FirstBattle || next.CanClick("Start"), 30);
+                var damagedAt = Directory.GetFiles(folder).First(file => File.ReadAllBytes(file).AsSpan().SequenceEqual(kept[1].Bytes));
+                Assert.Equal(save + ".damaged", damagedAt);
+                Assert.Equal(DamagedLog, File.ReadAllBytes(damagedAt + "-wal"));
+            }
+        }
+        finally
+        {
+            File.Delete(OtherSaveOf(folder));
+            if (Directory.Exists(folder))
+            {
+                Directory.Delete(folder, recursive: true);
+            }
+        }
+    }
+}

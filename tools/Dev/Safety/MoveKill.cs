@@ -1,0 +1,93 @@
+using System.Diagnostics;
+
+namespace PellamDev;
+
+/// <summary>
+/// Runs one move of the player's files in a second process, which ends itself outright at a chosen point between two of
+/// its steps, as a power cut or a crash would end it.
+/// </summary>
+public static class MoveKill
+{
+    public const string VictimCommand = "move-victim";
+
+    /// <summary>The coins that the running game earns just before its save is found replaced.</summary>
+    public const int EarnedBeforeRescue = 2000;
+
+    const int Weapon = 10;
+
+    /// <summary>What a process that ends by SIGKILL reports as its exit code.</summary>
+    const int KilledExitCode = 128 + 9;
+
+    const int NotStoppedExitCode = 3;
+
+    const float LongestMoveSeconds = 30;
+
+    public enum Move
+    {
+        /// <summary>"Keep it aside, start anew" in the launch message.</summary>
+        KeepAside,
+
+        /// <summary>"Start from the copy" in the launch message.</summary>
+        Restore,
+
+        /// <summary>New Game in the settings.</summary>
+        NewGame,
+
+        /// <summary>Another save moved over the running game's, which then stores a gain.</summary>
+        Replace,
+
+        /// <summary>A start, ended once it shows the launch message or the game.</summary>
+        Start,
+    }
+
+    /// <summary>The other save that <see cref="Move.Replace"/> moves over the running game's.</summary>
+    public static string OtherSaveOf(string dataFolder) => dataFolder + ".other.sqlite";
+
+    /// <summary>Runs the move on the folder, and fails unless the process was killed at <paramref name="point"/>.</summary>
+    public static void Run(Move move, string point, string dataFolder)
+    {
+        string[] arguments = [typeof(MoveKill).Assembly.Location, VictimCommand, move.ToString(), point, dataFolder];
+        using var victim = Process.Start(new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true })!;
+        var output = victim.StandardOutput.ReadToEnd();
+        victim.WaitForExit();
+        if (victim.ExitCode != KilledExitCode)
+        {
+            throw new JourneyException($"{move} ended with {victim.ExitCode} and was not killed at \"{point}\":\n{output}");
+        }
+    }
+
+    /// <summary>The second process.</summary>
+    public static int BeVictim(Move move, string point, string dataFolder)
+    {
+        StopPoint.Choose(point);
+        var game = Journey.Resume(dataFolder);
+        switch (move)
+        {
+            case Move.KeepAside:
+                game.WaitFor("SaveChoices", 20).Click("KeepAside");
+                break;
+            case Move.Restore:
+                game.WaitFor("SaveChoices", 20).Click("Restore");
+                break;
+            case Move.NewGame:
+                game.GoHome().Click("Settings").Click("new_game").Click("Confirm > yes");
+                break;
+            case Move.Replace:
+                game.GoHome();
+                File.Move(OtherSaveOf(dataFolder), Path.Combine(dataFolder, PlayerManager.DB_NAME), overwrite: true);
+                Saves.GiveItems(1, Weapon);
+                Saves.Player.IncreaseMoney(EarnedBeforeRescue, CurrencyDestination.Others);
+                PlayerManager.GetInstance().SavePlayerData();
+                break;
+            case Move.Start:
+                game.WaitUntil(() => game.Sees("SaveChoices") || game.CanClick("Start") || Scenes.Current == SceneNames.FirstBattle, 30);
+                game.Step(10);
+                StopPoint.Choose(point);
+                StopPoint.Pass(point);
+                break;
+        }
+
+        game.Wait(0).Step((int)(LongestMoveSeconds / HeadlessRun.FrameSeconds));
+        return NotStoppedExitCode;
+    }
+}
