@@ -23,15 +23,20 @@ public sealed class GameUIManager : Component
 
     protected override void OnUpdate()
     {
-        var pressed = Input.KeyDown(Key.Escape);
+        TookBackKey = false;
+        if (!Input.KeyDown(Key.Escape))
+        {
+            return;
+        }
+
         var root = MainController.GetInstance();
-        TookBackKey = pressed && (root.HoldsScreen || root.CloseCurrentPopup());
+        TookBackKey = root.HoldsScreen || root.CloseCurrentPopup();
         if (TookBackKey && root.IsLoading)
         {
             BackButton.PressTopmost();
         }
 
-        if (!pressed || TookBackKey || (inGamePlay && InBattle))
+        if (TookBackKey || (inGamePlay && InBattle))
         {
             return;
         }
