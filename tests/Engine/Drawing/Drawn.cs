@@ -20,6 +20,17 @@ public static class Drawn
         return new Rect(box.Min - new Vector2(margin), box.Max + new Vector2(margin));
     }
 
+    /// <summary>Nothing of the label is drawn outside the box, and in no colour that its text "Ann" does not have.</summary>
+    public static void AssertWithin(Label label, Rect box)
+    {
+        var drawn = Of(label.Node);
+        Assert.Empty(drawn.Outside(box));
+        var text = label.Text;
+        label.Text = "Ann";
+        Assert.Subset(Of(label.Node).Select(vertex => vertex.Color).ToHashSet(), drawn.Select(vertex => vertex.Color).ToHashSet());
+        label.Text = text;
+    }
+
     /// <summary>The corners that fall outside the rectangle, allowing for rounding.</summary>
     public static List<Vector2> Outside(this Vertex[] drawn, Rect box)
     {

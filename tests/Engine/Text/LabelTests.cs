@@ -31,14 +31,10 @@ public sealed class LabelTests : DrawingTest
     public void A_plain_label_draws_nothing_outside_its_box_in_no_colour_of_a_tag(string text, int accents)
     {
         var label = Show(new Label { Text = text + new string('\u0301', accents - 1), Plain = true, FontSize = 40 }).Sized(300, 54);
-        var drawn = Drawn.Of(label.Node);
-        Assert.Empty(drawn.Outside(Drawn.Box(label.Node, label.OutlineWidth)));
+        Drawn.AssertWithin(label, Drawn.Box(label.Node, label.OutlineWidth));
 
-        // The same label's own colours, and few corners however many marks are stacked.
-        label.Text = "Ann";
-        var colours = Drawn.Of(label.Node).Select(vertex => vertex.Color).ToHashSet();
-        Assert.Subset(colours, drawn.Select(vertex => vertex.Color).ToHashSet());
-        Assert.InRange(drawn.Length, 1, 2000);
+        // However many marks are stacked, few are drawn.
+        Assert.InRange(Drawn.Of(label.Node).Length, 1, 2000);
     }
 
     [Fact]

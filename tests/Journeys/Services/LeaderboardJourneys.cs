@@ -131,16 +131,7 @@ public class LeaderboardJourneys
         }
     }
 
-    /// <summary>Nothing of the label is drawn outside the box, and in no colour but its own.</summary>
-    static void AssertDrawnWithin(Label label, Node box)
-    {
-        var drawn = Drawn.Of(label.Node);
-        Assert.Empty(drawn.Outside(Drawn.Box(box)));
-        var text = label.Text;
-        label.Text = "12";
-        Assert.Subset(Drawn.Of(label.Node).Select(vertex => vertex.Color).ToHashSet(), drawn.Select(vertex => vertex.Color).ToHashSet());
-        label.Text = text;
-    }
+    static void AssertDrawnWithin(Label label, Node box) => Drawn.AssertWithin(label, Drawn.Box(box));
 
     static string Board(string name) => Json.Write(new
     {
