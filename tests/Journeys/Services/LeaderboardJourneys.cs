@@ -56,12 +56,12 @@ public class LeaderboardJourneys
     public void Names_and_ranks_that_the_service_gives_are_drawn_as_written_on_one_line_inside_their_rows()
     {
         const string Markup = "<size=400><color=red>1</color></size>";
-        var names = new (string Served, string Shown)[]
+        var names = new (string Served, string? Shown)[]
         {
             (Markup, Markup),
             ("Ann\nBob\r\nCid\rDee\u2028Eve\u2029Fay", "Ann Bob Cid Dee Eve Fay"),
-            ("Tower" + new string('\u0301', 30000), null!),
-            ("<b>Bold</b>\\n" + new string('W', 300), null!),
+            ("Tower" + new string('\u0301', 30000), null),
+            ("<b>Bold</b>\\n" + new string('W', 300), null),
         };
         using var service = new LoopbackService();
         using var game = service.AtHome(Saves.MidGame).LinkNew(service);
@@ -79,8 +79,8 @@ public class LeaderboardJourneys
         for (var i = 0; i < names.Length; i++)
         {
             var cell = game.Find($"Row {i + 1}").Require<TopCellUI>();
-            Assert.Single(cell.lblUserName.Lines);
-            Assert.Equal(names[i].Shown ?? cell.lblUserName.Lines[0], cell.lblUserName.Lines[0]);
+            var line = Assert.Single(cell.lblUserName.Lines);
+            Assert.True(names[i].Shown is not { } shown || line == shown, line);
             Assert.Equal(["N Z"], cell.lblCountry.Lines);
             AssertDrawnWithin(cell.lblUserName, cell.Node);
             AssertDrawnWithin(cell.lblCountry, cell.Node);

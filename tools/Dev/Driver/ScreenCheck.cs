@@ -17,6 +17,7 @@ public static partial class ScreenCheck
         _ when label.RichText && RawKey().IsMatch(label.Text) => "Raw key",
         _ when label.RichText && Placeholder().IsMatch(label.Text) => "Unfilled placeholder",
         { HasMissingGlyphs: true } => "Missing glyph",
+
         // A plain text is cut off at its box.
         { Overflows: true, Plain: false } => "Text leaves its box",
 
