@@ -91,11 +91,22 @@ public sealed class Label : Renderer
         set => Change(options with { Heavy = value });
     }
 
-    /// <summary>When off, tags are shown as they are written; for names that players chose.</summary>
+    /// <summary>When off, tags are shown as they are written.</summary>
     public bool RichText
     {
-        get => options.Rich;
+        get => options.Rich && !options.Plain;
         set => Change(options with { Rich = value });
+    }
+
+    /// <summary>
+    /// For a text that a player or the game service chose: it is shown as written, with its tags and escapes, on one
+    /// line (a line break or another control is a space), and nothing of it is drawn outside the node's rectangle and
+    /// outline. A long run of marks on one letter is cut short, and so is a text far longer than a line can show.
+    /// </summary>
+    public bool Plain
+    {
+        get => options.Plain;
+        set => Change(options with { Plain = value });
     }
 
     /// <summary>A <see cref="Side"/> of the rectangle.</summary>
@@ -183,9 +194,16 @@ public sealed class Label : Renderer
     {
         if (Text.Length > 0 && Color.A > 0)
         {
-            var (units, rect) = (UnitsPerPixel, Node.Rect);
+            var (units, rect, clip) = (UnitsPerPixel, Node.Rect, list.Clip);
+            if (options.Plain)
+            {
+                var margin = new Vector2(OutlineWidth * units);
+                list.Clip = clip.Intersect(new Rect(rect.Min - margin, rect.Max + margin).Transformed(list.Transform));
+            }
+
             list.Transform = Matrix3x2.CreateScale(units) * Matrix3x2.CreateTranslation(rect.Min + rect.Size * Align) * list.Transform;
             Arranged().Draw(list, Align, Color, OutlineColor, OutlineWidth / FontSize);
+            list.Clip = clip;
         }
     }
 

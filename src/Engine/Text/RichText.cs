@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text;
 
 namespace PellamEngine;
 
@@ -7,7 +8,7 @@ internal readonly record struct TextStyle(float Scale, Color? Color, bool Bold, 
 
 /// <summary>
 /// Splits text into characters and their styles. Tags nest, and one left open runs to the end; a closing tag with
-/// nothing to close is dropped; anything else in angle brackets is ordinary text.
+/// nothing to close is dropped; anything else in angle brackets is ordinary text. Plain text has no tags and one line.
 /// </summary>
 internal sealed class RichText
 {
@@ -15,6 +16,15 @@ internal sealed class RichText
     public const char SpriteMark = '\uFFFC';
 
     const float RaisedScale = 0.62f;
+
+    /// <summary>
+    /// Marks in a row on one letter that plain text keeps. No writing needs more than a few; Unicode's stream-safe form
+    /// allows 30, and a longer run only stacks up out of its box.
+    /// </summary>
+    const int MostMarks = 30;
+
+    /// <summary>More than a line of plain text can show at the smallest size, which bounds the cost of a long one.</summary>
+    const int MostPlainCharacters = 256;
 
     readonly Stack<Color> colors = new();
     readonly Stack<float> scales = new();
@@ -38,6 +48,12 @@ internal sealed class RichText
         colors.Clear();
         scales.Clear();
         bold = struck = raised = 0;
+        if (options.Plain)
+        {
+            ParsePlain(text);
+            return;
+        }
+
         for (var i = 0; i < text.Length; i++)
         {
             var rest = text[i..];
@@ -61,6 +77,39 @@ internal sealed class RichText
     {
         depth = closing ? Math.Max(0, depth - 1) : depth + 1;
         return true;
+    }
+
+    static bool BreaksLine(Rune rune) => Rune.GetUnicodeCategory(rune)
+        is UnicodeCategory.Control or UnicodeCategory.LineSeparator or UnicodeCategory.ParagraphSeparator;
+
+    static bool IsMark(Rune rune) => Rune.GetUnicodeCategory(rune)
+        is UnicodeCategory.NonSpacingMark or UnicodeCategory.SpacingCombiningMark or UnicodeCategory.EnclosingMark;
+
+    /// <summary>Each character as written, except that a line break or another control is one space.</summary>
+    void ParsePlain(ReadOnlySpan<char> text)
+    {
+        var style = Style;
+        Span<char> units = stackalloc char[2];
+        for (int i = 0, length, marks = 0; i < text.Length && Characters.Count < MostPlainCharacters; i += length)
+        {
+            Rune.DecodeFromUtf16(text[i..], out var rune, out length);
+            if (BreaksLine(rune))
+            {
+                length += text[i..] is ['\r', '\n', ..] ? 1 : 0;
+                Add(' ', style);
+                marks = 0;
+                continue;
+            }
+
+            marks = IsMark(rune) ? marks + 1 : 0;
+            if (marks <= MostMarks)
+            {
+                foreach (var unit in units[..rune.EncodeToUtf16(units)])
+                {
+                    Add(unit, style);
+                }
+            }
+        }
     }
 
     void Add(char character, TextStyle style)

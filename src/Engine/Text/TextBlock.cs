@@ -2,7 +2,8 @@ using System.Runtime.InteropServices;
 
 namespace PellamEngine;
 
-internal readonly record struct TextOptions(float FontSize, float MinFontSize, bool Shrink, bool Wrap, bool Heavy, bool Rich);
+/// <summary><paramref name="Plain"/> text is shown as written, on one line, whatever the others say.</summary>
+internal readonly record struct TextOptions(float FontSize, float MinFontSize, bool Shrink, bool Wrap, bool Heavy, bool Rich, bool Plain = false);
 
 /// <summary>A label's text, shaped and broken into lines. It redoes only the work that a change calls for. In canvas pixels.</summary>
 internal sealed partial class TextBlock
@@ -58,7 +59,7 @@ internal sealed partial class TextBlock
 
     void Fit(TextOptions options, Vector2 room)
     {
-        var wrapWidth = options.Wrap ? room.X : float.PositiveInfinity;
+        var wrapWidth = options.Wrap && !options.Plain ? room.X : float.PositiveInfinity;
         var smallest = options.Shrink ? Math.Min(options.MinFontSize, options.FontSize) : options.FontSize;
         FontSize = options.FontSize;
         BreakLines(wrapWidth, splitWords: true);

@@ -60,7 +60,7 @@ public sealed class TextField : Control
 
     void Show()
     {
-        Caption.RichText = false;
+        Caption.Plain = true;
         Caption.Text = caretShown ? text + "|" : text;
     }
 }

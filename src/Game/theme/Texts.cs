@@ -42,6 +42,13 @@ public static class Texts
     public static Label Caption(string? key, float width, float height, float size) => Line(key, width, size)
         .Sized(width, Math.Clamp(height, size * LineShare, size * TwoSmallLinesShare)).Set(label => label.Wrap = true);
 
+    /// <summary>
+    /// One line for a text that a player or the game service chose, which is shown as written and never leaves its box.
+    /// It shrinks no smaller than can be read, and what is still too long is cut off at the box's edge.
+    /// </summary>
+    public static Label Literal(float width, float size = BodySize) =>
+        Value(width, size).Set(label => (label.Plain, label.MinFontSize) = (true, ReadableSize));
+
     /// <summary>One line exactly as wide as its text, for a row that centres an icon and a number together.</summary>
     public static Label Snug(float size = BodySize) => Line(null, 0, size).Set(label => label.FitWidth = true);
 

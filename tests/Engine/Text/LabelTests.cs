@@ -14,6 +14,29 @@ public sealed class LabelTests : DrawingTest
     public void Literal_text_keeps_its_tags() =>
         Assert.Equal([@"<b>Sam\n"], Show(new Label { Text = @"<b>Sam\n", RichText = false }).Lines);
 
+    [Theory]
+    [InlineData("<size=400><color=red>1</color></size>", "<size=400><color=red>1</color></size>")]
+    [InlineData("Ann\nBob\r\nCid\rDee\u2028Eve\u2029Fay\u0085Gil\vHal\fIda\tJo\\n", "Ann Bob Cid Dee Eve Fay Gil Hal Ida Jo\\n")]
+    public void A_plain_label_shows_its_text_as_written_on_one_line(string text, string line)
+    {
+        var label = Show(new Label { Text = text, Plain = true, Wrap = true }).Sized(300, 50);
+        Assert.Equal([line], label.Lines);
+    }
+
+    [Theory]
+    [InlineData("<size=400><color=red>1</color></size>", 1)]
+    [InlineData("Ann\nBob\r\nCid\u2028Dee", 1)]
+    [InlineData("A", 30000)]
+    [InlineData("WWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWW", 1)]
+    public void A_plain_label_draws_nothing_outside_its_box_in_no_colour_of_a_tag(string text, int accents)
+    {
+        var label = Show(new Label { Text = text + new string('\u0301', accents - 1), Plain = true, FontSize = 40 }).Sized(300, 54);
+        Drawn.AssertWithin(label, Drawn.Box(label.Node, label.OutlineWidth));
+
+        // However many marks are stacked, few are drawn.
+        Assert.InRange(Drawn.Of(label.Node).Length, 1, 2000);
+    }
+
     [Fact]
     public void Colours_nest_and_an_open_tag_runs_to_the_end()
     {

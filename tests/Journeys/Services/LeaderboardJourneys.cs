@@ -1,5 +1,6 @@
 using System.Net;
 using System.Net.Sockets;
+using Tests.Engine;
 using Tests.Game.Services;
 using static Tests.Journeys.Services.AccountJourney;
 
@@ -52,6 +53,43 @@ public class LeaderboardJourneys
     }
 
     [Fact]
+    public void Names_and_ranks_that_the_service_gives_are_drawn_as_written_on_one_line_inside_their_rows()
+    {
+        const string Markup = "<size=400><color=red>1</color></size>";
+        var names = new (string Served, string? Shown)[]
+        {
+            (Markup, Markup),
+            ("Ann\nBob\r\nCid\rDee\u2028Eve\u2029Fay", "Ann Bob Cid Dee Eve Fay"),
+            ("Tower" + new string('\u0301', 30000), null),
+            ("<b>Bold</b>\\n" + new string('W', 300), null),
+        };
+        using var service = new LoopbackService();
+        using var game = service.AtHome(Saves.MidGame).LinkNew(service);
+        service.Tamper = request => request.Path == Servlet.GetTopUser ? Json.Write(new
+        {
+            status = 0,
+            yourRank = Markup,
+            list = names.Select((name, i) => new { rank = i + 1, point = 90 - i, userName = name.Served, fbToken = "", country = "N\nZ" }),
+        }) : null;
+        game.Click("Leaderboard").WaitFor("Row 4").WaitUntilGone("BoardLoading");
+
+        var ownRank = game.Find("OwnRank").Require<Label>();
+        Assert.Equal([Markup], ownRank.Lines);
+        AssertDrawnWithin(ownRank, ownRank.Node.Parent!);
+        for (var i = 0; i < names.Length; i++)
+        {
+            var cell = game.Find($"Row {i + 1}").Require<TopCellUI>();
+            var line = Assert.Single(cell.lblUserName.Lines);
+            Assert.True(names[i].Shown is not { } shown || line == shown, line);
+            Assert.Equal(["N Z"], cell.lblCountry.Lines);
+            AssertDrawnWithin(cell.lblUserName, cell.Node);
+            AssertDrawnWithin(cell.lblCountry, cell.Node);
+        }
+
+        game.Shot("board-hostile-names");
+    }
+
+    [Fact]
     public void A_service_that_never_answers_holds_up_nothing_and_ends_in_the_error_alert()
     {
         using var silent = new TcpListener(IPAddress.Loopback, 0);
@@ -92,6 +130,8 @@ public class LeaderboardJourneys
             game.Click("LeaderboardPopup > Close").WaitUntilGone("LeaderboardPopup");
         }
     }
+
+    static void AssertDrawnWithin(Label label, Node box) => Drawn.AssertWithin(label, Drawn.Box(box));
 
     static string Board(string name) => Json.Write(new
     {

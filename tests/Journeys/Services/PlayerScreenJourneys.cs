@@ -1,3 +1,5 @@
+using Tests.Engine;
+
 namespace Tests.Journeys.Services;
 
 public class PlayerScreenJourneys
@@ -13,6 +15,23 @@ public class PlayerScreenJourneys
         Assert.Equal(
             ["24/ 100", "69", "842", "7", $"{store.GetListMainHeroes().Count + 2}"],
             new[] { stats.lblLevelPass, stats.lblStar, stats.lblEnemyKill, stats.lblBossKill, stats.lblHeroCollect }.Select(label => label.Text));
+    }
+
+    [Fact]
+    public void A_name_that_came_from_the_service_is_drawn_as_written_on_one_line_inside_its_card()
+    {
+        const string Name = "<color=red>Ann</color>\nBob\u2028Cid";
+        using var game = Journey.AtHome(Saves.MidGame.With(() => Saves.Player.name = Name + new string('\u0301', 30000)));
+        var card = game.Find("Profile").Require<ProfileCard>().lblName;
+        game.Click("Profile").WaitFor("ProfilePopup").Wait(0.8f);
+        var profile = game.Find("UserName").Require<Label>();
+        foreach (var (name, box) in new[] { (card, card.Node.Parent!), (profile, profile.Node.Parent!) })
+        {
+            Assert.Equal(["<color=red>Ann</color> Bob Cid" + new string('\u0301', 30)], name.Lines);
+            Drawn.AssertWithin(name, Drawn.Box(box));
+        }
+
+        game.Shot("profile-name-as-written");
     }
 
     [Fact]

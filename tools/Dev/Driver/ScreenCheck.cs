@@ -17,7 +17,9 @@ public static partial class ScreenCheck
         _ when label.RichText && RawKey().IsMatch(label.Text) => "Raw key",
         _ when label.RichText && Placeholder().IsMatch(label.Text) => "Unfilled placeholder",
         { HasMissingGlyphs: true } => "Missing glyph",
-        { Overflows: true } => "Text leaves its box",
+
+        // A plain text is cut off at its box.
+        { Overflows: true, Plain: false } => "Text leaves its box",
 
         // A controller's text has no key for the content checks to try in every language, so it is measured here.
         { ShownFontSize: < Texts.ReadableSize } when label.ShownFontSize < label.FontSize => $"Text shrinks to {label.ShownFontSize:0}",

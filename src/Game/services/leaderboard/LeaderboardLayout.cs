@@ -44,7 +44,7 @@ public static class LeaderboardLayout
             Box(Width, 92,
                 Icon("crown", 68).Pinned(Side.Left, 30),
                 Texts.Line("your_rank", 480, 42).Aligned(Side.Left).Pinned(Side.Left, 116),
-                board.lblRank = Texts.Value(320, 48).Named("OwnRank").Colored(Palette.Gold).Aligned(Side.Right).Pinned(Side.Right, -40))
+                board.lblRank = Texts.Literal(320, 48).Named("OwnRank").Colored(Palette.Gold).Aligned(Side.Right).Pinned(Side.Right, -40))
                 .On(Surface.Pill).Pinned(Side.Bottom));
         var tab = Toggles.Tab(key, 326, icon);
         tab.AddListener(board.SetActive);

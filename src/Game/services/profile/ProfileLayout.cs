@@ -36,9 +36,8 @@ public static class ProfileLayout
 
     public static Sprite? DefaultAvatar(int index) => Art($"avatars/default_{index % DefaultAvatars + 1}");
 
-    /// <summary>A label for text that a player chose: its tags are shown, not obeyed.</summary>
-    public static Label Literal(float width, float size) =>
-        Texts.Value(width, size).Aligned(Side.Left).Set(label => label.RichText = false);
+    /// <summary>A player's name, as written, from the left.</summary>
+    public static Label Literal(float width, float size) => Texts.Literal(width, size).Aligned(Side.Left);
 
     static Node Identity(UserDetailUI panel)
     {

@@ -78,7 +78,7 @@ public static class FightTabLayout
     static Node Profile(FightTabController tab)
     {
         var card = Box(470, 136).On(Surface.Card).Named("Profile").Add<ProfileCard>();
-        card.lblName = Texts.Value(300, 36).Aligned(Side.Left).Pinned(Side.TopLeft, 148, -16).Set(label => label.RichText = false);
+        card.lblName = Texts.Literal(300, 36).Aligned(Side.Left).Pinned(Side.TopLeft, 148, -16);
         card.With(
             Picture("frames/rarity_3", 116).Pinned(Side.Left, 12).With(card.portrait = Picture(null, 104)),
             card.lblName,
