@@ -57,6 +57,17 @@ public static class Texts
 
     public static Label Aligned(this Label label, Vector2 side) => label.Set(l => l.Align = side);
 
+    /// <summary>
+    /// Shows a key's text filled with the arguments as they are now, and fills it again after a change of language.
+    /// For a text put together from several translations, give the label the whole sentence with <see cref="Label.Compose"/>.
+    /// </summary>
+    public static void Say(this Label label, string key, params object?[] arguments) =>
+        label.Compose(() => Translation.Format(key, arguments));
+
+    /// <summary>Shows a key's text in capitals, and follows changes of language.</summary>
+    public static void SayInCapitals(this Label label, string key) =>
+        label.Compose(() => Translation.Get(key).ToUpperInvariant());
+
     /// <summary>Gives it a text that is the same in every language.</summary>
     public static Label Saying(this Label label, string text) => label.Set(l => l.Text = text);
 }
