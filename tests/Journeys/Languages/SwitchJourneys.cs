@@ -11,13 +11,25 @@ public sealed class SwitchJourneys
         "stage_map", "Profile", "Leaderboard", "StarterPack", "BonusPack", "AlliesPack", "CurrencyBar > Coins",
     ];
 
-    static readonly Dictionary<GameTabbar.Tabbar, string[]> SubTabs = new()
+    // What a player opens on each tab, each read in turn; a cell that a popup fills is filled there once.
+    static Dictionary<GameTabbar.Tabbar, string[]> Visits() => new()
     {
-        [GameTabbar.Tabbar.Heroes] = ["AlliesSubTab", "HeroesSubTab"],
-        [GameTabbar.Tabbar.Upgrade] = ["TalentsSubTab", "CastleSubTab"],
+        [GameTabbar.Tabbar.Heroes] =
+        [
+            "Skill1", "Close", "AllGridTab", "Inventory > " + Gear.CellOf(Gear.Bow), "Close",
+            "AlliesSubTab", "ally_details", "Close", "HeroesSubTab",
+        ],
+        [GameTabbar.Tabbar.Craft] = [$"Recipe {Gear.BowRecipe}"],
+        [GameTabbar.Tabbar.Upgrade] =
+        [
+            "OpenLineUp", "Close", "OpenSpellBook", "SpellCell", "Close", "Close",
+            "TalentsSubTab", "Talent1", "Close", "CastleSubTab",
+        ],
     };
 
     // Each switch goes to a language whose forms differ from the last one's: English and Japanese both say "Lv 10".
+    static readonly string[] Switches = ["Russian", "Japanese"];
+
     [Fact]
     public void After_each_switch_every_tab_reads_as_it_does_after_a_restart()
     {
@@ -26,16 +38,30 @@ public sealed class SwitchJourneys
             Gear.GiveRecipes(1, Gear.BowRecipe, Gear.KnightArmor);
             TalentManager.instance.AddOrLevelUpTalent(1);
         }));
-        var before = ReadHome(game);
+        ReadAfterEachSwitch(game, ReadHome);
+    }
 
-        foreach (var language in (string[])["Russian", "Japanese"])
+    // Early on the castle's last ally slots are locked, and name the stage that opens them.
+    [Fact]
+    public void After_each_switch_the_locked_slots_read_as_they_do_after_a_restart()
+    {
+        using var game = Journey.AtHome(Saves.AtStage(1, 5));
+        ReadAfterEachSwitch(game, game => [.. Words(game.OpenTab(GameTabbar.Tabbar.Upgrade)),
+            .. Words(game.Click("OpenLineUp")), .. Words(game.Click("Close").OpenTab(GameTabbar.Tabbar.Fight))]);
+    }
+
+    // A text shown after a switch that the same screens do not show after a restart kept the language left.
+    static void ReadAfterEachSwitch(Journey game, Func<Journey, List<Shown>> read)
+    {
+        var before = read(game);
+        foreach (var language in Switches)
         {
             var left = Translation.Language;
             game.Click("Settings").Click("ChooseLanguage").Click($"LanguagePanel > {language}").Click("ApplyLanguage");
             var underSettings = Words(game.WaitUntilGone("LanguagePanel"));
-            var switched = ReadHome(game.Click("SettingsPopup > Close"));
+            var switched = read(game.Click("SettingsPopup > Close"));
 
-            var restarted = ReadHome(game.Restart().GoHome());
+            var restarted = read(game.Restart().GoHome());
             Assert.Equal(language, Translation.Language);
             Assert.NotEqual(before.Select(shown => shown.Text), restarted.Select(shown => shown.Text));
             var fresh = restarted.Concat(Words(game.Click("Settings"))).Select(shown => shown.Text).ToHashSet();
@@ -50,13 +76,11 @@ public sealed class SwitchJourneys
     static List<Shown> ReadHome(Journey game)
     {
         List<Shown> words = [];
+        var visits = Visits();
         foreach (var tab in Enum.GetValues<GameTabbar.Tabbar>().OrderBy(tab => tab == GameTabbar.Tabbar.Fight))
         {
             words.AddRange(Words(game.OpenTab(tab)));
-            if (SubTabs.TryGetValue(tab, out var names))
-            {
-                words.AddRange(names.SelectMany(name => Words(game.Click(name))));
-            }
+            words.AddRange(visits.GetValueOrDefault(tab, []).SelectMany(name => Words(game.Click(name))));
         }
 
         foreach (var opener in Openers)
