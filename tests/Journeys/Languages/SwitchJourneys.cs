@@ -30,6 +30,9 @@ public sealed class SwitchJourneys
     // Each switch goes to a language whose forms differ from the last one's: English and Japanese both say "Lv 10".
     static readonly string[] Switches = ["Russian", "Japanese"];
 
+    // The tabs whose lists are filled once and kept.
+    static readonly GameTabbar.Tabbar[] Pictured = [GameTabbar.Tabbar.Heroes, GameTabbar.Tabbar.Upgrade];
+
     [Fact]
     public void After_each_switch_every_tab_reads_as_it_does_after_a_restart()
     {
@@ -38,7 +41,7 @@ public sealed class SwitchJourneys
             Gear.GiveRecipes(1, Gear.BowRecipe, Gear.KnightArmor);
             TalentManager.instance.AddOrLevelUpTalent(1);
         }));
-        ReadAfterEachSwitch(game, ReadHome);
+        ReadAfterEachSwitch(game, "mid-game", ReadHome);
     }
 
     // Early on the castle's last ally slots are locked, and name the stage that opens them.
@@ -46,12 +49,12 @@ public sealed class SwitchJourneys
     public void After_each_switch_the_locked_slots_read_as_they_do_after_a_restart()
     {
         using var game = Journey.AtHome(Saves.AtStage(1, 5));
-        ReadAfterEachSwitch(game, game => [.. Words(game.OpenTab(GameTabbar.Tabbar.Upgrade)),
+        ReadAfterEachSwitch(game, "early", game => [.. Words(game.OpenTab(GameTabbar.Tabbar.Upgrade)),
             .. Words(game.Click("OpenLineUp")), .. Words(game.Click("Close").OpenTab(GameTabbar.Tabbar.Fight))]);
     }
 
     // A text shown after a switch that the same screens do not show after a restart kept the language left.
-    static void ReadAfterEachSwitch(Journey game, Func<Journey, List<Shown>> read)
+    static void ReadAfterEachSwitch(Journey game, string save, Func<Journey, List<Shown>> read)
     {
         var before = read(game);
         foreach (var language in Switches)
@@ -59,7 +62,13 @@ public sealed class SwitchJourneys
             var left = Translation.Language;
             game.Click("Settings").Click("ChooseLanguage").Click($"LanguagePanel > {language}").Click("ApplyLanguage");
             var underSettings = Words(game.WaitUntilGone("LanguagePanel"));
-            var switched = read(game.Click("SettingsPopup > Close"));
+            game.Click("SettingsPopup > Close");
+            foreach (var tab in Pictured)
+            {
+                game.OpenTab(tab).Shot($"switched-{save}-{language}-{tab}");
+            }
+
+            var switched = read(game);
 
             var restarted = read(game.Restart().GoHome());
             Assert.Equal(language, Translation.Language);
