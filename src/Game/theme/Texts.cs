@@ -2,7 +2,9 @@ namespace PellamGame;
 
 /// <summary>
 /// Labels. Each has a box and shrinks to fit it, so give it room for longer languages. A key is translated, and follows
-/// the language; without one the label waits for its controller to set <see cref="Label.Text"/>.
+/// the language; without one the label waits for its controller to set <see cref="Label.Text"/>. A controller that
+/// words a text from translations gives it with <see cref="Say"/> or <see cref="Label.Compose"/>, never as a finished
+/// <see cref="Label.Text"/>, which would keep the language that it was made in.
 /// </summary>
 public static class Texts
 {

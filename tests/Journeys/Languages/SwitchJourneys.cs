@@ -16,7 +16,7 @@ public sealed class SwitchJourneys
     {
         [GameTabbar.Tabbar.Heroes] =
         [
-            "Skill1", "Close", "AllGridTab", "Inventory > " + Gear.CellOf(Gear.Bow), "Close",
+            "Skill1", "Close", "AllGridTab", "Inventory > " + Gear.CellOf(Gear.Bow), "Close", "AllHeroes", "Close",
             "AlliesSubTab", "ally_details", "Close", "HeroesSubTab",
         ],
         [GameTabbar.Tabbar.Craft] = [$"Recipe {Gear.BowRecipe}"],
