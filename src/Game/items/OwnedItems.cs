@@ -48,5 +48,5 @@ public static class OwnedItems
 
     /// <summary>Writes a rarity's name in its colour.</summary>
     public static void ShowRarity(this Label label, GameItemsType rarity) =>
-        (label.Text, label.Color) = (Translation.Get(Rarity.NameKey(rarity)), Rarity.TextColor(rarity));
+        (label.Key, label.Color) = (Rarity.NameKey(rarity), Rarity.TextColor(rarity));
 }

@@ -19,7 +19,9 @@ public static class HeroDisplay
 
     public static string DescriptionKey(CharacterModel hero) => $"{(hero.isSupport ? "allies" : "hero")}_{hero.charID}_des";
 
-    public static string LevelText(int level) => Translation.Format("level_n", level);
+    public const string LevelKey = "level_n";
+
+    public static string LevelText(int level) => Translation.Format(LevelKey, level);
 
     /// <summary>A gain below one keeps its small digits: a level adds 0.002 attacks a second, which two decimals would hide.</summary>
     public static string GainText(double gain) =>

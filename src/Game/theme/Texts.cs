@@ -2,7 +2,9 @@ namespace PellamGame;
 
 /// <summary>
 /// Labels. Each has a box and shrinks to fit it, so give it room for longer languages. A key is translated, and follows
-/// the language; without one the label waits for its controller to set <see cref="Label.Text"/>.
+/// the language; without one the label waits for its controller to set <see cref="Label.Text"/>. A controller that
+/// words a text from translations gives it with <see cref="Say"/> or <see cref="Label.Compose"/>, never as a finished
+/// <see cref="Label.Text"/>, which would keep the language that it was made in.
 /// </summary>
 public static class Texts
 {
@@ -63,6 +65,17 @@ public static class Texts
     public static Label Colored(this Label label, Color color) => label.Set(l => l.Color = color);
 
     public static Label Aligned(this Label label, Vector2 side) => label.Set(l => l.Align = side);
+
+    /// <summary>
+    /// Shows a key's text filled with the arguments as they are now, and fills it again after a change of language.
+    /// For a text put together from several translations, give the label the whole sentence with <see cref="Label.Compose"/>.
+    /// </summary>
+    public static void Say(this Label label, string key, params object?[] arguments) =>
+        label.Compose(() => Translation.Format(key, arguments));
+
+    /// <summary>Shows a key's text in capitals, and follows changes of language.</summary>
+    public static void SayInCapitals(this Label label, string key) =>
+        label.Compose(() => Translation.Get(key).ToUpperInvariant());
 
     /// <summary>Gives it a text that is the same in every language.</summary>
     public static Label Saying(this Label label, string text) => label.Set(l => l.Text = text);

@@ -32,6 +32,9 @@ public sealed class TextFitTests : RuleTest
         (nameof(PopupSystemTopUser), "UserDetailUI.lblNotes", "link_account"),
         (nameof(PopupSystemTopUser), "UserDetailUI.lblNotes", "account_linked"),
         (nameof(PopupSystemTopUser), "UserDetailUI.lblNotes", "account_undecided"),
+
+        // The shop's notice of the free gem box hides itself once the day's free boxes are used up.
+        (nameof(PopupSystemsHomeShop), "LootBoxFreeUI.lblTime", "box_free_tomorrow"),
     ];
 
     public static TheoryData<string> AllLanguages => [.. Languages.Names];

@@ -16,7 +16,7 @@ public sealed class BossInGameUI : Component
     protected override void OnStart()
     {
         var curBossHunter = BossHunterManager.GetInstance().curBossHunter;
-        lblName.Text = curBossHunter.ShownName();
+        lblName.Compose(curBossHunter.ShownName);
         bossSkeleton.Data = bossHunterSkeleton.GetSkeletonByID(curBossHunter.bossID);
         bossSkeleton.Play("idle", loop: true);
         curBossHunter.LightStars(starsObj, starOn, starOff);

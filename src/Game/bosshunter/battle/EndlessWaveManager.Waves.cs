@@ -82,7 +82,7 @@ public sealed partial class EndlessWaveManager
             bossModel.damage += bossModel.damage * BossDamageGrowth;
         }
 
-        lblWaveNumb.Text = Translation.Format("boss_wave", numbWave);
+        lblWaveNumb.Say("boss_wave", numbWave);
         var wave = DrawWave();
         var growth = 1 + numbWave / WavesPerGrowth * WaveGrowth + _bossDBModel.win * GrowthPerWin;
         var strength = DrawWaveBlood() / wave.GetTotalBlood(null) * growth;

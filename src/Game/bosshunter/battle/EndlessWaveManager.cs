@@ -65,7 +65,8 @@ public sealed partial class EndlessWaveManager : Component
         curBossHunter = BossHunterManager.GetInstance().curBossHunter;
         curBossHunter.ChooseStar(curBossHunter.curLevel);
         (_curbossLevel, _bossDBModel, _bossDetailModel) = (curBossHunter.Star, curBossHunter.Tally, curBossHunter.Progress);
-        lblLevelName.Text = $"{curBossHunter.ShownName()} {curBossHunter.curLevel}";
+        var (boss, level) = (curBossHunter, curBossHunter.curLevel);
+        lblLevelName.Compose(() => $"{boss.ShownName()} {level}");
         StartRoutine(SendOpeningWaves());
     }
 

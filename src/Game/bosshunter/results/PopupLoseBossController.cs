@@ -18,7 +18,7 @@ public sealed class PopupLoseBossController : Component, IBattleResult
         PlayerManager.GetInstance().SaveGameStats();
         PlayerManager.GetInstance().SavePlayerData();
 
-        lblTimePlay.Text = Translation.Format("seconds_spaced", (int)Battle.timePlay);
+        lblTimePlay.Say("seconds_spaced", (int)Battle.timePlay);
         lblWaves.Text = $"{EndlessWaveManager.Instance.numbWave}";
         imgBoss.Sprite = Art($"portraits/enemy_{boss.bossID}");
         bloodLeft.Value = (float)boss.Progress.curBossBlood / boss.Star.blood;

@@ -28,7 +28,7 @@ public sealed class PopupWinBossHunterUI : BattleResultScreen
         Store.SaveGameStats();
         Battle.rewardsPending = true;
         SaveHold.While(this, () => Battle.rewardsPending);
-        lblTimePlay.Text = Translation.Format("seconds_spaced", (int)Battle.timePlay);
+        lblTimePlay.Say("seconds_spaced", (int)Battle.timePlay);
         lblRank.Text = TopUserManager.GetInstance().CheckTopOnWinBoss(curBossHunter);
         Music.Volume = MusicVolume;
         SoundManager.GetInstance().PlaySound(SoundManager.YouWin);

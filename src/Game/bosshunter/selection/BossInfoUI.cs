@@ -34,8 +34,8 @@ public sealed class BossInfoUI : Component
             BossHunterManager.GetInstance().UpgradeBossDetailModel(progress);
         }
 
-        lblName.Text = curBoss.ShownName();
-        lblWinLose.Text = Translation.Format("boss_win_lose", tally.win, tally.lose);
+        lblName.Compose(curBoss.ShownName);
+        lblWinLose.Say("boss_win_lose", tally.win, tally.lose);
         lblHp.Text = MPHelper.FormatGameMoney(isUnbeatenStar ? progress.curBossBlood : star.blood);
         lblDMG.Text = MPHelper.FormatGameMoney(star.damage);
         lblArmor.Text = MPHelper.FormatGameMoney(star.armor);
@@ -50,17 +50,18 @@ public sealed class BossInfoUI : Component
         btnPlay.Interactable = refusal == null && isUnbeatenStar;
         winObj.SetActive(refusal == null && curBoss.curLevel < progress.star);
         requestLevel.SetActive(refusal != null);
-        requestLevel.GetInChildren<Label>(includeInactive: true)!.Text = refusal ?? "";
+        requestLevel.GetInChildren<Label>(includeInactive: true)!.Compose(refusal ?? (() => ""));
     }
 
     /// <summary>Why the boss is closed to the player; null when it is open.</summary>
-    string? Refusal()
+    Func<string>? Refusal()
     {
         if (!curBoss.unlock)
         {
-            return Translation.Get("boss_coming_soon");
+            return () => Translation.Get("boss_coming_soon");
         }
 
-        return Campaign.PlayerIndex < curBoss.levelRequest ? Translation.Format("level_unlock", Campaign.StageName(curBoss.levelRequest)) : null;
+        var opensAt = Campaign.StageName(curBoss.levelRequest);
+        return Campaign.PlayerIndex < curBoss.levelRequest ? () => Translation.Format("level_unlock", opensAt) : null;
     }
 }

@@ -107,7 +107,8 @@ public sealed partial class BossSceneControl : Component
     void ShowDailyPlays()
     {
         showsUnlimited = IsUnlimited;
-        lblDaiLyPlay.Text = showsUnlimited ? Translation.Get("boss_unlimited") : $"{Player.bossHunterDaily}/{DailyFights}";
+        var (unlimited, plays) = (showsUnlimited, $"{Player.bossHunterDaily}/{DailyFights}");
+        lblDaiLyPlay.Compose(() => unlimited ? Translation.Get("boss_unlimited") : plays);
     }
 
     void LoadBosses()

@@ -9,7 +9,7 @@ public sealed class ListBossSkillUI : Component
 
     protected override void OnStart()
     {
-        langTitle.Text = Translation.Get("boss_skill").ToUpperInvariant();
+        langTitle.SayInCapitals("boss_skill");
         foreach (var (index, skill) in BossHunterManager.GetInstance().skillList.Index())
         {
             (index == 0 ? skillCell : skillCell.Clone(contentList)).SetSkillData(skill);

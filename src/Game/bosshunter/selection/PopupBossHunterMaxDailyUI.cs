@@ -49,7 +49,7 @@ public sealed class PopupBossHunterMaxDailyUI : Component
     protected override void OnEnable()
     {
         lblResetPrice.Text = $"{Remote.gemResetBossHunter}";
-        lblAdsNotes.Text = Translation.Format("boss_ads_left", VideosLeft);
+        lblAdsNotes.Say("boss_ads_left", VideosLeft);
         btnAds.Interactable = VideosLeft > 0;
     }
 

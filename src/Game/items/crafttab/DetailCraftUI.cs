@@ -42,7 +42,7 @@ public sealed class DetailCraftUI : Component
         materialCraftUI.SetRecipeData(recipe);
         if (isWeapon)
         {
-            lblName.Text = ItemRecipeUI.NameOf(recipe);
+            ItemRecipeUI.ShowName(lblName, recipe);
             recipeCraftDetailUI.SetRecipeData(recipe);
         }
     }

@@ -16,10 +16,19 @@ public sealed class ItemRecipeUI : Component
 
     static GameDataManager Hub => GameDataManager.GetInstance();
 
-    /// <summary>A weapon recipe goes by its level.</summary>
-    public static string NameOf(CraftModel recipe) => recipe.craftId < GameConstant.FirstArmorId
-        ? $"{Translation.Get("level")} {CraftDBModel.For(recipe.craftId).craftLevel}"
-        : Translation.Get(recipe.name);
+    /// <summary>Names a recipe; a weapon recipe goes by its level.</summary>
+    public static void ShowName(Label label, CraftModel recipe)
+    {
+        if (recipe.craftId < GameConstant.FirstArmorId)
+        {
+            var level = CraftDBModel.For(recipe.craftId).craftLevel;
+            label.Compose(() => $"{Translation.Get("level")} {level}");
+        }
+        else
+        {
+            label.Key = recipe.name;
+        }
+    }
 
     public CraftModel? GetCurRecipe() => curRecipe;
 
@@ -35,7 +44,7 @@ public sealed class ItemRecipeUI : Component
         }
 
         lblNumb.Text = $"X{recipe.numbCraft}";
-        lblName.Text = NameOf(recipe);
+        ShowName(lblName, recipe);
         canCraftObj.SetActive(recipe.canCraft);
         _sellItemUI?.SetItemData(Hub.GetItemWithId(recipe.itemID)!, recipe.numbCraft, recipe);
     }

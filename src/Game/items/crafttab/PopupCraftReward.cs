@@ -73,7 +73,7 @@ public sealed class PopupCraftReward : Component
         _alliesUI.SetActive(isAlly);
         _txtItemName.Key = nameKey;
         _imgItemBG.Sprite = Rarity.Frame(rarity);
-        _txtRarity.Text = Translation.Get(Rarity.NameKey(rarity)).ToUpperInvariant();
+        _txtRarity.SayInCapitals(Rarity.NameKey(rarity));
         (_txtRarity.Color, _imgGlow.Color) = (Rarity.TextColor(rarity), Rarity.Color(rarity));
     }
 }

@@ -27,8 +27,9 @@ public sealed class RecipeCraftDetailUI : Component
             label.Text = FormattableString.Invariant($"{odds?.GetPercent(index + 1) ?? 0:0.##}%");
         }
 
-        lblLevel.Text = Translation.Format("recipe_level", row.craftLevel);
-        lblDes.Text = Describe(row.craftType);
+        var kind = row.craftType;
+        lblLevel.Say("recipe_level", row.craftLevel);
+        lblDes.Compose(() => Describe(kind));
         imgItem.Sprite = GameDataManager.GetInstance().GetItemWithId(WeaponKind.ItemID(row.craftType))?.Picture();
     }
 }

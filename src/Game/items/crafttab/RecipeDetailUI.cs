@@ -17,9 +17,10 @@ public sealed class RecipeDetailUI : Component
         imgItems.Sprite = GamePrefabsManager.instance.GetImageRecipe(recipe);
         imgCenter.Sprite = Rarity.Frame(rarity);
         lblItemName.Key = recipe.name;
-        lblItemDes.Text = recipe.description != "" ? recipe.description : Translation.Get("recipe_use");
+        var description = recipe.description;
+        lblItemDes.Compose(() => description != "" ? description : Translation.Get("recipe_use"));
         lblHeroType.Key = $"item.{product?.itemType ?? ItemType.Recipe}";
-        _txtRarity.Text = Translation.Format("recipe_rarity", Translation.Get(Rarity.NameKey(rarity)).ToUpperInvariant());
+        _txtRarity.Compose(() => Translation.Format("recipe_rarity", Translation.Get(Rarity.NameKey(rarity)).ToUpperInvariant()));
         _txtRarity.Color = Rarity.TextColor(rarity);
         _txtRarity.SetActive(true);
     }
@@ -29,8 +30,9 @@ public sealed class RecipeDetailUI : Component
     {
         imgItems.Sprite = GamePrefabsManager.instance.GetItemRecipeWeaponSprite((CharacterType)reward.extendValue);
         imgCenter.Sprite = Rarity.Frame(GameItemsType.Rare);
-        lblItemName.Text = Translation.Format("recipe_level", reward.bonusValue);
-        lblItemDes.Text = RecipeCraftDetailUI.Describe(reward.extendValue);
+        var kind = reward.extendValue;
+        lblItemName.Say("recipe_level", reward.bonusValue);
+        lblItemDes.Compose(() => RecipeCraftDetailUI.Describe(kind));
         lblHeroType.Key = "item.Weapon";
         _txtRarity.SetActive(false);
     }

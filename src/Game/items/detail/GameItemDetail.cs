@@ -14,7 +14,7 @@ public sealed class GameItemDetail : Component
             line.SetActive(index < stats.Count);
             if (index < stats.Count)
             {
-                line.SetItemLineData(Translation.Get(stats[index].Key), stats[index].Value, stats[index].Increase);
+                line.SetItemLineData(stats[index].Key, stats[index].Value, stats[index].Increase);
             }
         }
     }

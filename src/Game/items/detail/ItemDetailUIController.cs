@@ -69,13 +69,14 @@ public sealed partial class ItemDetailUIController : Component
         detailObj?.SetActive(!item.IsMaterial());
         materialDetail?.SetActive(!item.IsMaterial());
         lblMaterialDes?.SetActive(item.IsMaterial());
-        lblMaterialDes?.Text = item.IsMaterial() ? Translation.Get($"material_des_{item.itemID}") : "";
+        var (isMaterial, descriptionKey) = (item.IsMaterial(), $"material_des_{item.itemID}");
+        lblMaterialDes?.Compose(() => isMaterial ? Translation.Get(descriptionKey) : "");
     }
 
     void ShowValues(ItemModel item)
     {
         var level = item.level;
-        lvlLevel?.Text = Translation.Format("Lv_n", MPHelper.FormatGameMoney(level));
+        lvlLevel?.Say("Lv_n", MPHelper.FormatGameMoney(level));
         ShowStat(bloodObj, lblBlood, item.GetItemBloodBulf(level), item.GetItemBloodBulf(level) > 0);
         ShowStat(damageObj, lblDamage, item.GetItemDamage(level), item.GetItemDamage(level) > 0);
         ShowStat(armorObj, lblAmor, item.GetItemArmorBulf(level), item.GetItemArmorBulf(level) > 0);

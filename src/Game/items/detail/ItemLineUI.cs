@@ -7,9 +7,9 @@ public sealed class ItemLineUI : Component
     public Label lblIndex = null!;
     public Label lblLvUp = null!;
 
-    public void SetItemLineData(string name, float value, float increase)
+    public void SetItemLineData(string nameKey, float value, float increase)
     {
-        lblName.Text = name;
+        lblName.Key = nameKey;
         lblIndex.Text = MPHelper.FormatGameMoney(value);
         lblLvUp.Text = increase > 0 ? FormattableString.Invariant($"▲{increase:0.##}") : "0";
         lblLvUp.Node.Parent!.SetActive(increase > 0);

@@ -71,7 +71,8 @@ public sealed class ItemEquipController : Component
     {
         (itemEquip, curhero) = (item, hero);
         _imgBg.Sprite = Rarity.Frame(item?.gameItemType ?? emptyFrame);
-        lblLevel.Text = item == null ? "" : Translation.Format("lv_n", item.level);
+        var level = item?.level;
+        lblLevel.Compose(() => level == null ? "" : Translation.Format("lv_n", level));
         imgItem.Sprite = item?.Picture() ?? (hero == null ? null : heroSpriteData.GetSpirte(hero.characterTypes, gameItemsType));
         imgItem.Grey = item == null;
         imgItem.Color = item == null ? Color.White.WithAlpha(0.35f) : Color.White;

@@ -107,8 +107,10 @@ public sealed class ItemUI : Component
     void ShowValues(ItemModel item)
     {
         imgEquiped.SetActive(item.equip == 1);
-        lblNumb.Text = item.IsMaterial() ? $"X{item.numb}" : (item.WeaponRow() is { } weapon ? WeaponKind.ShownName(weapon.itemName) : Translation.Get(item.name));
-        lblLevel.Text = item.IsMaterial() ? "" : Translation.Format("lv_n", item.level);
+        var (isMaterial, count, name, level) = (item.IsMaterial(), item.numb, item.name, item.level);
+        var weaponName = item.WeaponRow()?.itemName;
+        lblNumb.Compose(() => isMaterial ? $"X{count}" : weaponName != null ? WeaponKind.ShownName(weaponName) : Translation.Get(name));
+        lblLevel.Compose(() => isMaterial ? "" : Translation.Format("lv_n", level));
         _imgBg.Sprite = Rarity.Frame(item.gameItemType);
     }
 }

@@ -35,8 +35,8 @@ public sealed class ItemModuleSkillUI : Component
         itemModule.level = Math.Max(itemModule.level, 1);
         imgSkill.Sprite = itemModule.sprItemModel;
         lblName?.Key = itemModule.name;
-        lblLevel.Text = Translation.Format("Lv_dot", itemModule.level);
-        lblDes?.Text = Describe(itemModule);
+        lblLevel.Say("Lv_dot", itemModule.level);
+        lblDes?.Compose(() => Describe(itemModule));
     }
 
     public void SelectModuleSkill()

@@ -26,7 +26,8 @@ public sealed class ItemNFTUI : Component
     {
         (curItemNFT, curITemNFTUI) = (itemNFTDBModel, itemNFTUI);
         emtyObj?.SetActive(itemNFTDBModel == null);
-        lblName?.Text = itemNFTDBModel == null ? "###" : WeaponKind.ShownName(itemNFTDBModel.itemName);
+        var stored = itemNFTDBModel?.itemName;
+        lblName?.Compose(() => stored == null ? "###" : WeaponKind.ShownName(stored));
         if (itemNFTDBModel is not { } weapon)
         {
             return;
@@ -51,7 +52,8 @@ public sealed class ItemNFTUI : Component
     {
         if (curItemNFT != null)
         {
-            lblLevel?.Text = $"{Translation.Get("level")} {curItemNFT.level}";
+            var level = curItemNFT.level;
+            lblLevel?.Compose(() => $"{Translation.Get("level")} {level}");
         }
     }
 

@@ -23,7 +23,8 @@ public sealed class ItemPartDetailUI : WeaponStatsUI
             ?.SetItemPartImage(ItemNFTImageUI.PathOf(curItemNFT, part) + WeaponArt.CloseUp, part);
         if (Terms.ElementAtOrDefault(curItemNFT.nftType)?.ElementAtOrDefault(part - 1) is { } term)
         {
-            lblPartName.Text = $"{data?.ShownName()} {Translation.Get(term)} {curItemNFT.PartIn(part).Color}";
+            var color = curItemNFT.PartIn(part).Color;
+            lblPartName.Compose(() => $"{data?.ShownName()} {Translation.Get(term)} {color}");
         }
 
         var module = Weapons.GetItemModuleNFT(curItemNFT, part);

@@ -29,7 +29,8 @@ public sealed class NFFItemInfo : WeaponStatsUI
         starUI.SetStar(weapon.rarity);
         for (var slot = 1; slot <= WeaponKind.Slots; slot++)
         {
-            lblPartNames[slot - 1].Text = $"{Weapons.GetItemPartData(weapon, slot)?.ShownName()} {weapon.PartIn(slot).Color}";
+            var (part, color) = (Weapons.GetItemPartData(weapon, slot), weapon.PartIn(slot).Color);
+            lblPartNames[slot - 1].Compose(() => $"{part?.ShownName()} {color}");
             imgParts[slot - 1].Sprite = Sprite.Find(ItemNFTImageUI.PathOf(weapon, slot) + WeaponArt.CloseUp);
         }
 
@@ -91,7 +92,7 @@ public sealed class NFFItemInfo : WeaponStatsUI
     {
         var record = weapon.itemAllPartModel;
         ShowStats(record);
-        lblDPS?.Text = Translation.Format("dps_n", MPHelper.FormatGameMoney(record.GetItemNFTDamage() * record.GetItemNFTAtkSpeed()));
+        lblDPS?.Say("dps_n", MPHelper.FormatGameMoney(record.GetItemNFTDamage() * record.GetItemNFTAtkSpeed()));
 
         var modules = Weapons.GetListItemModuleNFT(weapon);
         foreach (var (index, cell) in listSkillModule.Index())

@@ -54,7 +54,7 @@ public sealed class NFTDurabilityUI : Component
         yield return Wait.Frame;
         for (var left = timeCounter; left >= 1; left--)
         {
-            lblFinishedTime.Text = Translation.Format("reforge_time_left", MPHelper.ForMatTimeCounter(left));
+            lblFinishedTime.Say("reforge_time_left", MPHelper.ForMatTimeCounter(left));
             yield return Wait.RealSeconds(1);
         }
     }

@@ -22,9 +22,10 @@ public sealed class PopupSellItem : Component
         imgCenter.Sprite = Rarity.Frame(item.gameItemType);
         lblRare.ShowRarity(item.gameItemType);
         lblName.Key = item.name;
-        lvlLevel.Text = Translation.Format("Lv_n", MPHelper.FormatGameMoney(item.level));
+        lvlLevel.Say("Lv_n", MPHelper.FormatGameMoney(item.level));
         lblHeroType.Key = item.IsMaterial() ? $"item.{item.itemType}" : item.characterType.ToString();
-        lblMaxAmount.Text = $"{Translation.Get("txt_max")} {item.numb}";
+        var held = item.numb;
+        lblMaxAmount.Compose(() => $"{Translation.Get("txt_max")} {held}");
         titleMoney.Key = PaysGems ? "gem" : "coins";
         imgCoinsGems.Sprite = GamePrefabsManager.instance.GetMoneySprite(PaysGems ? MoneyType.Gem : MoneyType.Coin);
         ChangeAmount(0);

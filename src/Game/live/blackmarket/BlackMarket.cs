@@ -60,7 +60,8 @@ public sealed partial class BlackMarket : Component
     {
         while (true)
         {
-            lblResetTime.Text = $"{Translation.Get("txt_reset_in")} {MPHelper.ForMatTimeCounter((int)_timeCounterReset)}";
+            var left = MPHelper.ForMatTimeCounter((int)_timeCounterReset);
+            lblResetTime.Compose(() => $"{Translation.Get("txt_reset_in")} {left}");
             yield return Wait.Seconds(1);
             if (--_timeCounterReset <= 0)
             {

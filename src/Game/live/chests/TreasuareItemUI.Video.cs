@@ -53,7 +53,8 @@ public sealed partial class TreasuareItemUI
         while (numbSecond > 0)
         {
             ShowVideoReady(false);
-            lblTime.Text = MPHelper.ForMatTimeCounterPVPSeason(numbSecond);
+            var left = numbSecond;
+            lblTime.Compose(() => MPHelper.ForMatTimeCounterPVPSeason(left));
             var step = numbSecond > SecondsPerDay ? SecondsPerMinute : 1;
             yield return Wait.Seconds(step);
             numbSecond -= step;

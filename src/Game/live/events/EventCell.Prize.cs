@@ -108,13 +108,13 @@ public sealed partial class EventCell
         imgBgRare.Sprite = Rarity.Frame(Prize.PrizeRare);
         imgCenterBox.Sprite = GamePrefabsManager.instance.listImgLootBox.ElementAtOrDefault((int)Prize.PrizeRare);
 
-        var word = Translation.Get(wordKey);
         if (Prize.fixValue != 0)
         {
             var namesBox = picture != otherPrize || Prize.name.EndsWith("Box", StringComparison.Ordinal);
             lblPrizeName.Key = Prize.name;
             lblPrizeValue.Text = $"X{Prize.fixValue}";
-            lblPrizeDes.Text = Translation.Format("event_prize_fixed", namesBox ? word : Translation.Format("event_box_of", word));
+            lblPrizeDes.Compose(() => Translation.Format("event_prize_fixed",
+                namesBox ? Translation.Get(wordKey) : Translation.Format("event_box_of", Translation.Get(wordKey))));
             return;
         }
 
@@ -122,6 +122,6 @@ public sealed partial class EventCell
         var range = $"{MPHelper.FormatNumber(Prize.minValue * factor)} - {MPHelper.FormatNumber(Prize.maxValue * factor)}";
         lblPrizeName.Key = "event_random";
         lblPrizeValue.Text = range;
-        lblPrizeDes.Text = Translation.Format("event_prize_range", word, range);
+        lblPrizeDes.Compose(() => Translation.Format("event_prize_range", Translation.Get(wordKey), range));
     }
 }

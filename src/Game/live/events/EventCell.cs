@@ -43,7 +43,7 @@ public sealed partial class EventCell : Component
     public void UpdateProgressCounter()
     {
         var countsLevels = dailyEventModel.Kind is DailyEventType.LevelPass or DailyEventType.HardLevelPass;
-        lblProgressOther.Text = Translation.Format(countsLevels ? "event_levels" : "event_kills", Row.currentValue, Row.eventValue);
+        lblProgressOther.Say(countsLevels ? "event_levels" : "event_kills", Row.currentValue, Row.eventValue);
         imgProgress.Fill = Math.Min((float)Row.currentValue / Math.Max(Row.eventValue, 1), 1);
     }
 
@@ -67,7 +67,8 @@ public sealed partial class EventCell : Component
     bool CheckTime()
     {
         Row.currentValue = MainController.GetInstance().timeOnline;
-        lblProgressTime.Text = MPHelper.FormatMinutes(Row.currentValue);
+        var seconds = Row.currentValue;
+        lblProgressTime.Compose(() => MPHelper.FormatMinutes(seconds));
         if (dailyEventModel.Status != DailyEventStatus.InProgress || Row.currentValue < Row.eventValue)
         {
             return false;

@@ -24,12 +24,13 @@ public sealed class DailyBonusItemUI : Component
 
     static GameDataManager Hub => GameDataManager.GetInstance();
 
-    public void SetItemPrize(string prize) => lblNumbItem.Text = prize;
+    /// <summary>Shows what the day gives, in words that follow the language.</summary>
+    public void SetItemPrize(Func<string> prize) => lblNumbItem.Compose(prize);
 
     /// <summary>Shows a day of the four-week calendar.</summary>
     public void SetNewDailyGift(bool canClaim, bool hasClaim, int day)
     {
-        lblDay.Text = Translation.Format("day", day);
+        lblDay.Say("day", day);
         ShowState(canClaim, hasClaim);
     }
 

@@ -6,13 +6,13 @@ public static class GiftCellLayout
     public const string Entrance = "Entrance";
 
     /// <summary>A card with the day above a tile and the gift's name below it.</summary>
-    public static DailyBonusItemUI Card(Vector2 size, float tileSize, GameItemsType rarity, string? picture, string text = "")
+    public static DailyBonusItemUI Card(Vector2 size, float tileSize, GameItemsType rarity, string? picture, Func<string>? text = null)
     {
         var cell = Blank(size, tileSize, rarity is >= GameItemsType.Epic ? Surface.PurpleCard : Surface.Card);
         cell.lblDay.Pinned(Side.Top, 0, -12);
         cell.imgBoder.At(0, 4).Sprite = Rarity.Frame(rarity);
         cell.imgItem.Sprite = picture == null ? null : Art(picture);
-        cell.lblNumbItem.Pinned(Side.Bottom, 0, 20).Saying(text);
+        cell.lblNumbItem.Pinned(Side.Bottom, 0, 20).Compose(text ?? (() => ""));
         return Marked(cell);
     }
 

@@ -56,8 +56,9 @@ public static class GiftLayout
             page.listDailyBonusItem[^1],
             Row(20, rareSets, claim)));
 
-        static DailyBonusItemUI Day(GameItemsType rarity, string? picture, string text = "") =>
-            GiftCellLayout.Card(WeekCell, 156, rarity, picture, text);
+        // A number is the same in every language.
+        static DailyBonusItemUI Day(GameItemsType rarity, string? picture, string amount = "") =>
+            GiftCellLayout.Card(WeekCell, 156, rarity, picture, () => amount);
     }
 
     static Node RareSets(NewDailyGiftUI page) => page.popupListItemRare = Popup.Create<Pane>("gift_rare_sets", _ =>
@@ -110,11 +111,11 @@ public static class GiftLayout
     {
         var (rarity, picture, text) = gift switch
         {
-            { Items: [var only] } => (GameItemsType.Epic, $"items/{only.itemID}", Translation.Get(only.itemName)),
-            { Items: { } items } => (GameItemsType.Rare, $"items/{items[1].itemID}", Translation.Format("gift_items", items.Length)),
-            { HeroId: > 0 } => (GameItemsType.Legendary, $"portraits/hero_{gift.HeroId}", Translation.Get("gift_hero")),
-            { Money.Coins: > 0 } => (GameItemsType.Common, "packs/coins_2", MPHelper.FormatNumber(gift.Money.Coins)),
-            _ => (GameItemsType.UnCommon, "packs/gems_2", $"{gift.Money.Gems}"),
+            { Items: [var only] } => (GameItemsType.Epic, $"items/{only.itemID}", () => Translation.Get(only.itemName)),
+            { Items: { } items } => (GameItemsType.Rare, $"items/{items[1].itemID}", () => Translation.Format("gift_items", items.Length)),
+            { HeroId: > 0 } => (GameItemsType.Legendary, $"portraits/hero_{gift.HeroId}", () => Translation.Get("gift_hero")),
+            { Money.Coins: > 0 } => (GameItemsType.Common, "packs/coins_2", () => MPHelper.FormatNumber(gift.Money.Coins)),
+            _ => (GameItemsType.UnCommon, "packs/gems_2", (Func<string>)(() => $"{gift.Money.Gems}")),
         };
         return GiftCellLayout.Card(SevenDayCell, 210, rarity, picture, text);
     }

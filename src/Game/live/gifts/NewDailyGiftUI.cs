@@ -75,7 +75,7 @@ public sealed partial class NewDailyGiftUI : GiftPage
     {
         btnNextWeek.Interactable = curWeek < Weeks;
         btnPrevWeek.Interactable = curWeek > 1;
-        lblWeek.Text = Translation.Format("week", curWeek);
+        lblWeek.Say("week", curWeek);
         ShowClaims();
         foreach (var cell in listDailyBonusItem)
         {
@@ -84,14 +84,15 @@ public sealed partial class NewDailyGiftUI : GiftPage
 
         var week = OfWeek(curWeek);
         var pictures = GamePrefabsManager.instance;
-        Cell(CoinsDay).SetItemPrize(MPHelper.FormatNumber(Coins(curWeek)));
-        Cell(RecipeDay).SetItemPrize(Translation.Format("gift_recipe", RecipeLevel(curWeek)));
-        Cell(RandomAllyDay).SetItemPrize(Translation.Get("gift_random_hero"));
-        Cell(ArmorDay).SetItemPrize(Translation.Get("epic_armor"));
+        var (coins, recipeLevel) = (MPHelper.FormatNumber(Coins(curWeek)), RecipeLevel(curWeek));
+        Cell(CoinsDay).SetItemPrize(() => coins);
+        Cell(RecipeDay).SetItemPrize(() => Translation.Format("gift_recipe", recipeLevel));
+        Cell(RandomAllyDay).SetItemPrize(() => Translation.Get("gift_random_hero"));
+        Cell(ArmorDay).SetItemPrize(() => Translation.Get("epic_armor"));
         Cell(ArmorDay).imgItem.Sprite = pictures.GetBonusItemSprite(week.Armor);
-        Cell(AllyDay).SetItemPrize(Translation.Get(week.AllyName));
+        Cell(AllyDay).SetItemPrize(() => Translation.Get(week.AllyName));
         Cell(AllyDay).imgItem.Sprite = pictures.listImgItemAllyHero[week.AllyId - 1];
-        lbl7DayWorth.Text = Translation.Format("day_7_gift", week.Worth);
+        lbl7DayWorth.Say("day_7_gift", week.Worth);
         day7Allies.Data = RigData.Find(pictures.listHeroSupportDataAssets[week.AllyId - 1]);
         day7Allies.Play("idle", loop: true);
     }

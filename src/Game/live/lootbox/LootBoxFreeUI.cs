@@ -34,7 +34,7 @@ public sealed class LootBoxFreeUI : Component
         var free = new FreeBoxes(lootBoxType == LootBoxFreeType.Coins);
         if (free.Left < 1)
         {
-            (canOpen, lblTime.Text) = (false, Translation.Get("box_free_tomorrow"));
+            (canOpen, lblTime.Key) = (false, "box_free_tomorrow");
             SetActive(false);
             return;
         }
@@ -52,6 +52,6 @@ public sealed class LootBoxFreeUI : Component
             yield return Wait.Seconds(1);
         }
 
-        (canOpen, lblTime.Text) = (true, Translation.Get("box_free"));
+        (canOpen, lblTime.Key) = (true, "box_free");
     }
 }

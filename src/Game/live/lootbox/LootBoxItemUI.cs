@@ -131,7 +131,7 @@ public sealed class LootBoxItemUI : Component
         _timeCounterReset = Free.SecondsLeft(Free.Cooldown);
         if (Free.Left < 1)
         {
-            SetFree(false, Translation.Get("box_free_used_up"));
+            SetFree(false, () => Translation.Get("box_free_used_up"));
         }
         else if (_timeCounterReset > 0)
         {
@@ -140,7 +140,7 @@ public sealed class LootBoxItemUI : Component
         }
         else
         {
-            SetFree(true, Free.OfCoins ? "" : Translation.Get("box_free"));
+            SetFree(true, Free.OfCoins ? () => "" : () => Translation.Get("box_free"));
         }
     }
 
@@ -153,15 +153,19 @@ public sealed class LootBoxItemUI : Component
             _timeCounterReset--;
         }
 
-        SetFree(true, "");
+        SetFree(true, () => "");
     }
 
-    void ShowCooldown() => SetFree(false, Translation.Format("box_free_in", MPHelper.ForMatTimeCounter(SecondsToWait)));
+    void ShowCooldown()
+    {
+        var left = MPHelper.ForMatTimeCounter(SecondsToWait);
+        SetFree(false, () => Translation.Format("box_free_in", left));
+    }
 
-    void SetFree(bool allowed, string note)
+    void SetFree(bool allowed, Func<string> note)
     {
         canOpen = allowed;
         btnFree.SetActive(allowed);
-        lblTime.Text = note;
+        lblTime.Compose(note);
     }
 }

@@ -22,7 +22,8 @@ public sealed class PopupOpenTreasuare : BoxOpener
     public void SetLootBoxData(TreaSureModel _lootBox, int numbOpen)
     {
         ShowClosedBox(_lootBox, boxOpenStartPos);
-        lblTitle.Text = Translation.Has(_lootBox.name) ? Translation.Get(_lootBox.name) : _lootBox.name;
+        var name = _lootBox.name;
+        lblTitle.Compose(() => Translation.Has(name) ? Translation.Get(name) : name);
         if (numbOpen > 0)
         {
             OpenLootBox(numbOpen);

@@ -22,7 +22,7 @@ public sealed class LuckySpinPrizeCell : Component
     public void ReloadData()
     {
         var next = Counters.GetSpinPrize();
-        lblTitle.Text = Translation.Format("spin_times", curPrizeModel.numbSpin);
+        lblTitle.Say("spin_times", curPrizeModel.numbSpin);
         finishedObj.SetActive(curPrizeModel.id < next);
         btnClaim.SetActive(curPrizeModel.id == next);
         btnClaim.Interactable = Counters.GetSpinNumb() >= curPrizeModel.numbSpin;

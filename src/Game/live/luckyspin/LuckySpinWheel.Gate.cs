@@ -112,7 +112,8 @@ public sealed partial class LuckySpinWheel
         timeCounterSpin.SetActive(false);
         btnSpin.SetActive(!hasTicket);
         btnFreeSpin.SetActive(hasTicket);
-        btnFreeSpin.Caption.Text = $"{Translation.Get("FREE")}    X{Prefs.GetInt(DailyKeys.FreeSpins)}";
+        var spins = Prefs.GetInt(DailyKeys.FreeSpins);
+        btnFreeSpin.Caption.Compose(() => $"{Translation.Get("FREE")}    X{spins}");
     }
 
     IEnumerator CounterTimerReset()

@@ -68,7 +68,8 @@ public sealed partial class LuckySpinWheel
         while (++draws < HeroDraws && PlayerManager.GetInstance().GetMainHeroWithID(heroUnlockSlot3) != null);
 
         imgHero.Sprite = GamePrefabsManager.instance.listImgItemMainHero[heroUnlockSlot3 - 1];
-        lblRecipeLevel.ForEach(label => label.Text = Translation.Format("Lv_dot", RecipeLevel(Player.zoneID)));
+        var recipeLevel = RecipeLevel(Player.zoneID);
+        lblRecipeLevel.ForEach(label => label.Say("Lv_dot", recipeLevel));
     }
 
     void PaySlot()

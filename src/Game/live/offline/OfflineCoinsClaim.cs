@@ -23,7 +23,7 @@ public sealed class OfflineCoinsClaim : Component
         (coinsBonus, bonusMinutes) = (_coinsBonus, _bonusMinutes);
         lblCoins.Text = MPHelper.FormatGameMoney(coinsBonus * bonusMinutes);
         lblTimes.Text = MPHelper.ForMatTimeCounter(bonusMinutes * 60);
-        lblCurCoins.Text = Translation.Format("offline_per_minute", coinsBonus);
+        lblCurCoins.Say("offline_per_minute", coinsBonus);
     }
 
     public void ClaimCoinsAction() => Claim(doubled: false);

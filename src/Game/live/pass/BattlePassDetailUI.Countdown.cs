@@ -57,7 +57,8 @@ public sealed partial class BattlePassDetailUI
         while (seconds >= 1)
         {
             countdownObj.SetActive(seconds <= LongestShownSeconds);
-            lblSeasonTime.Text = MPHelper.ForMatTimeCounterPVPSeason(seconds);
+            var left = seconds;
+            lblSeasonTime.Compose(() => MPHelper.ForMatTimeCounterPVPSeason(left));
             var step = seconds > SecondsPerDay ? 60 : 1;
             yield return Wait.Seconds(step);
             seconds -= step;

@@ -56,7 +56,7 @@ public sealed class BonusStarUI : Component
 
     public void ClosePopup() => GamePopupController.instance?.ClosePopup();
 
-    protected override void OnEnable() => langPrize?.Text = Translation.Get("prize").ToUpperInvariant();
+    protected override void OnEnable() => langPrize?.SayInCapitals("prize");
 
     protected override void OnStart() => ReloadBonusUI();
 }

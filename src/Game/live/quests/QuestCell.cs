@@ -139,7 +139,8 @@ public sealed class QuestCell : Component
     void UpdateCurrentProgressionContent(QuestModel quest, QuestTypeModel step)
     {
         _currentQuest = step;
-        (_canClaim, _currentProgression, _txtContent.Text) = QuestProgress.Of(quest, step);
+        (_canClaim, _currentProgression, var wording) = QuestProgress.Of(quest, step);
+        _txtContent.Compose(wording);
         if (step is { questType: QuestType.Kill, TargetID: 0 } && !IsDaily)
         {
             CopyKillTotal();

@@ -142,9 +142,8 @@ public sealed partial class AlliesEvolutionControl : BaseGameController
     {
         var candidates = Roster.Allies().FindAll(ally => ally.charID == target?.charID && ally.index != target.index && !ally.equip);
         FillCells(listAlliesCellMat, candidates, materialCell, _listAlliesMat);
-        lblAlert.Text = target == null ? Translation.Get("allies_select_alert")
-            : candidates.Count == 0 ? Translation.Get("No hero avaiable")
-            : "";
+        var (chosen, none) = (target != null, candidates.Count == 0);
+        lblAlert.Compose(() => !chosen ? Translation.Get("allies_select_alert") : none ? Translation.Get("No hero avaiable") : "");
     }
 
     void ResetMainHero()

@@ -122,7 +122,8 @@ public sealed class HeroSupportDetailUI : Component
         var (coins, gems) = LevelPrice(star, level);
         lvUpObj?.SetActive(canLevel);
         lblUpgrade?.SetActive(!canLevel);
-        lblUpgrade?.Text = canLevel ? MPHelper.FormatGameMoney(star.gemLvUp * level) : Translation.Get("max_short");
+        var price = MPHelper.FormatGameMoney(star.gemLvUp * level);
+        lblUpgrade?.Compose(() => canLevel ? price : Translation.Get("max_short"));
         lblLvUpDamage?.Text = HeroDisplay.GainText(gain.damage);
         lblLvUpRate?.Text = HeroDisplay.GainText(gain.atkRate * 100);
         lblLvUpCrit?.Text = HeroDisplay.GainText(gain.crit);

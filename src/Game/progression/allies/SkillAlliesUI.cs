@@ -25,10 +25,11 @@ public sealed class SkillAlliesUI : Component
 
         var locked = _hero.evolutionLevel < curSkill.characterEvolution;
         lockObj.SetActive(locked);
-        lblRequest.Text = locked ? Translation.Format("allies_skill_alert", curSkill.characterEvolution) : "";
+        var evolution = curSkill.characterEvolution;
+        lblRequest.Compose(() => locked ? Translation.Format("allies_skill_alert", evolution) : "");
         lblName.Key = $"allies_{_hero.charID}_skill";
         lblDes.Key = $"allies_{_hero.charID}_skill_des";
-        lblLevel.Text = Translation.Format("lv_n", curSkill.level);
+        lblLevel.Say("lv_n", curSkill.level);
         imgSkill.Sprite = MPHelper.LoadSkillImage(curSkill.spritePath) ?? imgSkill.Sprite;
 
         var atMax = curSkill.level >= curSkill.maxLevel;

@@ -57,5 +57,9 @@ public sealed partial class CastleSlotUI
         }
     }
 
-    void ShowPower(long power) => txtTotalCP.Text = $"{Translation.Get("txt_team_cp")} {MPHelper.FormatGameMoney(power)}";
+    void ShowPower(long power)
+    {
+        var shown = MPHelper.FormatGameMoney(power);
+        txtTotalCP.Compose(() => $"{Translation.Get("txt_team_cp")} {shown}");
+    }
 }

@@ -101,7 +101,7 @@ public sealed class HeroInCastleUI : Component
     void ShowLevel(CharacterModel hero)
     {
         shownLevel = hero.level;
-        lvlLevel.Text = Translation.Format("lv_n", hero.level);
+        lvlLevel.Say("lv_n", hero.level);
     }
 
     void MakeSelectedHero(CharacterModel hero)

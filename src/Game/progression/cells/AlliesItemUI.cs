@@ -39,5 +39,5 @@ public sealed class AlliesItemUI : LevelFollowingCell
 
     public void SetSelectAliies(bool show) => selectHero.SetActive(show);
 
-    protected override void ShowNewLevel(CharacterModel hero) => lblLevel.Text = Translation.Format("Lv_n", hero.level);
+    protected override void ShowNewLevel(CharacterModel hero) => lblLevel.Say("Lv_n", hero.level);
 }

@@ -55,7 +55,7 @@ public sealed class HeroCellTabCastleUI : LevelFollowingCell
     protected override void ShowNewLevel(CharacterModel hero)
     {
         lblLevel.Text = $"{hero.level}";
-        _txtCP?.Text = Translation.Format("cp_n", MPHelper.FormatGameMoney((long)_heroData.GetCombatPower()));
+        _txtCP?.Say("cp_n", MPHelper.FormatGameMoney((long)_heroData.GetCombatPower()));
     }
 
     void Fill(CharacterModel hero)

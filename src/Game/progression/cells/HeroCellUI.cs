@@ -22,7 +22,7 @@ public sealed class HeroCellUI : LevelFollowingCell
         }
 
         (curHero, curLevel) = (hero, hero.level);
-        lblLevel.Text = Translation.Format("Lv_n", hero.level);
+        lblLevel.Say("Lv_n", hero.level);
         lblName.Key = hero.name;
         imgFrame.Sprite = Rarity.Frame(hero.gameItemType);
         imgHero.Sprite = HeroDisplay.Portrait(hero);
@@ -41,5 +41,5 @@ public sealed class HeroCellUI : LevelFollowingCell
     public void ShowSelectHero(bool show) => selectOBj.SetActive(show);
 
     // As the cell was filled, so that a level gained does not lengthen it.
-    protected override void ShowNewLevel(CharacterModel hero) => lblLevel.Text = Translation.Format("Lv_n", hero.level);
+    protected override void ShowNewLevel(CharacterModel hero) => lblLevel.Say("Lv_n", hero.level);
 }

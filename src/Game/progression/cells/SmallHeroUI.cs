@@ -26,5 +26,5 @@ public sealed class SmallHeroUI : LevelFollowingCell
         lockObj.SetActive(!hero.IsOwned());
     }
 
-    protected override void ShowNewLevel(CharacterModel hero) => lblLevel.Text = HeroDisplay.LevelText(hero.level);
+    protected override void ShowNewLevel(CharacterModel hero) => lblLevel.Say(HeroDisplay.LevelKey, hero.level);
 }

@@ -25,7 +25,7 @@ public sealed class EvolutionHeroUI : StatGains
         nextEvolutionHero.SetHeroData(hero.WithStars(hero.evolutionLevel + 1));
         ShowGains(next.damage - now.damage, next.atkRate - now.atkRate, next.critRate - now.critRate,
             next.armor - now.armor, next.blood - now.blood);
-        lblLevelCap.Text = Translation.Format("evo_level_cap", now.maxLevel, next.maxLevel);
+        lblLevelCap.Say("evo_level_cap", now.maxLevel, next.maxLevel);
         btnEvolution.Interactable = true;
         HeroDisplay.ShowPrice(goldUpgrade, next.goldEvolution);
         HeroDisplay.ShowPrice(gemUpgrade, next.gemEvolution);

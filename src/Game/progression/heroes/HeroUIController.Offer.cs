@@ -16,7 +16,7 @@ public sealed partial class HeroUIController
         var missing = !hero.isSupport && !hero.IsOwned();
         var unlockLevel = missing ? GameDataManager.GetInstance().heroLevelUnlock.GetValueOrDefault(hero.charID) : 0;
         btnUnlockLevel?.SetActive(unlockLevel > 0);
-        lblLevelUnlock?.Text = Translation.Format("Lv_tight", unlockLevel);
+        lblLevelUnlock?.Say("Lv_tight", unlockLevel);
         if (listBtnBuy == null)
         {
             return;

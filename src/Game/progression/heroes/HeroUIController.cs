@@ -88,8 +88,8 @@ public sealed partial class HeroUIController : Component
 
         var name = Translation.Get(curHero.name);
         Log.Info($"Checkpoint==>HeroName==>{curHero.name}==>{name}");
-        _txtHeroName?.Text = name;
-        _txtHeroName2?.Text = name;
+        _txtHeroName?.Key = curHero.name;
+        _txtHeroName2?.Key = curHero.name;
         _imgClassBagde?.Sprite = HeroDisplay.ClassBadge(curHero);
         _txtCP?.Text = MPHelper.FormatNumber((long)_heroData.GetCombatPower());
         lblHeroDes?.Key = HeroDisplay.DescriptionKey(curHero);
@@ -98,7 +98,7 @@ public sealed partial class HeroUIController : Component
         lblCrit?.Text = MPHelper.FormatGameMoney(_heroData.GetHeroCritRate()) + "%";
         lblAmor?.Text = MPHelper.FormatGameMoney(_heroData.GetHeroArmor());
         lblBlood?.Text = MPHelper.FormatGameMoney(_heroData.GetHeroBlood());
-        _txtLevel?.Text = HeroDisplay.LevelText(curHero.level);
+        _txtLevel?.Say(HeroDisplay.LevelKey, curHero.level);
         _txtLevel2?.Text = $"{curHero.level}";
     }
 

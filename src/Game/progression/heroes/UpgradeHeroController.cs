@@ -39,7 +39,7 @@ public sealed class UpgradeHeroController : StatGains
         (numbMaxLevelCanUpgrade, coinsLvUpMax) = UpgradePrices.AffordableLevels(curHero.Star(), curHero.level, Player.money);
         btnUpgradeMax.SetActive(numbMaxLevelCanUpgrade >= FewestLevelsAtOnce);
         lblUpgradeMaxPrice.Text = MPHelper.FormatGameMoney(coinsLvUpMax);
-        lblUpgradeMaxLevels.Text = Translation.Format("upgrade_levels", numbMaxLevelCanUpgrade);
+        lblUpgradeMaxLevels.Say("upgrade_levels", numbMaxLevelCanUpgrade);
     }
 
     public void UpgradeHero()

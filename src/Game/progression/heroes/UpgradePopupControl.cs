@@ -8,7 +8,7 @@ public sealed class UpgradePopupControl : Component
     protected override void OnEnable()
     {
         langBack?.Key = "back";
-        langHeroes?.Text = Translation.Get("heroes").ToUpperInvariant();
-        langCastle?.Text = Translation.Get("castle").ToUpperInvariant();
+        langHeroes?.SayInCapitals("heroes");
+        langCastle?.SayInCapitals("castle");
     }
 }

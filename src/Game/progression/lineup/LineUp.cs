@@ -51,7 +51,7 @@ public sealed class LineUp
     {
         foreach (var (index, label) in labels.Index())
         {
-            label.Text = Translation.Format("Lv_tight", thresholds[index]);
+            label.Say("Lv_tight", thresholds[index]);
         }
     }
 

@@ -46,14 +46,15 @@ public sealed class SkillDetailUI : Component
         foreach (var (value, row, text) in valueRows)
         {
             row.SetActive(value.Of(skill) > 0);
-            text.Text = value.TextOf(skill);
+            text.Compose(() => value.TextOf(skill));
         }
 
         var nameKey = IsPassive ? "Passive" : $"hero_{hero.charID}_skill_{skill.skillID}_name";
-        lblName.Text = Translation.Has(nameKey) ? Translation.Get(nameKey) : skill.name;
-        lblLevel.Text = IsPassive ? "" : Translation.Format("lv_n", skill.level);
+        var (name, level, description, passive) = (skill.name, skill.level, skill.description, IsPassive);
+        lblName.Compose(() => Translation.Has(nameKey) ? Translation.Get(nameKey) : name);
+        lblLevel.Compose(() => passive ? "" : Translation.Format("lv_n", level));
         var descriptionKey = IsPassive ? $"passive_hero_{hero.charID}_des" : $"hero_{hero.charID}_skill_{skill.skillID}_des";
-        lblDes.Text = Translation.Has(descriptionKey) ? Translation.Get(descriptionKey) : skill.description;
+        lblDes.Compose(() => Translation.Has(descriptionKey) ? Translation.Get(descriptionKey) : description);
         ShowUpgrade();
     }
 
@@ -92,13 +93,13 @@ public sealed class SkillDetailUI : Component
         imgSkill.Color = learned ? Color.White : Color.Grey;
         upgradeObj.SetActive(learned && !IsPassive);
         lblRequest.SetActive(!learned);
-        lblRequest.Text = Translation.Format("skill_request_alert", curSkill.characterEvolution, curSkill.characterLevel);
+        lblRequest.Say("skill_request_alert", curSkill.characterEvolution, curSkill.characterLevel);
 
         var atMax = curSkill.level >= curSkill.maxLevel;
         btnUpgrade.Interactable = !atMax;
         btnUpgrade.Caption.Key = atMax ? "upgrade_max" : "upgrade";
         lblUpgradeDetail.SetActive(atMax);
-        lblUpgradeDetail.Text = $"{Translation.Get("skills")} {Translation.Get("upgrade_max")}";
+        lblUpgradeDetail.Compose(() => $"{Translation.Get("skills")} {Translation.Get("upgrade_max")}");
 
         var owned = curHero.IsOwned();
         btnUpgrade.SetActive(owned);

@@ -29,7 +29,8 @@ public sealed class SkillUIController : Component
         imgSkill.Color = learned ? Color.White : Color.Grey;
         lockObj.SetActive(!learned);
         lblLevel.SetActive(!hero.isSupport);
-        lblLevel.Text = learned ? Translation.Format("lv_n", skill.level) : "";
+        var level = skill.level;
+        lblLevel.Compose(() => learned ? Translation.Format("lv_n", level) : "");
     }
 
     public void ReloadSkill() => SetSkillData(curSkill, curHero);

@@ -9,8 +9,8 @@ public class PopupSpellDetail : Component
     public virtual void SetTalentData(SkillModel spell)
     {
         lblName.Key = spell.name;
-        lblLevel.Text = Translation.Format("Lv_tight", spell.level);
-        lblDetail.Text = Describe(spell);
+        lblLevel.Say("Lv_tight", spell.level);
+        lblDetail.Compose(() => Describe(spell));
         imgSpell.Sprite = spell.sprite;
     }
 

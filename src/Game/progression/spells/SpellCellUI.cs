@@ -17,7 +17,7 @@ public class SpellCellUI : Component
     {
         curSpellModel = skillModel;
         lblSpellName?.Key = skillModel.name;
-        lblLevel?.Text = Translation.Format("Lv_dot", skillModel.level);
+        lblLevel?.Say("Lv_dot", skillModel.level);
         imgSpell.Sprite = skillModel.sprite;
         lockObj.SetActive(SpellManager.IsLocked(skillModel));
     }

@@ -33,7 +33,7 @@ public sealed class SpellDetailUI : PopupSpellDetail
         base.SetTalentData(spell);
         if (UnlockStages.ElementAtOrDefault(spell.skillID - 1) is { } stage)
         {
-            lblUnlockStage.Text = Translation.Format("spell_unlock_stage", stage);
+            lblUnlockStage.Say("spell_unlock_stage", stage);
         }
     }
 

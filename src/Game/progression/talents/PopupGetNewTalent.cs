@@ -25,8 +25,8 @@ public sealed class PopupGetNewTalent : Component
     public void ShowTalentDetail(ReSearchSkillModel _talent)
     {
         lblName.Key = _talent.name;
-        lblLevel.Text = Translation.Format("Lv_tight", _talent.curLevel);
-        lblDetail.Text = PopupTalentDetail.Describe(_talent);
+        lblLevel.Say("Lv_tight", _talent.curLevel);
+        lblDetail.Compose(() => PopupTalentDetail.Describe(_talent));
         OrNull(popupTalent)?.ListOf(_talent.gameRarity)?.ReloadListTalent();
     }
 

@@ -13,8 +13,8 @@ public sealed class PopupTalentDetail : Component
     public void SetTalentData(ReSearchSkillModel _talent)
     {
         lblName.Key = _talent.name;
-        lblLevel.Text = Translation.Format("Lv_tight", _talent.curLevel);
-        lblDetail.Text = Describe(_talent);
+        lblLevel.Say("Lv_tight", _talent.curLevel);
+        lblDetail.Compose(() => Describe(_talent));
         imgTalent.Sprite = _talent.sprItem;
         imgRarity.Sprite = Rarity.Frame(_talent.gameRarity);
     }

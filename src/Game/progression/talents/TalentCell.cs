@@ -24,8 +24,9 @@ public sealed class TalentCell : Component
         imgTalent.Sprite = talentDataModel.sprItem;
         imgTalent.SetActive(!isLock);
         lockObj.SetActive(isLock);
-        lblName.Text = isLock ? "" : Translation.Get(talentDataModel.name);
-        lblLevel.Text = row == null ? "" : Translation.Format("lv_tight", row.level);
+        var (name, level) = (talentDataModel.name, row?.level);
+        lblName.Compose(() => level == null ? "" : Translation.Get(name));
+        lblLevel.Compose(() => level == null ? "" : Translation.Format("lv_tight", level));
     }
 
     public void SelectTalent(bool select) => imgHightLight.SetActive(select);

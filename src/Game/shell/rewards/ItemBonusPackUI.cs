@@ -77,22 +77,22 @@ public sealed class ItemBonusPackUI : Component
             case <= BonusItemType.Material:
                 var item = CatalogueItem(id);
                 var itemFrame = entry.bonusItemTypes == BonusItemType.Material ? RankFrame(MaterialFrame) : frame;
-                Show(Translation.Get(item.name), count, Pictures.GetItemSprite(item), itemFrame);
+                Show(item.name, count, Pictures.GetItemSprite(item), itemFrame);
                 break;
             case BonusItemType.AllyHero:
                 var ally = Known(Hub.GetAlliesHeroWithID(id), "ally", id);
-                Show(Translation.Get(ally.name), count, Pictures.listImgItemAllyHero[id - 1], frame);
+                Show(ally.name, count, Pictures.listImgItemAllyHero[id - 1], frame);
                 break;
             case BonusItemType.MainHero:
                 var hero = Known(Hub.GetMainHeroWithId(id), "hero", id);
-                Show(Translation.Get(hero.name), "x1", Pictures.listImgItemMainHero[id - 1], frame);
+                Show(hero.name, "x1", Pictures.listImgItemMainHero[id - 1], frame);
                 break;
             case BonusItemType.RaidTicket:
                 ShowMoney("raid_ticket", entry.numbBonus, MoneyType.RaidTicket, frame);
                 break;
             case BonusItemType.Recipe:
                 var scroll = Pictures.GetItemRecipeWeaponSprite((CharacterType)entry.extendValue);
-                Show(lblName?.Text, "", scroll, RankFrame(RareFrame));
+                Show(null, "", scroll, RankFrame(RareFrame));
                 lblNumb.Compose(() => Translation.Format("level_n", MPHelper.FormatGameMoney(entry.bonusValue)));
                 break;
             case BonusItemType.Coins:
@@ -103,7 +103,7 @@ public sealed class ItemBonusPackUI : Component
                 break;
             case BonusItemType.Treasure:
                 var box = Known(LootBoxManager.GetInstance().GetTreaSureModelWithID(id), "loot box", id);
-                Show(Translation.Get(box.name), count, Pictures.listImgLootBox[(int)box.treasureType], RankFrame((int)box.treasureType));
+                Show(box.name, count, Pictures.listImgLootBox[(int)box.treasureType], RankFrame((int)box.treasureType));
                 break;
             case BonusItemType.Stamina:
                 ShowMoney("stamina", entry.bonusValue, MoneyType.Stamina, RankFrame(RareFrame));
@@ -112,7 +112,7 @@ public sealed class ItemBonusPackUI : Component
                 ShowMoney("talent_ticket", entry.bonusValue, MoneyType.TalentTicket, RankFrame(RareFrame));
                 break;
             case BonusItemType.Talent when TalentManager.instance.GetTalentWithID(id) is { } talent:
-                Show(Translation.Get(talent.name), "x1", talent.sprItem, FrameKey + talent.gameRarity);
+                Show(talent.name, "x1", talent.sprItem, FrameKey + talent.gameRarity);
                 break;
         }
     }
@@ -147,11 +147,16 @@ public sealed class ItemBonusPackUI : Component
     static string RankFrame(int rank) => FrameKey + rank;
 
     void ShowMoney(string nameKey, long amount, MoneyType money, string frame) =>
-        Show(Translation.Get(nameKey), "x" + MPHelper.FormatGameMoney(amount), Pictures.GetMoneySprite(money), frame);
+        Show(nameKey, "x" + MPHelper.FormatGameMoney(amount), Pictures.GetMoneySprite(money), frame);
 
-    void Show(string? name, string amount, Sprite? picture, string frame)
+    /// <param name="nameKey">Null keeps the name that the cell shows.</param>
+    void Show(string? nameKey, string amount, Sprite? picture, string frame)
     {
-        lblName?.Text = name ?? "";
+        if (nameKey != null)
+        {
+            lblName?.Key = nameKey;
+        }
+
         lblNumb.Text = amount;
         imgItem.Sprite = picture;
         SetFrame(frame);

@@ -68,7 +68,7 @@ public sealed class SettingController : Component
     {
         lblLanguage.Key = "language";
         imgCountry.Sprite = sprFlags.GetSprite(Translation.Language);
-        _txtVersion.Text = Translation.Format("version_n", App.Version);
+        _txtVersion.Say("version_n", App.Version);
         UpdateSkillAreaButton();
     }
 

@@ -46,14 +46,18 @@ public sealed class FeatureUnlockCell : Component
         switch (row.featureType)
         {
             case FeatureType.TalentTicket:
-                Show(pictures.GetMoneySprite(MoneyType.TalentTicket), $"{Translation.Get("level_up")} {(int)row.value1}");
+                var level = (int)row.value1;
+                Show(pictures.GetMoneySprite(MoneyType.TalentTicket), () => $"{Translation.Get("level_up")} {level}");
                 break;
             case FeatureType.UnlockMainHero:
-                Show(pictures.listImgItemMainHero[(int)row.value1 - 1], Translation.Get("unlock_main_hero"));
+                Show(pictures.listImgItemMainHero[(int)row.value1 - 1], () => Translation.Get("unlock_main_hero"));
                 break;
         }
 
-        void Show(Sprite? picture, string title) =>
-            (imgItem.Sprite, lblTitle.Text, lblValue.Text) = (picture, title, $"x{(int)row.value2}");
+        void Show(Sprite? picture, Func<string> title)
+        {
+            (imgItem.Sprite, lblValue.Text) = (picture, $"x{(int)row.value2}");
+            lblTitle.Compose(title);
+        }
     }
 }

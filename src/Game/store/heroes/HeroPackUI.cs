@@ -64,7 +64,7 @@ public sealed class HeroPackUI : PackSeller
     protected override void OnEnable()
     {
         base.OnEnable();
-        langBuy.Text = Translation.Get("buy").ToUpperInvariant();
+        langBuy.SayInCapitals("buy");
     }
 
     protected override void Grant(Tariff tariff)

@@ -73,7 +73,7 @@ public sealed class SpecialOfferController : Component
         SpecialOfferManager.GetInstance().SaveSpecialDBModel(Saved);
     }
 
-    void ShowTime() => lblResetTime.Text = Translation.Format("offers_end_in", MPHelper.ForMatTimeCounter((int)_timeCounterReset));
+    void ShowTime() => lblResetTime.Say("offers_end_in", MPHelper.ForMatTimeCounter((int)_timeCounterReset));
 
     IEnumerator CounterTimerReset()
     {

@@ -21,11 +21,12 @@ public sealed class BonusPackUI : PackDisplay
     {
         ShowContents(pack);
         lblName?.Key = pack.packName;
-        lblSales.Text = $"{SaleText(pack)}<sup>{Translation.Get("sale_off")}";
+        var (sale, gems, coins, items) = (SaleText(pack), pack.gem, pack.coins, pack.listBonusItems.Count);
+        lblSales.Compose(() => $"{sale}<sup>{Translation.Get("sale_off")}");
         lblPrice.Text = pack.FormerPriceText;
-        lblDes.Text = (pack.gem > 0 ? ContentLine(pack.gem, "gem") + " \n" : "")
-            + (pack.coins > 0 ? ContentLine(pack.coins, "coin") + " \n" : "")
-            + (pack.listBonusItems.Count > 0 ? ContentLine(pack.listBonusItems.Count, "equipments") : "");
+        lblDes.Compose(() => (gems > 0 ? ContentLine(gems, "gem") + " \n" : "")
+            + (coins > 0 ? ContentLine(coins, "coin") + " \n" : "")
+            + (items > 0 ? ContentLine(items, "equipments") : ""));
         ShowWhetherSold();
     }
 

@@ -45,12 +45,13 @@ public sealed class PopupBonusPackUI : PackDisplay
         ShowContents(pack);
         lblName?.Key = pack.packName;
         lblDes?.Key = pack.description;
-        lblPrice.Text = PriceOf(pack);
+        ShowPrice(pack);
         lblRealPrice?.Text = pack.FormerPriceText;
         lblSale?.Text = "-" + SaleText(pack);
         if (isPackSubscribe)
         {
-            lblDetail?.Text = Translation.Get("sub_note_price") + lblPrice.Text;
+            var price = pack.PriceText;
+            lblDetail?.Compose(() => Translation.Get("sub_note_price") + PriceOf(price));
         }
 
         ShowWhetherSold();
@@ -107,14 +108,14 @@ public sealed class PopupBonusPackUI : PackDisplay
     protected override void ShowOnButton(InAppModel pack, bool sold)
     {
         // The window's button puts a caption over the price; a card's button has the price alone.
-        langBuy?.Text = sold ? "" : Translation.Get("buy").ToUpperInvariant();
+        langBuy?.Compose(() => sold ? "" : Translation.Get("buy").ToUpperInvariant());
         if (sold)
         {
             lblPrice.Key = "pack_bought";
         }
         else
         {
-            lblPrice.Text = PriceOf(pack);
+            ShowPrice(pack);
         }
     }
 
@@ -143,7 +144,13 @@ public sealed class PopupBonusPackUI : PackDisplay
         OnBuyBonusPakSuccess?.Invoke();
     }
 
-    string PriceOf(InAppModel pack) => isPackSubscribe ? $"{pack.PriceText}/{Translation.Get("month")}" : pack.PriceText;
+    void ShowPrice(InAppModel pack)
+    {
+        var price = pack.PriceText;
+        lblPrice.Compose(() => PriceOf(price));
+    }
+
+    string PriceOf(string price) => isPackSubscribe ? $"{price}/{Translation.Get("month")}" : price;
 
     void ShowAlone(int packID)
     {

@@ -171,7 +171,7 @@ public sealed partial class IAPMoneyController : Component, IStoreListener
             if (index < AllPackageIAP.Count)
             {
                 cell.ProductID = AllPackageIAP[index]._productID;
-                cell.lblAmount.Text = Translation.Format("gem_gain", MPHelper.FormatGameMoney(AllPackageIAP[index]._diamond));
+                cell.lblAmount.Say("gem_gain", MPHelper.FormatGameMoney(AllPackageIAP[index]._diamond));
             }
         }
 

@@ -49,7 +49,7 @@ public sealed class DetailSubscribeControl : Component
     {
         if (ListIAPManager.GetInstance().GetInAppModelWithPackID(PackIds.Subscription) is { } pack)
         {
-            lblDetail.Text = Translation.Format("sub_detail", pack.PriceText);
+            lblDetail.Say("sub_detail", pack.PriceText);
         }
     }
 

@@ -12,14 +12,14 @@ public sealed class PopupSubscribeUI : Component
 
     protected override void OnEnable()
     {
-        langGift1.Text = Gift("500", "sub_gift1");
-        langGift2.Text = Gift($"{DetailSubscribeControl.DailyGems}", "sub_gift2");
-        langGift3.Text = Gift("3500", "sub_gift3");
-        langGift4.Text = Gift("50%", "sub_gift4");
-        langGift6.Text = $"<color=yellow> {Translation.Get("sub_gift6")}</color>";
-        langTerm.Text = Translation.Format("sub_term", Stress, EndStress, Stress, EndStress);
+        Gift(langGift1, "500", "sub_gift1");
+        Gift(langGift2, $"{DetailSubscribeControl.DailyGems}", "sub_gift2");
+        Gift(langGift3, "3500", "sub_gift3");
+        Gift(langGift4, "50%", "sub_gift4");
+        langGift6.Compose(() => $"<color=yellow> {Translation.Get("sub_gift6")}</color>");
+        langTerm.Say("sub_term", Stress, EndStress, Stress, EndStress);
         langAppleBuyInfo.Key = "sub_google_info";
     }
 
-    static string Gift(string figure, string key) => $"<color=yellow>{figure}</color> {Translation.Get(key)}";
+    static void Gift(Label label, string figure, string key) => label.Compose(() => $"<color=yellow>{figure}</color> {Translation.Get(key)}");
 }

@@ -16,7 +16,7 @@ public sealed class MapCollectCell : Component
         var open = Campaign.IsOpen(zoneID, stageID);
         btnPlay.Interactable = open;
         btnRaid.Interactable = open && GameStageManager.GetInstance().GetGameStage(zoneID, stageID).hardMode == 1;
-        lblMapName.Text = Translation.Format("craft_raid_guide", zoneID, stageID);
+        lblMapName.Say("craft_raid_guide", zoneID, stageID);
     }
 
     public void PlayAction()

@@ -45,14 +45,16 @@ public sealed partial class RaidLevelController : Component
 
         SelectGameMode((int)LevelMode.Easy);
         UpdateData();
-        langStage.Text = $"{Translation.Get("zone")} {level.zoneId}";
+        var zone = level.zoneId;
+        langStage.Compose(() => $"{Translation.Get("zone")} {zone}");
         imgZone.Sprite = mapSprite.GetSprite(Campaign.ZoneKey(level.zoneId));
     }
 
     public void UpdateData()
     {
         var plays = $"<size=40><color=#FFA800>{gameStageDBModel.dailyPlay}/{currentLevel.dailyPlay}</color></size>";
-        _txtLevel.Text = $"{Translation.Get("level")} {Campaign.StageName(currentLevel.zoneId, currentLevel.id)} - {Translation.Get("turn")} {plays}";
+        var stage = Campaign.StageName(currentLevel.zoneId, currentLevel.id);
+        _txtLevel.Compose(() => $"{Translation.Get("level")} {stage} - {Translation.Get("turn")} {plays}");
         _stars.Light(gameStageDBModel.numbStar);
         btnRaidX1.Interactable = btnRaidX10.Interactable = gameStageDBModel.numbStar == Campaign.MostStars;
         _txtTicket.Text = $"{Player.raidTicket}";

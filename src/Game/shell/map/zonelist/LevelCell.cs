@@ -41,7 +41,7 @@ public sealed class LevelCell : Component
     {
         (Entry, IsDamaged) = (entry, level == null);
         gameStageDBModel = GameStageManager.GetInstance().GetGameStage(entry.zoneID, entry.id);
-        lblLevel.Text = Translation.Format("stage_number", Campaign.StageName(entry.zoneID, entry.id));
+        lblLevel.Say("stage_number", Campaign.StageName(entry.zoneID, entry.id));
         listStar.Light(gameStageDBModel.numbStar);
         CanPlay = Campaign.IsOpen(entry.zoneID, entry.id);
         playObj.SetActive(CanPlay);
