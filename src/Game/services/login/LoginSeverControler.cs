@@ -53,14 +53,15 @@ public sealed class LoginSeverControler : Component
             (row.fbId, row.userName) = (account ?? row.fbId, userName ?? row.userName);
         }
 
-        var cloud = SaveGameController.Instance;
-        cloud.CanSaveData = true;
+        SaveGameController.Instance.CanSaveData = true;
         SaveGameController.PlayerSave.ParseData(reply);
         SaveGameController.AwaitsChoice = !SaveGameController.PlayerSave.UserNew;
         if (SaveGameController.PlayerSave.UserNew)
         {
             Root.ShowAlert("", Translation.Get("link_succeeded"));
-            cloud.SaveGameFirstTime();
+
+            // A new account holds nothing yet: all of this device's game is owed to it.
+            SaveGameZentrovaManager.Instance.SendWholeGame();
         }
         else if (UserDetailUI.instance is { Node.ActiveInScene: true } profile)
         {
