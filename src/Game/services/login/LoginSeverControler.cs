@@ -76,7 +76,18 @@ public sealed class LoginSeverControler : Component
         return true;
     }
 
-    static void SayFailed() => Root.ShowAlert("", Translation.Get("sign_in_failed"));
+    static void SayFailed()
+    {
+        if (GameService.IsCutOff)
+        {
+            // The player must not take it for a passing failure of the service.
+            GameService.TellSettingsUnreadable();
+        }
+        else
+        {
+            Root.ShowAlert("", Translation.Get("sign_in_failed"));
+        }
+    }
 
     IEnumerator PostRequest(string url, OrderedDictionary<string, string> fields)
     {
