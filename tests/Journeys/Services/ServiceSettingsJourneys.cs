@@ -22,9 +22,6 @@ public sealed class ServiceSettingsJourneys : IDisposable
 
     static string Told => Translation.Format("service_settings_unreadable", SettingsFile);
 
-    static string StoredOwed => PlayerManager.GetInstance().ds._connection
-        .Query<GamePropertyDB>("select * from GamePropertyDB where pKey = ?", OwedTables.Key).SingleOrDefault()?.pValue ?? "";
-
     public void Dispose() => service.Dispose();
 
     [Theory]
@@ -42,12 +39,12 @@ public sealed class ServiceSettingsJourneys : IDisposable
         game.EarnAndWaitForPass().EarnAndWaitForPass();
         Assert.Empty(service.Requests);
         Assert.False(File.Exists(Path.Combine(App.DataFolder, LocalGameService.FileName)));
-        Assert.Contains(Record, StoredOwed);
+        Assert.Contains(Record, OwedInSave);
         Assert.Equal(sent, StoredCoins());
         Assert.Contains($"{SettingsFile} cannot be read", File.ReadAllText(Path.Combine(App.DataFolder, Log.FileName)));
 
         Mend();
-        game.Restart().GoHome().WaitUntil(() => StoredOwed == "", seconds: 125);
+        game.Restart().GoHome().WaitUntil(() => OwedInSave == "", seconds: 125);
         Assert.False(game.SeesText(Told));
         Assert.Equal(Saves.Player.money, StoredCoins());
     }
