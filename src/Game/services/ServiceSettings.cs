@@ -1,4 +1,5 @@
 using System.Text.Json;
+using System.Text.Json.Serialization;
 
 namespace PellamGame;
 
@@ -32,18 +33,42 @@ public class ServiceSettings
         set => current = value;
     }
 
+    /// <summary>
+    /// The path of a settings file that is there but cannot be read; none when it was read or there is none. The game
+    /// service is then left alone: its address and key are unknown, and the stand-in would take the player's progress
+    /// for a backup.
+    /// </summary>
+    [JsonIgnore]
+    public string? Unreadable { get; private init; }
+
     static ServiceSettings Read(string path)
     {
+        string reason;
         try
         {
-            return File.Exists(path) ? Json.Read<ServiceSettings>(File.ReadAllText(path)) : new ServiceSettings();
+            if (!Path.Exists(path))
+            {
+                return new ServiceSettings();
+            }
+
+            if (!Directory.Exists(path))
+            {
+                return Json.Read<ServiceSettings>(File.ReadAllText(path));
+            }
+
+            reason = "it is a folder";
         }
-        catch (Exception error) when (error is JsonException or IOException or UnauthorizedAccessException)
+        catch (JsonException error)
         {
             // The reader's own message may quote the file, and the file holds keys.
-            string reason = error is JsonException json ? $"line {json.LineNumber + 1} is not valid" : error.Message;
-            Log.Error($"{path} is ignored: {reason}");
-            return new ServiceSettings();
+            reason = error.LineNumber is { } line ? $"line {line + 1} is not valid" : "it holds no settings";
         }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            reason = error.Message;
+        }
+
+        Log.Error($"{path} cannot be read, so the game service is not used until it is mended: {reason}");
+        return new ServiceSettings { Unreadable = path };
     }
 }

@@ -99,6 +99,7 @@ public sealed partial class LoopbackService : IDisposable
             var fault = tampered == null ? Faults(request) : new Fault { Body = tampered };
             var reply = fault?.Bytes ?? Encoding.UTF8.GetBytes(
                 fault?.Body ?? (fault?.RedirectTo == null ? service.Answer(request.Path, body) : null) ?? "");
+            reply = fault is { ByteOrderMark: true } ? [.. Encoding.UTF8.Preamble, .. reply] : reply;
             Requests.Enqueue(request);
             (fault ?? new Fault()).Send(exchange.Response, reply);
         }
@@ -125,6 +126,9 @@ public sealed partial class LoopbackService : IDisposable
 
         /// <summary>Sent in place of the service's answer, such as a picture.</summary>
         public byte[]? Bytes { get; init; }
+
+        /// <summary>Puts the UTF-8 byte order mark before the reply.</summary>
+        public bool ByteOrderMark { get; init; }
 
         /// <summary>Before the reply starts.</summary>
         public TimeSpan Delay { get; init; }

@@ -27,6 +27,10 @@ static class AccountJourney
     public static string SyncedRows() => string.Join('\n', SyncedTable.All.Select(table => JsonSerializer.Serialize(
         typeof(SaveGameController).GetMethod(nameof(SaveGameController.GetData))!.MakeGenericMethod(table.Row).Invoke(null, null))));
 
+    /// <summary>The tables owed to the account, as the save holds them.</summary>
+    public static string OwedInSave => PlayerManager.GetInstance().ds._connection
+        .Query<GamePropertyDB>("select * from GamePropertyDB where pKey = ?", OwedTables.Key).SingleOrDefault()?.pValue ?? "";
+
     public static Journey CloseProfile(this Journey game) => game.Click("ProfilePopup > Close").WaitUntilGone("ProfilePopup");
 
     /// <summary>Changes the save, and lets the periodic upload come round.</summary>

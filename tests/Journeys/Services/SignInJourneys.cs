@@ -1,4 +1,5 @@
 using Tests.Game.Services;
+using static Tests.Game.Services.LoopbackService;
 using static Tests.Journeys.Services.AccountJourney;
 
 namespace Tests.Journeys.Services;
@@ -55,5 +56,29 @@ public sealed class SignInJourneys : IDisposable
         service.Tamper = _ => null;
         game.Click("Profile").Click("Link").WaitFor(Linked);
         Assert.Equal((1, "Ann"), (LoginRow.Current!.login, LoginRow.Current.userName));
+    }
+
+    [Fact]
+    public void Replies_that_begin_with_a_byte_order_mark_link_back_up_rank_and_restore_as_replies_without_one()
+    {
+        service.Faults = _ => new Fault { ByteOrderMark = true };
+        string saved;
+        using (var first = service.AtHome(Saves.MidGame).LinkNew(service).WaitUntil(() => OwedInSave == ""))
+        {
+            saved = SyncedRows();
+            first.Click("Leaderboard").WaitFor("Row 1").WaitUntilGone("BoardLoading");
+            Assert.False(first.SeesText(Error));
+        }
+
+        using var second = service.AskedOnSecondDevice();
+        var restored = "";
+        void Take() => restored = SyncedRows();
+        SaveGameController.Restored += Take;
+        second.Click("GetData").GoHome();
+        SaveGameController.Restored -= Take;
+        Assert.Equal(saved, restored);
+
+        LoginChallenge.ChallengeServer_Postback("\uFEFF{\"status\":2}");
+        Assert.False(SaveGameConfig.GO_AHEAD);
     }
 }

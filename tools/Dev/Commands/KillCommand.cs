@@ -37,4 +37,13 @@ internal static class KillCommand
         command.SetAction(given => MoveKill.BeVictim(given.GetRequiredValue(move), given.GetRequiredValue(point), given.GetRequiredValue(folder)));
         return command;
     }
+
+    public static Command CloudVictim()
+    {
+        var (choice, folder) = (new Argument<CloudKill.Choice>("CHOICE"), new Argument<string>("FOLDER"));
+        var command = new Command(CloudKill.VictimCommand) { choice, folder };
+        command.Hidden = true;
+        command.SetAction(given => CloudKill.BeVictim(given.GetRequiredValue(choice), given.GetRequiredValue(folder)));
+        return command;
+    }
 }

@@ -36,6 +36,17 @@ public sealed class OwedTables
         }
     }
 
+    /// <summary>Stores them all in one write, so that one commit holds the whole set.</summary>
+    public void AddAll(IEnumerable<string> added)
+    {
+        var before = names.Count;
+        names.UnionWith(added);
+        if (names.Count != before)
+        {
+            Store();
+        }
+    }
+
     public void Remove(string name)
     {
         if (names.Remove(name))

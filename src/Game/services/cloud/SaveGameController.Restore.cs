@@ -52,7 +52,6 @@ public sealed partial class SaveGameController
             yield break;
         }
 
-        AwaitsChoice = false;
         Log.Guard(Restored);
         MainController.GetInstance().goToScecen(SceneNames.Splash);
         EndRestore(null);
@@ -71,7 +70,8 @@ public sealed partial class SaveGameController
         try
         {
             // The owed tables go with the rows they were owed for: what the service has just given is not owed back to it.
-            PlayerManager.GetInstance().ds._connection.ReplaceTables(fetchedTables, alongside: [OwedTables.None]);
+            // The question is answered in the same commit.
+            Db.ReplaceTables(fetchedTables, alongside: [OwedTables.None, ChoiceRow(awaits: false)]);
             return true;
         }
         catch (SaveException problem)

@@ -3,7 +3,14 @@ namespace PellamGame;
 /// <summary>The cloud save: holds the session, uploads tables and restores them.</summary>
 public sealed partial class SaveGameController : Component
 {
-    const string AwaitsChoiceKey = "cloudSaveAwaitsChoice";
+    /// <summary>Where older versions kept the open question, in the settings file.</summary>
+    const string AwaitsChoiceSetting = "cloudSaveAwaitsChoice";
+
+    const string AwaitsChoiceKey = "cloud.awaitsChoice";
+    const string Awaiting = "1";
+
+    /// <summary>Between two tries to store the tables owed before the whole game is sent, while the save cannot be written.</summary>
+    const float CommitRetrySeconds = 1;
 
     /// <summary>What the service expects as the name in a repeated login.</summary>
     const string ReLoginDeviceName = "Android";
@@ -25,19 +32,23 @@ public sealed partial class SaveGameController : Component
 
     /// <summary>
     /// The account has a save of its own, and the player has not yet chosen between it and this device's. Uploads are held
-    /// meanwhile, also across a restart.
+    /// meanwhile, also across a restart. The answer is a row of the save, so that it is stored in the same commit as the
+    /// tables that it makes owed, or as the rows of a restore.
     /// </summary>
     public static bool AwaitsChoice
     {
-        get => Prefs.GetInt(AwaitsChoiceKey) == 1;
-        set
-        {
-            Prefs.SetInt(AwaitsChoiceKey, value ? 1 : 0);
-            Prefs.Save();
-        }
+        get => Db.Query<GamePropertyDB>("select * from GamePropertyDB where pKey = ?", AwaitsChoiceKey).FirstOrDefault()?.pValue is { } stored
+            ? stored == Awaiting
+            : Prefs.GetInt(AwaitsChoiceSetting) == 1;
+        set => Db.Save(ChoiceRow(value));
     }
 
-    public static List<T> GetData<T>() where T : new() => PlayerManager.GetInstance().ds._connection.Table<T>();
+    static SaveConnection Db => PlayerManager.GetInstance().ds._connection;
+
+    public static List<T> GetData<T>() where T : new() => Db.Table<T>();
+
+    /// <summary>The stored row of the question, open or answered.</summary>
+    public static GamePropertyDB ChoiceRow(bool awaits) => new() { pKey = AwaitsChoiceKey, pValue = awaits ? Awaiting : "0" };
 
     public IEnumerator SaveGameOneType<T>() where T : new()
     {
@@ -108,8 +119,19 @@ public sealed partial class SaveGameController : Component
         transfer.OnLoadGameListener -= OnLoadGameListener;
     }
 
+    /// <summary>
+    /// Sends every table. The caller has made them all owed; they are stored so before the first is sent, so that a stop
+    /// at any point leaves owed, and sent after the restart, what the account has not confirmed.
+    /// </summary>
     IEnumerator OnSaveGameFirstTime()
     {
+        // The frame's end runs the queued writes, such as the login row's, and commits them together with the owed tables.
+        yield return Wait.Frame;
+        while (SaveHold.IsOn || !Db.Commit())
+        {
+            yield return Wait.RealSeconds(CommitRetrySeconds);
+        }
+
         if (!MPHelper.checkInternetAvail() || !CanSaveData)
         {
             yield break;

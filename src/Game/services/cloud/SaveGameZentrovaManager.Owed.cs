@@ -74,6 +74,18 @@ public sealed partial class SaveGameZentrovaManager
         }
     }
 
+    /// <summary>
+    /// Sends every table to an account that is to hold this device's whole game. The answer to the question and every
+    /// table owed are stored in one write of the save, before the first upload; otherwise a stop halfway would leave only
+    /// the tables that change later to be sent, and the account would hold a mix of two games for good.
+    /// </summary>
+    public void SendWholeGame()
+    {
+        SaveGameController.AwaitsChoice = false;
+        Owed.AddAll(SyncedTable.All.Select(table => table.Name));
+        _saveGameController.SaveGameFirstTime();
+    }
+
     /// <summary>A restore has just written the service's own copy, and cleared the owed tables with it.</summary>
     void ForgetOwed()
     {

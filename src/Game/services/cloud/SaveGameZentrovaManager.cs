@@ -51,19 +51,11 @@ public sealed partial class SaveGameZentrovaManager : Component
         _saveGameController.LoadSaveGameDataFirstTime();
     }
 
+    /// <summary>"Keep this device's game": the account is to hold this device's whole game.</summary>
     public void OverWriteAction()
     {
         FollowLoginRow();
-        SaveGameController.AwaitsChoice = false;
-        _saveGameController.SaveGameFirstTime();
-        if (!MPHelper.checkInternetAvail())
-        {
-            // Otherwise only the tables that change later would be sent, and the account would hold a mix of two saves.
-            foreach (var table in SyncedTable.All)
-            {
-                Owed.Add(table.Name);
-            }
-        }
+        SendWholeGame();
     }
 
     protected override void OnCreate()

@@ -53,14 +53,15 @@ public sealed class LoginSeverControler : Component
             (row.fbId, row.userName) = (account ?? row.fbId, userName ?? row.userName);
         }
 
-        var cloud = SaveGameController.Instance;
-        cloud.CanSaveData = true;
+        SaveGameController.Instance.CanSaveData = true;
         SaveGameController.PlayerSave.ParseData(reply);
         SaveGameController.AwaitsChoice = !SaveGameController.PlayerSave.UserNew;
         if (SaveGameController.PlayerSave.UserNew)
         {
             Root.ShowAlert("", Translation.Get("link_succeeded"));
-            cloud.SaveGameFirstTime();
+
+            // A new account holds nothing yet: all of this device's game is owed to it.
+            SaveGameZentrovaManager.Instance.SendWholeGame();
         }
         else if (UserDetailUI.instance is { Node.ActiveInScene: true } profile)
         {
@@ -75,7 +76,18 @@ public sealed class LoginSeverControler : Component
         return true;
     }
 
-    static void SayFailed() => Root.ShowAlert("", Translation.Get("sign_in_failed"));
+    static void SayFailed()
+    {
+        if (GameService.IsCutOff)
+        {
+            // The player must not take it for a passing failure of the service.
+            GameService.TellSettingsUnreadable();
+        }
+        else
+        {
+            Root.ShowAlert("", Translation.Get("sign_in_failed"));
+        }
+    }
 
     IEnumerator PostRequest(string url, OrderedDictionary<string, string> fields)
     {

@@ -10,16 +10,34 @@ public static class GameService
 
     static LocalGameService? standIn;
 
-    public static bool IsLocal => ServiceSettings.Current.serviceAddress.Length == 0;
+    /// <summary>The player has been told in this run that the service settings cannot be read.</summary>
+    static bool toldOfSettings;
+
+    public static bool IsLocal => ServiceSettings.Current is { Unreadable: null, serviceAddress.Length: 0 };
+
+    /// <summary>The service settings cannot be read, so no exchange is made.</summary>
+    public static bool IsCutOff => ServiceSettings.Current.Unreadable != null;
 
     /// <param name="url">A servlet's address.</param>
     /// <param name="fields">The signed form.</param>
     /// <param name="maxReplyBytes">A longer reply fails while it arrives.</param>
-    public static ServiceCall Post(string url, IEnumerable<KeyValuePair<string, string>> fields, long maxReplyBytes = ReplyBytes) =>
-        new(ServletOf(url), Http.PostForm(url, fields, Handler(), maxReplyBytes));
+    public static ServiceCall Post(string url, IEnumerable<KeyValuePair<string, string>> fields, long maxReplyBytes = ReplyBytes)
+    {
+        if (IsCutOff && !toldOfSettings)
+        {
+            toldOfSettings = true;
+            TellSettingsUnreadable();
+        }
+
+        return new(ServletOf(url), Http.PostForm(url, fields, Handler(), maxReplyBytes));
+    }
 
     public static void ShowError() =>
         MainController.GetInstance().ShowAlert("", Translation.Get("service_error"));
+
+    /// <summary>Says that the service settings cannot be read, and that progress is not backed up until they are mended.</summary>
+    public static void TellSettingsUnreadable() =>
+        MainController.GetInstance().ShowAlert("", Translation.Format("service_settings_unreadable", ServiceSettings.Current.Unreadable ?? ServiceSettings.FileName));
 
     /// <summary>The servlet's name, such as "SetConfigServlet", for the log.</summary>
     static string ServletOf(string url) => url.TrimEnd('?')[(url.TrimEnd('?').LastIndexOf('/') + 1)..];
@@ -29,6 +47,11 @@ public static class GameService
         if (!MPHelper.checkInternetAvail())
         {
             return new NoNetwork();
+        }
+
+        if (IsCutOff)
+        {
+            return new Refused();
         }
 
         if (IsLocal && standIn == null)
@@ -44,5 +67,11 @@ public static class GameService
     {
         protected override Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancellationToken) =>
             Task.FromException<HttpResponseMessage>(new HttpRequestException("There is no network."));
+    }
+
+    sealed class Refused : HttpMessageHandler
+    {
+        protected override Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancellationToken) =>
+            Task.FromException<HttpResponseMessage>(new HttpRequestException($"{ServiceSettings.FileName} cannot be read."));
     }
 }

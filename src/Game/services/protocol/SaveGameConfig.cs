@@ -19,6 +19,7 @@ public static class SaveGameConfig
 
     public static string URL_POST_SCORE => Address(Servlet.PostScore);
 
+    /// <summary>Without an address of the service, the stand-in's, which is never looked up, keeps the request well formed.</summary>
     static string Address(string servlet) =>
-        (GameService.IsLocal ? LocalGameService.Address : ServiceSettings.Current.serviceAddress.TrimEnd('/')) + servlet + "?";
+        (ServiceSettings.Current.serviceAddress is { Length: > 0 } address ? address.TrimEnd('/') : LocalGameService.Address) + servlet + "?";
 }

@@ -13,6 +13,8 @@ public sealed class ServiceReply
     public const int Success = 0;
     public const int SessionRejected = 99;
 
+    const char ByteOrderMark = '\uFEFF';
+
     /// <summary>Of a member given twice, such as {"status":99,"status":0}, neither can be taken for the service's word.</summary>
     static readonly JsonSerializerOptions Strict = new() { AllowDuplicateProperties = false };
 
@@ -24,14 +26,15 @@ public sealed class ServiceReply
     public int? Status => (int?)Number(ServiceKey.STATUS);
 
     /// <summary>
-    /// None when the text is not a JSON object, gives a member twice in any object, holds a text that is not whole (such
+    /// None when the text, after a leading byte order mark, is not a JSON object, gives a member twice in any object, holds a text that is not whole (such
     /// as half a surrogate pair), or has a status that is not a 32-bit integer.
     /// </summary>
     public static ServiceReply? Read(string dataJson)
     {
         try
         {
-            var root = JsonSerializer.Deserialize<JsonElement>(dataJson, Strict);
+            // A service may begin its reply with a byte order mark, which says only that the text is UTF-8.
+            var root = JsonSerializer.Deserialize<JsonElement>(dataJson.AsSpan(dataJson.StartsWith(ByteOrderMark) ? 1 : 0), Strict);
             if (root.ValueKind != JsonValueKind.Object || !IsWhole(root))
             {
                 return null;

@@ -1,0 +1,72 @@
+using System.Text.Json;
+using Tests.Game.Services;
+using static PellamDev.CloudKill;
+using static Tests.Game.Services.LoopbackService;
+using static Tests.Journeys.Services.AccountJourney;
+
+namespace Tests.Journeys.Services;
+
+/// <summary>A game killed while it sends its whole game to an account goes on sending it after the restart.</summary>
+public sealed class StoppedSendJourneys : IDisposable
+{
+    /// <summary>The uploads that the account has taken when the game is killed, of the eleven.</summary>
+    const int Taken = 3;
+
+    static readonly TimeSpan SlowUpload = TimeSpan.FromSeconds(0.2);
+
+    readonly LoopbackService service = new();
+
+    public void Dispose() => service.Dispose();
+
+    [Theory]
+    [InlineData(Choice.KeepThisDevice)]
+    [InlineData(Choice.NewAccount)]
+    public void A_kill_after_three_of_the_eleven_uploads_leaves_the_rest_owed_and_the_account_gets_this_device_s_whole_game(Choice choice)
+    {
+        if (choice == Choice.KeepThisDevice)
+        {
+            using (service.AtHome(Saves.MidGame).LinkNew(service))
+            {
+            }
+        }
+
+        var device = choice == Choice.KeepThisDevice ? service.AskedOnSecondDevice() : service.AtHome(Saves.AfterFirstBattle);
+        var folder = device.Host.DataFolder;
+        device.Host.Quit();
+        service.Requests.Clear();
+
+        // Each upload takes a while, and the fourth is held until the game has been killed.
+        var arrived = 0;
+        service.Faults = request => request.Path == Servlet.SetConfig ? new Fault { Delay = SlowUpload } : null;
+        using (service.Stall(request => request.Path == Servlet.SetConfig && Interlocked.Increment(ref arrived) > Taken))
+        {
+            Run(choice, folder, stopNow: () => Volatile.Read(ref arrived) > Taken);
+        }
+
+        Assert.Equal(SyncedTable.All.Take(Taken).Select(table => table.Name), service.Uploads.Take(Taken));
+        var (answered, owed) = StoredCloudState(folder);
+        Assert.Equal("0", answered);
+        Assert.Empty(SyncedTable.All.Skip(Taken).Select(table => table.Name).Except(owed));
+
+        service.Faults = _ => null;
+        using var game = Journey.On(new HeadlessRun(dataFolder: folder)).GoHome();
+        var account = LoginRow.Current!.userId;
+        game.Click("Profile").Wait(1);
+        Assert.False(game.Sees("AccountQuestion"));
+        Assert.True(game.SeesText(Translation.Get("account_linked")));
+        game.CloseProfile().WaitUntil(() => StoredCloudState(folder).Owed.Length == 0, seconds: 125);
+        Assert.Equal(SyncedRows(), AccountRows(account));
+    }
+
+    /// <summary>The answer to the account's question, and the owed tables, as the save file holds them.</summary>
+    static (string? Answered, string[] Owed) StoredCloudState(string folder)
+    {
+        using var file = new SQLite.SQLiteConnection(Path.Combine(folder, PlayerManager.DB_NAME), SQLite.SQLiteOpenFlags.ReadOnly);
+        string? Stored(string key) => file.ExecuteScalar<string?>("select pValue from GamePropertyDB where pKey = ?", key);
+        return (Stored("cloud.awaitsChoice"), (Stored(OwedTables.Key) ?? "").Split(',', StringSplitOptions.RemoveEmptyEntries));
+    }
+
+    /// <summary>Every row that the account holds, in the form of <see cref="SyncedRows"/>.</summary>
+    string AccountRows(string account) => string.Join('\n', SyncedTable.All.Select(table =>
+        service.Stored(table.Name, account) is { } entry ? JsonSerializer.Serialize(ZipDataToolbox.LoadEntry(table.Name, entry)) : "none"));
+}
