@@ -1,4 +1,6 @@
 using SQLite;
+using Tests.Journeys.Tutorial;
+using Tables = System.Collections.Generic.Dictionary<string, System.Collections.Generic.Dictionary<object, object>>;
 
 namespace Tests.Game.Content;
 
@@ -19,27 +21,65 @@ public sealed class FirstValueTests
         (nameof(PackSaleOffDBModel), nameof(PackSaleOffDBModel.packID), "the day's offer follows the player's zone"),
         (nameof(PackSaleOffDBModel), nameof(PackSaleOffDBModel.userType), "the day's offer follows the player's zone"),
         (nameof(PackSaleOffDBModel), nameof(PackSaleOffDBModel.dateCreate), "the day the offer was made; an offer of no day is made anew"),
+        (nameof(LootBoxDBModel), nameof(LootBoxDBModel.lastOpenFreeTime), "the moment the box was first seen; an empty one is set anew"),
+        .. new[]
+        {
+            nameof(EventDBModel.eventType), nameof(EventDBModel.eventMainId), nameof(EventDBModel.eventChildId),
+            nameof(EventDBModel.eventValue), nameof(EventDBModel.eventPrize),
+        }.Select(column => (nameof(EventDBModel), column, "copied from the day's events, which are drawn at random when the day begins")),
     ];
 
     [Fact]
-    public void Every_column_of_a_new_games_rows_is_made_with_its_first_value_in_a_save_that_lacks_it()
+    public void Every_column_of_a_new_installs_rows_is_made_with_its_first_value_in_a_save_that_lacks_it() =>
+        AssertFirstValues(game => game.Arrive(SceneNames.FirstBattle, 30), again: null);
+
+    // The rows that the home screen's features make the first time it opens; those of the first screen are checked above.
+    [Fact]
+    public void Every_column_of_the_rows_made_on_the_way_home_is_made_with_its_first_value_in_a_save_that_lacks_it() =>
+        AssertFirstValues(game =>
+        {
+            game.Arrive(SceneNames.FirstBattle, 30).Wait(Settle);
+            var earlier = Rows(Path.Combine(game.Host.DataFolder, PlayerManager.DB_NAME));
+            game.PickHeroesAndPlay().WaitFor("AttackLesson", 30).Click("Skip").Click("WinPopup > home").Arrive(SceneNames.Home);
+            return (game, earlier);
+        }, again: game => game.GoHome());
+
+    static void AssertFirstValues(Func<Journey, Journey> reach, Func<Journey, Journey>? again) =>
+        AssertFirstValues(game => (reach(game), null), again);
+
+    /// <summary>
+    /// Plays a new install as far as <paramref name="reach"/> goes, and then, for each column in turn, takes it out of that
+    /// save and plays it again as far (<paramref name="again"/>, or the same way). The rows that <paramref name="reach"/>
+    /// gives as made earlier are passed over, as the game has played on with them.
+    /// </summary>
+    static void AssertFirstValues(Func<Journey, (Journey Game, Tables? Earlier)> reach, Func<Journey, Journey>? again)
     {
         using var game = Journey.Start();
-        var folder = game.Host.DataFolder;
-        var moment = ToFirstScreen(game);
+        var (_, earlier) = reach(game);
+        var moment = Stop(game);
+        var playAgain = again ?? (replay => reach(replay).Game);
         var newGame = Directory.CreateTempSubdirectory("pellam-keep-new-game-").FullName;
         try
         {
-            CopyFolder(folder, newGame);
-            var expected = Launch(game, newGame, moment, drop: null);
+            CopyFolder(game.Host.DataFolder, newGame);
+            var expected = Launch(game, newGame, moment, playAgain, drop: null);
+            foreach (var (table, rows) in earlier ?? [])
+            {
+                foreach (var key in rows.Keys)
+                {
+                    expected[table].Remove(key);
+                }
+            }
+
             var mapping = expected.Keys.ToDictionary(table => table, Mapping);
             var rounds = mapping.Values.Max(table => Droppable(table).Count);
             var faults = new List<string>();
             for (var round = 0; round < rounds; round++)
             {
-                var dropped = mapping.Values.Select(table => (table, Droppable(table).ElementAtOrDefault(round)))
+                var dropped = mapping.Values.Where(table => expected[table.TableName].Count > 0)
+                    .Select(table => (table, Droppable(table).ElementAtOrDefault(round)))
                     .Where(pair => pair.Item2 != null).ToDictionary(pair => pair.table.TableName, pair => pair.Item2!);
-                var found = Launch(game, newGame, moment, dropped);
+                var found = Launch(game, newGame, moment, playAgain, dropped);
                 faults.AddRange(dropped.SelectMany(pair => Differences(mapping[pair.Key], pair.Value, expected[pair.Key], found[pair.Key])));
             }
 
@@ -51,10 +91,10 @@ public sealed class FirstValueTests
         }
     }
 
-    /// <summary>Runs a new install until its first screen has settled, quits, and gives the moment it quit.</summary>
-    static DateTimeOffset ToFirstScreen(Journey game)
+    /// <summary>Lets the screen settle, quits, and gives the moment it quit.</summary>
+    static DateTimeOffset Stop(Journey game)
     {
-        game.Arrive(SceneNames.FirstBattle, 30).Wait(Settle);
+        game.Wait(Settle);
         game.Host.Quit();
         return game.Host.Calendar.GetUtcNow();
     }
@@ -63,7 +103,7 @@ public sealed class FirstValueTests
     /// Puts the new game back in the data folder, takes one column out of each table named in <paramref name="drop"/>,
     /// and runs it again from the same moment. Gives every row of the save afterwards, by table and key.
     /// </summary>
-    static Dictionary<string, Dictionary<object, object>> Launch(Journey game, string newGame, DateTimeOffset moment,
+    static Tables Launch(Journey game, string newGame, DateTimeOffset moment, Func<Journey, Journey> playAgain,
         Dictionary<string, TableMapping.Column>? drop)
     {
         var folder = game.Host.DataFolder;
@@ -79,7 +119,13 @@ public sealed class FirstValueTests
         }
 
         game.Host.Calendar.AdjustTime(moment);
-        ToFirstScreen(game.Restart());
+        Stop(playAgain(game.Restart()));
+        return Rows(save);
+    }
+
+    /// <summary>Every row of the save, by table and key.</summary>
+    static Tables Rows(string save)
+    {
         using var read = new SQLiteConnection(save, SQLiteOpenFlags.ReadOnly);
         return SaveTables.All.Select(Mapping).ToDictionary(table => table.TableName,
             table => read.Query(table, $"select * from \"{table.TableName}\"").ToDictionary(row => table.PK.GetValue(row)!));
