@@ -12,7 +12,7 @@ internal static class DataFolder
     /// <summary>Makes the folder and holds it until the result is disposed or the process ends, however it ends.</summary>
     public static Claimed Claim(string folder)
     {
-        var made = !Directory.Exists(folder);
+        var made = FirstMissing(folder);
         try
         {
             Directory.CreateDirectory(folder);
@@ -39,8 +39,21 @@ internal static class DataFolder
         }
     }
 
-    /// <summary>The folder held by this game, and what the claim made in it.</summary>
-    public sealed class Claimed(string folder, FileStream held, bool folderMade, bool lockMade) : IDisposable
+    /// <summary>The outermost folder on the way to <paramref name="folder"/> that is not there yet; null when it is.</summary>
+    static string? FirstMissing(string folder)
+    {
+        string? missing = null;
+        for (var path = Path.TrimEndingDirectorySeparator(Path.GetFullPath(folder)); path != null && !Directory.Exists(path) && !File.Exists(path); path = Path.GetDirectoryName(path))
+        {
+            missing = path;
+        }
+
+        return missing;
+    }
+
+    /// <summary>The folder held by this game, and what the claim made on the way to it and in it.</summary>
+    /// <param name="made">The outermost folder that the claim made, or null.</param>
+    public sealed class Claimed(string folder, FileStream held, string? made, bool lockMade) : IDisposable
     {
         /// <summary>Lets the folder go and removes what the claim made, for a launch that is refused after all.</summary>
         public void Withdraw()
@@ -53,9 +66,13 @@ internal static class DataFolder
                     File.Delete(Path.Combine(folder, LockFile));
                 }
 
-                if (folderMade && !Directory.EnumerateFileSystemEntries(folder).Any())
+                for (var path = Path.TrimEndingDirectorySeparator(Path.GetFullPath(folder)); made != null && !Directory.EnumerateFileSystemEntries(path).Any(); path = Path.GetDirectoryName(path)!)
                 {
-                    Directory.Delete(folder);
+                    Directory.Delete(path);
+                    if (path == made)
+                    {
+                        break;
+                    }
                 }
             }
             catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
