@@ -14,6 +14,7 @@ var root = new RootCommand("The developers' tools of Pellam Keep.")
     KillCommand.MoveVictim(),
     LevelsCommand.Create(),
     MonkeyCommand.Create(),
+    ReadmeCommand.Create(),
     ShotsCommand.Create(),
     SoundsCommand.Create(),
 };
