@@ -123,12 +123,18 @@ public sealed class FirstValueTests
         return Rows(save);
     }
 
-    /// <summary>Every row of the save, by table and key.</summary>
+    /// <summary>Every row of the save, by table and key, in the range the game keeps, as the game sees it.</summary>
     static Tables Rows(string save)
     {
         using var read = new SQLiteConnection(save, SQLiteOpenFlags.ReadOnly);
         return SaveTables.All.Select(Mapping).ToDictionary(table => table.TableName,
-            table => read.Query(table, $"select * from \"{table.TableName}\"").ToDictionary(row => table.PK.GetValue(row)!));
+            table => read.Query(table, $"select * from \"{table.TableName}\"").Select(KeptInRange).ToDictionary(row => table.PK.GetValue(row)!));
+    }
+
+    static object KeptInRange(object row)
+    {
+        (row as IKeepsRange)?.KeepInRange();
+        return row;
     }
 
     static TableMapping Mapping(string table) => Mapping(SaveTables.Named(table));

@@ -17,7 +17,6 @@ public sealed class SpellBookTests : RuleTest
     [Fact]
     public void Stored_rows_give_their_levels_and_an_unknown_spell_is_left_out()
     {
-        Db.DeleteAll<SpellDBModel>();
         Db.Insert(new SpellDBModel { id = 3, level = 2 });
         Db.Insert(new SpellDBModel { id = 9, level = 1 });
         Assert.Equal([(3, 2)], Book);
