@@ -10,6 +10,7 @@ public sealed class CommandLineTests
     {
         { "dev", ["bogus"], 1, "./dev has no command \"bogus\". ./dev --help lists the commands." },
         { "dev", [], 1, "./dev needs a command. These are the commands:" },
+        { "dev", ["--bogus"], 1, "./dev has no option \"--bogus\". ./dev --help lists the commands." },
         { "game", ["--data-dir", ""], 1, "Pellam Keep cannot start. --data-dir needs the name of a folder, and the name given is empty." },
         { "test", ["--help"], 0, "./test [FILTER...] builds and runs all tests, or those whose full name contains one of the filters." },
         { "test", ["Escape", "-x"], 1, "./test has no option \"-x\"; its arguments are parts of test names." },

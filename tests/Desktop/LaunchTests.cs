@@ -18,6 +18,7 @@ public sealed class LaunchTests : IDisposable
 
         AssertRefused(["--data-dir", Data, "--fullscreen"], "--fullscreen");
         AssertRefused(["--data-dir", Data], "no display");
+        AssertRefused(["--data-dir", Path.Combine(Data, "deeper", "data")], "no display");
         AssertRefusedInDialog(withoutOpenGl, ["--data-dir", Data], "OpenGL", "Pellam Keep needs OpenGL");
         Assert.Empty(scratch.GetFileSystemInfos());
     }

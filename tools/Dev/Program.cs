@@ -23,7 +23,7 @@ var parsed = root.Parse(args);
 if (parsed.CommandResult.Command == root && parsed.Errors.Count > 0)
 {
     Console.Error.WriteLine(parsed.UnmatchedTokens is [var unknown, ..]
-        ? $"./dev has no command \"{unknown}\". ./dev --help lists the commands."
+        ? $"./dev has no {(unknown.StartsWith('-') ? "option" : "command")} \"{unknown}\". ./dev --help lists the commands."
         : "./dev needs a command. These are the commands:");
     if (parsed.UnmatchedTokens.Count == 0)
     {
