@@ -36,7 +36,8 @@ public partial class EscapeJourneys
         var popup = FilledOpenings.TryGetValue(type, out var open) ? Shown(open(game), type) : OpenFromRegistry(type);
         game.Wait(1);
 
-        Assert.Null(WayOutFault(popup, name));
+        var fault = WayOutFault(popup, name);
+        Assert.True(fault == null, fault);
         game.Key(Key.Escape).WaitUntil(() => popup == null || !popup.ActiveInScene, what: $"Escape to close {name}").Wait(1);
         Assert.False(game.Sees("QuitPopup"), $"Escape on {name} offered to quit.");
     }
