@@ -60,13 +60,17 @@ public sealed class MainWindow : Game
         }
     }
 
-    /// <summary>Runs the engine in a window until the player quits. The data folder is not touched unless the window opens.</summary>
+    /// <summary>Runs the engine in a window until the player quits. The data folder is left as it was unless the window opens.</summary>
     /// <exception cref="LaunchException">There is no display or no OpenGL, or the data folder cannot be used.</exception>
+    /// <remarks>
+    /// The folder is claimed before the window is made: a window closed at once, before the graphics driver's threads have
+    /// settled, can hang the process in the driver on a loaded machine, and the refusal would then never be shown.
+    /// </remarks>
     public static void Open(string dataFolder, bool developerMode, Action boot)
     {
         var icon = new WindowIcon();
-        using var window = Create();
         using var claim = DataFolder.Claim(dataFolder);
+        using var window = CreateOrWithdraw(claim);
         using var run = window.run = new GameRun(new RunOptions(dataFolder)
         {
             DeveloperMode = developerMode,
@@ -163,6 +167,19 @@ public sealed class MainWindow : Game
         }
 
         base.Dispose(disposing);
+    }
+
+    static MainWindow CreateOrWithdraw(DataFolder.Claimed claim)
+    {
+        try
+        {
+            return Create();
+        }
+        catch (LaunchException)
+        {
+            claim.Withdraw();
+            throw;
+        }
     }
 
     static MainWindow Create(Letterbox? size = null)

@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.CommandLine.Parsing;
 using PellamDesktop;
 using PellamGame;
 
@@ -7,6 +8,7 @@ var dataDir = new Option<DirectoryInfo>("--data-dir")
     Description = "The folder for saves, settings and the log.",
     HelpName = "DIR",
     DefaultValueFactory = _ => new DirectoryInfo(DataFolder.Default),
+    CustomParser = FolderNamed,
 };
 var dev = new Option<bool>("--dev") { Description = "Switches the developers' tools on." };
 var command = new RootCommand("Pellam Keep, a castle-defence game.") { dataDir, dev };
@@ -32,6 +34,27 @@ static int Play(string dataFolder, bool developerMode)
         }
 
         return code;
+    }
+}
+
+// The library's own message names the .NET type that the text could not be made into.
+static DirectoryInfo? FolderNamed(ArgumentResult given)
+{
+    var name = given.Tokens is [var token] ? token.Value : "";
+    if (name.Trim().Length == 0)
+    {
+        given.AddError("--data-dir needs the name of a folder, and the name given is empty.");
+        return null;
+    }
+
+    try
+    {
+        return new DirectoryInfo(name);
+    }
+    catch (Exception unusable) when (unusable is ArgumentException or PathTooLongException or NotSupportedException)
+    {
+        given.AddError($"--data-dir needs the name of a folder, and \"{name}\" cannot be one: {unusable.Message}");
+        return null;
     }
 }
 

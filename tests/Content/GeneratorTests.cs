@@ -38,12 +38,16 @@ public sealed class GeneratorTests : IDisposable
         Assert.Contains(fault, told);
     }
 
-    [Fact]
-    public void A_name_that_no_source_defines_is_told_in_one_line()
+    // The fixture's zone: "roster": { "a": [1, 2], "b": [2], "c": [3] }, "miniBoss": 4, "bigBoss": 5.
+    [Theory]
+    [InlineData("\"b\": [2]", "\"b\": [22]", "Zone 1, roster list \"b\": there is no enemy 22 in data/gameEnemies.json.")]
+    [InlineData("\"a\": [1, 2]", "\"a\": [1, 12]", "Zone 1, roster list \"a\": there is no enemy 12 in data/gameEnemies.json.")]
+    [InlineData("\"bigBoss\": 5", "\"bigBoss\": 999", "Zone 1, bigBoss: there is no enemy 999 in data/gameEnemies.json.")]
+    public void An_enemy_id_that_the_catalogue_lacks_is_told_in_one_line_with_its_file_zone_and_list(string good, string bad, string fault)
     {
-        CopySources("data/design/Campaign.json", "\"bigBoss\": 5", "\"bigBoss\": 999");
+        var design = CopySources("data/design/Campaign.json", good, bad);
 
-        Assert.Equal($"{Path.Combine(assets.FullName, "data")}: error: There is no enemy 999.", OneError());
+        Assert.Equal($"{design}: error: {fault}", OneError());
     }
 
     /// <summary>Copies the sources of these tests, with one text in one file replaced, and gives that file's path.</summary>

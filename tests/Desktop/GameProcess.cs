@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Text;
 
 namespace Tests.Desktop;
 
@@ -10,6 +11,11 @@ internal sealed class GameProcess : IDisposable
     readonly Process process;
     readonly Task<string> errors;
 
+    /// <summary>What the game has written on the terminal so far; pulsed at every line and at the end.</summary>
+    readonly StringBuilder written = new();
+
+    bool writingEnded;
+
     /// <param name="soundDriver">"null" is a device that plays to nowhere; a name that no driver has means no device.</param>
     public GameProcess(VirtualScreen? screen, string[] arguments, string soundDriver = "null")
     {
@@ -20,7 +26,30 @@ internal sealed class GameProcess : IDisposable
         start.Environment["SDL_VIDEODRIVER"] = screen == null ? "x11,offscreen" : "x11";
         start.Environment["ALSOFT_DRIVERS"] = soundDriver;
         process = Process.Start(start)!;
-        errors = process.StandardError.ReadToEndAsync();
+        errors = Task.Run(ReadErrors);
+    }
+
+    /// <summary>Waits until the game has said on the terminal what holds <paramref name="text"/>; fails if it ends first.</summary>
+    public void WaitForTerminal(string text)
+    {
+        lock (written)
+        {
+            while (!written.ToString().Contains(text, StringComparison.Ordinal))
+            {
+                Assert.False(writingEnded, $"The game ended without saying \"{text}\". {written}");
+                Monitor.Wait(written);
+            }
+        }
+    }
+
+    /// <summary>Waits until the condition holds, however long the machine takes; fails only if the game ends first.</summary>
+    public void WaitWhileRunning(Func<bool> condition, string what)
+    {
+        while (!condition())
+        {
+            Assert.False(process.HasExited, $"The game ended before {what}. {(process.HasExited ? errors.Result : "")}");
+            Thread.Sleep(50);
+        }
     }
 
     public void WaitUntil(Func<bool> condition, string what)
@@ -42,6 +71,25 @@ internal sealed class GameProcess : IDisposable
     {
         Repository.Terminate(process);
         return Ending().Code;
+    }
+
+    string ReadErrors()
+    {
+        for (var line = process.StandardError.ReadLine(); line != null; line = process.StandardError.ReadLine())
+        {
+            lock (written)
+            {
+                written.AppendLine(line);
+                Monitor.PulseAll(written);
+            }
+        }
+
+        lock (written)
+        {
+            writingEnded = true;
+            Monitor.PulseAll(written);
+            return written.ToString();
+        }
     }
 
     public void Dispose()

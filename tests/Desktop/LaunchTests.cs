@@ -18,6 +18,7 @@ public sealed class LaunchTests : IDisposable
 
         AssertRefused(["--data-dir", Data, "--fullscreen"], "--fullscreen");
         AssertRefused(["--data-dir", Data], "no display");
+        AssertRefused(["--data-dir", Path.Combine(Data, "deeper", "data")], "no display");
         AssertRefusedInDialog(withoutOpenGl, ["--data-dir", Data], "OpenGL", "Pellam Keep needs OpenGL");
         Assert.Empty(scratch.GetFileSystemInfos());
     }
@@ -106,12 +107,17 @@ public sealed class LaunchTests : IDisposable
         AssertEnded(game, reason);
     }
 
-    /// <summary>The refusal waits in a dialog, with the reason in its title, until the player closes it as a player would.</summary>
+    /// <summary>
+    /// The refusal waits in a dialog, with the reason in its title, until the player closes it as a player would. The
+    /// game says the reason on the terminal just before the dialog shows, and on a loaded machine either may take long;
+    /// so the test waits for each of them, for as long as the game runs.
+    /// </summary>
     static void AssertRefusedInDialog(VirtualScreen screen, string[] arguments, string reason, string title)
     {
         using var game = new GameProcess(screen, arguments);
         string? dialog = null;
-        game.WaitUntil(() => screen.Windows().TryGetValue(title, out dialog), $"it shows the dialog \"{title}\"");
+        game.WaitForTerminal(reason);
+        game.WaitWhileRunning(() => screen.Windows().TryGetValue(title, out dialog), $"it shows the dialog \"{title}\"");
         Assert.True(screen.Do($"windowfocus --sync {dialog} key Return"));
         AssertEnded(game, reason);
     }

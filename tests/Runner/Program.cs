@@ -8,6 +8,15 @@ internal static class Program
 {
     public const string WorkerFlag = "--worker";
 
+    const string Usage = """
+        ./test [FILTER...] builds and runs all tests, or those whose full name contains one of the filters.
+        A test's full name is its namespace, class and method, such as Tests.Game.Content.TextFitTests.Every_text_with_a_fixed_box_fits_it_at_a_readable_size;
+        a filter matches any part of it, whatever the letter case, and a theory runs all its cases.
+        It says so and fails when no test matches, and when any test fails.
+        """;
+
+    static readonly string[] HelpFlags = ["--help", "-h", "-?"];
+
     // Starting and warming up a process costs about as much as running a few classes.
     const int ClassesPerWorker = 4;
 
@@ -20,6 +29,14 @@ internal static class Program
         {
             new Worker(workerFilters).Serve();
             return 0;
+        }
+
+        // No test's name begins with a dash, so such an argument is an option, of which there is only the help.
+        if (args.FirstOrDefault(arg => arg.StartsWith('-')) is { } option)
+        {
+            var help = HelpFlags.Contains(option);
+            (help ? Console.Out : Console.Error).WriteLine(help ? Usage : $"./test has no option \"{option}\"; its arguments are parts of test names. ./test --help says more.");
+            return help ? 0 : 1;
         }
 
         var classes = new ConcurrentQueue<string>(SelectedClasses(args));

@@ -17,9 +17,12 @@ sealed class DataFolder(string assets)
 
     static readonly JsonSerializerOptions Writing = new() { DefaultIgnoreCondition = JsonIgnoreCondition.WhenWritingDefault };
 
+    /// <summary>The file of a source, as errors name it.</summary>
+    public string PathOf(string name) => Path.Combine(assets, "data", name + ".json");
+
     public T Read<T>(string name)
     {
-        string path = Path.Combine(assets, "data", name + ".json");
+        string path = PathOf(name);
         try
         {
             return JsonSerializer.Deserialize<T>(File.ReadAllText(path), Reading) ?? throw new JsonException("It is null.");

@@ -5,10 +5,15 @@ namespace PellamContent;
 /// <summary>Writes the packed level files, their index and the boss hunt's waves and skills.</summary>
 static class LevelGenerator
 {
+    const string DesignFile = "design/Campaign";
+    const string EnemyFile = "gameEnemies";
+
     public static void Run(DataFolder data)
     {
-        var design = data.Read<CampaignDesign>("design/Campaign");
-        var builder = new WaveBuilder(design, data.Read<EnemyCatalogue>("gameEnemies"));
+        var design = data.Read<CampaignDesign>(DesignFile);
+        var enemies = data.Read<EnemyCatalogue>(EnemyFile);
+        CheckZoneEnemies(design, enemies, data.PathOf(DesignFile));
+        var builder = new WaveBuilder(design, enemies);
 
         List<Level> levels = [];
         for (int zone = 1; zone <= design.Zones.Length; zone++)
@@ -29,6 +34,31 @@ static class LevelGenerator
         data.Write("ListAllLevel", new { listLevelSaveModel = levels.Select(level => level.ToIndexEntry()) });
         data.WritePacked("Level/MiniWave_1_0", Scripted(design.HunterWaves, id: 0, builder).ToFile());
         data.WritePacked("Level/ListSkill", data.Read<JsonArray>("design/BossSkills"));
+    }
+
+    /// <summary>
+    /// Names the zone and the list of an enemy id that the catalogue lacks. A wave would only say which id it could not
+    /// find, and a zone's lists hold the same ids many times.
+    /// </summary>
+    static void CheckZoneEnemies(CampaignDesign design, EnemyCatalogue enemies, string file)
+    {
+        var known = enemies.listEnemy.Select(enemy => enemy.charID).ToHashSet();
+        for (int zone = 1; zone <= design.Zones.Length; zone++)
+        {
+            var (roster, zoneDesign) = (design.Zones[zone - 1].Roster, design.Zones[zone - 1]);
+            (string List, int[] Ids)[] lists =
+            [
+                ("roster list \"a\"", roster.A), ("roster list \"b\"", roster.B), ("roster list \"c\"", roster.C),
+                ("miniBoss", [zoneDesign.MiniBoss]), ("bigBoss", [zoneDesign.BigBoss]),
+            ];
+            foreach (var (list, ids) in lists)
+            {
+                if (ids.FirstOrDefault(id => !known.Contains(id), -1) is var unknown and not -1)
+                {
+                    throw new ContentError(file, $"Zone {zone}, {list}: there is no enemy {unknown} in data/{EnemyFile}.json.");
+                }
+            }
+        }
     }
 
     // Zone 0 holds the levels outside the campaign.

@@ -25,7 +25,15 @@ public sealed class HeadlessRun : IDisposable
         this.seed = seed;
         DeveloperMode = developerMode;
         DataFolder = dataFolder ?? Directory.CreateTempSubdirectory("pellam-keep-").FullName;
-        Launch();
+        try
+        {
+            Launch();
+        }
+        catch
+        {
+            DisposeAfterFailure();
+            throw;
+        }
     }
 
     public string DataFolder { get; }
@@ -99,11 +107,41 @@ public sealed class HeadlessRun : IDisposable
         ThrowCrashes();
     }
 
+    /// <summary>Ends the run and removes the data folder, even when ending it throws; then throws what it threw.</summary>
     public void Dispose()
     {
-        Run.Dispose();
-        Directory.Delete(DataFolder, recursive: true);
+        try
+        {
+            Run?.Dispose();
+        }
+        finally
+        {
+            DeleteFolder();
+        }
+
         ThrowCrashes();
+    }
+
+    /// <summary>Ends the run and removes its folder after a failure, whose exception is the one to report.</summary>
+    public void DisposeAfterFailure()
+    {
+        try
+        {
+            Dispose();
+        }
+        catch (Exception)
+        {
+            // The first failure is the one that tells what went wrong; what ending the run threw follows from it.
+            crashes.Clear();
+        }
+    }
+
+    void DeleteFolder()
+    {
+        if (Directory.Exists(DataFolder))
+        {
+            Directory.Delete(DataFolder, recursive: true);
+        }
     }
 
     void Launch()

@@ -21,10 +21,18 @@ public sealed partial class Journey : IDisposable
     public static Journey Start(Action<HeadlessRun>? save = null, int seed = 1, bool developerMode = false)
     {
         var host = new HeadlessRun(seed, developerMode);
-        if (save != null)
+        try
         {
-            save(host);
-            host.Restart();
+            if (save != null)
+            {
+                save(host);
+                host.Restart();
+            }
+        }
+        catch
+        {
+            host.DisposeAfterFailure();
+            throw;
         }
 
         return On(host);
@@ -33,8 +41,19 @@ public sealed partial class Journey : IDisposable
     /// <summary>Launches the game on a data folder that another process has prepared.</summary>
     public static Journey Resume(string dataFolder) => On(new HeadlessRun(dataFolder: dataFolder));
 
-    /// <summary>Launches the game on a host that has been set up for it.</summary>
-    public static Journey On(HeadlessRun host) => new Journey(host).Boot();
+    /// <summary>Launches the game on a host that has been set up for it. A launch that fails ends the host and its folder.</summary>
+    public static Journey On(HeadlessRun host)
+    {
+        try
+        {
+            return new Journey(host).Boot();
+        }
+        catch
+        {
+            host.DisposeAfterFailure();
+            throw;
+        }
+    }
 
     /// <summary>Closes the window, lets <paramref name="away"/> pass, and launches the game again.</summary>
     public Journey Restart(TimeSpan away = default)

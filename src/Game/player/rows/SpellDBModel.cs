@@ -10,5 +10,6 @@ public class SpellDBModel : IKeepsRange
 
     public int level { get; set; }
 
-    public void KeepInRange() => level = Math.Max(level, 0);
+    /// <summary>A spell is owned from level 1; a save from before the column reads 0.</summary>
+    public void KeepInRange() => level = Math.Max(level, 1);
 }
