@@ -12,6 +12,7 @@ var root = new RootCommand("The developers' tools of Pellam Keep.")
     KillCommand.Create(),
     KillCommand.Victim(),
     KillCommand.MoveVictim(),
+    KillCommand.Reader(),
     LevelsCommand.Create(),
     MonkeyCommand.Create(),
     ShotsCommand.Create(),

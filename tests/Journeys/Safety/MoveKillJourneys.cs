@@ -76,14 +76,17 @@ public sealed class MoveKillJourneys
                 Assert.True(files.Values.Any(file => file.AsSpan().SequenceEqual(bytes)), $"{what} is lost: {string.Join(", ", files.Keys.Select(Path.GetFileName))}");
             }
 
-            if (next.Sees("SaveChoices"))
+            if (move == Move.Replace)
+            {
+                // Each step of the rescue comes once the game written anew is whole on the disk, and the frame that met
+                // the other file is stored after it: a stop there leaves the game as it was last stored.
+                Assert.False(next.Sees("SaveChoices"), "A stop in the rescue lost the running game.");
+                next.GoHome();
+                Assert.Equal(coins, Saves.Player.money);
+            }
+            else if (next.Sees("SaveChoices"))
             {
                 Assert.Equal(File.Exists(LastGoodCopy.PathOf(save)), next.Sees("Restore"));
-            }
-            else if (move == Move.Replace)
-            {
-                next.GoHome();
-                Assert.Equal(coins + EarnedBeforeRescue, Saves.Player.money);
             }
 
             // The player makes the same choice again, and the damaged save is kept aside with its log.

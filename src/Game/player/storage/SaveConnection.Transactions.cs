@@ -57,6 +57,7 @@ public sealed partial class SaveConnection
                 db.Execute("commit");
                 uncommitted.Clear();
                 logGrew = true;
+                pages.ReadLog();
             }
 
             IsFailing = false;
@@ -157,6 +158,8 @@ public sealed partial class SaveConnection
         }
 
         db.Dispose();
+        keeper?.Dispose();
+        pages.Dispose();
     }
 
     int Write(Func<int> write)

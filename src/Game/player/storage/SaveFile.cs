@@ -20,6 +20,7 @@ internal static class SaveFile
         SQLiteConnection? db = null;
         try
         {
+            TidyDrafts(path);
             if (!File.Exists(path))
             {
                 RefuseFirstRunBesideEarlierGame(path);
@@ -30,6 +31,12 @@ internal static class SaveFile
 
             else if (File.Exists(path + "-wal"))
             {
+                // SQLite plays whatever log lies beside the file; one written for another file would mix two games.
+                if (!SavePages.LogBelongs(path))
+                {
+                    throw SQLiteException.New(SQLite3.Result.Corrupt, "the log beside the save was written for another file");
+                }
+
                 VerifyCopyOf(path);
             }
 
@@ -47,6 +54,79 @@ internal static class SaveFile
             db?.Dispose();
             var fault = SaveException.FaultOf(error) ?? SaveFault.Damaged;
             throw new SaveException($"Could not open database file: {path} ({error.Message})", path, fault, error);
+        }
+    }
+
+    /// <summary>The draft of the running game written anew, which takes the save's place once it is whole.</summary>
+    public static string RescueDraftOf(string path) => path + ".rescue";
+
+    /// <summary>
+    /// Deals with the drafts that a stop left beside the save: a whole draft of the running game written anew takes the
+    /// save's place, as the stop kept it from doing, and the rest are removed.
+    /// </summary>
+    static void TidyDrafts(string path)
+    {
+        // A draft of the last good copy stays: it may be all that is left of an earlier game.
+        File.Delete(path + ".new");
+        File.Delete(path + ".new-journal");
+
+        var folder = Path.GetDirectoryName(path)!;
+        if (Directory.Exists(folder))
+        {
+            foreach (var written in Directory.EnumerateFiles(folder, Path.GetFileName(SavePages.RecordOf(path)) + ".*.tmp"))
+            {
+                File.Delete(written);
+            }
+        }
+
+        var rescue = RescueDraftOf(path);
+        if (!File.Exists(rescue))
+        {
+            return;
+        }
+
+        if (!IsWholeDraft(rescue))
+        {
+            Log.Error($"The draft {rescue} was cut short, and is removed.");
+            File.Delete(rescue);
+            File.Delete(rescue + "-journal");
+            return;
+        }
+
+        // The logs beside the other file are the running game's, already in the draft, unless they are that file's own.
+        var logsAreItsOwn = File.Exists(path) && SavePages.LogBelongs(path);
+        var aside = File.Exists(path) ? AtomicFile.MoveAside(path, "replaced") : null;
+        foreach (var companion in Companions.Where(companion => File.Exists(path + companion)))
+        {
+            if (aside != null && logsAreItsOwn)
+            {
+                File.Move(path + companion, aside + companion);
+            }
+            else
+            {
+                File.Delete(path + companion);
+            }
+        }
+
+        File.Move(rescue, path);
+        Log.Error($"The game written anew before a stop was put in place of {path}" + (aside == null ? "." : $"; the file there was kept as {aside}."));
+    }
+
+    static bool IsWholeDraft(string draft)
+    {
+        if (File.Exists(draft + "-journal"))
+        {
+            return false;
+        }
+
+        try
+        {
+            using var db = new SQLiteConnection(draft, SQLiteOpenFlags.ReadOnly);
+            return Unsoundness(db) == null && SaveMarks.MissingParts(db).Count == 0;
+        }
+        catch (SQLiteException)
+        {
+            return false;
         }
     }
 
