@@ -107,4 +107,43 @@ public sealed class MoveKillJourneys
             }
         }
     }
+
+    [Fact]
+    public void A_log_left_beside_another_save_moved_over_the_game_is_never_played_into_it()
+    {
+        var first = Journey.AtHome(Played);
+        var folder = first.Host.DataFolder;
+        var save = Path.Combine(folder, PlayerManager.DB_NAME);
+        var coins = Saves.Player.money;
+        first.Host.Quit();
+        File.Copy(save, OtherSaveOf(folder));
+        using (var other = new SQLiteConnection(OtherSaveOf(folder)))
+        {
+            other.Execute("update PlayerDataModel set money = ?", OtherCoins);
+            other.Execute("delete from ItemsDBModel");
+        }
+
+        var otherSave = File.ReadAllBytes(OtherSaveOf(folder));
+        try
+        {
+            Run(Move.ReplaceUnseen, "moved", folder);
+            Assert.True(File.Exists(save + "-wal"), "The game left no log beside the other file.");
+
+            using var next = Journey.On(new HeadlessRun(dataFolder: folder));
+            next.WaitFor("SaveChoices", 30);
+            Assert.Equal(otherSave, File.ReadAllBytes(save));
+
+            next.Click("Restore").WaitUntil(() => next.CanClick("Start"), 30).GoHome();
+            Assert.Equal(coins, Saves.Player.money);
+            Assert.Equal(otherSave, File.ReadAllBytes(save + ".damaged"));
+        }
+        finally
+        {
+            File.Delete(OtherSaveOf(folder));
+            if (Directory.Exists(folder))
+            {
+                Directory.Delete(folder, recursive: true);
+            }
+        }
+    }
 }

@@ -38,6 +38,9 @@ public static class MoveKill
 
         /// <summary>A start, ended once it shows the launch message or the game.</summary>
         Start,
+
+        /// <summary>Another save moved over the running game's after a gain was stored, and a stop before the game looks again.</summary>
+        ReplaceUnseen,
     }
 
     /// <summary>The other save that <see cref="Move.Replace"/> moves over the running game's.</summary>
@@ -78,6 +81,15 @@ public static class MoveKill
                 Saves.GiveItems(1, Weapon);
                 Saves.Player.IncreaseMoney(EarnedBeforeRescue, CurrencyDestination.Others);
                 PlayerManager.GetInstance().SavePlayerData();
+                break;
+            case Move.ReplaceUnseen:
+                game.GoHome();
+                Saves.Player.IncreaseMoney(EarnedBeforeRescue, CurrencyDestination.Others);
+                PlayerManager.GetInstance().SavePlayerData();
+                game.Step(2);
+                File.Move(OtherSaveOf(dataFolder), Path.Combine(dataFolder, PlayerManager.DB_NAME), overwrite: true);
+                StopPoint.Choose(point);
+                StopPoint.Pass(point);
                 break;
             case Move.Start:
                 game.WaitUntil(() => game.Sees("SaveChoices") || game.CanClick("Start") || Scenes.Current == SceneNames.FirstBattle, 30);
