@@ -18,6 +18,9 @@ public enum SaveFault
 
     /// <summary>The data folder was removed while the game ran, and the save could not be written anew.</summary>
     Removed,
+
+    /// <summary>A statement was refused by the file, and the writes made with it were undone.</summary>
+    Refused,
 }
 
 /// <summary>A problem with the save file that the player must be told about.</summary>
@@ -35,6 +38,7 @@ public sealed class SaveException(string message, string path, SaveFault fault, 
         SaveFault.Locked => "save_locked",
         SaveFault.DiskFull => "save_disk_full",
         SaveFault.Removed => "save_removed",
+        SaveFault.Refused => "save_refused",
         _ => "save_inaccessible",
     };
 

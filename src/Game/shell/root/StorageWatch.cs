@@ -8,6 +8,13 @@ public sealed class StorageWatch : Component
     public static void Report(SaveException problem)
     {
         toldOfStorage = true;
+
+        // The changes that the file refused are still held on the screens; loading the game again shows what it holds.
+        if (problem.Fault == SaveFault.Refused && Scenes.Current != SceneNames.Splash)
+        {
+            MainController.GetInstance().goToScecen(SceneNames.Splash);
+        }
+
         Tell(problem.TextKey, problem.FilePath);
     }
 
