@@ -73,6 +73,12 @@ public sealed class SaveReplacedJourneys
             game.WaitUntil(() => game.SeesText(Translation.Get("save_replaced").Split('\n')[0]), what: "the player to be told").Shot("save-replaced");
             Prefs.SetInt("music_enabled", 0);
             game.Wait(1);
+
+            // What is played after the rescue goes to the log beside the new file, where a kill leaves it to the next start.
+            EarnAndSave(500);
+            game.Step(2);
+            coins = Saves.Player.money;
+            Assert.True(new FileInfo(SavePath(game) + "-wal") is { Exists: true, Length: > 0 }, "The new file's log was deleted.");
             game.Host.Quit();
 
             var kept = folderSwapped ? other : data;
@@ -83,7 +89,7 @@ public sealed class SaveReplacedJourneys
                 Assert.Equal(otherFiles[Prefs.FileName], File.ReadAllBytes(Path.Combine(other, Prefs.FileName + ".replaced")));
             }
 
-            var earned = progress with { Coins = coins, Items = progress.Items + 1 };
+            var earned = progress with { Coins = coins, Items = progress.Items + 2 };
             Assert.Equal((earned.Coins, earned.Items), CoinsAndItemsIn(LastGoodCopy.PathOf(SavePath(game))));
             game.Restart().GoHome();
             Assert.Equal(earned, Progress());

@@ -50,6 +50,7 @@ internal static class SaveBackup
     static void Copy(SQLiteConnection source, string draft)
     {
         Check(raw.sqlite3_open_v2(draft, out var copy, raw.SQLITE_OPEN_READWRITE | raw.SQLITE_OPEN_CREATE, null), copy);
+        SaveSchema.Guard(copy);
         try
         {
             var backup = raw.sqlite3_backup_init(copy, "main", source.Handle, "main");

@@ -163,7 +163,7 @@ public sealed partial class SaveConnection
             var file = Path.Combine(scratch.FullName, Path.GetFileName(FilePath));
             File.Copy(pages.Image, file);
             File.WriteAllBytes(file + "-wal", log);
-            using var own = new SQLiteConnection(file, SQLiteOpenFlags.ReadWrite);
+            using var own = SaveSchema.Guard(new SQLiteConnection(file, SQLiteOpenFlags.ReadWrite));
             if (SaveFile.Unsoundness(own) is { } reason)
             {
                 throw SQLiteException.New(SQLite3.Result.Corrupt, $"the game's own pages do not make a sound save: {reason}");

@@ -6,7 +6,7 @@ namespace PellamGame;
 public sealed partial class SaveConnection
 {
     const string ReplacedLabel = "replaced";
-    const int NoCheckpointOnClose = 1010;
+    const int NoCheckpointOnClose = 1006;
 
     bool copyDue;
     bool writtenAnew;
@@ -21,6 +21,9 @@ public sealed partial class SaveConnection
     /// written anew in its place; with the save's path.
     /// </summary>
     internal event Action<string>? Replaced;
+
+    /// <summary>Raised at the end of the frame in which a save was opened whose SQL of its own was dropped; with its path.</summary>
+    internal event Action<string>? ForeignSqlDropped;
 
     /// <summary>True while the file under the connection has been deleted and not yet written anew.</summary>
     public bool IsLost { get; private set; }
@@ -226,6 +229,12 @@ public sealed partial class SaveConnection
         {
             replaced = false;
             Replaced?.Invoke(FilePath);
+        }
+
+        if (SaveFile.ForeignSqlDropped)
+        {
+            SaveFile.ForeignSqlDropped = false;
+            ForeignSqlDropped?.Invoke(FilePath);
         }
     }
 

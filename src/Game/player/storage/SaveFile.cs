@@ -15,6 +15,9 @@ internal static class SaveFile
     /// <summary>Endings of the files beside the save that hold a game: the last good copy and the files kept aside.</summary>
     static readonly string[] EarlierGameSuffixes = [".lastgood", ".damaged", ".replaced"];
 
+    /// <summary>Set when a save was opened whose SQL of its own was dropped; cleared by the one who tells the player.</summary>
+    internal static bool ForeignSqlDropped;
+
     public static SQLiteConnection Open(string path)
     {
         SQLiteConnection? db = null;
@@ -40,8 +43,19 @@ internal static class SaveFile
                 VerifyCopyOf(path);
             }
 
-            db = new SQLiteConnection(path, OpenFlags) { BusyTimeout = TimeSpan.FromSeconds(0.1) };
+            db = SaveSchema.Guard(new SQLiteConnection(path, OpenFlags) { BusyTimeout = TimeSpan.FromSeconds(0.1) });
             Verify(db);
+            if (PlayedButIncomplete(db) is { } incomplete)
+            {
+                throw SQLiteException.New(SQLite3.Result.Corrupt, incomplete);
+            }
+
+            if (SaveSchema.DropForeign(db) is { Count: > 0 } dropped)
+            {
+                Log.Error($"{path} held SQL that the game did not write, which was dropped: {string.Join(", ", dropped)}.");
+                ForeignSqlDropped = true;
+            }
+
             CheckWhole(db);
 
             // With a write-ahead log a commit is atomic without waiting for the disk, so it does not stall the frame.
@@ -121,7 +135,7 @@ internal static class SaveFile
 
         try
         {
-            using var db = new SQLiteConnection(draft, SQLiteOpenFlags.ReadOnly);
+            using var db = SaveSchema.Guard(new SQLiteConnection(draft, SQLiteOpenFlags.ReadOnly));
             return Unsoundness(db) == null && SaveMarks.MissingParts(db).Count == 0;
         }
         catch (SQLiteException)
@@ -153,7 +167,7 @@ internal static class SaveFile
             var copy = Path.Combine(scratch.FullName, Path.GetFileName(path));
             File.Copy(path, copy);
             File.Copy(path + "-wal", copy + "-wal");
-            using var db = new SQLiteConnection(copy, SQLiteOpenFlags.ReadWrite);
+            using var db = SaveSchema.Guard(new SQLiteConnection(copy, SQLiteOpenFlags.ReadWrite));
             if ((Unsoundness(db) ?? PlayedButIncomplete(db)) is { } reason)
             {
                 throw SQLiteException.New(SQLite3.Result.Corrupt, reason);

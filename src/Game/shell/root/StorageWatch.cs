@@ -23,6 +23,7 @@ public sealed class StorageWatch : Component
         DataService.WriteFailed += Report;
         DataService.WrittenAnew += ReportWrittenAnew;
         DataService.Replaced += ReportReplaced;
+        DataService.ForeignSqlDropped += ReportForeignSql;
         Prefs.WriteFailed += ReportSettings;
         if (Prefs.DamagedCopy is { } copy)
         {
@@ -35,6 +36,7 @@ public sealed class StorageWatch : Component
         DataService.WriteFailed -= Report;
         DataService.WrittenAnew -= ReportWrittenAnew;
         DataService.Replaced -= ReportReplaced;
+        DataService.ForeignSqlDropped -= ReportForeignSql;
         Prefs.WriteFailed -= ReportSettings;
     }
 
@@ -48,6 +50,12 @@ public sealed class StorageWatch : Component
     {
         toldOfStorage = true;
         Tell("save_replaced", path);
+    }
+
+    static void ReportForeignSql(string path)
+    {
+        toldOfStorage = true;
+        Tell("save_sql_removed", path);
     }
 
     static void Tell(string key, string detail) =>
