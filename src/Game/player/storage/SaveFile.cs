@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Json;
 using SQLite;
 
@@ -20,6 +21,7 @@ internal static class SaveFile
 
     public static SQLiteConnection Open(string path)
     {
+        RefuseTooLong(path);
         SQLiteConnection? db = null;
         try
         {
@@ -68,6 +70,23 @@ internal static class SaveFile
             db?.Dispose();
             var fault = SaveException.FaultOf(error) ?? SaveFault.Damaged;
             throw new SaveException($"Could not open database file: {path} ({error.Message})", path, fault, error);
+        }
+    }
+
+    /// <summary>
+    /// SQLite opens no file whose full path takes more than its limit in bytes, and would report the save as out of reach;
+    /// the longest name that the game writes beside the save must fit.
+    /// </summary>
+    static void RefuseTooLong(string path)
+    {
+        const int MostPathBytes = 511;
+        var longest = LastGoodCopy.PathOf(path) + ".new";
+        if (Encoding.UTF8.GetByteCount(Path.GetFullPath(longest)) > MostPathBytes)
+        {
+            throw new SaveException(
+                $"Could not open database file: {path} (its path is longer than the {MostPathBytes - (longest.Length - path.Length)} bytes that SQLite can open)",
+                path,
+                SaveFault.PathTooLong);
         }
     }
 
