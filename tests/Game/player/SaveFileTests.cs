@@ -42,6 +42,23 @@ public class SaveFileTests : RuleTest
     }
 
     [Fact]
+    public void A_checkpoint_of_a_large_save_reads_it_as_a_stream_and_not_whole_into_memory()
+    {
+        const int NameBytes = 100 << 20;
+        const long MostBytes = 20 << 20;
+        Player.name = new string('n', NameBytes);
+        Store.SavePlayerData();
+        Run.Step(2);
+
+        var before = GC.GetTotalAllocatedBytes(precise: true);
+        Db.Checkpoint();
+        var allocated = GC.GetTotalAllocatedBytes(precise: true) - before;
+
+        Assert.True(new FileInfo(SavePath).Length > NameBytes, "The name did not reach the file.");
+        Assert.True(allocated < MostBytes, $"The checkpoint took {allocated >> 20} MB.");
+    }
+
+    [Fact]
     public void A_first_run_that_fails_leaves_no_file_for_the_next_to_trust()
     {
         Run.Quit();

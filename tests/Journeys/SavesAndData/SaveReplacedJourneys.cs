@@ -15,6 +15,9 @@ public sealed class SaveReplacedJourneys
 
         /// <summary>Written into the save's own file, which keeps its device and inode.</summary>
         CopiedOver,
+
+        /// <summary>As <see cref="CopiedOver"/>, into a save that runs on, past 2 GB, as a hole after its pages.</summary>
+        CopiedOverLarge,
         FolderSwapped,
     }
 
@@ -22,6 +25,9 @@ public sealed class SaveReplacedJourneys
     const string OtherSetting = "otherPlayersSetting";
 
     const int Weapon = 10;
+
+    /// <summary>More than a whole-file read can hold, in pages of the save.</summary>
+    const long LargeSaveBytes = 2L << 30;
 
     static Action<HeadlessRun> Played => Saves.AtStage(3, 2).With(() =>
     {
@@ -32,6 +38,7 @@ public sealed class SaveReplacedJourneys
     [Theory]
     [InlineData(Put.MovedOver)]
     [InlineData(Put.CopiedOver)]
+    [InlineData(Put.CopiedOverLarge)]
     [InlineData(Put.FolderSwapped)]
     public void Another_save_put_in_place_is_kept_aside_and_the_running_game_is_written_whole(Put put)
     {
@@ -45,6 +52,12 @@ public sealed class SaveReplacedJourneys
             game.Host.Quit();
             MakeOtherPlayersFolder(data, other);
             var otherFiles = Directory.GetFiles(other).ToDictionary(file => Path.GetFileName(file), File.ReadAllBytes);
+            if (put == Put.CopiedOverLarge)
+            {
+                using var save = new FileStream(SavePath(game), FileMode.Open, FileAccess.Write);
+                save.SetLength(save.Length + LargeSaveBytes);
+            }
+
             game.Restart().GoHome();
             var progress = Progress();
 

@@ -22,6 +22,7 @@ internal sealed class SavePages : IDisposable
     const int RecordHeaderBytes = 8;
     static readonly byte[] Magic = "SQLite format 3\0"u8.ToArray();
     static readonly byte[] RecordMagic = "PKPG"u8.ToArray();
+    static readonly Dictionary<int, ulong> blankHashes = [];
 
     readonly string save;
     readonly DirectoryInfo scratch = Directory.CreateTempSubdirectory("pellam-pages-");
@@ -142,10 +143,22 @@ internal sealed class SavePages : IDisposable
         int read;
         while ((read = file.ReadAtLeast(page, size, throwOnEndOfStream: false)) > 0)
         {
-            copy?.Write(page, 0, read);
-            pages.Add(Hash(page.AsSpan(0, read)));
+            // A file may be mostly a hole that reads as zeros, which the copy keeps as a hole.
+            var content = page.AsSpan(0, read);
+            var blank = !content.ContainsAnyExcept((byte)0);
+            if (copy != null && blank)
+            {
+                copy.Seek(read, SeekOrigin.Current);
+            }
+            else
+            {
+                copy?.Write(content);
+            }
+
+            pages.Add(blank ? BlankHash(read) : Hash(content));
         }
 
+        copy?.SetLength(copy.Position);
         return ([.. pages], size);
     }
 
@@ -181,6 +194,16 @@ internal sealed class SavePages : IDisposable
         }
 
         return (from, headerSalts);
+    }
+
+    static ulong BlankHash(int size)
+    {
+        if (!blankHashes.TryGetValue(size, out var hash))
+        {
+            blankHashes[size] = hash = Hash(new byte[size]);
+        }
+
+        return hash;
     }
 
     static ulong Hash(ReadOnlySpan<byte> page)
