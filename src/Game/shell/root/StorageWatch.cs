@@ -10,9 +10,14 @@ public sealed class StorageWatch : Component
         toldOfStorage = true;
 
         // The changes that the file refused are still held on the screens; loading the game again shows what it holds.
+        // The splash loads from the file already, and would only meet the same refusal again.
         if (problem.Fault == SaveFault.Refused && Scenes.Current != SceneNames.Splash)
         {
             MainController.GetInstance().goToScecen(SceneNames.Splash);
+        }
+        else if (problem.Fault == SaveFault.Refused && PlayerManager._instance is { } store)
+        {
+            store.ds._connection.IsSuspended = false;
         }
 
         Tell(problem.TextKey, problem.FilePath);
