@@ -42,6 +42,23 @@ public class SaveFileTests : RuleTest
     }
 
     [Fact]
+    public void Drafts_that_a_stop_left_beside_the_save_are_removed_at_the_next_start()
+    {
+        var coins = Player.money;
+        Run.Quit();
+        string[] drafts = [SavePath + ".new", SavePath + ".new-journal", SavePath + ".rescue", SavePath + ".rescue-journal", Path.Combine(Run.DataFolder, Prefs.FileName + ".4242.tmp")];
+        foreach (var draft in drafts)
+        {
+            File.WriteAllBytes(draft, [1, 2, 3]);
+        }
+
+        Restart();
+
+        Assert.Equal(coins, Player.money);
+        Assert.All(drafts, draft => Assert.False(File.Exists(draft), $"{Path.GetFileName(draft)} is left."));
+    }
+
+    [Fact]
     public void A_checkpoint_of_a_large_save_reads_it_as_a_stream_and_not_whole_into_memory()
     {
         const int NameBytes = 100 << 20;
