@@ -211,16 +211,17 @@ public sealed partial class SaveConnection
             {
                 HoldBack(error);
             }
-            catch (Exception error) when (!apart)
+            catch (Exception error)
             {
-                // The player is told at the end of the frame, and the frame's other writes are dropped with this one.
+                // The player is told at the end of the frame, and the frame's other writes are dropped with this one;
+                // the caller of writes apart hears of it instead.
                 Refuse(error);
+                if (apart)
+                {
+                    throw;
+                }
+
                 return 0;
-            }
-            catch
-            {
-                Refuse(new InvalidOperationException("A write apart failed."));
-                throw;
             }
         }
 
