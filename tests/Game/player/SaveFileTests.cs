@@ -42,6 +42,14 @@ public class SaveFileTests : RuleTest
     }
 
     [Fact]
+    public void The_save_is_open_with_the_guards_for_files_from_elsewhere()
+    {
+        Assert.Equal(0, Db.ExecuteScalar<int>("pragma trusted_schema"));
+        Db.ExecuteScalar<int>("pragma writable_schema = 1");
+        Assert.Throws<SQLiteException>(() => Db.ExecuteScalar<int>("update sqlite_master set sql = sql where name = 'PlayerDataModel'"));
+    }
+
+    [Fact]
     public void Drafts_that_a_stop_left_beside_the_save_are_removed_at_the_next_start()
     {
         var coins = Player.money;
