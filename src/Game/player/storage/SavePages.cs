@@ -13,6 +13,7 @@ namespace PellamGame;
 internal sealed class SavePages : IDisposable
 {
     const string RecordExtension = ".pages";
+    const string ImageExtension = ".image";
     const int HeaderBytes = 100;
     const int PageSizeAt = 16;
     const int LargestPageCode = 1;
@@ -25,7 +26,6 @@ internal sealed class SavePages : IDisposable
     static readonly Dictionary<int, ulong> blankHashes = [];
 
     readonly string save;
-    readonly DirectoryInfo scratch = Directory.CreateTempSubdirectory("pellam-pages-");
     readonly Dictionary<uint, HashSet<ulong>> logged = [];
     ulong[] image = [];
     int pageSize;
@@ -34,8 +34,11 @@ internal sealed class SavePages : IDisposable
 
     public SavePages(string save) => this.save = save;
 
-    /// <summary>The file as the game's own last checkpoint left it, byte for byte.</summary>
-    public string Image => Path.Combine(scratch.FullName, "image");
+    /// <summary>
+    /// The file as the game's own last checkpoint left it, byte for byte, beside it; one left by a stop is written over at
+    /// the next start.
+    /// </summary>
+    public string Image => Path.ChangeExtension(save, ImageExtension);
 
     public static string RecordOf(string save) => Path.ChangeExtension(save, RecordExtension);
 
@@ -108,7 +111,17 @@ internal sealed class SavePages : IDisposable
         return Hashes(file, null) is { } found && found.PageSize == record.PageSize && IsOwn(found.Pages, record.Pages, frames);
     }
 
-    public void Dispose() => scratch.Delete(recursive: true);
+    public void Dispose()
+    {
+        try
+        {
+            File.Delete(Image);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"{Image} could not be removed: {error.Message}");
+        }
+    }
 
     static bool IsOwn(ulong[] pages, ulong[] checkpointed, Dictionary<uint, HashSet<ulong>> logged)
     {
