@@ -94,6 +94,16 @@ public static class Prefs
     internal static void Open(string folder)
     {
         path = Path.Combine(folder, FileName);
+
+        // Drafts of a write that a stop cut short; the file itself holds the last whole write.
+        if (Directory.Exists(folder))
+        {
+            foreach (var draft in Directory.EnumerateFiles(folder, FileName + ".*.tmp"))
+            {
+                File.Delete(draft);
+            }
+        }
+
         if (Directory.Exists(path))
         {
             var unreadable = path;

@@ -42,6 +42,48 @@ public class SaveFileTests : RuleTest
     }
 
     [Fact]
+    public void The_save_is_open_with_the_guards_for_files_from_elsewhere()
+    {
+        Assert.Equal(0, Db.ExecuteScalar<int>("pragma trusted_schema"));
+        Db.ExecuteScalar<int>("pragma writable_schema = 1");
+        Assert.Throws<SQLiteException>(() => Db.ExecuteScalar<int>("update sqlite_master set sql = sql where name = 'PlayerDataModel'"));
+    }
+
+    [Fact]
+    public void Drafts_that_a_stop_left_beside_the_save_are_removed_at_the_next_start()
+    {
+        var coins = Player.money;
+        Run.Quit();
+        string[] drafts = [SavePath + ".new", SavePath + ".new-journal", SavePath + ".rescue", SavePath + ".rescue-journal", Path.Combine(Run.DataFolder, Prefs.FileName + ".4242.tmp")];
+        foreach (var draft in drafts)
+        {
+            File.WriteAllBytes(draft, [1, 2, 3]);
+        }
+
+        Restart();
+
+        Assert.Equal(coins, Player.money);
+        Assert.All(drafts, draft => Assert.False(File.Exists(draft), $"{Path.GetFileName(draft)} is left."));
+    }
+
+    [Fact]
+    public void A_checkpoint_of_a_large_save_reads_it_as_a_stream_and_not_whole_into_memory()
+    {
+        const int NameBytes = 100 << 20;
+        const long MostBytes = 20 << 20;
+        Player.name = new string('n', NameBytes);
+        Store.SavePlayerData();
+        Run.Step(2);
+
+        var before = GC.GetTotalAllocatedBytes(precise: true);
+        Db.Checkpoint();
+        var allocated = GC.GetTotalAllocatedBytes(precise: true) - before;
+
+        Assert.True(new FileInfo(SavePath).Length > NameBytes, "The name did not reach the file.");
+        Assert.True(allocated < MostBytes, $"The checkpoint took {allocated >> 20} MB.");
+    }
+
+    [Fact]
     public void A_first_run_that_fails_leaves_no_file_for_the_next_to_trust()
     {
         Run.Quit();

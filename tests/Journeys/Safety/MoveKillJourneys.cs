@@ -76,14 +76,17 @@ public sealed class MoveKillJourneys
                 Assert.True(files.Values.Any(file => file.AsSpan().SequenceEqual(bytes)), $"{what} is lost: {string.Join(", ", files.Keys.Select(Path.GetFileName))}");
             }
 
-            if (next.Sees("SaveChoices"))
+            if (move == Move.Replace)
+            {
+                // Each step of the rescue comes once the game written anew is whole on the disk, and the frame that met
+                // the other file is stored after it: a stop there leaves the game as it was last stored.
+                Assert.False(next.Sees("SaveChoices"), "A stop in the rescue lost the running game.");
+                next.GoHome();
+                Assert.Equal(coins, Saves.Player.money);
+            }
+            else if (next.Sees("SaveChoices"))
             {
                 Assert.Equal(File.Exists(LastGoodCopy.PathOf(save)), next.Sees("Restore"));
-            }
-            else if (move == Move.Replace)
-            {
-                next.GoHome();
-                Assert.Equal(coins + EarnedBeforeRescue, Saves.Player.money);
             }
 
             // The player makes the same choice again, and the damaged save is kept aside with its log.
@@ -104,4 +107,109 @@ public sealed class MoveKillJourneys
             }
         }
     }
+
+    [Fact]
+    public void A_log_left_beside_another_save_moved_over_the_game_is_never_played_into_it()
+    {
+        var first = Journey.AtHome(Played);
+        var folder = first.Host.DataFolder;
+        var save = Path.Combine(folder, PlayerManager.DB_NAME);
+        var coins = Saves.Player.money;
+        first.Host.Quit();
+        File.Copy(save, OtherSaveOf(folder));
+        using (var other = new SQLiteConnection(OtherSaveOf(folder)))
+        {
+            other.Execute("update PlayerDataModel set money = ?", OtherCoins);
+            other.Execute("delete from ItemsDBModel");
+        }
+
+        var otherSave = File.ReadAllBytes(OtherSaveOf(folder));
+        try
+        {
+            Run(Move.ReplaceUnseen, "moved", folder);
+            Assert.True(File.Exists(save + "-wal"), "The game left no log beside the other file.");
+
+            using var next = Journey.On(new HeadlessRun(dataFolder: folder));
+            next.WaitFor("SaveChoices", 30);
+            Assert.Equal(otherSave, File.ReadAllBytes(save));
+
+            next.Click("Restore").WaitUntil(() => next.CanClick("Start"), 30).GoHome();
+            Assert.Equal(coins, Saves.Player.money);
+            Assert.Equal(otherSave, File.ReadAllBytes(save + ".damaged"));
+        }
+        finally
+        {
+            File.Delete(OtherSaveOf(folder));
+            if (Directory.Exists(folder))
+            {
+                Directory.Delete(folder, recursive: true);
+            }
+        }
+    }
+
+    /// <summary>
+    /// A kill at a random moment just after another save is moved over the running game's. Before the rescue has written
+    /// the game whole, the game lives only in the process and the start offers the last good copy; from then on, the start
+    /// holds the game whole. Never a mix, and no draft is left.
+    /// </summary>
+    [Fact]
+    public void A_kill_at_any_moment_after_another_save_is_moved_over_the_game_loses_nothing_written_whole()
+    {
+        const int Rounds = 20;
+        const double LongestDelayMs = 120;
+        var random = new Random(29);
+        var outcomes = new List<string>();
+        for (var round = 0; round < Rounds; round++)
+        {
+            var first = Journey.AtHome(Played);
+            var folder = first.Host.DataFolder;
+            var save = Path.Combine(folder, PlayerManager.DB_NAME);
+            var (coins, items, stars) = (Saves.Player.money, ItemCount(), GameStageManager.GetInstance().GetTotalStar());
+            first.Host.Quit();
+            File.Copy(save, OtherSaveOf(folder));
+            using (var other = new SQLiteConnection(OtherSaveOf(folder)))
+            {
+                other.Execute("update PlayerDataModel set money = ?", OtherCoins);
+                other.Execute("delete from ItemsDBModel");
+                other.Execute("update GameStageDBModel set numbStar = 1");
+            }
+
+            byte[][] kept = [File.ReadAllBytes(OtherSaveOf(folder)), File.ReadAllBytes(LastGoodCopy.PathOf(save))];
+            var delay = random.NextDouble() * LongestDelayMs;
+            try
+            {
+                RunAndKill(Move.ReplaceCued, folder, TimeSpan.FromMilliseconds(delay));
+                using var next = Journey.On(new HeadlessRun(dataFolder: folder));
+                next.WaitUntil(() => next.Sees("SaveChoices") || next.CanClick("Start"), 30);
+
+                var files = Directory.GetFiles(folder);
+                Assert.All(kept, bytes => Assert.Contains(files, file => File.ReadAllBytes(file).AsSpan().SequenceEqual(bytes)));
+                Assert.DoesNotContain(files, file => file.EndsWith(".new") || file.EndsWith("-journal") || file.EndsWith(".rescue") || file.EndsWith(".tmp"));
+                if (next.Sees("SaveChoices"))
+                {
+                    Assert.True(next.Sees("Restore"));
+                    outcomes.Add($"{delay:0.0} ms: the launch message");
+                    continue;
+                }
+
+                next.GoHome();
+                var earned = Saves.Player.money - coins;
+                Assert.Contains(earned, new[] { EarnedBeforeRescue, 2 * EarnedBeforeRescue });
+                Assert.Equal((items + (earned > EarnedBeforeRescue ? 1 : 0), stars), (ItemCount(), GameStageManager.GetInstance().GetTotalStar()));
+                outcomes.Add($"{delay:0.0} ms: the game, {(earned > EarnedBeforeRescue ? "with" : "without")} the gain after the move");
+            }
+            finally
+            {
+                File.Delete(OtherSaveOf(folder));
+                if (Directory.Exists(folder))
+                {
+                    Directory.Delete(folder, recursive: true);
+                }
+            }
+        }
+
+        Console.WriteLine(string.Join("\n", outcomes));
+    }
+
+    static int ItemCount() => GameDataManager.GetInstance().playerData.listAllItemsDB.Count;
 }

@@ -68,6 +68,24 @@ public sealed class SaveDamageJourneys
         Saves.GiveItems(3, 601, 201);
     });
 
+    [Fact]
+    public void A_data_folder_whose_path_is_too_long_for_the_save_is_named_as_such()
+    {
+        var root = Directory.CreateTempSubdirectory("pellam-keep-");
+        var folder = Path.Combine([root.FullName, .. Enumerable.Repeat(new string('d', 100), 5)]);
+        Directory.CreateDirectory(folder);
+        try
+        {
+            using var game = Journey.On(new HeadlessRun(dataFolder: folder));
+            game.WaitUntil(() => game.SeesText(Translation.Get("save_path_too_long")[..40]), 30, "the player to be told").Shot("save-path-too-long");
+            Assert.Empty(Directory.GetFiles(folder, PlayerManager.DB_NAME + "*"));
+        }
+        finally
+        {
+            root.Delete(recursive: true);
+        }
+    }
+
     [Theory]
     [MemberData(nameof(Cases))]
     public void A_damaged_file_or_clock_is_told_of_and_leaves_the_file_or_the_players_game_as_it_was(string name)

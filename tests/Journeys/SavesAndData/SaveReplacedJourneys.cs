@@ -15,6 +15,9 @@ public sealed class SaveReplacedJourneys
 
         /// <summary>Written into the save's own file, which keeps its device and inode.</summary>
         CopiedOver,
+
+        /// <summary>As <see cref="CopiedOver"/>, into a save that runs on, past 2 GB, as a hole after its pages.</summary>
+        CopiedOverLarge,
         FolderSwapped,
     }
 
@@ -22,6 +25,9 @@ public sealed class SaveReplacedJourneys
     const string OtherSetting = "otherPlayersSetting";
 
     const int Weapon = 10;
+
+    /// <summary>More than a whole-file read can hold, in pages of the save.</summary>
+    const long LargeSaveBytes = 2L << 30;
 
     static Action<HeadlessRun> Played => Saves.AtStage(3, 2).With(() =>
     {
@@ -32,6 +38,7 @@ public sealed class SaveReplacedJourneys
     [Theory]
     [InlineData(Put.MovedOver)]
     [InlineData(Put.CopiedOver)]
+    [InlineData(Put.CopiedOverLarge)]
     [InlineData(Put.FolderSwapped)]
     public void Another_save_put_in_place_is_kept_aside_and_the_running_game_is_written_whole(Put put)
     {
@@ -45,6 +52,12 @@ public sealed class SaveReplacedJourneys
             game.Host.Quit();
             MakeOtherPlayersFolder(data, other);
             var otherFiles = Directory.GetFiles(other).ToDictionary(file => Path.GetFileName(file), File.ReadAllBytes);
+            if (put == Put.CopiedOverLarge)
+            {
+                using var save = new FileStream(SavePath(game), FileMode.Open, FileAccess.Write);
+                save.SetLength(save.Length + LargeSaveBytes);
+            }
+
             game.Restart().GoHome();
             var progress = Progress();
 
@@ -73,6 +86,12 @@ public sealed class SaveReplacedJourneys
             game.WaitUntil(() => game.SeesText(Translation.Get("save_replaced").Split('\n')[0]), what: "the player to be told").Shot("save-replaced");
             Prefs.SetInt("music_enabled", 0);
             game.Wait(1);
+
+            // What is played after the rescue goes to the log beside the new file, where a kill leaves it to the next start.
+            EarnAndSave(500);
+            game.Step(2);
+            coins = Saves.Player.money;
+            Assert.True(new FileInfo(SavePath(game) + "-wal") is { Exists: true, Length: > 0 }, "The new file's log was deleted.");
             game.Host.Quit();
 
             var kept = folderSwapped ? other : data;
@@ -83,7 +102,7 @@ public sealed class SaveReplacedJourneys
                 Assert.Equal(otherFiles[Prefs.FileName], File.ReadAllBytes(Path.Combine(other, Prefs.FileName + ".replaced")));
             }
 
-            var earned = progress with { Coins = coins, Items = progress.Items + 1 };
+            var earned = progress with { Coins = coins, Items = progress.Items + 2 };
             Assert.Equal((earned.Coins, earned.Items), CoinsAndItemsIn(LastGoodCopy.PathOf(SavePath(game))));
             game.Restart().GoHome();
             Assert.Equal(earned, Progress());

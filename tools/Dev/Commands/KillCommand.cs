@@ -46,4 +46,13 @@ internal static class KillCommand
         command.SetAction(given => CloudKill.BeVictim(given.GetRequiredValue(choice), given.GetRequiredValue(folder)));
         return command;
     }
+
+    public static Command Reader()
+    {
+        var (touch, save) = (new Argument<SaveReader.Touch>("TOUCH"), new Argument<string>("SAVE"));
+        var command = new Command(SaveReader.Command) { touch, save };
+        command.Hidden = true;
+        command.SetAction(given => SaveReader.BeReader(given.GetRequiredValue(touch), given.GetRequiredValue(save)));
+        return command;
+    }
 }

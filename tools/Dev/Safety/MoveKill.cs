@@ -38,10 +38,36 @@ public static class MoveKill
 
         /// <summary>A start, ended once it shows the launch message or the game.</summary>
         Start,
+
+        /// <summary>
+        /// As <see cref="Replace"/> after a gain of as much was stored, and cued on the output just after the move, to be
+        /// killed at a chosen delay after it.
+        /// </summary>
+        ReplaceCued,
+
+        /// <summary>Another save moved over the running game's after a gain was stored, and a stop before the game looks again.</summary>
+        ReplaceUnseen,
     }
 
     /// <summary>The other save that <see cref="Move.Replace"/> moves over the running game's.</summary>
     public static string OtherSaveOf(string dataFolder) => dataFolder + ".other.sqlite";
+
+    /// <summary>The line that <see cref="Move.ReplaceCued"/> writes once the other save is in place.</summary>
+    public const string MovedCue = "moved";
+
+    /// <summary>Runs the move on the folder and kills the process <paramref name="delay"/> after its cue.</summary>
+    public static void RunAndKill(Move move, string dataFolder, TimeSpan delay)
+    {
+        string[] arguments = [typeof(MoveKill).Assembly.Location, VictimCommand, move.ToString(), "none", dataFolder];
+        using var victim = Process.Start(new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true })!;
+        while (victim.StandardOutput.ReadLine() is { } line && line != MovedCue)
+        {
+        }
+
+        Thread.Sleep(delay);
+        victim.Kill();
+        victim.WaitForExit();
+    }
 
     /// <summary>Runs the move on the folder, and fails unless the process was killed at <paramref name="point"/>.</summary>
     public static void Run(Move move, string point, string dataFolder)
@@ -72,12 +98,34 @@ public static class MoveKill
             case Move.NewGame:
                 game.GoHome().Click("Settings").Click("new_game").Click("Confirm > yes");
                 break;
-            case Move.Replace:
+            case Move.Replace or Move.ReplaceCued:
                 game.GoHome();
+                if (move == Move.ReplaceCued)
+                {
+                    Saves.Player.IncreaseMoney(EarnedBeforeRescue, CurrencyDestination.Others);
+                    PlayerManager.GetInstance().SavePlayerData();
+                    game.Step(2);
+                }
+
                 File.Move(OtherSaveOf(dataFolder), Path.Combine(dataFolder, PlayerManager.DB_NAME), overwrite: true);
+                if (move == Move.ReplaceCued)
+                {
+                    Console.WriteLine(MovedCue);
+                    Console.Out.Flush();
+                }
+
                 Saves.GiveItems(1, Weapon);
                 Saves.Player.IncreaseMoney(EarnedBeforeRescue, CurrencyDestination.Others);
                 PlayerManager.GetInstance().SavePlayerData();
+                break;
+            case Move.ReplaceUnseen:
+                game.GoHome();
+                Saves.Player.IncreaseMoney(EarnedBeforeRescue, CurrencyDestination.Others);
+                PlayerManager.GetInstance().SavePlayerData();
+                game.Step(2);
+                File.Move(OtherSaveOf(dataFolder), Path.Combine(dataFolder, PlayerManager.DB_NAME), overwrite: true);
+                StopPoint.Choose(point);
+                StopPoint.Pass(point);
                 break;
             case Move.Start:
                 game.WaitUntil(() => game.Sees("SaveChoices") || game.CanClick("Start") || Scenes.Current == SceneNames.FirstBattle, 30);

@@ -41,6 +41,9 @@ public class DataService
     /// </summary>
     public static event Action<string>? Replaced;
 
+    /// <summary>Raised with the file's path when a save was opened whose triggers, views or indexes of its own were dropped.</summary>
+    public static event Action<string>? ForeignSqlDropped;
+
     /// <summary>Makes the table anew, without its rows.</summary>
     public void CreateTable<T>()
     {
@@ -101,6 +104,7 @@ public class DataService
             Prefs.WriteAnew();
             Replaced?.Invoke(path);
         };
+        connection.ForeignSqlDropped += path => ForeignSqlDropped?.Invoke(path);
         WorkQueue.PassEnded += connection.EndFrame;
         App.Ended += connection.Close;
         return connection;

@@ -24,7 +24,7 @@ public static class LastGoodCopy
 
         try
         {
-            using var db = new SQLiteConnection(copy, SQLiteOpenFlags.ReadOnly);
+            using var db = SaveSchema.Guard(new SQLiteConnection(copy, SQLiteOpenFlags.ReadOnly));
             if (SaveFile.Unsoundness(db) != null || SaveMarks.MissingParts(db).Count > 0)
             {
                 Log.Error($"The copy {copy} is damaged itself, so it is not offered.");
@@ -96,7 +96,7 @@ public static class LastGoodCopy
         var aside = SaveFile.KeepAside(savePath);
         try
         {
-            using var copy = new SQLiteConnection(PathOf(savePath), SQLiteOpenFlags.ReadOnly);
+            using var copy = SaveSchema.Guard(new SQLiteConnection(PathOf(savePath), SQLiteOpenFlags.ReadOnly));
             SaveBackup.Write(copy, savePath, Clock.UtcNow, replace: false);
             return aside;
         }

@@ -52,7 +52,7 @@ public partial class PlayerManager
         {
             try
             {
-                Db.CreateTable(table, firstRun);
+                Db.WriteApart(() => Db.CreateTable(table, firstRun));
             }
             catch (SQLiteException error)
             {

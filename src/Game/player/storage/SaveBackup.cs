@@ -17,11 +17,9 @@ internal static class SaveBackup
     public static void Write(SQLiteConnection source, string path, DateTime madeAt, bool replace)
     {
         var draft = path + ".new";
-        File.Delete(draft);
         try
         {
-            Copy(source, draft);
-            File.SetLastWriteTimeUtc(draft, madeAt);
+            WriteDraft(source, draft, madeAt);
             StopPoint.Pass(StopPoints.Drafted(path));
             File.Move(draft, path, replace);
         }
@@ -32,9 +30,27 @@ internal static class SaveBackup
         }
     }
 
+    /// <summary>
+    /// Writes the whole database of <paramref name="source"/> to <paramref name="draft"/>, and has it on the disk before
+    /// returning. A draft cut short by a stop is one that SQLite's journal would undo, or none.
+    /// </summary>
+    public static void WriteDraft(SQLiteConnection source, string draft, DateTime madeAt)
+    {
+        File.Delete(draft);
+        File.Delete(draft + "-journal");
+        Copy(source, draft);
+        using (var written = new FileStream(draft, FileMode.Open, FileAccess.ReadWrite))
+        {
+            written.Flush(flushToDisk: true);
+        }
+
+        File.SetLastWriteTimeUtc(draft, madeAt);
+    }
+
     static void Copy(SQLiteConnection source, string draft)
     {
         Check(raw.sqlite3_open_v2(draft, out var copy, raw.SQLITE_OPEN_READWRITE | raw.SQLITE_OPEN_CREATE, null), copy);
+        SaveSchema.Guard(copy);
         try
         {
             var backup = raw.sqlite3_backup_init(copy, "main", source.Handle, "main");

@@ -2,10 +2,15 @@ using SQLite;
 
 namespace PellamGame;
 
-// The save's file is written by the game's own checkpoints alone, which move the log into it; between two of them every
-// write goes to the log. So the file as the last checkpoint left it, with the log, is the whole game, and a file whose
-// status differs from that moment's has been written by another program: a copy over it in place, say, which keeps its
-// device and inode. Its pages would be read as the running game's, mixed with those of the log.
+// The save's file is written by checkpoints alone, which move pages of the log into it; between two of them every write
+// goes to the log. So the file as the game's last checkpoint left it, with the log, is the whole game. A file whose status
+// differs from that moment's has been written since: by another program's checkpoint of the game's own log, which leaves
+// the game's pages and nothing else, or by another program's file copied over it in place, which keeps its device and
+// inode. The pages of the latter would be read as the running game's, mixed with those of the log.
+//
+// On Linux, closing any handle that the process holds on the file drops every lock that SQLite holds on it, and another
+// program could then move the log into the file and delete it under the running game. So the file is read only through
+// SQLite, or through the one handle that is kept open as long as the connection is.
 public sealed partial class SaveConnection
 {
     /// <summary>SQLite's own default: the log is moved into the file once it holds about a thousand pages.</summary>
@@ -14,7 +19,10 @@ public sealed partial class SaveConnection
     /// <summary>The file as the game last wrote it; null where the system does not say.</summary>
     FileStamp? written;
 
-    byte[] writtenContent = [];
+    /// <summary>The open file under the connection, read in place of its path.</summary>
+    FileStream? keeper;
+
+    SavePages pages;
 
     /// <summary>The game's own log, taken when another program was found to have written into the file.</summary>
     byte[]? ownLog;
@@ -29,10 +37,10 @@ public sealed partial class SaveConnection
             return;
         }
 
-        db.ExecuteScalar<int>("pragma wal_checkpoint(full)");
+        var result = db.Query<CheckpointResult>("pragma wal_checkpoint(full)").Single();
 
         // Another program that wrote in the meantime is met before the next write starts the log afresh.
-        if (!NoteFile())
+        if (!NoteFile(logCheckpointed: result.busy == 0 && result.log == result.checkpointed))
         {
             KeepFileInPlace();
         }
@@ -45,6 +53,20 @@ public sealed partial class SaveConnection
         return db;
     }
 
+    /// <summary>A handle on the file that the connection has just opened, kept as long as the connection is.</summary>
+    static FileStream? Keep(string path)
+    {
+        try
+        {
+            return new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"The save {path} cannot be watched for other programs' writes: {error.Message}");
+            return null;
+        }
+    }
+
     void CheckpointIfDue()
     {
         if (!logGrew || IsFailing || InTransaction)
@@ -53,6 +75,7 @@ public sealed partial class SaveConnection
         }
 
         logGrew = false;
+        pages.ReadLog();
         if (new FileInfo(FilePath + "-wal") is { Exists: true, Length: > LogLimitBytes })
         {
             Checkpoint();
@@ -60,23 +83,23 @@ public sealed partial class SaveConnection
     }
 
     /// <summary>Takes note of the file as the game has just written it; false when it changed while it was read.</summary>
-    bool NoteFile()
+    bool NoteFile(bool logCheckpointed)
     {
-        if (FileStamp.Of(FilePath) is not { } before)
+        if (keeper == null || FileStamp.Of(FilePath) is not { } before || before.Identity != opened.Save)
         {
             written = null;
-            return true;
+            return keeper == null;
         }
 
         try
         {
-            var content = File.ReadAllBytes(FilePath);
+            var taken = pages.TakeImage(keeper, logCheckpointed);
             if (FileStamp.Of(FilePath) != before)
             {
                 return false;
             }
 
-            (written, writtenContent) = (before, content);
+            written = taken ? before : null;
             return true;
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
@@ -90,6 +113,36 @@ public sealed partial class SaveConnection
     /// <summary>Whether the file, still the one that was opened, differs in its status from what the game last made it.</summary>
     bool WrittenByAnother(FileStamp now) => written is { } stamp && now != stamp;
 
+    /// <summary>
+    /// Whether the file, written since the game's last checkpoint, holds only the game's own pages, as another program's
+    /// checkpoint of the game's log leaves it. It is then the game's, as it stands.
+    /// </summary>
+    bool HoldsOwnPages(FileStamp now)
+    {
+        try
+        {
+            if (!pages.HoldsOnlyOwnPages(keeper!))
+            {
+                return false;
+            }
+
+            // Still being written: it is looked at again at the next commit.
+            if (FileStamp.Of(FilePath) != now)
+            {
+                return true;
+            }
+
+            Log.Info($"Another program moved the game's log into {FilePath}; it holds the game's own pages.");
+            NoteFile(logCheckpointed: false);
+            return true;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"The save {FilePath} could not be read back: {error.Message}");
+            return false;
+        }
+    }
+
     /// <summary>The game's own log, before it is deleted with the file that another program wrote.</summary>
     void TakeOwnLog()
     {
@@ -99,24 +152,24 @@ public sealed partial class SaveConnection
     }
 
     /// <summary>
-    /// Writes the game whole at the save's path from the file as the game last wrote it and its own log, which hold no
-    /// page of the other program's file.
+    /// Writes the game whole to <paramref name="draft"/> from the file as the game last wrote it and its own log, which
+    /// hold no page of the other program's file.
     /// </summary>
-    void WriteFromOwnPages(byte[] log)
+    void WriteFromOwnPages(byte[] log, string draft)
     {
         var scratch = Directory.CreateTempSubdirectory("pellam-save-");
         try
         {
             var file = Path.Combine(scratch.FullName, Path.GetFileName(FilePath));
-            File.WriteAllBytes(file, writtenContent);
+            File.Copy(pages.Image, file);
             File.WriteAllBytes(file + "-wal", log);
-            using var own = new SQLiteConnection(file, SQLiteOpenFlags.ReadWrite);
+            using var own = SaveSchema.Guard(new SQLiteConnection(file, SQLiteOpenFlags.ReadWrite));
             if (SaveFile.Unsoundness(own) is { } reason)
             {
                 throw SQLiteException.New(SQLite3.Result.Corrupt, $"the game's own pages do not make a sound save: {reason}");
             }
 
-            SaveBackup.Write(own, FilePath, Clock.UtcNow, replace: false);
+            SaveBackup.WriteDraft(own, draft, Clock.UtcNow);
         }
         finally
         {
@@ -138,5 +191,15 @@ public sealed partial class SaveConnection
         }
 
         return !IsLost;
+    }
+
+    /// <summary>A row of SQLite's report on a checkpoint.</summary>
+    sealed class CheckpointResult
+    {
+        public int busy { get; set; }
+
+        public int log { get; set; }
+
+        public int checkpointed { get; set; }
     }
 }

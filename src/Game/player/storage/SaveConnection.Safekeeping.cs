@@ -6,7 +6,7 @@ namespace PellamGame;
 public sealed partial class SaveConnection
 {
     const string ReplacedLabel = "replaced";
-    const int NoCheckpointOnClose = 1010;
+    const int NoCheckpointOnClose = 1006;
 
     bool copyDue;
     bool writtenAnew;
@@ -21,6 +21,9 @@ public sealed partial class SaveConnection
     /// written anew in its place; with the save's path.
     /// </summary>
     internal event Action<string>? Replaced;
+
+    /// <summary>Raised at the end of the frame in which a save was opened whose SQL of its own was dropped; with its path.</summary>
+    internal event Action<string>? ForeignSqlDropped;
 
     /// <summary>True while the file under the connection has been deleted and not yet written anew.</summary>
     public bool IsLost { get; private set; }
@@ -55,37 +58,52 @@ public sealed partial class SaveConnection
             return;
         }
 
+        // Nothing of the running game is renamed or deleted before its new file is whole on the disk; a stop at any step
+        // after that leaves the draft, which the next start puts in place.
         Directory.CreateDirectory(Path.GetDirectoryName(FilePath)!);
+        var draft = SaveFile.RescueDraftOf(FilePath);
         if (ownLog is { } log)
         {
             Log.Error($"{FilePath} was written by another program while the game ran; it is written anew from the game's own pages.");
-            WriteFromOwnPages(log);
+            WriteFromOwnPages(log, draft);
         }
         else
         {
-            Log.Error($"{FilePath} was deleted while the game ran; it is written anew from the open save.");
-            SaveBackup.Write(db, FilePath, Clock.UtcNow, replace: false);
+            Log.Error($"{FilePath} was deleted or replaced while the game ran; it is written anew from the open save.");
+            SaveBackup.WriteDraft(db, draft, Clock.UtcNow);
         }
 
+        StopPoint.Pass(StopPoints.Drafted(FilePath));
+        KeepOtherFileAside();
+        File.Move(draft, FilePath);
         var reopened = Open(FilePath);
 
         KeepNamesOnClose();
         db.Dispose();
+        keeper?.Dispose();
         db = reopened;
+        keeper = Keep(FilePath);
+
         // A copy found beside the new file was not made by the game.
         opened = OpenedFiles.Of(FilePath) with { Copy = opened.Copy };
         ownLog = null;
-        NoteFile();
+        NoteFile(logCheckpointed: true);
         IsLost = false;
         writtenAnew = !replaced;
     }
 
     /// <summary>
     /// Looks whether the file at the save's path is still the one that was opened, as the game last wrote it. A file moved
-    /// or copied over it, or a folder swapped for a link to another, holds another game, which is kept aside untouched.
+    /// or copied over it, or a folder swapped for a link to another, holds another game, which is kept aside untouched
+    /// once the game is written anew.
     /// </summary>
     void FindFileInPlace()
     {
+        if (IsLost)
+        {
+            return;
+        }
+
         if (!File.Exists(FilePath))
         {
             IsLost = true;
@@ -98,19 +116,33 @@ public sealed partial class SaveConnection
         }
 
         var writtenInPlace = now.Identity == save;
-        if (writtenInPlace && !WrittenByAnother(now))
+        if (writtenInPlace && (!WrittenByAnother(now) || HoldsOwnPages(now)))
         {
             return;
         }
 
         IsLost = true;
+        replaced = true;
         if (writtenInPlace)
         {
             TakeOwnLog();
         }
 
-        var aside = AtomicFile.MoveAside(FilePath, ReplacedLabel);
-        StopPoint.Pass(StopPoints.OtherMoved);
+        Log.Error($"Another file was put in place of {FilePath} while the game ran; it is kept aside, and the save is written anew.");
+    }
+
+    /// <summary>
+    /// Renames the other file in the save's place, with the logs beside it that are its own; the game's own log is wholly
+    /// in the draft about to take its place, and would be played into it.
+    /// </summary>
+    void KeepOtherFileAside()
+    {
+        var aside = File.Exists(FilePath) ? AtomicFile.MoveAside(FilePath, ReplacedLabel) : null;
+        if (aside != null)
+        {
+            StopPoint.Pass(StopPoints.OtherMoved);
+        }
+
         foreach (var (companion, ours) in opened.Companions)
         {
             var path = FilePath + companion;
@@ -119,8 +151,7 @@ public sealed partial class SaveConnection
                 continue;
             }
 
-            // The open save's own log is wholly in the copy about to be made, and would be played into it.
-            if (found == ours)
+            if (found == ours || aside == null)
             {
                 File.Delete(path);
             }
@@ -130,9 +161,11 @@ public sealed partial class SaveConnection
             }
         }
 
-        StopPoint.Pass(StopPoints.OtherKeptAside);
-        Log.Error($"Another file was put in place of {FilePath} while the game ran; it was kept as {aside}, and the save is written anew.");
-        replaced = true;
+        if (aside != null)
+        {
+            StopPoint.Pass(StopPoints.OtherKeptAside);
+            Log.Error($"The file found in place of {FilePath} was kept as {aside}.");
+        }
     }
 
     /// <summary>
@@ -196,6 +229,12 @@ public sealed partial class SaveConnection
         {
             replaced = false;
             Replaced?.Invoke(FilePath);
+        }
+
+        if (SaveFile.ForeignSqlDropped)
+        {
+            SaveFile.ForeignSqlDropped = false;
+            ForeignSqlDropped?.Invoke(FilePath);
         }
     }
 

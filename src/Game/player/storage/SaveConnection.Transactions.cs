@@ -17,6 +17,9 @@ public sealed partial class SaveConnection
 
     SaveException? unreported;
 
+    /// <summary>True while writes run as a whole of their own, whose failure is their caller's alone.</summary>
+    bool apart;
+
     /// <summary>True while writes are held back because the storage has failed.</summary>
     public bool IsFailing { get; private set; }
 
@@ -57,6 +60,7 @@ public sealed partial class SaveConnection
                 db.Execute("commit");
                 uncommitted.Clear();
                 logGrew = true;
+                pages.ReadLog();
             }
 
             IsFailing = false;
@@ -65,12 +69,37 @@ public sealed partial class SaveConnection
             FindFileInPlace();
             WriteAnewIfLost();
         }
+        catch (SQLiteException error) when (SaveException.FaultOf(error) is null)
+        {
+            // A held write that is wrong in itself: the others cannot be stored without it.
+            Refuse(error);
+        }
         catch (Exception error) when (error is SQLiteException || (IsLost && IsStorageError(error)))
         {
             HoldBack(error);
         }
 
         return !IsFailing;
+    }
+
+    /// <summary>
+    /// Stores what came before, then runs <paramref name="writes"/> and stores them as a whole of their own: a statement
+    /// among them that fails undoes only them, and is raised to the caller.
+    /// </summary>
+    public void WriteApart(Action writes)
+    {
+        Commit();
+        apart = true;
+        try
+        {
+            writes();
+        }
+        finally
+        {
+            apart = false;
+        }
+
+        Commit();
     }
 
     /// <summary>
@@ -157,10 +186,13 @@ public sealed partial class SaveConnection
         }
 
         db.Dispose();
+        keeper?.Dispose();
+        pages.Dispose();
     }
 
     int Write(Func<int> write)
     {
+        // Also after a refused write, until the game is loaded again from the file.
         if (IsSuspended)
         {
             return 0;
@@ -179,10 +211,17 @@ public sealed partial class SaveConnection
             {
                 HoldBack(error);
             }
-            catch when (uncommitted.Count == 0)
+            catch (Exception error)
             {
-                RollBack();
-                throw;
+                // The player is told at the end of the frame, and the frame's other writes are dropped with this one;
+                // the caller of writes apart hears of it instead.
+                Refuse(error);
+                if (apart)
+                {
+                    throw;
+                }
+
+                return 0;
             }
         }
 
@@ -190,17 +229,27 @@ public sealed partial class SaveConnection
         return changed;
     }
 
-    static void Replay(Func<int> write)
+    static void Replay(Func<int> write) => write();
+
+    /// <summary>
+    /// Undoes every write since the last commit, for a statement among them failed: stored without it, the others would
+    /// split a price from what it bought. Saving then waits until the game is loaded again from the file, so that what
+    /// the player holds is what the file holds.
+    /// </summary>
+    void Refuse(Exception error)
     {
-        try
+        RollBack();
+        uncommitted.Clear();
+        IsFailing = false;
+        if (apart)
         {
-            write();
+            return;
         }
-        catch (SQLiteException error) when (SaveException.FaultOf(error) is null)
-        {
-            // A statement that is wrong in itself would otherwise hold back all the others for good.
-            Log.Error($"A held write was dropped: {error}");
-        }
+
+        IsSuspended = true;
+        unreported = new SaveException(
+            $"A change could not be stored in {FilePath}, so none of the changes made with it were ({error.Message})", FilePath, SaveFault.Refused, error);
+        Log.Error(unreported.Message);
     }
 
     void Begin()

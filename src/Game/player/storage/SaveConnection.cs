@@ -11,8 +11,11 @@ public sealed partial class SaveConnection
     internal SaveConnection(string path)
     {
         db = Open(path);
+        keeper = Keep(path);
+        pages = new SavePages(path);
         opened = OpenedFiles.Of(path);
-        NoteFile();
+        NoteFile(logCheckpointed: false);
+        pages.ReadLog();
     }
 
     /// <summary>Raised with the success flag, the row, the table's name and its key's name.</summary>

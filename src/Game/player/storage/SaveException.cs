@@ -18,6 +18,12 @@ public enum SaveFault
 
     /// <summary>The data folder was removed while the game ran, and the save could not be written anew.</summary>
     Removed,
+
+    /// <summary>The path of the data folder is longer than SQLite can open.</summary>
+    PathTooLong,
+
+    /// <summary>A statement was refused by the file, and the writes made with it were undone.</summary>
+    Refused,
 }
 
 /// <summary>A problem with the save file that the player must be told about.</summary>
@@ -35,6 +41,8 @@ public sealed class SaveException(string message, string path, SaveFault fault, 
         SaveFault.Locked => "save_locked",
         SaveFault.DiskFull => "save_disk_full",
         SaveFault.Removed => "save_removed",
+        SaveFault.Refused => "save_refused",
+        SaveFault.PathTooLong => "save_path_too_long",
         _ => "save_inaccessible",
     };
 

@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Json;
 using SQLite;
 
@@ -15,11 +16,16 @@ internal static class SaveFile
     /// <summary>Endings of the files beside the save that hold a game: the last good copy and the files kept aside.</summary>
     static readonly string[] EarlierGameSuffixes = [".lastgood", ".damaged", ".replaced"];
 
+    /// <summary>Set when a save was opened whose SQL of its own was dropped; cleared by the one who tells the player.</summary>
+    internal static bool ForeignSqlDropped;
+
     public static SQLiteConnection Open(string path)
     {
+        RefuseTooLong(path);
         SQLiteConnection? db = null;
         try
         {
+            TidyDrafts(path);
             if (!File.Exists(path))
             {
                 RefuseFirstRunBesideEarlierGame(path);
@@ -30,11 +36,28 @@ internal static class SaveFile
 
             else if (File.Exists(path + "-wal"))
             {
+                // SQLite plays whatever log lies beside the file; one written for another file would mix two games.
+                if (!SavePages.LogBelongs(path))
+                {
+                    throw SQLiteException.New(SQLite3.Result.Corrupt, "the log beside the save was written for another file");
+                }
+
                 VerifyCopyOf(path);
             }
 
-            db = new SQLiteConnection(path, OpenFlags) { BusyTimeout = TimeSpan.FromSeconds(0.1) };
+            db = SaveSchema.Guard(new SQLiteConnection(path, OpenFlags) { BusyTimeout = TimeSpan.FromSeconds(0.1) });
             Verify(db);
+            if (PlayedButIncomplete(db) is { } incomplete)
+            {
+                throw SQLiteException.New(SQLite3.Result.Corrupt, incomplete);
+            }
+
+            if (SaveSchema.DropForeign(db) is { Count: > 0 } dropped)
+            {
+                Log.Error($"{path} held SQL that the game did not write, which was dropped: {string.Join(", ", dropped)}.");
+                ForeignSqlDropped = true;
+            }
+
             CheckWhole(db);
 
             // With a write-ahead log a commit is atomic without waiting for the disk, so it does not stall the frame.
@@ -47,6 +70,96 @@ internal static class SaveFile
             db?.Dispose();
             var fault = SaveException.FaultOf(error) ?? SaveFault.Damaged;
             throw new SaveException($"Could not open database file: {path} ({error.Message})", path, fault, error);
+        }
+    }
+
+    /// <summary>
+    /// SQLite opens no file whose full path takes more than its limit in bytes, and would report the save as out of reach;
+    /// the longest name that the game writes beside the save must fit.
+    /// </summary>
+    static void RefuseTooLong(string path)
+    {
+        const int MostPathBytes = 511;
+        var longest = LastGoodCopy.PathOf(path) + ".new";
+        if (Encoding.UTF8.GetByteCount(Path.GetFullPath(longest)) > MostPathBytes)
+        {
+            throw new SaveException(
+                $"Could not open database file: {path} (its path is longer than the {MostPathBytes - (longest.Length - path.Length)} bytes that SQLite can open)",
+                path,
+                SaveFault.PathTooLong);
+        }
+    }
+
+    /// <summary>The draft of the running game written anew, which takes the save's place once it is whole.</summary>
+    public static string RescueDraftOf(string path) => path + ".rescue";
+
+    /// <summary>
+    /// Deals with the drafts that a stop left beside the save: a whole draft of the running game written anew takes the
+    /// save's place, as the stop kept it from doing, and the rest are removed.
+    /// </summary>
+    static void TidyDrafts(string path)
+    {
+        // A draft of the last good copy stays: it may be all that is left of an earlier game.
+        File.Delete(path + ".new");
+        File.Delete(path + ".new-journal");
+
+        var folder = Path.GetDirectoryName(path)!;
+        if (Directory.Exists(folder))
+        {
+            foreach (var written in Directory.EnumerateFiles(folder, Path.GetFileName(SavePages.RecordOf(path)) + ".*.tmp"))
+            {
+                File.Delete(written);
+            }
+        }
+
+        var rescue = RescueDraftOf(path);
+        if (!File.Exists(rescue))
+        {
+            return;
+        }
+
+        if (!IsWholeDraft(rescue))
+        {
+            Log.Error($"The draft {rescue} was cut short, and is removed.");
+            File.Delete(rescue);
+            File.Delete(rescue + "-journal");
+            return;
+        }
+
+        // The logs beside the other file are the running game's, already in the draft, unless they are that file's own.
+        var logsAreItsOwn = File.Exists(path) && SavePages.LogBelongs(path);
+        var aside = File.Exists(path) ? AtomicFile.MoveAside(path, "replaced") : null;
+        foreach (var companion in Companions.Where(companion => File.Exists(path + companion)))
+        {
+            if (aside != null && logsAreItsOwn)
+            {
+                File.Move(path + companion, aside + companion);
+            }
+            else
+            {
+                File.Delete(path + companion);
+            }
+        }
+
+        File.Move(rescue, path);
+        Log.Error($"The game written anew before a stop was put in place of {path}" + (aside == null ? "." : $"; the file there was kept as {aside}."));
+    }
+
+    static bool IsWholeDraft(string draft)
+    {
+        if (File.Exists(draft + "-journal"))
+        {
+            return false;
+        }
+
+        try
+        {
+            using var db = SaveSchema.Guard(new SQLiteConnection(draft, SQLiteOpenFlags.ReadOnly));
+            return Unsoundness(db) == null && SaveMarks.MissingParts(db).Count == 0;
+        }
+        catch (SQLiteException)
+        {
+            return false;
         }
     }
 
@@ -73,7 +186,7 @@ internal static class SaveFile
             var copy = Path.Combine(scratch.FullName, Path.GetFileName(path));
             File.Copy(path, copy);
             File.Copy(path + "-wal", copy + "-wal");
-            using var db = new SQLiteConnection(copy, SQLiteOpenFlags.ReadWrite);
+            using var db = SaveSchema.Guard(new SQLiteConnection(copy, SQLiteOpenFlags.ReadWrite));
             if ((Unsoundness(db) ?? PlayedButIncomplete(db)) is { } reason)
             {
                 throw SQLiteException.New(SQLite3.Result.Corrupt, reason);

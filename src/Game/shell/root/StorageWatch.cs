@@ -8,6 +8,18 @@ public sealed class StorageWatch : Component
     public static void Report(SaveException problem)
     {
         toldOfStorage = true;
+
+        // The changes that the file refused are still held on the screens; loading the game again shows what it holds.
+        // The splash loads from the file already, and would only meet the same refusal again.
+        if (problem.Fault == SaveFault.Refused && Scenes.Current != SceneNames.Splash)
+        {
+            MainController.GetInstance().goToScecen(SceneNames.Splash);
+        }
+        else if (problem.Fault == SaveFault.Refused && PlayerManager._instance is { } store)
+        {
+            store.ds._connection.IsSuspended = false;
+        }
+
         Tell(problem.TextKey, problem.FilePath);
     }
 
@@ -16,6 +28,7 @@ public sealed class StorageWatch : Component
         DataService.WriteFailed += Report;
         DataService.WrittenAnew += ReportWrittenAnew;
         DataService.Replaced += ReportReplaced;
+        DataService.ForeignSqlDropped += ReportForeignSql;
         Prefs.WriteFailed += ReportSettings;
         if (Prefs.DamagedCopy is { } copy)
         {
@@ -28,6 +41,7 @@ public sealed class StorageWatch : Component
         DataService.WriteFailed -= Report;
         DataService.WrittenAnew -= ReportWrittenAnew;
         DataService.Replaced -= ReportReplaced;
+        DataService.ForeignSqlDropped -= ReportForeignSql;
         Prefs.WriteFailed -= ReportSettings;
     }
 
@@ -41,6 +55,12 @@ public sealed class StorageWatch : Component
     {
         toldOfStorage = true;
         Tell("save_replaced", path);
+    }
+
+    static void ReportForeignSql(string path)
+    {
+        toldOfStorage = true;
+        Tell("save_sql_removed", path);
     }
 
     static void Tell(string key, string detail) =>

@@ -1,0 +1,274 @@
+using System.Buffers.Binary;
+using System.Security.Cryptography;
+
+namespace PellamGame;
+
+/// <summary>
+/// The pages of the save as the game's own last checkpoint left it, and every page the game has written to its log
+/// since. A checkpoint, the game's or another program's, only moves pages of the log into the file, so a file whose
+/// every page is one of these holds the game's own writes and nothing else; any other page is another file's. The
+/// hashes of the checkpointed pages are kept beside the save as well, so that a start can tell whether the log beside
+/// the save was written for that file.
+/// </summary>
+internal sealed class SavePages : IDisposable
+{
+    const string RecordExtension = ".pages";
+    const string ImageExtension = ".image";
+    const int HeaderBytes = 100;
+    const int PageSizeAt = 16;
+    const int LargestPageCode = 1;
+    const int LargestPage = 65536;
+    const int LogHeaderBytes = 32;
+    const int FrameHeaderBytes = 24;
+    const int RecordHeaderBytes = 8;
+    static readonly byte[] Magic = "SQLite format 3\0"u8.ToArray();
+    static readonly byte[] RecordMagic = "PKPG"u8.ToArray();
+    static readonly Dictionary<int, ulong> blankHashes = [];
+
+    readonly string save;
+    readonly Dictionary<uint, HashSet<ulong>> logged = [];
+    ulong[] image = [];
+    int pageSize;
+    long logRead;
+    ulong logSalts;
+
+    public SavePages(string save) => this.save = save;
+
+    /// <summary>
+    /// The file as the game's own last checkpoint left it, byte for byte, beside it; one left by a stop is written over at
+    /// the next start.
+    /// </summary>
+    public string Image => Path.ChangeExtension(save, ImageExtension);
+
+    public static string RecordOf(string save) => Path.ChangeExtension(save, RecordExtension);
+
+    /// <summary>
+    /// Takes the file, read through <paramref name="file"/>, as the one the game has just checkpointed, and forgets the log
+    /// when it was wholly moved into it. False when the file is not a database.
+    /// </summary>
+    public bool TakeImage(FileStream file, bool logCheckpointed)
+    {
+        var draft = Image + ".new";
+        using (var copy = new FileStream(draft, FileMode.Create, FileAccess.Write))
+        {
+            if (Hashes(file, copy) is not { } pages)
+            {
+                return false;
+            }
+
+            (image, pageSize) = pages;
+        }
+
+        File.Move(draft, Image, overwrite: true);
+        if (logCheckpointed)
+        {
+            logged.Clear();
+            (logRead, logSalts) = (0, 0);
+        }
+
+        WriteRecord();
+        return true;
+    }
+
+    /// <summary>Whether every page of the file is one that the game checkpointed or wrote to its log.</summary>
+    public bool HoldsOnlyOwnPages(FileStream file)
+    {
+        ReadLog();
+        return Hashes(file, null) is { } found && found.PageSize == pageSize && IsOwn(found.Pages, image, logged);
+    }
+
+    /// <summary>Takes note of the frames that the game's log has gained since it was last read.</summary>
+    public void ReadLog()
+    {
+        try
+        {
+            using var log = new FileStream(save + "-wal", FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete);
+            (logRead, logSalts) = ReadFrames(log, logged, logRead, logSalts);
+        }
+        catch (FileNotFoundException)
+        {
+        }
+    }
+
+    /// <summary>
+    /// Whether the log beside a save that is not open was written for that file: every page of the file must be one that
+    /// the record or the log holds. True when there is no record to tell.
+    /// </summary>
+    public static bool LogBelongs(string save)
+    {
+        if (ReadRecord(RecordOf(save)) is not { } record || new FileInfo(save + "-wal") is not { Exists: true, Length: > LogHeaderBytes })
+        {
+            return true;
+        }
+
+        var frames = new Dictionary<uint, HashSet<ulong>>();
+        using (var log = new FileStream(save + "-wal", FileMode.Open, FileAccess.Read, FileShare.ReadWrite))
+        {
+            ReadFrames(log, frames, 0, 0);
+        }
+
+        using var file = new FileStream(save, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
+        return Hashes(file, null) is { } found && found.PageSize == record.PageSize && IsOwn(found.Pages, record.Pages, frames);
+    }
+
+    public void Dispose()
+    {
+        try
+        {
+            File.Delete(Image);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"{Image} could not be removed: {error.Message}");
+        }
+    }
+
+    static bool IsOwn(ulong[] pages, ulong[] checkpointed, Dictionary<uint, HashSet<ulong>> logged)
+    {
+        for (var page = 0; page < pages.Length; page++)
+        {
+            var own = (page < checkpointed.Length && checkpointed[page] == pages[page])
+                || (logged.TryGetValue((uint)page + 1, out var versions) && versions.Contains(pages[page]));
+            if (!own)
+            {
+                return false;
+            }
+        }
+
+        return true;
+    }
+
+    /// <summary>The hash of each page of the database, read as a stream; null when it is not a database.</summary>
+    static (ulong[] Pages, int PageSize)? Hashes(FileStream file, Stream? copy)
+    {
+        file.Position = 0;
+        var header = new byte[HeaderBytes];
+        if (file.ReadAtLeast(header, HeaderBytes, throwOnEndOfStream: false) < HeaderBytes || !header.AsSpan(0, Magic.Length).SequenceEqual(Magic))
+        {
+            return null;
+        }
+
+        var code = BinaryPrimitives.ReadUInt16BigEndian(header.AsSpan(PageSizeAt));
+        var size = code == LargestPageCode ? LargestPage : code;
+        file.Position = 0;
+        var page = new byte[size];
+        var pages = new List<ulong>();
+        int read;
+        while ((read = file.ReadAtLeast(page, size, throwOnEndOfStream: false)) > 0)
+        {
+            // A file may be mostly a hole that reads as zeros, which the copy keeps as a hole.
+            var content = page.AsSpan(0, read);
+            var blank = !content.ContainsAnyExcept((byte)0);
+            if (copy != null && blank)
+            {
+                copy.Seek(read, SeekOrigin.Current);
+            }
+            else
+            {
+                copy?.Write(content);
+            }
+
+            pages.Add(blank ? BlankHash(read) : Hash(content));
+        }
+
+        copy?.SetLength(copy.Position);
+        return ([.. pages], size);
+    }
+
+    static (long Read, ulong Salts) ReadFrames(FileStream log, Dictionary<uint, HashSet<ulong>> frames, long from, ulong salts)
+    {
+        var header = new byte[LogHeaderBytes];
+        log.Position = 0;
+        if (log.ReadAtLeast(header, LogHeaderBytes, throwOnEndOfStream: false) < LogHeaderBytes)
+        {
+            return (0, 0);
+        }
+
+        // A log started afresh is written from its top again, under new salts.
+        var size = (int)Math.Min(BinaryPrimitives.ReadUInt32BigEndian(header.AsSpan(8)), LargestPage);
+        var headerSalts = BinaryPrimitives.ReadUInt64BigEndian(header.AsSpan(16));
+        if (headerSalts != salts || from < LogHeaderBytes || from > log.Length)
+        {
+            from = LogHeaderBytes;
+        }
+
+        var frame = new byte[FrameHeaderBytes + size];
+        log.Position = from;
+        while (size > 0 && log.ReadAtLeast(frame, frame.Length, throwOnEndOfStream: false) == frame.Length)
+        {
+            var number = BinaryPrimitives.ReadUInt32BigEndian(frame);
+            if (!frames.TryGetValue(number, out var versions))
+            {
+                frames[number] = versions = [];
+            }
+
+            versions.Add(Hash(frame.AsSpan(FrameHeaderBytes)));
+            from += frame.Length;
+        }
+
+        return (from, headerSalts);
+    }
+
+    static ulong BlankHash(int size)
+    {
+        if (!blankHashes.TryGetValue(size, out var hash))
+        {
+            blankHashes[size] = hash = Hash(new byte[size]);
+        }
+
+        return hash;
+    }
+
+    static ulong Hash(ReadOnlySpan<byte> page)
+    {
+        Span<byte> digest = stackalloc byte[SHA256.HashSizeInBytes];
+        SHA256.HashData(page, digest);
+        return BinaryPrimitives.ReadUInt64LittleEndian(digest);
+    }
+
+    void WriteRecord()
+    {
+        var record = new byte[RecordHeaderBytes + (image.Length * sizeof(ulong))];
+        RecordMagic.CopyTo(record, 0);
+        BinaryPrimitives.WriteInt32LittleEndian(record.AsSpan(RecordMagic.Length), pageSize);
+        for (var page = 0; page < image.Length; page++)
+        {
+            BinaryPrimitives.WriteUInt64LittleEndian(record.AsSpan(RecordHeaderBytes + (page * sizeof(ulong))), image[page]);
+        }
+
+        try
+        {
+            AtomicFile.WriteToDisk(RecordOf(save), record);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            // Without it the next start plays the log as before; the running game still knows its pages.
+            Log.Error($"The record of the save's pages could not be written: {error.Message}");
+        }
+    }
+
+    static (ulong[] Pages, int PageSize)? ReadRecord(string path)
+    {
+        try
+        {
+            var record = File.ReadAllBytes(path);
+            if (record.Length < RecordHeaderBytes || !record.AsSpan(0, RecordMagic.Length).SequenceEqual(RecordMagic)
+                || (record.Length - RecordHeaderBytes) % sizeof(ulong) != 0)
+            {
+                return null;
+            }
+
+            var pages = new ulong[(record.Length - RecordHeaderBytes) / sizeof(ulong)];
+            for (var page = 0; page < pages.Length; page++)
+            {
+                pages[page] = BinaryPrimitives.ReadUInt64LittleEndian(record.AsSpan(RecordHeaderBytes + (page * sizeof(ulong))));
+            }
+
+            return (pages, BinaryPrimitives.ReadInt32LittleEndian(record.AsSpan(RecordMagic.Length)));
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            return null;
+        }
+    }
+}

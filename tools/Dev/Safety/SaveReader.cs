@@ -1,0 +1,48 @@
+using System.Diagnostics;
+using SQLite;
+
+namespace PellamDev;
+
+/// <summary>
+/// Another program that opens the save while the game runs, as a player's database browser would: it reads, perhaps
+/// checkpoints, and closes. It runs in a process of its own, whose file locks are not the game's.
+/// </summary>
+public static class SaveReader
+{
+    public const string Command = "read-save";
+
+    public enum Touch
+    {
+        /// <summary>Opens the save, selects the coins and closes it.</summary>
+        Select,
+
+        /// <summary>As <see cref="Select"/>, and moves the log into the file and cuts the log to nothing first.</summary>
+        Checkpoint,
+    }
+
+    /// <summary>Reads the save in a second process and returns the coins it read there.</summary>
+    public static int Run(string save, Touch touch)
+    {
+        string[] arguments = [typeof(SaveReader).Assembly.Location, Command, touch.ToString(), save];
+        using var reader = Process.Start(new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true, RedirectStandardError = true })!;
+        var output = reader.StandardOutput.ReadToEnd();
+        var errors = reader.StandardError.ReadToEnd();
+        reader.WaitForExit();
+        return reader.ExitCode == 0 && int.TryParse(output.Trim(), out var coins)
+            ? coins
+            : throw new JourneyException($"The reader of {save} ended with {reader.ExitCode}: {output}{errors}");
+    }
+
+    /// <summary>The second process.</summary>
+    public static int BeReader(Touch touch, string save)
+    {
+        using var db = new SQLiteConnection(save, SQLiteOpenFlags.ReadWrite);
+        if (touch == Touch.Checkpoint)
+        {
+            db.ExecuteScalar<int>("pragma wal_checkpoint(truncate)");
+        }
+
+        Console.WriteLine(db.ExecuteScalar<int>("select money from PlayerDataModel"));
+        return 0;
+    }
+}
