@@ -35,14 +35,14 @@ public sealed partial class LoopbackService
     /// <summary>The text that the service keeps for an entry of its one account.</summary>
     public string StoredEntry(string name)
     {
-        using var db = new SQLite.SQLiteConnection(Path.Combine(folder, LocalGameService.FileName));
+        using var db = OpenStore();
         return db.ExecuteScalar<string>("select data from Entry where name = ?", name);
     }
 
     /// <summary>The text that the service keeps for an entry of one account.</summary>
     public string? Stored(string name, string account)
     {
-        using var db = new SQLite.SQLiteConnection(Path.Combine(folder, LocalGameService.FileName));
+        using var db = OpenStore();
         return db.ExecuteScalar<string?>("select data from Entry where name = ? and account = ?", name, account);
     }
 

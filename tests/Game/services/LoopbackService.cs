@@ -52,9 +52,16 @@ public sealed partial class LoopbackService : IDisposable
     /// <summary>The text that the service keeps under an entry's name, for the account that stored it last.</summary>
     public string? Stored(string entry)
     {
-        using var db = new SQLite.SQLiteConnection(Path.Combine(folder, LocalGameService.FileName));
+        using var db = OpenStore();
         return db.ExecuteScalar<string?>("select data from Entry where name = ? order by account desc limit 1", entry);
     }
+
+    /// <summary>
+    /// The service's own file, read while the service may be writing it: a busy machine can keep a write going for
+    /// longer than the library's default wait, which made a read fail with "database is locked".
+    /// </summary>
+    SQLite.SQLiteConnection OpenStore() =>
+        new(Path.Combine(folder, LocalGameService.FileName), SQLite.SQLiteOpenFlags.ReadOnly) { BusyTimeout = TimeSpan.FromSeconds(10) };
 
     /// <summary>Points the running game, and its later launches, at this service.</summary>
     public void Connect()
