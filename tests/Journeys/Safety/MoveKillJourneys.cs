@@ -108,6 +108,10 @@ public sealed class MoveKillJourneys
         }
     }
 
+    /// <summary>
+    /// The game's log left beside another save moved over the running one is never played into that file: the start puts
+    /// the running game, from the image of its last checkpoint and that log, in its place, and keeps the other aside.
+    /// </summary>
     [Fact]
     public void A_log_left_beside_another_save_moved_over_the_game_is_never_played_into_it()
     {
@@ -130,12 +134,14 @@ public sealed class MoveKillJourneys
             Assert.True(File.Exists(save + "-wal"), "The game left no log beside the other file.");
 
             using var next = Journey.On(new HeadlessRun(dataFolder: folder));
-            next.WaitFor("SaveChoices", 30);
-            Assert.Equal(otherSave, File.ReadAllBytes(save));
+            next.WaitUntil(() => ShowsStart(next), 30);
+            Assert.False(next.Sees("SaveChoices"), "The start offered the last good copy, without what was played since.");
+            Assert.True(ToldReplaced(next), "The player was not told that another file was kept aside.");
+            Assert.Equal(otherSave, File.ReadAllBytes(save + ".replaced"));
 
-            next.Click("Restore").WaitUntil(() => next.CanClick("Start"), 30).GoHome();
-            Assert.Equal(coins, Saves.Player.money);
-            Assert.Equal(otherSave, File.ReadAllBytes(save + ".damaged"));
+            next.Click("close").WaitUntil(() => next.CanClick("Start"), 30).GoHome();
+            Assert.Equal(coins + EarnedBeforeRescue, Saves.Player.money);
+            Assert.DoesNotContain(Directory.GetFiles(folder), file => file.EndsWith(".rescue"));
         }
         finally
         {
@@ -149,8 +155,9 @@ public sealed class MoveKillJourneys
 
     /// <summary>
     /// A kill at a random moment just after another save is moved over the running game's. Before the rescue has written
-    /// the game whole, the game lives only in the process and the start offers the last good copy; from then on, the start
-    /// holds the game whole. Never a mix, and no draft is left.
+    /// the game whole, the start writes it from the image of its last checkpoint and its own log; from then on, it puts
+    /// the rescue in place. Either way the start holds the game whole, never a mix and never only the last good copy,
+    /// and no draft is left.
     /// </summary>
     [Fact]
     public void A_kill_at_any_moment_after_another_save_is_moved_over_the_game_loses_nothing_written_whole()
@@ -180,16 +187,15 @@ public sealed class MoveKillJourneys
             {
                 RunAndKill(Move.ReplaceCued, folder, TimeSpan.FromMilliseconds(delay));
                 using var next = Journey.On(new HeadlessRun(dataFolder: folder));
-                next.WaitUntil(() => next.Sees("SaveChoices") || next.CanClick("Start"), 30);
+                next.WaitUntil(() => ShowsStart(next), 30);
 
                 var files = Directory.GetFiles(folder);
                 Assert.All(kept, bytes => Assert.Contains(files, file => File.ReadAllBytes(file).AsSpan().SequenceEqual(bytes)));
                 Assert.DoesNotContain(files, file => file.EndsWith(".new") || file.EndsWith("-journal") || file.EndsWith(".rescue") || file.EndsWith(".tmp"));
-                if (next.Sees("SaveChoices"))
+                Assert.False(next.Sees("SaveChoices"), $"Killed {delay:0.0} ms after the move, the start offered only the last good copy.");
+                if (ToldReplaced(next))
                 {
-                    Assert.True(next.Sees("Restore"));
-                    outcomes.Add($"{delay:0.0} ms: the launch message");
-                    continue;
+                    next.Click("close");
                 }
 
                 next.GoHome();

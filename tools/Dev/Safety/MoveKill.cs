@@ -55,6 +55,16 @@ public static class MoveKill
     /// <summary>The line that <see cref="Move.ReplaceCued"/> writes once the other save is in place.</summary>
     public const string MovedCue = "moved";
 
+    /// <summary>
+    /// Whether a start shows what it comes to: the launch message, the title, the first battle, or the word that another
+    /// file found in the save's place was kept aside and the game put back, which covers the title until it is closed.
+    /// </summary>
+    public static bool ShowsStart(Journey game) =>
+        game.Sees("SaveChoices") || game.CanClick("Start") || Scenes.Current == SceneNames.FirstBattle || ToldReplaced(game);
+
+    /// <summary>Whether the game says that another file was found in place of its save and kept aside.</summary>
+    public static bool ToldReplaced(Journey game) => game.SeesText(Translation.Get("save_replaced").Split('\n')[0]);
+
     /// <summary>Runs the move on the folder and kills the process <paramref name="delay"/> after its cue.</summary>
     public static void RunAndKill(Move move, string dataFolder, TimeSpan delay)
     {
@@ -128,7 +138,7 @@ public static class MoveKill
                 StopPoint.Pass(point);
                 break;
             case Move.Start:
-                game.WaitUntil(() => game.Sees("SaveChoices") || game.CanClick("Start") || Scenes.Current == SceneNames.FirstBattle, 30);
+                game.WaitUntil(() => ShowsStart(game), 30);
                 game.Step(10);
                 StopPoint.Choose(point);
                 StopPoint.Pass(point);

@@ -225,9 +225,9 @@ public sealed partial class SaveConnection
             WrittenAnew?.Invoke(FilePath);
         }
 
-        if (replaced && !IsLost)
+        if ((replaced || SaveFile.RescuedAtStart) && !IsLost)
         {
-            replaced = false;
+            (replaced, SaveFile.RescuedAtStart) = (false, false);
             Replaced?.Invoke(FilePath);
         }
 

@@ -19,6 +19,9 @@ internal static class SaveFile
     /// <summary>Set when a save was opened whose SQL of its own was dropped; cleared by the one who tells the player.</summary>
     internal static bool ForeignSqlDropped;
 
+    /// <summary>Set when a start put the running game, as a stop left it, in place of another file found at the save's path.</summary>
+    internal static bool RescuedAtStart;
+
     public static SQLiteConnection Open(string path)
     {
         RefuseTooLong(path);
@@ -37,12 +40,22 @@ internal static class SaveFile
             else if (File.Exists(path + "-wal"))
             {
                 // SQLite plays whatever log lies beside the file; one written for another file would mix two games.
+                // Where it is the running game's own, over the image of its last checkpoint, that is the game as a stop
+                // left it, and the other file is kept aside.
                 if (!SavePages.LogBelongs(path))
                 {
-                    throw SQLiteException.New(SQLite3.Result.Corrupt, "the log beside the save was written for another file");
+                    if (!RescueFromImage(path))
+                    {
+                        throw SQLiteException.New(SQLite3.Result.Corrupt, "the log beside the save was written for another file");
+                    }
+
+                    PutRescueInPlace(path);
                 }
 
-                VerifyCopyOf(path);
+                if (File.Exists(path + "-wal"))
+                {
+                    VerifyCopyOf(path);
+                }
             }
 
             db = SaveSchema.Guard(new SQLiteConnection(path, OpenFlags) { BusyTimeout = TimeSpan.FromSeconds(0.1) });
@@ -126,6 +139,46 @@ internal static class SaveFile
             return;
         }
 
+        PutRescueInPlace(path);
+    }
+
+    /// <summary>
+    /// Writes the running game whole as its rescue's draft from the image of its last checkpoint and its own log, as a
+    /// stop left them beside another file moved or copied over the save; false when the two are not the game's.
+    /// </summary>
+    static bool RescueFromImage(string path)
+    {
+        if (!SavePages.ImageAndLogAreTheGame(path))
+        {
+            return false;
+        }
+
+        var scratch = Directory.CreateTempSubdirectory("pellam-save-");
+        try
+        {
+            var file = Path.Combine(scratch.FullName, Path.GetFileName(path));
+            File.Copy(SavePages.ImageOf(path), file);
+            File.Copy(path + "-wal", file + "-wal");
+            using var own = SaveSchema.Guard(new SQLiteConnection(file, SQLiteOpenFlags.ReadWrite));
+            if ((Unsoundness(own) ?? PlayedButIncomplete(own)) is { } reason)
+            {
+                Log.Error($"The game's own pages beside {path} do not make a sound save: {reason}");
+                return false;
+            }
+
+            SaveBackup.WriteDraft(own, RescueDraftOf(path), Clock.UtcNow);
+            return true;
+        }
+        finally
+        {
+            scratch.Delete(recursive: true);
+        }
+    }
+
+    /// <summary>Puts a whole draft of the running game in the save's place, keeping a file found there aside.</summary>
+    static void PutRescueInPlace(string path)
+    {
+        var rescue = RescueDraftOf(path);
         // The logs beside the other file are the running game's, already in the draft, unless they are that file's own.
         var logsAreItsOwn = File.Exists(path) && SavePages.LogBelongs(path);
         var aside = File.Exists(path) ? AtomicFile.MoveAside(path, "replaced") : null;
@@ -142,6 +195,7 @@ internal static class SaveFile
         }
 
         File.Move(rescue, path);
+        RescuedAtStart |= aside != null;
         Log.Error($"The game written anew before a stop was put in place of {path}" + (aside == null ? "." : $"; the file there was kept as {aside}."));
     }
 

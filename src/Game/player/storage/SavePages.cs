@@ -20,9 +20,11 @@ internal sealed class SavePages : IDisposable
     const int LargestPage = 65536;
     const int LogHeaderBytes = 32;
     const int FrameHeaderBytes = 24;
-    const int RecordHeaderBytes = 8;
+    const int RecordHeaderBytes = 16;
+    const int RecordSaltsAt = 8;
+    const int LogSaltsAt = 16;
     static readonly byte[] Magic = "SQLite format 3\0"u8.ToArray();
-    static readonly byte[] RecordMagic = "PKPG"u8.ToArray();
+    static readonly byte[] RecordMagic = "PKP2"u8.ToArray();
     static readonly Dictionary<int, ulong> blankHashes = [];
 
     readonly string save;
@@ -32,13 +34,18 @@ internal sealed class SavePages : IDisposable
     long logRead;
     ulong logSalts;
 
+    /// <summary>The salts of the log that the record on disk names as the game's own; 0 for none.</summary>
+    ulong recordedSalts;
+
     public SavePages(string save) => this.save = save;
 
     /// <summary>
     /// The file as the game's own last checkpoint left it, byte for byte, beside it; one left by a stop is written over at
     /// the next start.
     /// </summary>
-    public string Image => Path.ChangeExtension(save, ImageExtension);
+    public string Image => ImageOf(save);
+
+    public static string ImageOf(string save) => Path.ChangeExtension(save, ImageExtension);
 
     public static string RecordOf(string save) => Path.ChangeExtension(save, RecordExtension);
 
@@ -88,6 +95,37 @@ internal sealed class SavePages : IDisposable
         catch (FileNotFoundException)
         {
         }
+
+        // A log started afresh is named in the record at once, so that a stop finds the game in the image and this log.
+        if (logSalts != 0 && logSalts != recordedSalts && image.Length > 0)
+        {
+            WriteRecord();
+        }
+    }
+
+    /// <summary>
+    /// Whether the image and the log beside a save that is not open make the running game as a stop left it: the image
+    /// is the file as the game's last checkpoint left it, and the log is the one that the game named as its own since.
+    /// </summary>
+    public static bool ImageAndLogAreTheGame(string save)
+    {
+        if (ReadRecord(RecordOf(save)) is not { Salts: not 0 } record || !File.Exists(ImageOf(save)))
+        {
+            return false;
+        }
+
+        using (var log = new FileStream(save + "-wal", FileMode.Open, FileAccess.Read, FileShare.ReadWrite))
+        {
+            var header = new byte[LogHeaderBytes];
+            if (log.ReadAtLeast(header, LogHeaderBytes, throwOnEndOfStream: false) < LogHeaderBytes
+                || BinaryPrimitives.ReadUInt64BigEndian(header.AsSpan(LogSaltsAt)) != record.Salts)
+            {
+                return false;
+            }
+        }
+
+        using var file = new FileStream(ImageOf(save), FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
+        return Hashes(file, null) is { } found && found.PageSize == record.PageSize && found.Pages.AsSpan().SequenceEqual(record.Pages);
     }
 
     /// <summary>
@@ -186,7 +224,7 @@ internal sealed class SavePages : IDisposable
 
         // A log started afresh is written from its top again, under new salts.
         var size = (int)Math.Min(BinaryPrimitives.ReadUInt32BigEndian(header.AsSpan(8)), LargestPage);
-        var headerSalts = BinaryPrimitives.ReadUInt64BigEndian(header.AsSpan(16));
+        var headerSalts = BinaryPrimitives.ReadUInt64BigEndian(header.AsSpan(LogSaltsAt));
         if (headerSalts != salts || from < LogHeaderBytes || from > log.Length)
         {
             from = LogHeaderBytes;
@@ -231,6 +269,7 @@ internal sealed class SavePages : IDisposable
         var record = new byte[RecordHeaderBytes + (image.Length * sizeof(ulong))];
         RecordMagic.CopyTo(record, 0);
         BinaryPrimitives.WriteInt32LittleEndian(record.AsSpan(RecordMagic.Length), pageSize);
+        BinaryPrimitives.WriteUInt64LittleEndian(record.AsSpan(RecordSaltsAt), logSalts);
         for (var page = 0; page < image.Length; page++)
         {
             BinaryPrimitives.WriteUInt64LittleEndian(record.AsSpan(RecordHeaderBytes + (page * sizeof(ulong))), image[page]);
@@ -239,6 +278,7 @@ internal sealed class SavePages : IDisposable
         try
         {
             AtomicFile.WriteToDisk(RecordOf(save), record);
+            recordedSalts = logSalts;
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
@@ -247,7 +287,7 @@ internal sealed class SavePages : IDisposable
         }
     }
 
-    static (ulong[] Pages, int PageSize)? ReadRecord(string path)
+    static (ulong[] Pages, int PageSize, ulong Salts)? ReadRecord(string path)
     {
         try
         {
@@ -264,7 +304,8 @@ internal sealed class SavePages : IDisposable
                 pages[page] = BinaryPrimitives.ReadUInt64LittleEndian(record.AsSpan(RecordHeaderBytes + (page * sizeof(ulong))));
             }
 
-            return (pages, BinaryPrimitives.ReadInt32LittleEndian(record.AsSpan(RecordMagic.Length)));
+            return (pages, BinaryPrimitives.ReadInt32LittleEndian(record.AsSpan(RecordMagic.Length)),
+                BinaryPrimitives.ReadUInt64LittleEndian(record.AsSpan(RecordSaltsAt)));
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
