@@ -70,6 +70,10 @@ public sealed partial class SaveGameZentrovaManager : Component
             _saveGameManager.OnSaveGameListener += OnUploaded;
             SaveGameController.Restored += ForgetOwed;
             RestartPeriodicPass();
+
+            // What an earlier run left owed, such as the rest of a whole game that a stop cut short, goes at once: waiting
+            // for the first pass would leave the account with a mix of two games for every run shorter than a pass.
+            StartRoutine(SendWhatIsOwed());
         }
     }
 
@@ -105,6 +109,16 @@ public sealed partial class SaveGameZentrovaManager : Component
     {
         yield return Wait.Seconds(CheckDelaySeconds);
         yield return UploadChangedTables();
+    }
+
+    IEnumerator SendWhatIsOwed()
+    {
+        yield return Wait.Seconds(CheckDelaySeconds);
+        FollowLoginRow();
+        if (LoginRow.IsLoggedIn && MPHelper.checkInternetAvail())
+        {
+            yield return UploadChangedTables();
+        }
     }
 
     IEnumerator SysnDataWithServer()
