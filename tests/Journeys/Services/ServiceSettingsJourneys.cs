@@ -36,7 +36,11 @@ public sealed class ServiceSettingsJourneys : IDisposable
         game.Restart().GoHome().WaitFor(Told).Shot($"service-settings-{damage}").Click("Alert > close").WaitUntilGone("Alert");
         Assert.Equal(language, Translation.Language);
 
-        game.EarnAndWaitForPass().EarnAndWaitForPass();
+        // The profile must not promise a backup that cannot happen.
+        game.Click("Profile").Wait(1);
+        Assert.False(game.SeesText(Translation.Get("account_linked")));
+        Assert.True(game.SeesText(Translation.Get("account_not_backed_up")));
+        game.CloseProfile().EarnAndWaitForPass().EarnAndWaitForPass();
         Assert.Empty(service.Requests);
         Assert.False(File.Exists(Path.Combine(App.DataFolder, LocalGameService.FileName)));
         Assert.Contains(Record, OwedInSave);
