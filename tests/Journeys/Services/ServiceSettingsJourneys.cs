@@ -54,6 +54,19 @@ public sealed class ServiceSettingsJourneys : IDisposable
     }
 
     [Fact]
+    public void A_game_left_on_the_title_with_tables_owed_is_still_told_at_home()
+    {
+        using var game = service.AtHome(Saves.AfterFirstBattle).LinkNew(service);
+        Saves.Player.money++;
+        PlayerManager.GetInstance().SavePlayerData();
+        game.Host.Step();
+        Assert.Contains(Record, OwedInSave);
+        Damage("folder");
+
+        game.Restart().Wait(10).GoHome().WaitFor(Told);
+    }
+
+    [Fact]
     public void A_sign_in_links_nothing_and_names_the_file_while_it_cannot_be_read()
     {
         using var game = service.AtHome(Saves.AfterFirstBattle);

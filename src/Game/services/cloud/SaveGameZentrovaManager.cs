@@ -111,11 +111,15 @@ public sealed partial class SaveGameZentrovaManager : Component
         yield return UploadChangedTables();
     }
 
+    /// <summary>
+    /// Runs while the title may still be up. With the service settings unreadable nothing could be sent, and the player
+    /// is told of the file at the first exchange, which must be the home screen's rather than this one.
+    /// </summary>
     IEnumerator SendWhatIsOwed()
     {
         yield return Wait.Seconds(CheckDelaySeconds);
         FollowLoginRow();
-        if (LoginRow.IsLoggedIn && MPHelper.checkInternetAvail())
+        if (LoginRow.IsLoggedIn && MPHelper.checkInternetAvail() && !GameService.IsCutOff)
         {
             yield return UploadChangedTables();
         }
