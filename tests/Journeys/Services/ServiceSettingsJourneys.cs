@@ -41,6 +41,7 @@ public sealed class ServiceSettingsJourneys : IDisposable
         Assert.False(game.SeesText(Translation.Get("account_linked")));
         Assert.True(game.SeesText(Translation.Get("account_not_backed_up")));
         game.CloseProfile().EarnAndWaitForPass().EarnAndWaitForPass();
+        Assert.False(game.SeesText(Translation.Get("cloud_backup_failing")));
         Assert.Empty(service.Requests);
         Assert.False(File.Exists(Path.Combine(App.DataFolder, LocalGameService.FileName)));
         Assert.Contains(Record, OwedInSave);
