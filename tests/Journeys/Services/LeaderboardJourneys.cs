@@ -84,6 +84,10 @@ public class LeaderboardJourneys
             Assert.Equal(["N Z"], cell.lblCountry.Lines);
             AssertDrawnWithin(cell.lblUserName, cell.Node);
             AssertDrawnWithin(cell.lblCountry, cell.Node);
+
+            // A long country is clipped to its own box, so that box must leave the trophy beside it uncovered.
+            Assert.All(cell.Node.Children.Where(part => part != cell.lblCountry.Node && part.ActiveInScene), part =>
+                Assert.False(Drawn.Box(cell.lblCountry.Node).Overlaps(Drawn.Box(part)), part.Name));
         }
 
         game.Shot("board-hostile-names");

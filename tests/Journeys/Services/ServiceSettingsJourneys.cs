@@ -36,7 +36,12 @@ public sealed class ServiceSettingsJourneys : IDisposable
         game.Restart().GoHome().WaitFor(Told).Shot($"service-settings-{damage}").Click("Alert > close").WaitUntilGone("Alert");
         Assert.Equal(language, Translation.Language);
 
-        game.EarnAndWaitForPass().EarnAndWaitForPass();
+        // The profile must not promise a backup that cannot happen.
+        game.Click("Profile").Wait(1);
+        Assert.False(game.SeesText(Translation.Get("account_linked")));
+        Assert.True(game.SeesText(Translation.Get("account_not_backed_up")));
+        game.CloseProfile().EarnAndWaitForPass().EarnAndWaitForPass();
+        Assert.False(game.SeesText(Translation.Get("cloud_backup_failing")));
         Assert.Empty(service.Requests);
         Assert.False(File.Exists(Path.Combine(App.DataFolder, LocalGameService.FileName)));
         Assert.Contains(Record, OwedInSave);
@@ -47,6 +52,19 @@ public sealed class ServiceSettingsJourneys : IDisposable
         game.Restart().GoHome().WaitUntil(() => OwedInSave == "", seconds: 125);
         Assert.False(game.SeesText(Told));
         Assert.Equal(Saves.Player.money, StoredCoins());
+    }
+
+    [Fact]
+    public void A_game_left_on_the_title_with_tables_owed_is_still_told_at_home()
+    {
+        using var game = service.AtHome(Saves.AfterFirstBattle).LinkNew(service);
+        Saves.Player.money++;
+        PlayerManager.GetInstance().SavePlayerData();
+        game.Host.Step();
+        Assert.Contains(Record, OwedInSave);
+        Damage("folder");
+
+        game.Restart().Wait(10).GoHome().WaitFor(Told);
     }
 
     [Fact]

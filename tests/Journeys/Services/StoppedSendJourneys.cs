@@ -49,12 +49,16 @@ public sealed class StoppedSendJourneys : IDisposable
         Assert.Empty(SyncedTable.All.Skip(Taken).Select(table => table.Name).Except(owed));
 
         service.Faults = _ => null;
+        service.Requests.Clear();
         using var game = Journey.On(new HeadlessRun(dataFolder: folder)).GoHome();
         var account = LoginRow.Current!.userId;
         game.Click("Profile").Wait(1);
         Assert.False(game.Sees("AccountQuestion"));
         Assert.True(game.SeesText(Translation.Get("account_linked")));
-        game.CloseProfile().WaitUntil(() => StoredCloudState(folder).Owed.Length == 0, seconds: 125);
+
+        // What the stop left owed goes at the start, not at the first periodic pass: a run shorter than a pass completes the account.
+        game.CloseProfile().WaitUntil(() => SyncedTable.All.Skip(Taken).All(table => service.Uploads.Contains(table.Name)), seconds: 15);
+        game.WaitUntil(() => StoredCloudState(folder).Owed.Length == 0, seconds: 125);
         Assert.Equal(SyncedRows(), AccountRows(account));
     }
 

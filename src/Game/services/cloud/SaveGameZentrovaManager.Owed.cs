@@ -67,7 +67,9 @@ public sealed partial class SaveGameZentrovaManager
         Owed.Add(key);
         var failed = failures[key] = failures.GetValueOrDefault(key) + 1;
         dueAt[key] = Time.Now + Math.Min(FirstBackOffSeconds * MathF.Pow(2, failed - 1), LongestBackOffSeconds);
-        if (failed >= FailuresBeforeSaying && !toldOfFailure)
+        // An unreadable settings file has been named to the player already; a failed backup is its doing, and the
+        // service answering again would send nothing.
+        if (failed >= FailuresBeforeSaying && !toldOfFailure && !GameService.IsCutOff)
         {
             toldOfFailure = true;
             MainController.GetInstance().ShowAlert("", Translation.Get("cloud_backup_failing"));

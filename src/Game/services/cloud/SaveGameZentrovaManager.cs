@@ -70,6 +70,10 @@ public sealed partial class SaveGameZentrovaManager : Component
             _saveGameManager.OnSaveGameListener += OnUploaded;
             SaveGameController.Restored += ForgetOwed;
             RestartPeriodicPass();
+
+            // What an earlier run left owed, such as the rest of a whole game that a stop cut short, goes at once: waiting
+            // for the first pass would leave the account with a mix of two games for every run shorter than a pass.
+            StartRoutine(SendWhatIsOwed());
         }
     }
 
@@ -105,6 +109,20 @@ public sealed partial class SaveGameZentrovaManager : Component
     {
         yield return Wait.Seconds(CheckDelaySeconds);
         yield return UploadChangedTables();
+    }
+
+    /// <summary>
+    /// Runs while the title may still be up. With the service settings unreadable nothing could be sent, and the player
+    /// is told of the file at the first exchange, which must be the home screen's rather than this one.
+    /// </summary>
+    IEnumerator SendWhatIsOwed()
+    {
+        yield return Wait.Seconds(CheckDelaySeconds);
+        FollowLoginRow();
+        if (LoginRow.IsLoggedIn && MPHelper.checkInternetAvail() && !GameService.IsCutOff)
+        {
+            yield return UploadChangedTables();
+        }
     }
 
     IEnumerator SysnDataWithServer()

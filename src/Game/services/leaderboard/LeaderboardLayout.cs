@@ -59,7 +59,7 @@ public static class LeaderboardLayout
             cell.lblRank = Texts.Value(76, 46).Pinned(Side.Left, 18),
             cell.imgAvatar = Picture(null, 84).Pinned(Side.Left, 100),
             cell.lblUserName = ProfileLayout.Literal(380, 38).Pinned(Side.Left, 202),
-            cell.lblCountry = ProfileLayout.Literal(76, Texts.SmallSize).Colored(Palette.Muted).Pinned(Side.Left, 590),
+            cell.lblCountry = ProfileLayout.Literal(64, Texts.SmallSize).Colored(Palette.Muted).Pinned(Side.Left, 590),
             place < Trophies.Length ? Icon(Trophies[place], 76).Pinned(Side.Left, 660).Node : null,
             cell.lblRankValue = Texts.Value(136, 42).Aligned(Side.Right).Pinned(Side.Right, -90),
             Icon(scoreIcon, 58).Pinned(Side.Right, -24));

@@ -33,7 +33,9 @@ public sealed class UserDetailUI : Component
         var login = PlayerManager.GetInstance()._playerSaveLoginDBModel;
         var linked = login.login > 0;
         lblUserName.Text = linked ? login.userName : Player.name;
-        var linkedNote = SaveGameController.AwaitsChoice ? "account_undecided" : "account_linked";
+        // While the service settings cannot be read nothing reaches the service, whatever the link says.
+        var linkedNote = GameService.IsCutOff ? "account_not_backed_up"
+            : SaveGameController.AwaitsChoice ? "account_undecided" : "account_linked";
         lblNotes.Key = profileOnTopUser ? Invitation : linked ? linkedNote : "link_account";
         lblNotes.SetActive(!(linked && profileOnTopUser));
         lblWarning?.SetActive(!linked);
