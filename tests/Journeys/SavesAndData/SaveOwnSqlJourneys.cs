@@ -79,6 +79,12 @@ public sealed class SaveOwnSqlJourneys
         PlayerManager.GetInstance().SavePlayerData();
         game.Step(2);
         Assert.Equal(before with { Coins = before.Coins + 1 }, Stored(save));
+
+        // The trigger came after the check at open; the copy made at quit must not carry it to the next game.
+        game.Host.Quit();
+        using var copy = new SQLiteConnection(LastGoodCopy.PathOf(save), SQLiteOpenFlags.ReadOnly);
+        Assert.Empty(copy.QueryScalars<string>("select name from sqlite_master where type = 'trigger'"));
+        Assert.Equal(before with { Coins = before.Coins + 1 }, Stored(LastGoodCopy.PathOf(save)));
     }
 
     static (int Coins, int Items) Progress() => (Saves.Player.money, GameDataManager.GetInstance().playerData.listAllItemsDB.Count);

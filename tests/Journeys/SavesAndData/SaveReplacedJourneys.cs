@@ -13,6 +13,12 @@ public sealed class SaveReplacedJourneys
     {
         MovedOver,
 
+        /// <summary>
+        /// As <see cref="MovedOver"/>, over a save that the game opened from a file without a log, as the last good copy
+        /// and a draft written anew are, where the game's log begins only after the opening.
+        /// </summary>
+        MovedOverSaveOpenedWithoutLog,
+
         /// <summary>Written into the save's own file, which keeps its device and inode.</summary>
         CopiedOver,
 
@@ -37,6 +43,7 @@ public sealed class SaveReplacedJourneys
 
     [Theory]
     [InlineData(Put.MovedOver)]
+    [InlineData(Put.MovedOverSaveOpenedWithoutLog)]
     [InlineData(Put.CopiedOver)]
     [InlineData(Put.CopiedOverLarge)]
     [InlineData(Put.FolderSwapped)]
@@ -52,6 +59,12 @@ public sealed class SaveReplacedJourneys
             game.Host.Quit();
             MakeOtherPlayersFolder(data, other);
             var otherFiles = Directory.GetFiles(other).ToDictionary(file => Path.GetFileName(file), File.ReadAllBytes);
+            if (put == Put.MovedOverSaveOpenedWithoutLog)
+            {
+                using var save = new SQLiteConnection(SavePath(game));
+                save.ExecuteScalar<string>("pragma journal_mode = delete");
+            }
+
             if (put == Put.CopiedOverLarge)
             {
                 using var save = new FileStream(SavePath(game), FileMode.Open, FileAccess.Write);
@@ -66,7 +79,7 @@ public sealed class SaveReplacedJourneys
                 Directory.Move(data, moved);
                 Directory.CreateSymbolicLink(data, other);
             }
-            else if (put == Put.MovedOver)
+            else if (put is Put.MovedOver or Put.MovedOverSaveOpenedWithoutLog)
             {
                 File.Move(Path.Combine(other, PlayerManager.DB_NAME), SavePath(game), overwrite: true);
             }
@@ -95,7 +108,11 @@ public sealed class SaveReplacedJourneys
             game.Host.Quit();
 
             var kept = folderSwapped ? other : data;
-            Assert.Equal(otherFiles[PlayerManager.DB_NAME], File.ReadAllBytes(Path.Combine(kept, PlayerManager.DB_NAME + ".replaced")));
+            var replaced = Path.Combine(kept, PlayerManager.DB_NAME + ".replaced");
+            Assert.Equal(otherFiles[PlayerManager.DB_NAME], File.ReadAllBytes(replaced));
+
+            // The running game's log beside the other file would be played into it by whatever opens it next.
+            Assert.False(File.Exists(replaced + "-wal"), "The game's own log was kept beside the other file.");
             if (folderSwapped)
             {
                 Assert.Equal(otherFiles[PlayerManager.DB_NAME + ".lastgood"], File.ReadAllBytes(Path.Combine(other, PlayerManager.DB_NAME + ".lastgood.replaced")));

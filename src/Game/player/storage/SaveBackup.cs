@@ -39,12 +39,26 @@ internal static class SaveBackup
         File.Delete(draft);
         File.Delete(draft + "-journal");
         Copy(source, draft);
+        DropForeignSql(draft);
         using (var written = new FileStream(draft, FileMode.Open, FileAccess.ReadWrite))
         {
             written.Flush(flushToDisk: true);
         }
 
         File.SetLastWriteTimeUtc(draft, madeAt);
+    }
+
+    /// <summary>
+    /// Another program may add SQL to the save while the game runs, after the check at its opening; a copy is a game of
+    /// its own, and carries none of it.
+    /// </summary>
+    static void DropForeignSql(string draft)
+    {
+        using var copy = SaveSchema.Guard(new SQLiteConnection(draft, SQLiteOpenFlags.ReadWrite));
+        if (SaveSchema.DropForeign(copy) is { Count: > 0 } dropped)
+        {
+            Log.Error($"The copy {draft} was made without the SQL that another program added to the save: {string.Join(", ", dropped)}.");
+        }
     }
 
     static void Copy(SQLiteConnection source, string draft)

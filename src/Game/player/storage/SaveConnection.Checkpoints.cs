@@ -50,6 +50,10 @@ public sealed partial class SaveConnection
     {
         var db = SaveFile.Open(path);
         db.ExecuteScalar<int>("pragma wal_autocheckpoint = 0");
+
+        // A file opened without a log, as the last good copy or a draft written anew is, has one only from its first
+        // read; it must be there when the game notes its files, or a rescue would take it for another file's own.
+        db.ExecuteScalar<int>("pragma schema_version");
         return db;
     }
 
