@@ -16,7 +16,6 @@ public sealed class ServiceReply
     const char ByteOrderMark = '\uFEFF';
 
     /// <summary>Of a member given twice, such as {"status":99,"status":0}, neither can be taken for the service's word.</summary>
-    static readonly JsonSerializerOptions Strict = new() { AllowDuplicateProperties = false };
 
     readonly JsonElement members;
 
@@ -34,7 +33,7 @@ public sealed class ServiceReply
         try
         {
             // A service may begin its reply with a byte order mark, which says only that the text is UTF-8.
-            var root = JsonSerializer.Deserialize<JsonElement>(dataJson.AsSpan(dataJson.StartsWith(ByteOrderMark) ? 1 : 0), Strict);
+            var root = JsonSerializer.Deserialize<JsonElement>(dataJson.AsSpan(dataJson.StartsWith(ByteOrderMark) ? 1 : 0));
             if (root.ValueKind != JsonValueKind.Object || !IsWhole(root))
             {
                 return null;
@@ -110,7 +109,11 @@ public sealed class ServiceReply
     /// <summary>A JSON number without a fraction or an exponent: an optional minus and digits.</summary>
     static bool IsWholeNumber(string raw) => raw.AsSpan(raw.StartsWith('-') ? 1 : 0) is { Length: > 0 } digits && !digits.ContainsAnyExceptInRange('0', '9');
 
-    /// <summary>Every text and member name decodes: the parser leaves that to the reader, which would throw.</summary>
+    /// <summary>
+    /// Every text and member name decodes, as the parser leaves that to the reader, which would throw; and no object gives
+    /// a member twice, which is looked for here rather than by the parser, whose refusal comes as an exception that a
+    /// hostile service could make the game throw at will.
+    /// </summary>
     static bool IsWhole(JsonElement element)
     {
         try
@@ -119,7 +122,7 @@ public sealed class ServiceReply
             {
                 JsonValueKind.String => element.GetString() != null,
                 JsonValueKind.Array => element.EnumerateArray().All(IsWhole),
-                JsonValueKind.Object => element.EnumerateObject().All(member => member.Name != null && IsWhole(member.Value)),
+                JsonValueKind.Object => HasEachMemberOnce(element) && element.EnumerateObject().All(member => IsWhole(member.Value)),
                 _ => true,
             };
         }
@@ -127,6 +130,12 @@ public sealed class ServiceReply
         {
             return false;
         }
+    }
+
+    static bool HasEachMemberOnce(JsonElement element)
+    {
+        var names = new HashSet<string>(StringComparer.Ordinal);
+        return element.EnumerateObject().All(member => names.Add(member.Name));
     }
 
     JsonElement? Member(string name) => members.ValueKind != JsonValueKind.Object
