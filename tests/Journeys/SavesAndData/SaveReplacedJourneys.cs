@@ -1,3 +1,4 @@
+using System.Globalization;
 using SQLite;
 
 namespace Tests.Journeys.SavesAndData;
@@ -71,6 +72,7 @@ public sealed class SaveReplacedJourneys
                 save.SetLength(save.Length + LargeSaveBytes);
             }
 
+            var writtenBefore = BytesSentToDisk();
             game.Restart().GoHome();
             var progress = Progress();
 
@@ -97,6 +99,12 @@ public sealed class SaveReplacedJourneys
             EarnAndSave(2000);
             var coins = Saves.Player.money;
             game.WaitUntil(() => game.SeesText(Translation.Get("save_replaced").Split('\n')[0]), what: "the player to be told").Shot("save-replaced");
+
+            // Written out, the hole would be gigabytes of zeros on the disk, stalling every other write while they go.
+            if (put == Put.CopiedOverLarge)
+            {
+                Assert.InRange(BytesSentToDisk() - writtenBefore, 0, LargeSaveBytes / 16);
+            }
             Prefs.SetInt("music_enabled", 0);
             game.Wait(1);
 
@@ -167,6 +175,13 @@ public sealed class SaveReplacedJourneys
         using var db = new SQLiteConnection(file, SQLiteOpenFlags.ReadOnly);
         return (db.ExecuteScalar<int>("select money from PlayerDataModel"), db.ExecuteScalar<int>("select count(*) from ItemsDBModel"));
     }
+
+    /// <summary>What this process has had written to the disk so far, as the system counts it.</summary>
+    static long BytesSentToDisk() => File.ReadLines("/proc/self/io")
+        .Select(line => line.Split(':'))
+        .Where(pair => pair[0] == "write_bytes")
+        .Select(pair => long.Parse(pair[1], CultureInfo.InvariantCulture))
+        .Single();
 
     static string SavePath(Journey game) => Path.Combine(game.Host.DataFolder, PlayerManager.DB_NAME);
 }

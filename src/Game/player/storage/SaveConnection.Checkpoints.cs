@@ -165,7 +165,7 @@ public sealed partial class SaveConnection
         try
         {
             var file = Path.Combine(scratch.FullName, Path.GetFileName(FilePath));
-            File.Copy(pages.Image, file);
+            SavePages.CopyKeepingHoles(pages.Image, file);
             File.WriteAllBytes(file + "-wal", log);
             using var own = SaveSchema.Guard(new SQLiteConnection(file, SQLiteOpenFlags.ReadWrite));
             if (SaveFile.Unsoundness(own) is { } reason)

@@ -157,7 +157,7 @@ internal static class SaveFile
         try
         {
             var file = Path.Combine(scratch.FullName, Path.GetFileName(path));
-            File.Copy(SavePages.ImageOf(path), file);
+            SavePages.CopyKeepingHoles(SavePages.ImageOf(path), file);
             File.Copy(path + "-wal", file + "-wal");
             using var own = SaveSchema.Guard(new SQLiteConnection(file, SQLiteOpenFlags.ReadWrite));
             if ((Unsoundness(own) ?? PlayedButIncomplete(own)) is { } reason)
@@ -238,7 +238,7 @@ internal static class SaveFile
         try
         {
             var copy = Path.Combine(scratch.FullName, Path.GetFileName(path));
-            File.Copy(path, copy);
+            SavePages.CopyKeepingHoles(path, copy);
             File.Copy(path + "-wal", copy + "-wal");
             using var db = SaveSchema.Guard(new SQLiteConnection(copy, SQLiteOpenFlags.ReadWrite));
             if ((Unsoundness(db) ?? PlayedButIncomplete(db)) is { } reason)

@@ -77,6 +77,32 @@ internal sealed class SavePages : IDisposable
         return true;
     }
 
+    /// <summary>
+    /// Copies a save with its holes kept as holes. A plain file copy writes a hole out as zeros: for a save that runs on
+    /// past its pages as a hole, gigabytes of them, which stall every other write to the disk while they go out.
+    /// </summary>
+    public static void CopyKeepingHoles(string from, string to)
+    {
+        using var source = new FileStream(from, FileMode.Open, FileAccess.Read, FileShare.Read);
+        using var copy = new FileStream(to, FileMode.CreateNew, FileAccess.Write);
+        var block = new byte[LargestPage];
+        int read;
+        while ((read = source.ReadAtLeast(block, block.Length, throwOnEndOfStream: false)) > 0)
+        {
+            var content = block.AsSpan(0, read);
+            if (content.ContainsAnyExcept((byte)0))
+            {
+                copy.Write(content);
+            }
+            else
+            {
+                copy.Seek(read, SeekOrigin.Current);
+            }
+        }
+
+        copy.SetLength(copy.Position);
+    }
+
     /// <summary>Whether every page of the file is one that the game checkpointed or wrote to its log.</summary>
     public bool HoldsOnlyOwnPages(FileStream file)
     {
