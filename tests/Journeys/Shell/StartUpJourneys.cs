@@ -14,6 +14,30 @@ public class StartUpJourneys
         game.Arrive(SceneNames.FirstBattle);
     }
 
+    /// <summary>The splash leaves by itself for a first battle, which would close what the player was told there unread.</summary>
+    [Theory]
+    [InlineData("settings_damaged")]
+    [InlineData("save_sql_removed")]
+    public void A_first_battle_waits_on_the_splash_until_what_went_wrong_is_read(string told)
+    {
+        using var game = Journey.Start();
+        game.Arrive(SceneNames.FirstBattle).Host.Quit();
+        if (told == "settings_damaged")
+        {
+            File.WriteAllText(Path.Combine(game.Host.DataFolder, Prefs.FileName), "{ cut off");
+        }
+        else
+        {
+            using var save = new SQLite.SQLiteConnection(Path.Combine(game.Host.DataFolder, PlayerManager.DB_NAME));
+            save.Execute("create trigger spent after update on PlayerDataModel begin update PlayerDataModel set money = 0; end");
+        }
+
+        game.Restart().WaitFor("Alert").Wait(5);
+        Assert.Equal(SceneNames.Splash, Scenes.Current);
+        Assert.True(game.SeesText(Translation.Get(told).Split('\n')[0]), "The player was not told.");
+        game.Click("Alert > close").Arrive(SceneNames.FirstBattle);
+    }
+
     [Theory]
     [InlineData(3, 5, 9)]
     [InlineData(3, 2, 2)]

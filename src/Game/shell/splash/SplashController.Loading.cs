@@ -104,6 +104,8 @@ public sealed partial class SplashController
         KeepCopyOfSoundSave();
         if (Player.Tutorial == NewInstall || TutorialProgress.FirstBattleWasLeft)
         {
+            // Leaving by itself would close unread what the player was told here of their save or settings.
+            yield return Wait.Until(() => !MainController.GetInstance().popupAlert.ActiveSelf);
             BeginFirstBattle();
         }
         else
