@@ -53,13 +53,7 @@ public sealed class MoveKillJourneys
         }
         else if (move == Move.Replace)
         {
-            File.Copy(save, OtherSaveOf(folder));
-            using (var other = new SQLiteConnection(OtherSaveOf(folder)))
-            {
-                other.Execute("update PlayerDataModel set money = ?", OtherCoins);
-            }
-
-            kept.Add(("the other save", File.ReadAllBytes(OtherSaveOf(folder))));
+            kept.Add(("the other save", MakeOtherSave(folder)));
         }
 
         try
@@ -100,11 +94,7 @@ public sealed class MoveKillJourneys
         }
         finally
         {
-            File.Delete(OtherSaveOf(folder));
-            if (Directory.Exists(folder))
-            {
-                Directory.Delete(folder, recursive: true);
-            }
+            RemoveFolders(folder);
         }
     }
 
@@ -120,14 +110,7 @@ public sealed class MoveKillJourneys
         var save = Path.Combine(folder, PlayerManager.DB_NAME);
         var coins = Saves.Player.money;
         first.Host.Quit();
-        File.Copy(save, OtherSaveOf(folder));
-        using (var other = new SQLiteConnection(OtherSaveOf(folder)))
-        {
-            other.Execute("update PlayerDataModel set money = ?", OtherCoins);
-            other.Execute("delete from ItemsDBModel");
-        }
-
-        var otherSave = File.ReadAllBytes(OtherSaveOf(folder));
+        var otherSave = MakeOtherSave(folder, "delete from ItemsDBModel");
         try
         {
             Run(Move.ReplaceUnseen, "moved", folder);
@@ -145,11 +128,7 @@ public sealed class MoveKillJourneys
         }
         finally
         {
-            File.Delete(OtherSaveOf(folder));
-            if (Directory.Exists(folder))
-            {
-                Directory.Delete(folder, recursive: true);
-            }
+            RemoveFolders(folder);
         }
     }
 
@@ -173,15 +152,7 @@ public sealed class MoveKillJourneys
             var save = Path.Combine(folder, PlayerManager.DB_NAME);
             var (coins, items, stars) = (Saves.Player.money, ItemCount(), GameStageManager.GetInstance().GetTotalStar());
             first.Host.Quit();
-            File.Copy(save, OtherSaveOf(folder));
-            using (var other = new SQLiteConnection(OtherSaveOf(folder)))
-            {
-                other.Execute("update PlayerDataModel set money = ?", OtherCoins);
-                other.Execute("delete from ItemsDBModel");
-                other.Execute("update GameStageDBModel set numbStar = 1");
-            }
-
-            byte[][] kept = [File.ReadAllBytes(OtherSaveOf(folder)), File.ReadAllBytes(LastGoodCopy.PathOf(save))];
+            byte[][] kept = [MakeOtherSave(folder, "delete from ItemsDBModel", "update GameStageDBModel set numbStar = 1"), File.ReadAllBytes(LastGoodCopy.PathOf(save))];
             var delay = random.NextDouble() * LongestDelayMs;
             try
             {
@@ -206,15 +177,33 @@ public sealed class MoveKillJourneys
             }
             finally
             {
-                File.Delete(OtherSaveOf(folder));
-                if (Directory.Exists(folder))
-                {
-                    Directory.Delete(folder, recursive: true);
-                }
+                RemoveFolders(folder);
             }
         }
 
         Console.WriteLine(string.Join("\n", outcomes));
+    }
+
+    /// <summary>Another player's save beside the folder, made from this game's with more coins and <paramref name="changes"/>; its bytes.</summary>
+    static byte[] MakeOtherSave(string folder, params string[] changes)
+    {
+        File.Copy(Path.Combine(folder, PlayerManager.DB_NAME), OtherSaveOf(folder));
+        using (var other = new SQLiteConnection(OtherSaveOf(folder)))
+        {
+            other.Execute("update PlayerDataModel set money = ?", OtherCoins);
+            Array.ForEach(changes, change => other.Execute(change));
+        }
+
+        return File.ReadAllBytes(OtherSaveOf(folder));
+    }
+
+    static void RemoveFolders(string folder)
+    {
+        File.Delete(OtherSaveOf(folder));
+        if (Directory.Exists(folder))
+        {
+            Directory.Delete(folder, recursive: true);
+        }
     }
 
     static int ItemCount() => GameDataManager.GetInstance().playerData.listAllItemsDB.Count;
