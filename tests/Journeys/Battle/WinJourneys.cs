@@ -233,19 +233,20 @@ public sealed class WinJourneys : BattleJourney
     }
 
     [Fact]
-    public void Gained_levels_are_paid_one_by_one_past_a_level_without_rewards()
+    public void Gained_levels_are_paid_one_by_one_until_a_level_without_rewards_closes_the_popup()
     {
         using var game = Journey.AtHome(Saves.AtStage(1, 4));
         var gems = Player.diamond;
         var popup = PopupManager.Open<PopupSystemUnlockFeature>().Require<PopupLevelUpUI>();
-        int[] levels = [2, 9999, 3];
+        int[] levels = [2, 3, 9999, 4];
         popup.ShowReward([.. levels.Select(level => new FeatureUnlockModel { featureType = FeatureType.LevelUp, value1 = level })]);
         game.Wait(0.3f);
         Assert.Equal(("1", gems), (game.TextOf("NewLevel"), Player.diamond));
 
-        game.WaitUntil(() => popup.btnClose.Node.ActiveSelf, 15).Shot("level-up");
+        game.WaitUntil(() => game.TextOf("NewLevel") == "3" && Time.Scale > 1, 15).Shot("level-up-doubled");
+        game.WaitUntilGone(nameof(PopupLevelUpUI), 15);
         var due = popup.levelUpAssetData.listLevelUpModel.Where(row => row.id is 2 or 3).SelectMany(row => row.listFreeItem)
             .Where(reward => reward.bonusItemTypes == BonusItemType.Gem).Sum(reward => reward.bonusValue);
-        Assert.Equal(("3", gems + due, 1f), (game.TextOf("NewLevel"), Player.diamond, Time.Scale));
+        Assert.Equal((gems + due, 1f), (Player.diamond, Time.Scale));
     }
 }

@@ -4,6 +4,8 @@ public class UnlockJourneys
 {
     static PlayerDataModel Player => Saves.Player;
 
+    static string ShownLevel(Journey game) => game.Find("Profile").Require<ProfileCard>().lblLevel.Text;
+
     static List<LevelBonusItemModel> Gems(int entries) =>
         [.. Enumerable.Range(0, entries).Select(_ => new LevelBonusItemModel { bonusItemTypes = BonusItemType.Gem, bonusValue = 10 })];
 
@@ -37,6 +39,23 @@ public class UnlockJourneys
         game.GoTo(SceneNames.Home).Wait(3);
         Assert.NotNull(PlayerManager.GetInstance().GetMainHeroWithID(hero));
         Assert.Null(Scenes.Find<PopupLevelUpUI>());
+    }
+
+    [Fact]
+    public void A_win_at_the_last_level_keeps_the_level_and_opens_no_level_up()
+    {
+        var top = UserLevelExp.Load().Userlevel[^1];
+        using var game = Journey.AtHome(Saves.AtStage(1, 6).With(() => (Player.level, Player.exp) = (top.Level, top.EXP_require - 10)));
+        using var file = new SQLite.SQLiteConnection(Path.Combine(game.Host.DataFolder, PlayerManager.DB_NAME));
+        game.Click("Current stage").Click("BtnPlay").WaitForNewBattle().WinBattle().Shot("win-last-level");
+        game.Click("WinPopup > home").Arrive(SceneNames.Home).Wait(4).Shot("home-last-level");
+        Assert.False(game.Sees(nameof(PopupLevelUpUI)));
+        Assert.True(Player.exp >= top.EXP_require);
+        Assert.Equal(($"{top.Level}", top.Level), (ShownLevel(game), file.Table<PlayerDataModel>().Single().level));
+
+        game.Restart().GoHome().Wait(4);
+        Assert.False(game.Sees(nameof(PopupLevelUpUI)));
+        Assert.Equal(($"{top.Level}", top.Level), (ShownLevel(game), Player.level));
     }
 
     [Fact]

@@ -4,7 +4,7 @@ namespace PellamGame;
 public partial class PlayerModel
 {
     /// <summary>The highest player level: the last row of the level table only names the experience it would take to leave it.</summary>
-    static int HighestPlayerLevel => Math.Max(GameAssetDataManager.instance.userLevelExp.Userlevel.Count - 1, 1);
+    public static int HighestPlayerLevel => Math.Max(GameAssetDataManager.instance.userLevelExp.Userlevel.Count - 1, 1);
 
     /// <summary>Holds a hero's or ally's stars, level and skill levels within its tables. A table without a top sets none.</summary>
     static void KeepInTables(CharacterModel hero)

@@ -25,7 +25,8 @@ public sealed class FeatureUnlockManager : Component
     {
         var player = Campaign.Player;
         var levels = GameAssetDataManager.instance.userLevelExp.Userlevel;
-        while (levels.ElementAtOrDefault(player.level) is { } row && player.exp >= row.EXP_require)
+        // The highest level is never left, however much experience piles up on it.
+        while (player.level < PlayerModel.HighestPlayerLevel && levels[player.level] is var row && player.exp >= row.EXP_require)
         {
             player.exp -= row.EXP_require;
             player.level++;

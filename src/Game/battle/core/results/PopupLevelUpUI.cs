@@ -20,15 +20,19 @@ public sealed class PopupLevelUpUI : Component
     IEnumerator IEnuShowReward(List<FeatureUnlockModel> unlocks)
     {
         btnClose.SetActive(false);
-        foreach (var unlock in unlocks)
+        foreach (var unlock in unlocks.Where(unlock => unlock.featureType == FeatureType.LevelUp))
         {
-            if (unlock.featureType == FeatureType.LevelUp
-                && levelUpAssetData.GetBattlePassSeasonWithID((int)unlock.value1) is { } level)
+            // A level that the table has no rewards for is not announced: an empty popup would only puzzle.
+            if (levelUpAssetData.GetBattlePassSeasonWithID((int)unlock.value1) is not { } level)
             {
-                yield return ShowRewardLevelUp(level);
-                yield return Wait.Seconds(2);
-                Time.Scale = LaterLevelSpeed;
+                Time.Scale = 1;
+                this.Controller().ClosePopup();
+                yield break;
             }
+
+            yield return ShowRewardLevelUp(level);
+            yield return Wait.Seconds(2);
+            Time.Scale = LaterLevelSpeed;
         }
         yield return null;
         Time.Scale = 1;
