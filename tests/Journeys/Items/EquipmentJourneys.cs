@@ -60,6 +60,21 @@ public sealed class EquipmentJourneys
     }
 
     [Fact]
+    public void Taking_a_worn_item_off_takes_its_ribbon_off_with_the_buttons()
+    {
+        using var game = With(() => Saves.GiveItems(1, Bow));
+        game.OpenHeroes().Inspect(Bow).Click("Equip").WaitUntilGone(nameof(PopupItemsController));
+        game.WaitUntil(() => !GamePopupController.instance!.isOpen).Click("WeaponSlot").WaitFor("WornPanel").Shot("item_worn");
+        Assert.True(game.Sees("WornPanel > WornRibbon"));
+        Assert.False(game.CanClick("WornPanel > Recycle"));
+
+        game.Click("WornPanel > Equip").Wait(0.5f).Shot("item_taken_off");
+        Assert.Equal((0, "Equip"), (Newest(Bow).equip, game.TextOf("WornPanel > Equip")));
+        Assert.False(game.Sees("WornPanel > WornRibbon"));
+        Assert.True(game.CanClick("WornPanel > Recycle"));
+    }
+
+    [Fact]
     public void A_rare_item_rises_for_twelve_stones_a_level_and_recycles_into_twenty_three()
     {
         using var game = With(() =>

@@ -11,7 +11,7 @@ public static class ItemDetailLayout
         var host = Popup.Create<PopupItemsController>("item_detail", popup => Column(26,
             popup.itemDetail = WithActions("ItemPanel"),
             popup.itemDetailSelect = WithActions("ChosenPanel"),
-            popup.itemDetailEquip = WithActions("WornPanel", Widgets.Plaque("item_worn"))));
+            popup.itemDetailEquip = WithActions("WornPanel", marksWorn: true)));
         return host.With(host.itemUpgradeController = Upgrade());
     }
 
@@ -70,9 +70,11 @@ public static class ItemDetailLayout
         UpgradeRow(upgrade),
         upgrade.upgradeParticle = HeroWidgets.Burst(Fx.Gold, 3).Pinned(Side.TopLeft, 115, -115)));
 
-    static ItemDetailUIController WithActions(string name, Node? heading = null)
+    static ItemDetailUIController WithActions(string name, bool marksWorn = false)
     {
-        var panel = Panel(name, heading);
+        var ribbon = marksWorn ? Widgets.Plaque("item_worn").Named("WornRibbon") : null;
+        var panel = Panel(name, ribbon);
+        panel.wornRibbon = ribbon;
         panel.btnRecycle = Buttons.Priced(Tone.Red, "recycle", "coin", panel.SellItemAction, out panel.lblNumbMaterialRecycle, 272);
         panel.imgMaterial = CurrencyOf(panel.btnRecycle);
         panel.lblNumbMaterialRecycle.Named("Yield");

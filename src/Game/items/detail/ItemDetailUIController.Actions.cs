@@ -7,6 +7,9 @@ public sealed partial class ItemDetailUIController
     public Node? btnUpgrade, btnSources;
     public Button? btnEquip, btnRecycle;
     public Label? lblNumbMaterialRecycle;
+
+    /// <summary>Says that the item is worn, for as long as it is.</summary>
+    public Node? wornRibbon;
     public Image? imgMaterial;
 
     /// <summary>The tutorial step that waits for the equip button.</summary>
@@ -89,6 +92,7 @@ public sealed partial class ItemDetailUIController
         btnUpgrade?.SetActive(isOwnEquipment);
         btnSources?.SetActive(HomeController.instance != null && MapManager.StagesDropping(item.itemID).Length > 0);
         btnRecycle?.Interactable = !isWorn;
+        wornRibbon?.SetActive(isWorn);
         ShowRecycleYield(item);
         if (btnEquip != null)
         {
