@@ -52,6 +52,30 @@ public class MapJourneys
     }
 
     [Fact]
+    public void The_last_stage_won_in_every_mode_shows_its_stars_beside_its_play_button()
+    {
+        // High enough that the wins bring no level-up popup over the strip.
+        using var game = Journey.AtHome(Saves.AtStage(10, 10).With(() => Player.level = 40));
+        foreach (var mode in new[] { "easy", "normal", "hard" })
+        {
+            game.Click("Current stage").Click(mode).Click("BtnPlay").WaitForNewBattle().WinBattle();
+            game.Click("WinPopup > home").Arrive(SceneNames.Home);
+        }
+
+        var row = Stages.GetGameStage(10, 10);
+        Assert.Equal((3, 1, 1, 1), (row.numbStar, row.easyMode, row.normalMode, row.hardMode));
+        game.Shot("strip-campaign-won");
+        var cell = game.FindAll("Stage 10").Select(node => node.Require<StageCellUI>()).Single(cell => cell.stageID == 10);
+        Assert.True(cell.btnPlay.Node.ActiveInScene);
+        Assert.All(cell._stars, star =>
+        {
+            Assert.Equal(Art("icons/star"), star.Sprite);
+            Assert.True(star.Node.ActiveInScene);
+            Assert.False(star.Node.WorldRect.Overlaps(cell.btnPlay.Node.WorldRect));
+        });
+    }
+
+    [Fact]
     public void The_stage_map_and_the_zone_panel_open_stages_up_to_the_one_after_next()
     {
         using var game = Journey.AtHome(Saves.AtStage(2, 4, stars: 2)).Click("stage_map").Shot("stage-map");

@@ -71,12 +71,13 @@ public static class StageBoardLayout
             _3starColor = Color.Hex("#5C9CF0"),
         });
         cell._button = Buttons.Of(face, cell.PlayAction);
-        cell.btnPlay = Buttons.Text(Tone.Green, "stage_play", cell.PlayAction, 176, 98).Named("Current stage").At(0, -30);
+        // Under the stars, which the last stage still shows once it has been won.
+        cell.btnPlay = Buttons.Text(Tone.Green, "stage_play", cell.PlayAction, 164, 68).Named("Current stage").At(0, -50);
         cell.btnPlay.Node.Pulsing();
         cell.btnReplay = Buttons.Of(Icon("replay", 40), cell.PlayAction).Named("Replay stage").At(26, -44);
         return cell.With(
-            cell.lblStage = Texts.Value(150, 44).At(0, 47),
-            MapWidgets.Stars(42, out cell._stars).At(0, -1),
+            cell.lblStage = Texts.Value(150, 44).At(0, 51),
+            MapWidgets.Stars(40, out cell._stars).At(0, 9),
             cell.bonusRecipeUI = Picture("recipes/0", 38).At(-26, -44),
             cell.lockObj = Icon("lock", 42).At(26, -44),
             cell.btnPlay,
