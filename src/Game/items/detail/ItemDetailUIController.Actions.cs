@@ -7,10 +7,10 @@ public sealed partial class ItemDetailUIController
     public Node? btnUpgrade, btnSources;
     public Button? btnEquip, btnRecycle;
     public Label? lblNumbMaterialRecycle;
+    public Image? imgMaterial;
 
     /// <summary>Says that the item is worn, for as long as it is.</summary>
     public Node? wornRibbon;
-    public Image? imgMaterial;
 
     /// <summary>The tutorial step that waits for the equip button.</summary>
     public TutorialEquipItems? tutorialEquipItems;
