@@ -43,10 +43,10 @@ public sealed class TopValuesTour : Tour
     protected override void Walk(Journey game)
     {
         game.GoHome();
-        Read(game.OpenTab(GameTabbar.Tabbar.Upgrade).Click("TalentsSubTab"), "talents-top", 0.6f);
+        Read(game.OpenTab(GameTabbar.Tabbar.Upgrade).Click("TalentsSubTab"), "talents-top", 0.6f, spacing: true);
         game.OpenTab(GameTabbar.Tabbar.Craft);
-        Read(game.Click($"Recipe {ArmorRecipe}"), "craft-ring-top");
-        Read(game.Click($"Recipe {BowRecipe}"), "craft-weapon-ring-top");
-        Read(game.EnterStage(1, 1), "battle-top", 1);
+        Read(game.Click($"Recipe {ArmorRecipe}"), "craft-ring-top", spacing: true);
+        Read(game.Click($"Recipe {BowRecipe}"), "craft-weapon-ring-top", spacing: true);
+        Read(game.EnterStage(1, 1), "battle-top", 1, spacing: true);
     }
 }
