@@ -26,11 +26,11 @@ public abstract class Tour
     protected abstract void Walk(Journey game);
 
     /// <summary>Checks the screen that is open (see <see cref="Journey.Shot"/>).</summary>
-    protected Journey Read(Journey game, string screen, float settleSeconds = 0.4f)
+    protected Journey Read(Journey game, string screen, float settleSeconds = 0.4f, bool spacing = false)
     {
         try
         {
-            game.Shot($"{Translation.Language}-{screen}", settleSeconds);
+            game.Shot($"{Translation.Language}-{screen}", settleSeconds, spacing);
         }
         catch (JourneyException fault)
         {

@@ -95,9 +95,9 @@ public sealed partial class Journey : IDisposable
 
     /// <summary>
     /// Lets animations settle, saves a picture when pictures are wanted, and fails on what no finished screen shows
-    /// (see <see cref="ScreenCheck"/>).
+    /// (see <see cref="ScreenCheck"/>), with <paramref name="spacing"/> also on texts that run together.
     /// </summary>
-    public Journey Shot(string name, float settleSeconds = 0.4f)
+    public Journey Shot(string name, float settleSeconds = 0.4f, bool spacing = false)
     {
         Wait(settleSeconds);
         if (Environment.GetEnvironmentVariable(ShotsVariable) is { Length: > 0 } folder)
@@ -106,7 +106,7 @@ public sealed partial class Journey : IDisposable
             Screenshot.Save(Path.Combine(folder, name + ".png"));
         }
 
-        var problems = ScreenCheck.Problems(Host);
+        var problems = ScreenCheck.Problems(Host, spacing);
         return problems.Count == 0 ? this : throw new JourneyException($"Screen \"{name}\":\n  {string.Join("\n  ", problems)}");
     }
 

@@ -2,15 +2,20 @@ using System.Text.RegularExpressions;
 
 namespace PellamDev;
 
-/// <summary>Finds what no finished screen shows: raw keys, unfilled placeholders, missing glyphs or pictures, spilling text, text shrunk too small to read.</summary>
+/// <summary>Finds what no finished screen shows: raw keys, unfilled placeholders, missing glyphs or pictures, spilling text, text shrunk too small to read, and on request texts that run together.</summary>
 public static partial class ScreenCheck
 {
-    public static List<string> Problems(HeadlessRun host) =>
-    [
-        .. host.LoggedErrors.Where(line => line.StartsWith("Missing picture", StringComparison.Ordinal)).Distinct(),
-        .. Journey.ShownLabels().Select(label => ProblemOf(label) is { } problem ? $"{problem}: \"{label.Text}\" in {label.Node}" : null)
-            .OfType<string>(),
-    ];
+    /// <summary>With <paramref name="spacing"/>, also texts that run together or into a panel's corner (see <see cref="Crowding"/>).</summary>
+    public static List<string> Problems(HeadlessRun host, bool spacing = false)
+    {
+        var shown = Journey.ShownLabels().ToList();
+        return
+        [
+            .. host.LoggedErrors.Where(line => line.StartsWith("Missing picture", StringComparison.Ordinal)).Distinct(),
+            .. shown.Select(label => ProblemOf(label) is { } problem ? $"{problem}: \"{label.Text}\" in {label.Node}" : null).OfType<string>(),
+            .. spacing ? Crowding(shown) : [],
+        ];
+    }
 
     static string? ProblemOf(Label label) => label switch
     {

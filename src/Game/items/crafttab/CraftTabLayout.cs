@@ -96,8 +96,8 @@ public static class CraftTabLayout
 
     static MaterialRecipeItemUI RecipeBadge()
     {
-        var cell = Box(170, 54).On(Surface.Pill).Named("RecipeCount").Add<MaterialRecipeItemUI>();
-        return cell.With(cell.imgMaterial = Picture(null, 72).Pinned(Side.Left, -8), cell.lblNumb = Texts.Value(96, 32).At(26, 0));
+        var cell = Box(200, 54).On(Surface.Pill).Named("RecipeCount").Add<MaterialRecipeItemUI>();
+        return cell.With(cell.imgMaterial = Picture(null, 72).Pinned(Side.Left, -8), cell.lblNumb = Texts.Value(116, 32).At(34, 0));
     }
 
     static ItemDetailUIController ItemPanel(ItemUpgradeController upgrade, Node upgradeRow)

@@ -43,7 +43,7 @@ public sealed class ItemRecipeUI : Component
             imgCenter.Sprite = Rarity.Frame(recipe.gameItemType);
         }
 
-        lblNumb.Text = $"X{recipe.numbCraft}";
+        lblNumb.Text = $"X{MPHelper.FormatGameMoney(recipe.numbCraft)}";
         ShowName(lblName, recipe);
         canCraftObj.SetActive(recipe.canCraft);
         _sellItemUI?.SetItemData(Hub.GetItemWithId(recipe.itemID)!, recipe.numbCraft, recipe);

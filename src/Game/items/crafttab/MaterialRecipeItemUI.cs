@@ -46,6 +46,7 @@ public sealed class MaterialRecipeItemUI : Component
         }
     }
 
-    void ShowAmount(int held, int needed) =>
-        (lblNumb.Text, lblNumb.Color) = ($"{held}/{needed}", held < needed ? Palette.Bad : Palette.Good);
+    /// <summary>Large counts are shortened as the currency bar shortens them, so that the amount stays on its pill.</summary>
+    void ShowAmount(int held, int needed) => (lblNumb.Text, lblNumb.Color) =
+        ($"{MPHelper.FormatGameMoney(held)}/{MPHelper.FormatGameMoney(needed)}", held < needed ? Palette.Bad : Palette.Good);
 }

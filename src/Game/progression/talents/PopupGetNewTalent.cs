@@ -40,7 +40,7 @@ public sealed class PopupGetNewTalent : Component
     void ShowTickets()
     {
         numbTicket = TalentManager.instance.GetTalentTicket();
-        lblNumbTicket.Text = $"{numbTicket}";
+        lblNumbTicket.Text = MPHelper.FormatGameMoney(numbTicket);
         btnDraw.Interactable = numbTicket > 0;
     }
 

@@ -28,7 +28,7 @@ public sealed class PopupTalentUI : Component
     public void ReloadData()
     {
         numbTicket = TalentManager.instance.GetTalentTicket();
-        lblNumbTicket.Text = $"{numbTicket}";
+        lblNumbTicket.Text = MPHelper.FormatGameMoney(numbTicket);
         Array.ForEach(drawButtons, button => button.Interactable = numbTicket > 0);
     }
 

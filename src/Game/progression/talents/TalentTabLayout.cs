@@ -78,7 +78,8 @@ public static class TalentTabLayout
         ];
         return Box(Width, 280).On(Surface.Panel).With(
             Widgets.Counter("talent_ticket", out screen.lblNumbTicket, 230).Named("Tickets").At(-345, 76),
-            Texts.Paragraph("talent_hint", 680, 80, 32).Colored(Palette.Muted).At(140, 76),
+            // Clear of the panel's studs in its corners.
+            Texts.Paragraph("talent_hint", 650, 80, 32).Colored(Palette.Muted).At(130, 76),
             Row(14, buy.Named("BuyTickets"), screen.drawButtons[0], screen.drawButtons[1]).At(0, -40));
     }
 }

@@ -7,8 +7,11 @@ public static class SkillPanelLayout
     const float PanelHeight = 298;
     const float CardWidth = 208, CardHeight = 268;
 
-    /// <summary>A card has two rows of two cells, each a picture with its level written below it.</summary>
-    const float Cell = 90, CellX = 50, UpperY = 82, LowerY = -46, CaptionY = -63;
+    /// <summary>
+    /// A card has two rows of two cells: the hero's portrait and three skills. A skill's level is written in its corner, so
+    /// that the hero's level below the portrait can take the width of the card.
+    /// </summary>
+    const float Cell = 90, CellX = 50, UpperY = 82, LowerY = -54, CaptionY = -63, CaptionInset = 8;
 
     /// <summary>Adds the castle's bar, and returns the panel for the heroes' columns.</summary>
     public static Node Add(Node hud, CastleIngameController castle)
@@ -44,7 +47,9 @@ public static class SkillPanelLayout
     static Node Portrait(MainHeroIngame slot) => Buttons.Of(
         Box(Cell, Cell,
             slot.imgAvatar = Picture(null, Cell + 6),
-            slot.lblLevel = Texts.Value(122, Texts.SmallSize).Colored(Palette.Gold).At(5, CaptionY)),
+            // Across the card, from under the portrait's left edge.
+            slot.lblLevel = Texts.Value(CardWidth - 2 * CaptionInset, Texts.SmallSize).Colored(Palette.Gold).Aligned(Side.Left)
+                .At(CellX, CaptionY)),
         slot.ShowSkillDetails).Named("Portrait");
 
     /// <summary>Shows where a skill that is not learned yet will be. A learned one covers it.</summary>
@@ -67,8 +72,9 @@ public static class SkillPanelLayout
             skill._imgPassiveBorder = Picture("ui/passive_frame", Cell + 4),
             skill._autoCaseEffect = Picture("ui/passive_arrows", Cell + 4).Node.Spinning(6),
             skill.readyMark = Widgets.Selection().Named("Ready").Stretched(-3).Node.Pulsing(0.04f),
-            skill.lblLevel = Texts.Value(76, Texts.SmallSize).Colored(Palette.Muted).At(0, CaptionY),
-            skill.bonusDamage = skill.lblBonusDamage = Texts.Value(70, Texts.SmallSize).Colored(Palette.Gold).At(0, -26));
+            skill.lblLevel = Texts.Value(Cell - CaptionInset, 26).Aligned(Side.Right).Pinned(Side.BottomRight, -4, 2),
+            skill.bonusDamage = skill.lblBonusDamage = Texts.Value(Cell - CaptionInset, Texts.SmallSize).Colored(Palette.Gold)
+                .Pinned(Side.Top, 0, -4));
         skill.imgBgFill.Opacity = 0.7f;
 
         // It acts on the press, so that an aimed skill can be dragged straight from its button.
