@@ -73,7 +73,11 @@ internal static class WorkerProcess
             var parts = line.Split(Report.Mark, 2);
             if (parts[0].Length > 0)
             {
-                printed.AppendLine(parts[0]);
+                // A read that outlasts its test goes on while the runner reports that test.
+                lock (printed)
+                {
+                    printed.AppendLine(parts[0]);
+                }
             }
 
             if (parts is [_, var report])
@@ -87,9 +91,12 @@ internal static class WorkerProcess
 
     static string Take(StringBuilder printed)
     {
-        var text = printed.ToString();
-        printed.Clear();
-        return text;
+        lock (printed)
+        {
+            var text = printed.ToString();
+            printed.Clear();
+            return text;
+        }
     }
 
     static string Joined(string first, string second) =>
