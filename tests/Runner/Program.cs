@@ -13,9 +13,13 @@ internal static class Program
         A test's full name is its namespace, class and method, such as Tests.Game.Content.TextFitTests.Every_text_with_a_fixed_box_fits_it_at_a_readable_size;
         a filter matches any part of it, whatever the letter case, and a theory runs all its cases.
         It says so and fails when no test matches, and when any test fails.
+        A passing run prints only the tally; what a test printed is shown with its failure, or, given --verbose, after
+        every test that printed anything.
         """;
 
     static readonly string[] HelpFlags = ["--help", "-h", "-?"];
+
+    static readonly string[] VerboseFlags = ["--verbose", "-v"];
 
     // Starting and warming up a process costs about as much as running a few classes.
     const int ClassesPerWorker = 4;
@@ -31,7 +35,9 @@ internal static class Program
             return 0;
         }
 
-        // No test's name begins with a dash, so such an argument is an option, of which there is only the help.
+        // No test's name begins with a dash, so such an argument is an option: the help, or to be shown what tests print.
+        var verbose = args.Any(VerboseFlags.Contains);
+        args = [.. args.Where(arg => !VerboseFlags.Contains(arg))];
         if (args.FirstOrDefault(arg => arg.StartsWith('-')) is { } option)
         {
             var help = HelpFlags.Contains(option);
@@ -45,7 +51,7 @@ internal static class Program
             Console.WriteLine($"No test's full name contains \"{string.Join("\" or \"", args)}\".");
         }
 
-        var tally = new Tally();
+        var tally = new Tally(verbose);
         var workers = Math.Min(Environment.ProcessorCount, (classes.Count + ClassesPerWorker - 1) / ClassesPerWorker);
         Task.WaitAll(Enumerable.Range(0, workers).Select(_ => WorkerProcess.RunAll(classes, args, tally)));
         Console.WriteLine($"{tally.Passed} passed, {tally.Failed} failed");

@@ -1,7 +1,10 @@
 namespace Tests.Runner;
 
-/// <summary>Counts the results of all workers and prints each failure as it comes.</summary>
-internal sealed class Tally
+/// <summary>
+/// Counts the results of all workers and prints each failure as it comes, with what the test printed. What a passing
+/// test printed is shown only when the run is verbose.
+/// </summary>
+internal sealed class Tally(bool verbose = false)
 {
     readonly Lock gate = new();
 
@@ -9,11 +12,15 @@ internal sealed class Tally
 
     public int Failed { get; private set; }
 
-    public void Pass()
+    public void Pass(string test, string printed = "")
     {
         lock (gate)
         {
             Passed++;
+            if (verbose && printed.Trim().Length > 0)
+            {
+                Console.WriteLine($"{test}\n{printed.TrimEnd()}\n");
+            }
         }
     }
 
@@ -23,6 +30,18 @@ internal sealed class Tally
         {
             Failed++;
             Console.WriteLine($"FAILED {test}\n{details.TrimEnd()}\n");
+        }
+    }
+
+    /// <summary>What a worker printed outside of any test's run, such as in a class's set-up or tear-down.</summary>
+    public void Aside(string printed)
+    {
+        lock (gate)
+        {
+            if (verbose && printed.Trim().Length > 0)
+            {
+                Console.WriteLine(printed.TrimEnd() + "\n");
+            }
         }
     }
 }

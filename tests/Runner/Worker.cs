@@ -6,6 +6,8 @@ namespace Tests.Runner;
 /// <summary>Runs the test classes named on standard input, one after another, and reports on standard output.</summary>
 internal sealed class Worker(string[] filters) : Xunit.LongLivedMarshalByRefObject, IMessageSink
 {
+    const string SynchronousReporting = "xunit.execution.SynchronousMessageReporting";
+
     static readonly string[] LibraryFrames = ["at System.", "at Xunit.", "at InvokeStub_", "--- End of stack trace"];
 
     readonly List<ITestCase> selected = [];
@@ -15,6 +17,9 @@ internal sealed class Worker(string[] filters) : Xunit.LongLivedMarshalByRefObje
     {
         var assembly = typeof(Worker).Assembly;
         var options = new DefaultOptions();
+
+        // Reports go out on the test's own thread, so that what a test prints comes between its start and its end.
+        options.SetValue(SynchronousReporting, true);
         using var framework = new XunitTestFramework(this);
         var discoverer = framework.GetDiscoverer(Reflector.Wrap(assembly));
         var executor = framework.GetExecutor(assembly.GetName());
@@ -41,7 +46,7 @@ internal sealed class Worker(string[] filters) : Xunit.LongLivedMarshalByRefObje
                 new Report(Stage.Started, starting.Test.DisplayName).Send();
                 break;
             case ITestPassed passed:
-                new Report(Stage.Passed, passed.Test.DisplayName).Send();
+                new Report(Stage.Passed, passed.Test.DisplayName, passed.Output).Send();
                 break;
             case ITestFailed failed:
                 new Report(Stage.Failed, failed.Test.DisplayName, $"{Describe(failed)}\n{failed.Output}").Send();

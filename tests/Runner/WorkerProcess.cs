@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Diagnostics;
+using System.Text;
 
 namespace Tests.Runner;
 
@@ -26,47 +27,57 @@ internal static class WorkerProcess
         }
     }
 
-    /// <summary>False when the worker is of no more use.</summary>
+    /// <summary>
+    /// False when the worker is of no more use. What the worker prints between two reports belongs to the test that
+    /// is running, and goes with its result rather than onto the terminal.
+    /// </summary>
     static async Task<bool> RunClass(Process worker, string className, Tally tally)
     {
         var running = className;
+        var printed = new StringBuilder();
         try
         {
             await worker.StandardInput.WriteLineAsync(className);
             while (true)
             {
-                var report = await NextReport(worker).WaitAsync(LongestTest);
+                var report = await NextReport(worker, printed).WaitAsync(LongestTest);
                 switch (report.Stage)
                 {
                     case Stage.Started:
+                        tally.Aside(Take(printed));
                         running = report.Test;
                         break;
                     case Stage.Passed:
-                        tally.Pass();
+                        tally.Pass(report.Test, Joined(report.Details, Take(printed)));
                         break;
                     case Stage.Failed:
-                        tally.Fail(report.Test, report.Details);
+                        tally.Fail(report.Test, Joined(report.Details, Take(printed)));
                         break;
                     case Stage.ClassEnded:
+                        tally.Aside(Take(printed));
                         return true;
                 }
             }
         }
         catch (Exception exception) when (exception is TimeoutException or IOException)
         {
-            tally.Fail(running, $"{exception.Message} The rest of its class did not run.");
+            tally.Fail(running, Joined($"{exception.Message} The rest of its class did not run.", Take(printed)));
             return false;
         }
     }
 
-    static async Task<Report> NextReport(Process worker)
+    static async Task<Report> NextReport(Process worker, StringBuilder printed)
     {
         while (await worker.StandardOutput.ReadLineAsync() is { } line)
         {
             var parts = line.Split(Report.Mark, 2);
             if (parts[0].Length > 0)
             {
-                Console.WriteLine(parts[0]);
+                // A read that outlasts its test goes on while the runner reports that test.
+                lock (printed)
+                {
+                    printed.AppendLine(parts[0]);
+                }
             }
 
             if (parts is [_, var report])
@@ -77,4 +88,17 @@ internal static class WorkerProcess
 
         throw new EndOfStreamException("The test ended its process.");
     }
+
+    static string Take(StringBuilder printed)
+    {
+        lock (printed)
+        {
+            var text = printed.ToString();
+            printed.Clear();
+            return text;
+        }
+    }
+
+    static string Joined(string first, string second) =>
+        string.Join('\n', new[] { first.TrimEnd(), second.TrimEnd() }.Where(part => part.Length > 0));
 }

@@ -1,10 +1,20 @@
 using PellamContent;
 
-// Turns the readable sources in the assets folder (the first argument) into assets/generated.
+// Turns the readable sources in the assets folder (the first argument) into assets/generated. Given "check" and the
+// built game (and a file listing the assemblies it was built against), it checks instead that every value in the data
+// files is of the kind that the game's records take.
 // A fault in a source is told in one line that names the file, the place and the fault, with no stack of calls.
 try
 {
-    Generate(args[0], args is [_, "languages"]);
+    if (args is [var assets, "check", var game, .. var references])
+    {
+        Check(assets, game, references is [var list] ? File.ReadAllLines(list) : []);
+    }
+    else
+    {
+        Generate(args[0], args is [_, "languages"]);
+    }
+
     return 0;
 }
 catch (ContentError error)
@@ -39,4 +49,25 @@ static void Generate(string assets, bool languagesOnly)
     LevelGenerator.Run(data);
     WeaponPartGenerator.Run(data);
     LanguageGenerator.Run(assets, data);
+}
+
+static void Check(string assets, string gameAssembly, string[] references)
+{
+    var records = new GameRecords(gameAssembly, references);
+    var data = new DataFolder(assets);
+    var known = DataFiles.Read.Select(entry => data.PathOf(entry.File)).Concat(DataFiles.Unchecked.Select(data.PathOf)).ToHashSet();
+    var folder = Path.GetDirectoryName(data.PathOf(""))!;
+    foreach (var file in Directory.GetFiles(folder, "*.json", SearchOption.AllDirectories).Order(StringComparer.Ordinal))
+    {
+        if (!known.Contains(Path.Combine(folder, Path.GetRelativePath(folder, file))))
+        {
+            throw new ContentError(file, "No record of the game is known to read this file: name it in tools/Content/Data/DataFiles.cs.");
+        }
+    }
+
+    foreach (var (file, record, mapping) in DataFiles.Read)
+    {
+        var type = mapping == Mapping.TableRows ? typeof(object) : records.Record(record);
+        KindCheck.Run(data.PathOf(file), type, mapping, records.RowType);
+    }
 }

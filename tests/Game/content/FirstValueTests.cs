@@ -10,7 +10,7 @@ namespace Tests.Game.Content;
 /// where the row is first made reaches an older save as 0. So every column of every row that a new game holds is taken
 /// out of that game's save in turn, as an older version would have left it, and the game must put back what it had.
 /// </summary>
-public sealed class FirstValueTests
+public sealed partial class FirstValueTests
 {
     const float Settle = 2;
 

@@ -1,4 +1,5 @@
 using SQLite;
+using Xunit.Abstractions;
 using static PellamDev.MoveKill;
 
 namespace Tests.Journeys.Safety;
@@ -7,7 +8,7 @@ namespace Tests.Journeys.Safety;
 /// A game killed between two steps of a move of the player's files, and killed again at the next start, loses no file
 /// that holds a game, and starts with the launch message or with the game, never as a first run.
 /// </summary>
-public sealed class MoveKillJourneys
+public sealed class MoveKillJourneys(ITestOutputHelper output)
 {
     const int OtherCoins = 500_000_000;
 
@@ -144,7 +145,6 @@ public sealed class MoveKillJourneys
         const int Rounds = 20;
         const double LongestDelayMs = 120;
         var random = new Random(29);
-        var outcomes = new List<string>();
         for (var round = 0; round < Rounds; round++)
         {
             var first = Journey.AtHome(Played);
@@ -173,15 +173,13 @@ public sealed class MoveKillJourneys
                 var earned = Saves.Player.money - coins;
                 Assert.Contains(earned, new[] { EarnedBeforeRescue, 2 * EarnedBeforeRescue });
                 Assert.Equal((items + (earned > EarnedBeforeRescue ? 1 : 0), stars), (ItemCount(), GameStageManager.GetInstance().GetTotalStar()));
-                outcomes.Add($"{delay:0.0} ms: the game, {(earned > EarnedBeforeRescue ? "with" : "without")} the gain after the move");
+                output.WriteLine($"{delay:0.0} ms: the game, {(earned > EarnedBeforeRescue ? "with" : "without")} the gain after the move");
             }
             finally
             {
                 RemoveFolders(folder);
             }
         }
-
-        Console.WriteLine(string.Join("\n", outcomes));
     }
 
     /// <summary>Another player's save beside the folder, made from this game's with more coins and <paramref name="changes"/>; its bytes.</summary>

@@ -1,0 +1,54 @@
+using System.Reflection;
+using System.Runtime.Loader;
+
+namespace PellamContent;
+
+/// <summary>
+/// The record types of the built game, for checking its data files against them. The game's code is only looked at,
+/// never run, but for the save's own lookup of a table's row type by name.
+/// </summary>
+sealed class GameRecords
+{
+    const string TableLookup = "PellamGame.SaveTables";
+
+    readonly Assembly game;
+
+    /// <param name="gameAssembly">The built game.</param>
+    /// <param name="references">Files of the assemblies it was built against, for those not beside it.</param>
+    public GameRecords(string gameAssembly, IEnumerable<string> references)
+    {
+        var byName = references.Where(File.Exists).GroupBy(file => Path.GetFileNameWithoutExtension(file))
+            .ToDictionary(group => group.Key, group => group.First(), StringComparer.OrdinalIgnoreCase);
+        var folder = Path.GetDirectoryName(Path.GetFullPath(gameAssembly))!;
+        var context = new AssemblyLoadContext("game records");
+        context.Resolving += (_, name) =>
+        {
+            var beside = Path.Combine(folder, name.Name + ".dll");
+            return File.Exists(beside) ? context.LoadFromAssemblyPath(beside)
+                : byName.TryGetValue(name.Name!, out var reference) ? context.LoadFromAssemblyPath(reference)
+                : null;
+        };
+        game = context.LoadFromAssemblyPath(Path.GetFullPath(gameAssembly));
+    }
+
+    /// <summary>The game's record of this name; a name ending in "[]" is a list of them.</summary>
+    public Type Record(string name)
+    {
+        if (name.EndsWith("[]", StringComparison.Ordinal))
+        {
+            return Record(name[..^2]).MakeArrayType();
+        }
+
+        var found = game.GetTypes().Where(type => type.Name == name).ToList();
+        return found.Count == 1 ? found[0]
+            : throw new InvalidDataException($"The game has {(found.Count == 0 ? "no" : "more than one")} record named {name}.");
+    }
+
+    /// <summary>The row type of a table of the save, as the game finds it.</summary>
+    /// <exception cref="ArgumentException">The save has no such table.</exception>
+    public Type RowType(string table)
+    {
+        var lookup = game.GetType(TableLookup, throwOnError: true)!.GetMethod("Named", [typeof(string)])!;
+        return (Type)lookup.Invoke(null, BindingFlags.DoNotWrapExceptions, null, [table], null)!;
+    }
+}
