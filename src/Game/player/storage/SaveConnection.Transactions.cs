@@ -283,6 +283,6 @@ public sealed partial class SaveConnection
     SaveException WriteProblem(Exception error) => new(
         $"Could not write database file: {FilePath} ({error.Message})",
         FilePath,
-        IsLost ? SaveFault.Removed : SaveException.FaultOf(error) ?? SaveFault.Inaccessible,
+        IsLost && !Directory.Exists(Path.GetDirectoryName(FilePath)) ? SaveFault.Removed : SaveException.FaultOf(error) ?? SaveFault.Inaccessible,
         error);
 }
