@@ -198,6 +198,12 @@ public sealed partial class SaveConnection
             return 0;
         }
 
+        // A log cut down in place has lost frames that a write may read back; the first write of a frame finds it first.
+        if (!IsFailing && !InTransaction)
+        {
+            KeepFileInPlace();
+        }
+
         // A held write is taken to succeed, as it will when the storage is back.
         var changed = 1;
         if (!IsFailing)
