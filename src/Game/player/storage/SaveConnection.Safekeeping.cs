@@ -215,15 +215,16 @@ public sealed partial class SaveConnection
             return;
         }
 
-        KeepPagesBeside();
         if (opened.Save is not { } save || FileStamp.Of(FilePath) is not { } now)
         {
             return;
         }
 
+        // The files beside the save are looked at only beside the game's own: in a folder swapped in they are another's.
         var writtenInPlace = now.Identity == save;
         if (writtenInPlace && (!WrittenByAnother(now) || HoldsOwnPages(now)))
         {
+            KeepPagesBeside();
             FindLogInPlace();
             return;
         }
