@@ -90,41 +90,49 @@ public sealed class GoneFileKillJourneys
 
     /// <summary>
     /// Lets the game play a few frames, takes the file away, lets it play on, does the second deed, and kills it at a
-    /// random moment; returns the most coins that it showed once stored.
+    /// random moment; returns the most coins that it showed once stored in a frame that began after the file was taken.
+    /// A frame under way as it goes stores into what is gone, which the next write finds and makes again.
     /// </summary>
     static int PlayAndKill(string folder, Random random, Action takeAway, Action then)
     {
         string[] arguments = [typeof(PlayOn).Assembly.Location, PlayOn.VictimCommand, folder];
         using var victim = Process.Start(new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true })!;
-        var shown = 0;
-        void ReadFrames(int count)
+        var (takenAt, shown) = (long.MaxValue, 0);
+        bool Take(string line)
         {
-            for (var read = 0; read < count; read++)
+            var parts = line.Split(' ');
+            if (parts.Length == 2 && int.TryParse(parts[0], out var coins) && long.Parse(parts[1]) > takenAt)
             {
-                var line = victim.StandardOutput.ReadLine() ?? throw new JourneyException("The game ended by itself.");
-                if (int.TryParse(line, out var coins))
-                {
-                    shown = Math.Max(shown, coins);
-                }
+                shown = Math.Max(shown, coins);
+                return true;
             }
+
+            return false;
         }
 
-        while (victim.StandardOutput.ReadLine() is { } line && line != PlayOn.HomeCue)
+        string Next() => victim.StandardOutput.ReadLine() ?? throw new JourneyException("The game ended by itself.");
+
+        while (Next() != PlayOn.HomeCue)
         {
         }
 
-        ReadFrames(random.Next(2, 10));
+        for (var frames = random.Next(2, 10); frames > 0; frames--)
+        {
+            Next();
+        }
+
         takeAway();
-        ReadFrames(random.Next(0, 5));
+        takenAt = Stopwatch.GetTimestamp();
+        for (var after = random.Next(1, 5); after > 0; after -= Take(Next()) ? 1 : 0)
+        {
+        }
+
         then();
         Thread.Sleep(TimeSpan.FromMilliseconds(random.NextDouble() * LongestDelayMs));
         victim.Kill();
         foreach (var line in victim.StandardOutput.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries))
         {
-            if (int.TryParse(line, out var coins))
-            {
-                shown = Math.Max(shown, coins);
-            }
+            Take(line);
         }
 
         victim.WaitForExit();

@@ -1,8 +1,11 @@
+using System.Diagnostics;
+
 namespace PellamDev;
 
 /// <summary>
 /// A game in a second process that earns and stores coins frame after frame, and prints the coins shown once each frame
-/// is stored, so that another process can take its files away while it plays and kill it at any moment.
+/// is stored, with the moment the frame began on the system's steady clock, so that another process can take its files
+/// away while it plays, kill it at any moment, and tell which frames began after it took them.
 /// </summary>
 public static class PlayOn
 {
@@ -20,10 +23,11 @@ public static class PlayOn
         Console.WriteLine(HomeCue);
         while (true)
         {
+            var began = Stopwatch.GetTimestamp();
             Saves.Player.IncreaseMoney(Gain, CurrencyDestination.Others);
             PlayerManager.GetInstance().SavePlayerData();
             game.Step(2);
-            Console.WriteLine(Saves.Player.money);
+            Console.WriteLine($"{Saves.Player.money} {began}");
             Console.Out.Flush();
         }
     }
