@@ -13,6 +13,7 @@ var root = new RootCommand("The developers' tools of Pellam Keep.")
     KillCommand.Victim(),
     KillCommand.MoveVictim(),
     KillCommand.CloudVictim(),
+    KillCommand.PlayOnVictim(),
     KillCommand.Reader(),
     LevelsCommand.Create(),
     MonkeyCommand.Create(),

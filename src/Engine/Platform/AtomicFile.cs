@@ -3,13 +3,22 @@ namespace PellamEngine;
 /// <summary>File writes that leave either the old content or the new, never a part of it.</summary>
 public static class AtomicFile
 {
+    /// <summary>How often a write whose temporary file is taken away before its rename is made again.</summary>
+    const int MostAttempts = 5;
+
     public static void Write(string path, ReadOnlySpan<byte> content)
     {
         var temporary = $"{path}.{Environment.ProcessId}.tmp";
         try
         {
-            File.WriteAllBytes(temporary, content);
-            File.Move(temporary, path, overwrite: true);
+            for (var attempt = 1; ; attempt++)
+            {
+                File.WriteAllBytes(temporary, content);
+                if (MovedInPlace(temporary, path, attempt))
+                {
+                    return;
+                }
+            }
         }
         finally
         {
@@ -23,17 +32,40 @@ public static class AtomicFile
         var temporary = $"{path}.{Environment.ProcessId}.tmp";
         try
         {
-            using (var file = new FileStream(temporary, FileMode.Create, FileAccess.Write, FileShare.None))
+            for (var attempt = 1; ; attempt++)
             {
-                file.Write(content);
-                file.Flush(flushToDisk: true);
-            }
+                using (var file = new FileStream(temporary, FileMode.Create, FileAccess.Write, FileShare.None))
+                {
+                    file.Write(content);
+                    file.Flush(flushToDisk: true);
+                }
 
-            File.Move(temporary, path, overwrite: true);
+                if (MovedInPlace(temporary, path, attempt))
+                {
+                    return;
+                }
+            }
         }
         finally
         {
             File.Delete(temporary);
+        }
+    }
+
+    /// <summary>
+    /// Renames the temporary file over the path; false when a program that sweeps temporary files took it first, and it
+    /// is to be written again.
+    /// </summary>
+    static bool MovedInPlace(string temporary, string path, int attempt)
+    {
+        try
+        {
+            File.Move(temporary, path, overwrite: true);
+            return true;
+        }
+        catch (FileNotFoundException) when (attempt < MostAttempts && !File.Exists(temporary) && Directory.Exists(Path.GetDirectoryName(Path.GetFullPath(path))))
+        {
+            return false;
         }
     }
 

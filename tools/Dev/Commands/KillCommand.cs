@@ -47,6 +47,15 @@ internal static class KillCommand
         return command;
     }
 
+    public static Command PlayOnVictim()
+    {
+        var folder = new Argument<string>("FOLDER");
+        var command = new Command(PlayOn.VictimCommand) { folder };
+        command.Hidden = true;
+        command.SetAction(given => PlayOn.BeVictim(given.GetRequiredValue(folder)));
+        return command;
+    }
+
     public static Command Reader()
     {
         var (touch, save) = (new Argument<SaveReader.Touch>("TOUCH"), new Argument<string>("SAVE"));

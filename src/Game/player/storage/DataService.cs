@@ -44,6 +44,12 @@ public class DataService
     /// <summary>Raised with the file's path when a save was opened whose triggers, views or indexes of its own were dropped.</summary>
     public static event Action<string>? ForeignSqlDropped;
 
+    /// <summary>
+    /// Raised with the text key of a sentence for the player, which takes the path as {0}, and the path of a file of the
+    /// game that was deleted while it ran or before a stop, and was made again or could not be.
+    /// </summary>
+    public static event Action<string, string>? FileNotice;
+
     /// <summary>Makes the table anew, without its rows.</summary>
     public void CreateTable<T>()
     {
@@ -105,6 +111,7 @@ public class DataService
             Replaced?.Invoke(path);
         };
         connection.ForeignSqlDropped += path => ForeignSqlDropped?.Invoke(path);
+        connection.FileNotice += (key, path) => FileNotice?.Invoke(key, path);
         WorkQueue.PassEnded += connection.EndFrame;
         App.Ended += connection.Close;
         return connection;

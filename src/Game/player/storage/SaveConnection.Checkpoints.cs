@@ -138,6 +138,7 @@ public sealed partial class SaveConnection
 
             Log.Info($"Another program moved the game's log into {FilePath}; it holds the game's own pages.");
             NoteFile(logCheckpointed: false);
+            pages.ForgetEmptiedLog();
             return true;
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
@@ -165,7 +166,7 @@ public sealed partial class SaveConnection
         try
         {
             var file = Path.Combine(scratch.FullName, Path.GetFileName(FilePath));
-            SavePages.CopyKeepingHoles(pages.Image, file);
+            pages.CopyImage(file);
             File.WriteAllBytes(file + "-wal", log);
             using var own = SaveSchema.Guard(new SQLiteConnection(file, SQLiteOpenFlags.ReadWrite));
             if (SaveFile.Unsoundness(own) is { } reason)

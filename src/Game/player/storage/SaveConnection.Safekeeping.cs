@@ -1,3 +1,5 @@
+using SQLite;
+
 namespace PellamGame;
 
 // The last good copy, and the save's rescue when its folder is removed while the game runs, or another file is put in
@@ -13,6 +15,16 @@ public sealed partial class SaveConnection
     bool replaced;
     OpenedFiles opened;
 
+    /// <summary>
+    /// The game's own log or its index, found deleted or cut short beside a save still the game's own; the save is then
+    /// written anew in place from the open connection, which still reads the log it writes to.
+    /// </summary>
+    string? logGone;
+
+    /// <summary>The game's files that were found gone and made again, or that could not be, to tell the player of once each.</summary>
+    readonly List<(string Key, string Path)> untold = [];
+    readonly HashSet<(string Key, string Path)> told = [];
+
     /// <summary>Raised at the end of the frame in which a save whose folder had been removed was written anew.</summary>
     internal event Action<string>? WrittenAnew;
 
@@ -24,6 +36,12 @@ public sealed partial class SaveConnection
 
     /// <summary>Raised at the end of the frame in which a save was opened whose SQL of its own was dropped; with its path.</summary>
     internal event Action<string>? ForeignSqlDropped;
+
+    /// <summary>
+    /// Raised at the end of a frame with the text key of a sentence for the player and the path of a file of the game that
+    /// was found gone, and was made again or could not be.
+    /// </summary>
+    internal event Action<string, string>? FileNotice;
 
     /// <summary>True while the file under the connection has been deleted and not yet written anew.</summary>
     public bool IsLost { get; private set; }
@@ -60,7 +78,7 @@ public sealed partial class SaveConnection
 
         // Nothing of the running game is renamed or deleted before its new file is whole on the disk; a stop at any step
         // after that leaves the draft, which the next start puts in place.
-        Directory.CreateDirectory(Path.GetDirectoryName(FilePath)!);
+        MakeFolder();
         var draft = SaveFile.RescueDraftOf(FilePath);
         if (ownLog is { } log)
         {
@@ -73,9 +91,15 @@ public sealed partial class SaveConnection
             SaveBackup.WriteDraft(db, draft, Clock.UtcNow);
         }
 
+        if (!SaveFile.IsWholeDraft(draft))
+        {
+            File.Delete(draft);
+            throw SQLiteException.New(SQLite3.Result.Corrupt, $"the game written anew to {draft} is not whole");
+        }
+
         StopPoint.Pass(StopPoints.Drafted(FilePath));
         KeepOtherFileAside();
-        File.Move(draft, FilePath);
+        File.Move(draft, FilePath, overwrite: logGone != null);
         var reopened = Open(FilePath);
 
         KeepNamesOnClose();
@@ -89,7 +113,88 @@ public sealed partial class SaveConnection
         ownLog = null;
         NoteFile(logCheckpointed: true);
         IsLost = false;
-        writtenAnew = !replaced;
+        writtenAnew = !replaced && logGone == null;
+        if (logGone != null)
+        {
+            Notice("save_file_made_again", logGone);
+            logGone = null;
+        }
+    }
+
+    /// <summary>Makes the data folder again, when it was removed, as the player's own as it was.</summary>
+    void MakeFolder()
+    {
+        var folder = Path.GetDirectoryName(FilePath)!;
+        if (OperatingSystem.IsWindows() || folderMode is not { } mode)
+        {
+            Directory.CreateDirectory(folder);
+        }
+        else if (!Directory.Exists(folder))
+        {
+            Directory.CreateDirectory(folder, mode);
+        }
+    }
+
+    static UnixFileMode? FolderModeOf(string path)
+    {
+        try
+        {
+            return OperatingSystem.IsWindows() ? null : File.GetUnixFileMode(Path.GetDirectoryName(Path.GetFullPath(path))!);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            return null;
+        }
+    }
+
+    void Notice(string key, string path)
+    {
+        if (told.Add((key, path)))
+        {
+            untold.Add((key, path));
+        }
+    }
+
+    /// <summary>
+    /// Writes the image of the last checkpoint and the record of its pages again when either was deleted, so that the
+    /// save never goes unguarded until the next checkpoint.
+    /// </summary>
+    void KeepPagesBeside()
+    {
+        var (madeAgain, failed) = pages.KeepBesideSave();
+        madeAgain.ForEach(path => Notice("save_file_made_again", path));
+
+        // The game plays on, and tries again at the next write.
+        failed.ForEach(path => Notice("save_file_not_made_again", path));
+    }
+
+    /// <summary>
+    /// Looks whether the log and its index beside the save are still the ones that the connection writes to. One deleted
+    /// takes every later write with it at a kill or a crash, the earlier ones of the session too; one cut down in place
+    /// has lost them already.
+    /// </summary>
+    void FindLogInPlace()
+    {
+        foreach (var (suffix, ours) in opened.Companions)
+        {
+            if (ours != null && FileIdentity.Of(FilePath + suffix) != ours)
+            {
+                LoseLog(FilePath + suffix, "deleted or replaced");
+                return;
+            }
+        }
+
+        if (opened.Companions[0].Identity != null && pages.LogCutShort())
+        {
+            LoseLog(FilePath + "-wal", "cut short");
+        }
+    }
+
+    void LoseLog(string path, string what)
+    {
+        IsLost = true;
+        logGone = path;
+        Log.Error($"{path} was {what} while the game ran; the save is written anew from the open connection.");
     }
 
     /// <summary>
@@ -115,9 +220,12 @@ public sealed partial class SaveConnection
             return;
         }
 
+        // The files beside the save are looked at only beside the game's own: in a folder swapped in they are another's.
         var writtenInPlace = now.Identity == save;
         if (writtenInPlace && (!WrittenByAnother(now) || HoldsOwnPages(now)))
         {
+            KeepPagesBeside();
+            FindLogInPlace();
             return;
         }
 
@@ -137,7 +245,8 @@ public sealed partial class SaveConnection
     /// </summary>
     void KeepOtherFileAside()
     {
-        var aside = File.Exists(FilePath) ? AtomicFile.MoveAside(FilePath, ReplacedLabel) : null;
+        // The game's own file, whose log was lost, is written over by the draft.
+        var aside = File.Exists(FilePath) && logGone == null ? AtomicFile.MoveAside(FilePath, ReplacedLabel) : null;
         if (aside != null)
         {
             StopPoint.Pass(StopPoints.OtherMoved);
@@ -236,6 +345,19 @@ public sealed partial class SaveConnection
             SaveFile.ForeignSqlDropped = false;
             ForeignSqlDropped?.Invoke(FilePath);
         }
+
+        if (SaveFile.RemadeAtStart)
+        {
+            SaveFile.RemadeAtStart = false;
+            Notice("save_remade", FilePath);
+        }
+
+        foreach (var (key, path) in untold)
+        {
+            FileNotice?.Invoke(key, path);
+        }
+
+        untold.Clear();
     }
 
     /// <summary>The files as the connection found them when it opened the save, and the copy as the game last made it.</summary>

@@ -198,6 +198,12 @@ public sealed partial class SaveConnection
             return 0;
         }
 
+        // A log cut down in place has lost frames that a write may read back; the first write of a frame finds it first.
+        if (!IsFailing && !InTransaction)
+        {
+            KeepFileInPlace();
+        }
+
         // A held write is taken to succeed, as it will when the storage is back.
         var changed = 1;
         if (!IsFailing)
@@ -283,6 +289,6 @@ public sealed partial class SaveConnection
     SaveException WriteProblem(Exception error) => new(
         $"Could not write database file: {FilePath} ({error.Message})",
         FilePath,
-        IsLost ? SaveFault.Removed : SaveException.FaultOf(error) ?? SaveFault.Inaccessible,
+        IsLost && !Directory.Exists(Path.GetDirectoryName(FilePath)) ? SaveFault.Removed : SaveException.FaultOf(error) ?? SaveFault.Inaccessible,
         error);
 }

@@ -8,9 +8,13 @@ public sealed partial class SaveConnection
     // Replaced only when the file was deleted under it and has been written anew.
     SQLiteConnection db;
 
+    /// <summary>The mode of the data folder as the game found it, which it keeps should it make the folder again.</summary>
+    readonly UnixFileMode? folderMode;
+
     internal SaveConnection(string path)
     {
         db = Open(path);
+        folderMode = FolderModeOf(path);
         keeper = Keep(path);
         pages = new SavePages(path);
         opened = OpenedFiles.Of(path);

@@ -22,6 +22,9 @@ internal static class SaveFile
     /// <summary>Set when a start put the running game, as a stop left it, in place of another file found at the save's path.</summary>
     internal static bool RescuedAtStart;
 
+    /// <summary>Set when a start wrote the running game, as a stop left it, anew in place of its deleted save.</summary>
+    internal static bool RemadeAtStart;
+
     public static SQLiteConnection Open(string path)
     {
         RefuseTooLong(path);
@@ -29,6 +32,13 @@ internal static class SaveFile
         try
         {
             TidyDrafts(path);
+            if (!File.Exists(path) && RescueFromImage(path, alone: SavePages.ImageAloneIsTheGame(path)))
+            {
+                // The save was deleted while the game ran, and a stop came before the game could write it anew.
+                PutRescueInPlace(path);
+                RemadeAtStart = true;
+            }
+
             if (!File.Exists(path))
             {
                 RefuseFirstRunBesideEarlierGame(path);
@@ -44,7 +54,7 @@ internal static class SaveFile
                 // left it, and the other file is kept aside.
                 if (!SavePages.LogBelongs(path))
                 {
-                    if (!RescueFromImage(path))
+                    if (!RescueFromImage(path, alone: false))
                     {
                         throw SQLiteException.New(SQLite3.Result.Corrupt, "the log beside the save was written for another file");
                     }
@@ -146,9 +156,10 @@ internal static class SaveFile
     /// Writes the running game whole as its rescue's draft from the image of its last checkpoint and its own log, as a
     /// stop left them beside another file moved or copied over the save; false when the two are not the game's.
     /// </summary>
-    static bool RescueFromImage(string path)
+    /// <param name="alone">Whether the image is the whole game by itself, as a checkpoint of the whole log leaves it.</param>
+    static bool RescueFromImage(string path, bool alone)
     {
-        if (!SavePages.ImageAndLogAreTheGame(path))
+        if (!alone && !SavePages.ImageAndLogAreTheGame(path))
         {
             return false;
         }
@@ -158,7 +169,11 @@ internal static class SaveFile
         {
             var file = Path.Combine(scratch.FullName, Path.GetFileName(path));
             SavePages.CopyKeepingHoles(SavePages.ImageOf(path), file);
-            File.Copy(path + "-wal", file + "-wal");
+            if (!alone)
+            {
+                File.Copy(path + "-wal", file + "-wal");
+            }
+
             using var own = SaveSchema.Guard(new SQLiteConnection(file, SQLiteOpenFlags.ReadWrite));
             if ((Unsoundness(own) ?? PlayedButIncomplete(own)) is { } reason)
             {
@@ -199,7 +214,7 @@ internal static class SaveFile
         Log.Error($"The game written anew before a stop was put in place of {path}" + (aside == null ? "." : $"; the file there was kept as {aside}."));
     }
 
-    static bool IsWholeDraft(string draft)
+    internal static bool IsWholeDraft(string draft)
     {
         if (File.Exists(draft + "-journal"))
         {

@@ -23,6 +23,12 @@ internal sealed class SavePages : IDisposable
     const int RecordHeaderBytes = 16;
     const int RecordSaltsAt = 8;
     const int LogSaltsAt = 16;
+
+    /// <summary>The first word of a log's header, less its last bit, which gives the byte order of its checksums.</summary>
+    const uint LogMagic = 0x377f0682;
+
+    /// <summary>How often a write whose temporary file was taken away is made again before it counts as failed.</summary>
+    const int MostWriteAttempts = 5;
     static readonly byte[] Magic = "SQLite format 3\0"u8.ToArray();
     static readonly byte[] RecordMagic = "PKP2"u8.ToArray();
     static readonly Dictionary<int, ulong> blankHashes = [];
@@ -36,6 +42,18 @@ internal sealed class SavePages : IDisposable
 
     /// <summary>The salts of the log that the record on disk names as the game's own; 0 for none.</summary>
     ulong recordedSalts;
+
+    /// <summary>
+    /// The image, held open so that its pages can still be read and written out again when the file is deleted; null
+    /// until one is taken.
+    /// </summary>
+    FileStream? imageKept;
+
+    FileIdentity? imageFile;
+    FileIdentity? recordFile;
+
+    /// <summary>True while the record on disk lags behind what it should name, because it could not be written.</summary>
+    bool recordBehind;
 
     public SavePages(string save) => this.save = save;
 
@@ -55,18 +73,42 @@ internal sealed class SavePages : IDisposable
     /// </summary>
     public bool TakeImage(FileStream file, bool logCheckpointed)
     {
+        // A program that sweeps temporary files may take the draft before it is renamed; it is then written again.
         var draft = Image + ".new";
-        using (var copy = new FileStream(draft, FileMode.Create, FileAccess.Write))
+        (ulong[] Pages, int PageSize)? taken = null;
+        FileStream? kept = null;
+        for (var attempt = 1; kept == null; attempt++)
         {
-            if (Hashes(file, copy) is not { } pages)
+            using (var copy = new FileStream(draft, FileMode.Create, FileAccess.ReadWrite, FileShare.ReadWrite | FileShare.Delete))
             {
-                return false;
+                if ((taken = Hashes(file, copy)) == null)
+                {
+                    return false;
+                }
+
+                copy.Flush();
             }
 
-            (image, pageSize) = pages;
+            try
+            {
+                kept = new FileStream(draft, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete);
+                File.Move(draft, Image, overwrite: true);
+            }
+            catch (FileNotFoundException) when (attempt < MostWriteAttempts)
+            {
+                kept?.Dispose();
+                kept = null;
+            }
+            catch
+            {
+                kept?.Dispose();
+                throw;
+            }
         }
 
-        File.Move(draft, Image, overwrite: true);
+        imageKept?.Dispose();
+        (imageKept, imageFile) = (kept, FileIdentity.Of(Image));
+        (image, pageSize) = taken!.Value;
         if (logCheckpointed)
         {
             logged.Clear();
@@ -78,6 +120,88 @@ internal sealed class SavePages : IDisposable
     }
 
     /// <summary>
+    /// Writes the image and the record again when either is no longer beside the save, as a cleaner that deletes them
+    /// leaves it: a start then tells the game's own log from another file's as before. Returns the path of each one made
+    /// again, and of each that could not be, to be tried again at the next write.
+    /// </summary>
+    public (List<string> MadeAgain, List<string> Failed) KeepBesideSave()
+    {
+        (List<string> madeAgain, List<string> failed) = ([], []);
+        if (imageKept != null && FileIdentity.Of(Image) is var found && found != imageFile)
+        {
+            try
+            {
+                WriteImageAgain();
+                if (found == null)
+                {
+                    madeAgain.Add(Image);
+                }
+            }
+            catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+            {
+                Log.Error($"{Image} could not be written again: {error.Message}");
+                failed.Add(Image);
+            }
+        }
+
+        var lost = recordFile != null && FileIdentity.Of(RecordOf(save)) != recordFile;
+        if (image.Length > 0 && (recordBehind || lost))
+        {
+            var written = WriteRecord();
+            if (!written || lost)
+            {
+                (written ? madeAgain : failed).Add(RecordOf(save));
+            }
+        }
+
+        return (madeAgain, failed);
+    }
+
+    /// <summary>Copies the image, as the game holds it open, to <paramref name="to"/>, with its holes kept as holes.</summary>
+    public void CopyImage(string to)
+    {
+        if (imageKept == null)
+        {
+            throw new FileNotFoundException("The save's image has not been taken.", Image);
+        }
+
+        imageKept.Position = 0;
+        using var copy = new FileStream(to, FileMode.CreateNew, FileAccess.Write);
+        CopyKeepingHoles(imageKept, copy);
+    }
+
+    void WriteImageAgain()
+    {
+        var draft = Image + ".new";
+        for (var attempt = 1; ; attempt++)
+        {
+            File.Delete(draft);
+            CopyImage(draft);
+            try
+            {
+                var kept = new FileStream(draft, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete);
+                try
+                {
+                    File.Move(draft, Image, overwrite: true);
+                }
+                catch
+                {
+                    kept.Dispose();
+                    throw;
+                }
+
+                imageKept!.Dispose();
+                (imageKept, imageFile) = (kept, FileIdentity.Of(Image));
+                Log.Error($"{Image} was deleted while the game ran, and was written again.");
+                return;
+            }
+            catch (FileNotFoundException) when (attempt < MostWriteAttempts)
+            {
+            }
+        }
+    }
+
+    /// <summary>
     /// Copies a save with its holes kept as holes. A plain file copy writes a hole out as zeros: for a save that runs on
     /// past its pages as a hole, gigabytes of them, which stall every other write to the disk while they go out.
     /// </summary>
@@ -85,6 +209,11 @@ internal sealed class SavePages : IDisposable
     {
         using var source = new FileStream(from, FileMode.Open, FileAccess.Read, FileShare.Read);
         using var copy = new FileStream(to, FileMode.CreateNew, FileAccess.Write);
+        CopyKeepingHoles(source, copy);
+    }
+
+    static void CopyKeepingHoles(FileStream source, FileStream copy)
+    {
         var block = new byte[LargestPage];
         int read;
         while ((read = source.ReadAtLeast(block, block.Length, throwOnEndOfStream: false)) > 0)
@@ -130,12 +259,46 @@ internal sealed class SavePages : IDisposable
     }
 
     /// <summary>
+    /// Whether the log beside the save has lost frames that the game wrote to it, as one cut down in place leaves it: it
+    /// is shorter than what was read of it, or its header is gone while SQLite goes on adding frames after the cut.
+    /// </summary>
+    public bool LogCutShort()
+    {
+        try
+        {
+            using var log = new FileStream(save + "-wal", FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete);
+            if (log.Length == 0)
+            {
+                return logRead > 0;
+            }
+
+            Span<byte> magic = stackalloc byte[sizeof(uint)];
+            return log.Length < logRead || log.ReadAtLeast(magic, magic.Length, throwOnEndOfStream: false) < magic.Length
+                || (BinaryPrimitives.ReadUInt32BigEndian(magic) & ~1u) != LogMagic;
+        }
+        catch (FileNotFoundException)
+        {
+            return false;
+        }
+    }
+
+    /// <summary>Forgets what was read of a log that another program's checkpoint has emptied.</summary>
+    public void ForgetEmptiedLog()
+    {
+        if (new FileInfo(save + "-wal") is { Exists: true, Length: 0 })
+        {
+            logged.Clear();
+            (logRead, logSalts) = (0, 0);
+        }
+    }
+
+    /// <summary>
     /// Whether the image and the log beside a save that is not open make the running game as a stop left it: the image
     /// is the file as the game's last checkpoint left it, and the log is the one that the game named as its own since.
     /// </summary>
     public static bool ImageAndLogAreTheGame(string save)
     {
-        if (ReadRecord(RecordOf(save)) is not { Salts: not 0 } record || !File.Exists(ImageOf(save)))
+        if (ReadRecord(RecordOf(save)) is not { Salts: not 0 } record || !File.Exists(ImageOf(save)) || !File.Exists(save + "-wal"))
         {
             return false;
         }
@@ -148,6 +311,21 @@ internal sealed class SavePages : IDisposable
             {
                 return false;
             }
+        }
+
+        using var file = new FileStream(ImageOf(save), FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
+        return Hashes(file, null) is { } found && found.PageSize == record.PageSize && found.Pages.AsSpan().SequenceEqual(record.Pages);
+    }
+
+    /// <summary>
+    /// Whether the image beside a save that is not open is the whole game by itself: the record names no log, as the
+    /// game's checkpoint of its whole log leaves it, and the image holds the pages that the record names.
+    /// </summary>
+    public static bool ImageAloneIsTheGame(string save)
+    {
+        if (ReadRecord(RecordOf(save)) is not { Salts: 0 } record || !File.Exists(ImageOf(save)))
+        {
+            return false;
         }
 
         using var file = new FileStream(ImageOf(save), FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
@@ -177,6 +355,8 @@ internal sealed class SavePages : IDisposable
 
     public void Dispose()
     {
+        imageKept?.Dispose();
+        imageKept = null;
         try
         {
             File.Delete(Image);
@@ -290,7 +470,7 @@ internal sealed class SavePages : IDisposable
         return BinaryPrimitives.ReadUInt64LittleEndian(digest);
     }
 
-    void WriteRecord()
+    bool WriteRecord()
     {
         var record = new byte[RecordHeaderBytes + (image.Length * sizeof(ulong))];
         RecordMagic.CopyTo(record, 0);
@@ -304,12 +484,16 @@ internal sealed class SavePages : IDisposable
         try
         {
             AtomicFile.WriteToDisk(RecordOf(save), record);
-            recordedSalts = logSalts;
+            (recordedSalts, recordFile, recordBehind) = (logSalts, FileIdentity.Of(RecordOf(save)), false);
+            return true;
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            // Without it the next start plays the log as before; the running game still knows its pages.
+            // Without it the next start plays the log as before; the running game still knows its pages, and writes the
+            // record again at its next write.
             Log.Error($"The record of the save's pages could not be written: {error.Message}");
+            recordBehind = true;
+            return false;
         }
     }
 

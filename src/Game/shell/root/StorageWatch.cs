@@ -29,6 +29,7 @@ public sealed class StorageWatch : Component
         DataService.WrittenAnew += ReportWrittenAnew;
         DataService.Replaced += ReportReplaced;
         DataService.ForeignSqlDropped += ReportForeignSql;
+        DataService.FileNotice += ReportFile;
         Prefs.WriteFailed += ReportSettings;
         if (Prefs.DamagedCopy is { } copy)
         {
@@ -42,6 +43,7 @@ public sealed class StorageWatch : Component
         DataService.WrittenAnew -= ReportWrittenAnew;
         DataService.Replaced -= ReportReplaced;
         DataService.ForeignSqlDropped -= ReportForeignSql;
+        DataService.FileNotice -= ReportFile;
         Prefs.WriteFailed -= ReportSettings;
     }
 
@@ -61,6 +63,12 @@ public sealed class StorageWatch : Component
     {
         toldOfStorage = true;
         Tell("save_sql_removed", path);
+    }
+
+    static void ReportFile(string key, string path)
+    {
+        toldOfStorage = true;
+        Tell(key, path);
     }
 
     static void Tell(string key, string detail) =>
