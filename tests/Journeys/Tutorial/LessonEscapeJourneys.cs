@@ -45,6 +45,83 @@ public class LessonEscapeJourneys
         Assert.False(game.Sees(TutorialParts.HandName));
     }
 
+    /// <summary>
+    /// The lessons that the counter leads, the clicks that each takes, and a test of what it has done, taken before the
+    /// lesson. Choosing a leader leaves no trace but the counter: the hero who leads may be chosen again.
+    /// </summary>
+    static readonly Dictionary<int, (int hands, Func<Journey, Func<bool>>? deed)> Lessons = new()
+    {
+        [TutorialProgress.LootBox - 1] = (2, game => () => game.Sees("QuestWindow")),
+        [TutorialProgress.LootBox] = (3, _ => () => Profile.GetAlliesHeroWithID(1) != null),
+        [TutorialProgress.Castle] = (4, _ =>
+        {
+            var level = CastleManager.GetInstance().curCastleDBModel.level;
+            return () => CastleManager.GetInstance().curCastleDBModel.level > level;
+        }
+        ),
+        [TutorialProgress.UpgradeItem] = (4, _ =>
+        {
+            var levels = WornLevels();
+            return () => WornLevels() > levels;
+        }
+        ),
+        [TutorialProgress.Leader] = (4, null),
+        [TutorialProgress.AutoEquip] = (2, _ => () => WornLevels() > 0),
+    };
+
+    public static TheoryData<int, int> Hands()
+    {
+        var hands = new TheoryData<int, int>();
+        foreach (var (counter, lesson) in Lessons)
+        {
+            for (var hand = 1; hand <= lesson.hands; hand++)
+            {
+                hands.Add(counter, hand);
+            }
+        }
+
+        return hands;
+    }
+
+    [Theory]
+    [MemberData(nameof(Hands))]
+    public void A_lesson_left_by_Escape_and_the_window_s_close_at_any_hand_is_led_again_to_its_deed(int counter, int hand)
+    {
+        using var game = Journey.AtHome(Saves.AtStage(1, 8).With(() =>
+        {
+            Player.Tutorial = counter;
+            Saves.GiveItems(1, Items.Gear.Bow);
+            Saves.GiveItems(50, Items.Gear.WeaponStone);
+            if (counter == TutorialProgress.UpgradeItem)
+            {
+                Profile.listMainHeroesDB[1].EquipItem(Profile.listAllItemsDB.Values.First(row => row._itemModel?.itemID == Items.Gear.Bow)._itemModel, null);
+            }
+        }));
+        var (hands, deed) = Lessons[counter];
+        var done = deed?.Invoke(game);
+        Assert.False(done?.Invoke() ?? false, "The deed was done before the lesson.");
+        for (var followed = 1; followed < hand; followed++)
+        {
+            game.FollowHand();
+        }
+
+        game.EscapeAndFollow(follow: false).Shot($"closing-{counter}-{hand}");
+        game.Restart().GoHome();
+        for (var clicks = 0; clicks < hands + 4 && Player.Tutorial == counter; clicks++)
+        {
+            game.FollowHand();
+        }
+
+        Assert.Equal(counter + 1, Player.Tutorial);
+        if (done != null)
+        {
+            game.WaitUntil(done, 10, "what the lesson teaches to be done");
+        }
+    }
+
+    static int WornLevels() => Profile.listMainHeroesDB.Values.SelectMany(hero => hero.WornItems())
+        .Sum(counterID => Profile.listAllItemsDB.GetValueOrDefault(counterID)?._itemModel?.level ?? 0);
+
     static Journey Win(Journey game) => game.Click("Current stage").Click("BtnPlay").WaitForNewBattle().FightItOut();
 
     // A new level and the daily gift bring popups of their own.

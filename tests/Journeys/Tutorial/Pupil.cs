@@ -33,9 +33,9 @@ static class Pupil
     /// Presses Escape while a hand rests, staying in the game if it offers to quit, and then follows the hand. Escape
     /// must leave the lesson where it was, with every hand on a control that a click reaches.
     /// </summary>
-    public static Journey EscapeAndFollow(this Journey game, string? shot = null)
+    public static Journey EscapeAndFollow(this Journey game, string? shot = null, bool follow = true)
     {
-        game.WaitUntil(() => Pointed(game) != null, 15, "a hand to follow").Wait(0.5f);
+        game.WaitUntil(() => Pointed(game) != null, 15, "a hand to follow").Wait(1.5f);
         var counter = Player.Tutorial;
         game.Key(Key.Escape).Wait(0.8f);
         if (game.Sees("QuitPopup"))
@@ -55,7 +55,7 @@ static class Pupil
             Assert.True(real == null || real.GetInChildren<Control>() is { IsActiveAndEnabled: true }, $"A hand points at {real}, which is gone.");
         }
 
-        return game.FollowHand(shot);
+        return follow ? game.FollowHand(shot) : game;
     }
 
     public static Journey EscapeAndFollow(this Journey game, string shot, int count)
