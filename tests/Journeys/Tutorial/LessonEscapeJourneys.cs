@@ -53,18 +53,8 @@ public class LessonEscapeJourneys
     {
         [TutorialProgress.LootBox - 1] = (2, game => () => game.Sees("QuestWindow")),
         [TutorialProgress.LootBox] = (3, _ => () => Profile.GetAlliesHeroWithID(1) != null),
-        [TutorialProgress.Castle] = (4, _ =>
-        {
-            var level = CastleManager.GetInstance().curCastleDBModel.level;
-            return () => CastleManager.GetInstance().curCastleDBModel.level > level;
-        }
-        ),
-        [TutorialProgress.UpgradeItem] = (4, _ =>
-        {
-            var levels = WornLevels();
-            return () => WornLevels() > levels;
-        }
-        ),
+        [TutorialProgress.Castle] = (4, _ => Raised(() => CastleManager.GetInstance().curCastleDBModel.level)),
+        [TutorialProgress.UpgradeItem] = (4, _ => Raised(WornLevels)),
         [TutorialProgress.Leader] = (4, null),
         [TutorialProgress.AutoEquip] = (2, _ => () => WornLevels() > 0),
     };
@@ -117,6 +107,44 @@ public class LessonEscapeJourneys
         {
             game.WaitUntil(done, 10, "what the lesson teaches to be done");
         }
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_lesson_s_chest_left_while_it_opens_gives_its_ally_and_the_lessons_go_on(bool closeWindow)
+    {
+        using var game = Journey.AtHome(Saves.AtStage(1, 4).With(() =>
+        {
+            Player.Tutorial = TutorialProgress.LootBox - 1;
+            TutorialHelper.EquipAlly_Enable();
+        }));
+        game.FollowHands("box-quests", 2).Wait(1).Key(Key.Escape).WaitUntilGone("QuestWindow");
+        game.FollowHands(closeWindow ? "box-closed" : "box-escaped", 3).Wait(0.3f);
+        Assert.Equal(TutorialProgress.Castle, Player.Tutorial);
+        if (closeWindow)
+        {
+            game.Restart().GoHome();
+        }
+        else
+        {
+            game.Key(Key.Escape).WaitUntilGone(nameof(PopupLootBoxInfo)).Shot("box-escaped-opening");
+        }
+
+        Assert.NotNull(Profile.GetAlliesHeroWithID(1));
+        for (var clicks = 0; clicks < 8 && Player.Tutorial == TutorialProgress.Castle; clicks++)
+        {
+            game.FollowHand();
+        }
+
+        Assert.Equal(TutorialProgress.UpgradeItem, Player.Tutorial);
+        Assert.Contains(CastleManager.GetInstance().listSupportHero.Values, ally => ally.charID == 1);
+    }
+
+    static Func<bool> Raised(Func<int> figure)
+    {
+        var before = figure();
+        return () => figure() > before;
     }
 
     static int WornLevels() => Profile.listMainHeroesDB.Values.SelectMany(hero => hero.WornItems())
