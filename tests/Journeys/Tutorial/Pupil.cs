@@ -31,7 +31,8 @@ static class Pupil
 
     /// <summary>
     /// Presses Escape while a hand rests, staying in the game if it offers to quit, and then follows the hand. Escape
-    /// must leave the lesson where it was, with every hand on a control that a click reaches.
+    /// must leave the lesson where it was, with every hand on a control that a click reaches and no popup beneath it
+    /// that a click could close.
     /// </summary>
     public static Journey EscapeAndFollow(this Journey game, string? shot = null, bool follow = true)
     {
@@ -49,6 +50,7 @@ static class Pupil
         }
 
         Assert.Equal(counter, Player.Tutorial);
+        Assert.False(game.CanClick("Close"), "A popup's close button can be clicked beneath the lesson.");
         foreach (var hand in game.FindAll(TutorialParts.HandName))
         {
             var real = hand.GetInParent<TutorialMark>()?.Real ?? PointerRouter.ListenerAt(hand.Position)?.Get<TutorialMark>()?.Real;
