@@ -1,3 +1,4 @@
+using SQLite;
 using static Tests.Journeys.Tutorial.Pupil;
 
 namespace Tests.Journeys.Tutorial;
@@ -109,10 +110,13 @@ public class LessonEscapeJourneys
         }
     }
 
+    public enum Leaving { Escape, WindowClosed, Killed }
+
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void The_lesson_s_chest_left_while_it_opens_gives_its_ally_and_the_lessons_go_on(bool closeWindow)
+    [InlineData(Leaving.Escape)]
+    [InlineData(Leaving.WindowClosed)]
+    [InlineData(Leaving.Killed)]
+    public void The_lesson_s_chest_left_while_it_opens_gives_its_ally_and_the_lessons_go_on(Leaving leaving)
     {
         using var game = Journey.AtHome(Saves.AtStage(1, 4).With(() =>
         {
@@ -120,15 +124,22 @@ public class LessonEscapeJourneys
             TutorialHelper.EquipAlly_Enable();
         }));
         game.FollowHands("box-quests", 2).Wait(1).Key(Key.Escape).WaitUntilGone("QuestWindow");
-        game.FollowHands(closeWindow ? "box-closed" : "box-escaped", 3).Wait(0.3f);
+        game.FollowHands($"box-{leaving}", 3).Wait(0.3f);
         Assert.Equal(TutorialProgress.Castle, Player.Tutorial);
-        if (closeWindow)
+        switch (leaving)
         {
-            game.Restart().GoHome();
-        }
-        else
-        {
-            game.Key(Key.Escape).WaitUntilGone(nameof(PopupLootBoxInfo)).Shot("box-escaped-opening");
+            case Leaving.Escape:
+                game.Key(Key.Escape).WaitUntilGone(nameof(PopupLootBoxInfo)).Shot("box-escaped-opening");
+                break;
+            case Leaving.WindowClosed:
+                game.Restart().GoHome();
+                break;
+            case Leaving.Killed:
+                // What a kill would leave: the lesson stored as done only together with the ally it gave.
+                var (counter, allies) = Stored(game);
+                Assert.Equal(counter > TutorialProgress.LootBox, allies > 0);
+                game.Click("PopupLootBoxInfo > claim", 10);
+                break;
         }
 
         Assert.NotNull(Profile.GetAlliesHeroWithID(1));
@@ -139,6 +150,14 @@ public class LessonEscapeJourneys
 
         Assert.Equal(TutorialProgress.UpgradeItem, Player.Tutorial);
         Assert.Contains(CastleManager.GetInstance().listSupportHero.Values, ally => ally.charID == 1);
+    }
+
+    /// <summary>The tutorial counter and the number of first allies in the file, as another program reads them.</summary>
+    static (int Counter, int Allies) Stored(Journey game)
+    {
+        using var save = new SQLiteConnection(Path.Combine(game.Host.DataFolder, PlayerManager.DB_NAME), SQLiteOpenFlags.ReadOnly);
+        return (save.ExecuteScalar<int>($"select Tutorial from {nameof(PlayerDataModel)}"),
+            save.ExecuteScalar<int>($"select count(*) from {nameof(AllyHeroesDBModel)} where charID = 1"));
     }
 
     static Func<bool> Raised(Func<int> figure)
