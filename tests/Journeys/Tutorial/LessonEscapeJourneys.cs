@@ -145,7 +145,7 @@ public class LessonEscapeJourneys
         Assert.NotNull(Profile.GetAlliesHeroWithID(1));
         for (var clicks = 0; clicks < 8 && Player.Tutorial == TutorialProgress.Castle; clicks++)
         {
-            game.FollowHand();
+            game.FollowHand($"box-{leaving}-castle-{clicks + 1}");
         }
 
         Assert.Equal(TutorialProgress.UpgradeItem, Player.Tutorial);
