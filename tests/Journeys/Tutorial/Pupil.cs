@@ -29,6 +29,47 @@ static class Pupil
         return game;
     }
 
+    /// <summary>
+    /// Presses Escape while a hand rests, staying in the game if it offers to quit, and then follows the hand. Escape
+    /// must leave the lesson where it was, with every hand on a control that a click reaches and no popup beneath it
+    /// that a click could close.
+    /// </summary>
+    public static Journey EscapeAndFollow(this Journey game, string? shot = null, bool follow = true)
+    {
+        game.WaitUntil(() => Pointed(game) != null, 15, "a hand to follow").Wait(1.5f);
+        var counter = Player.Tutorial;
+        game.Key(Key.Escape).Wait(0.8f);
+        if (game.Sees("QuitPopup"))
+        {
+            game.Click("quit_stay").WaitUntilGone("QuitPopup");
+        }
+
+        if (shot != null)
+        {
+            game.Shot(shot + "-escaped", 0.1f);
+        }
+
+        Assert.Equal(counter, Player.Tutorial);
+        Assert.False(game.CanClick("Close"), "A popup's close button can be clicked beneath the lesson.");
+        foreach (var hand in game.FindAll(TutorialParts.HandName))
+        {
+            var real = hand.GetInParent<TutorialMark>()?.Real ?? PointerRouter.ListenerAt(hand.Position)?.Get<TutorialMark>()?.Real;
+            Assert.True(real == null || real.GetInChildren<Control>() is { IsActiveAndEnabled: true }, $"A hand points at {real}, which is gone.");
+        }
+
+        return follow ? game.FollowHand(shot) : game;
+    }
+
+    public static Journey EscapeAndFollow(this Journey game, string shot, int count)
+    {
+        for (var hand = 1; hand <= count; hand++)
+        {
+            game.EscapeAndFollow($"{shot}-{hand}");
+        }
+
+        return game;
+    }
+
     public static Journey PickHeroesAndPlay(this Journey game) => game.FollowHand().FollowHand().FollowHand().FollowHand();
 
     /// <summary>Leaves the running battle to the heroes, as the first battle has taught, and expects them to win it.</summary>

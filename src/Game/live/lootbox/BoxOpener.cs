@@ -22,6 +22,9 @@ public abstract class BoxOpener : Component
     public TreaSureModel curLootBox = null!;
     public int numbLootBoxOpen;
 
+    /// <summary>Stands in the queue for the tutorial's prize, the first ally, which no slot of a box draws.</summary>
+    const int TutorialPrize = 0;
+
     readonly Queue<(TreaSureModel Box, int Slot)> owed = [];
 
     /// <summary>Notes the draws of a batch, so that none is lost when its opening is cut short.</summary>
@@ -35,10 +38,17 @@ public abstract class BoxOpener : Component
         SaveHold.While(this, () => owed.Count > 0);
     }
 
+    /// <summary>Notes the tutorial's prize, whose lesson is counted as done when its box opens.</summary>
+    protected void OweTutorialPrize(TreaSureModel box)
+    {
+        owed.Enqueue((box, TutorialPrize));
+        SaveHold.While(this, () => owed.Count > 0);
+    }
+
     protected TreasureItemModel DrawNext()
     {
         var (box, slot) = owed.Dequeue();
-        return box.GetItemLootBox(slot);
+        return slot == TutorialPrize ? box.GetItemLootBoxTutorial() : box.GetItemLootBox(slot);
     }
 
     /// <summary>Ends the opening, and grants unseen whatever it had not shown yet.</summary>

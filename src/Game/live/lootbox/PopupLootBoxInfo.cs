@@ -172,7 +172,15 @@ public sealed class PopupLootBoxInfo : BoxOpener
     void StartOpening(int count)
     {
         (isOpening, numbLootBoxOpen) = (true, count);
-        Owe(curLootBox, lootBoxTutorial ? 0 : count);
+        if (lootBoxTutorial)
+        {
+            OweTutorialPrize(curLootBox);
+        }
+        else
+        {
+            Owe(curLootBox, count);
+        }
+
         StartRoutine(Open());
     }
 
@@ -197,7 +205,7 @@ public sealed class PopupLootBoxInfo : BoxOpener
     {
         if (lootBoxTutorial)
         {
-            var ally = curLootBox.GetItemLootBoxTutorial();
+            var ally = DrawNext();
             ally.items.itemName = GameDataManager.GetInstance().GetAlliesHeroWithID(ally.items.itemID)!.name;
             Reveal(card, ally);
             yield break;

@@ -6,12 +6,12 @@ namespace PellamGame;
 /// </summary>
 public static class BackButton
 {
-    /// <summary>Presses the back button on top; false when no back button can be reached.</summary>
+    /// <summary>Presses the back button on top; false when no back button can be reached and no lesson holds the key.</summary>
     public static bool PressTopmost()
     {
         if (Topmost() is not { } button)
         {
-            return false;
+            return LessonHoldsPopup;
         }
 
         button.Click();
@@ -36,6 +36,12 @@ public static class BackButton
 
     /// <summary>A popup is shown, or still fading out, whether or not it has a back button.</summary>
     public static bool AnyPopupShown => Scenes.Find<PopupController>() != null;
+
+    /// <summary>
+    /// A lesson lies over a popup that it points into, and takes every click, the popup's way out among them. The key
+    /// leaves both as they are: closing the popup beneath would leave the lesson's hand on buttons that are gone.
+    /// </summary>
+    static bool LessonHoldsPopup => AnyPopupShown && Canvas.All.Any(canvas => canvas.Order == CanvasOrder.Tutorial && canvas.Node.CatchesClicks);
 
     // A popup that is fading out has been closed already: a second press would only play its sound again.
     static bool IsReachable(Button button) =>

@@ -76,7 +76,34 @@ public sealed class HomeGuide : Component
             (HomeController.HomeTab.Upgrade, Leader) => leaderStep,
             _ => null,
         };
-        step?.Create(Node).SetActive(true);
+        if (step != null)
+        {
+            step.Create(Node).SetActive(true);
+        }
+        else if (TabsHeld)
+        {
+            LeadBack();
+        }
+    }
+
+    /// <summary>The map's hand holds the tabs, but this tab hides it: a box whose opening was cut short leaves the player here.</summary>
+    static bool TabsHeld => Scenes.Find<GameTabbar>() is { canChangeTab: false };
+
+    /// <summary>Prompts for the lesson that is due, or else sends the player back to the map's hand.</summary>
+    static void LeadBack()
+    {
+        if (Counter == Castle)
+        {
+            Hub.ShowPopupCastle();
+        }
+        else if (Counter is Leader or LootBox && NextLessonIsDue)
+        {
+            Hub.ShowPopupTutorialEquipHero();
+        }
+        else
+        {
+            Hub.ShowPopupTutorialFight();
+        }
     }
 
     void Prompt()
