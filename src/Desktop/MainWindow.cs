@@ -23,6 +23,9 @@ public sealed class MainWindow : Game
     GameRun run = null!;
     GpuPainter painter = null!;
     WindowEvents events = null!;
+
+    /// <summary>The data folder's claim, renewed as the frames go; none in a window that a tool drives.</summary>
+    DataFolder.Claimed? claim;
     bool paused;
     bool focused = true;
     bool shown;
@@ -71,6 +74,7 @@ public sealed class MainWindow : Game
         var icon = new WindowIcon();
         using var claim = DataFolder.Claim(dataFolder);
         using var window = CreateOrWithdraw(claim);
+        window.claim = claim;
         using var run = window.run = new GameRun(new RunOptions(dataFolder)
         {
             DeveloperMode = developerMode,
@@ -126,6 +130,7 @@ public sealed class MainWindow : Game
 
     protected override void Update(GameTime gameTime)
     {
+        claim?.Keep();
         if (focused != events.Focused)
         {
             run.SetFocused(focused = events.Focused);

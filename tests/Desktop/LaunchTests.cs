@@ -82,6 +82,69 @@ public sealed class LaunchTests : IDisposable
         Assert.Equal(0, first.Quit());
     }
 
+    /// <summary>
+    /// A cleaner deletes the lock file as often as it is made, once with the folder around it. The second game is refused
+    /// all the same, and the first makes the lock file again and goes on saving.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_second_game_is_refused_while_a_cleaner_deletes_the_lock_file(bool folderToo)
+    {
+        var log = Path.Combine(Data, Log.FileName);
+        var lockFile = Path.Combine(Data, "game.lock");
+        var lastGood = Path.Combine(Data, PlayerManager.DB_NAME + ".lastgood");
+        using var screen = new VirtualScreen();
+        using var first = new GameProcess(screen, ["--data-dir", Data]);
+        first.WaitUntil(() => File.Exists(log) && File.ReadAllText(log) is var logged && logged.Contains("The first frame is on the screen.")
+            && logged.Contains("The last good copy of the save was renewed."), "it shows its first frame and copies its save");
+
+        if (folderToo)
+        {
+            // The game may write a file into it between the delete's listing and its removal of the folder.
+            first.WaitUntil(() => Removed(Data), "the folder is removed");
+            Directory.CreateDirectory(Data);
+            first.WaitUntil(() => File.Exists(lockFile), "it holds the folder made again");
+        }
+
+        using (var cleaner = new CancellationTokenSource())
+        {
+            var sweeper = new Thread(() =>
+            {
+                while (!cleaner.IsCancellationRequested)
+                {
+                    File.Delete(lockFile);
+                    Thread.Sleep(5);
+                }
+            });
+            sweeper.Start();
+            try
+            {
+                // A second game that starts would wait for the player for ever, so its window ends the wait too.
+                const string Title = "Pellam Keep is already running";
+                using var second = new GameProcess(screen, ["--data-dir", Data]);
+                string? dialog = null;
+                second.WaitWhileRunning(() => screen.Windows().TryGetValue(Title, out dialog) || GameWindows(screen) > 1, $"it shows the dialog \"{Title}\"");
+                Assert.True(dialog != null, "A second game opened its window on the same data folder.");
+                Assert.True(screen.Do($"windowfocus --sync {dialog} key Return"));
+                AssertEnded(second, "already running");
+            }
+            finally
+            {
+                cleaner.Cancel();
+                sweeper.Join();
+            }
+        }
+
+        first.WaitUntil(() => File.Exists(lockFile), "it makes the lock file again");
+        Assert.Throws<IOException>(() => new FileStream(lockFile, FileMode.Open, FileAccess.Write, FileShare.None).Dispose());
+
+        var refused = DateTime.UtcNow;
+        Assert.Equal(0, first.Quit());
+        // The file system's clock may run a tick behind.
+        Assert.True(File.GetLastWriteTimeUtc(lastGood) >= refused.AddSeconds(-0.1), "The first game's quit did not copy its save.");
+    }
+
     // Without a sound card the ALSA driver fails, which its library would report in eight lines of its own. The device
     // is opened right after the first frame, and a quit request waits for that.
     [Theory]
@@ -100,6 +163,22 @@ public sealed class LaunchTests : IDisposable
         var failed = File.ReadAllText(log).Contains(Silent);
         Assert.Equal(failed ? [Silent] : [], errors.Split('\n', StringSplitOptions.RemoveEmptyEntries));
     }
+
+    static bool Removed(string folder)
+    {
+        try
+        {
+            Directory.Delete(folder, recursive: true);
+            return true;
+        }
+        catch (IOException)
+        {
+            return false;
+        }
+    }
+
+    static int GameWindows(VirtualScreen screen) =>
+        screen.Run("xdotool", "search --onlyvisible --name \"^Pellam Keep$\"")?.Split('\n', StringSplitOptions.RemoveEmptyEntries).Length ?? 0;
 
     static void AssertRefused(string[] arguments, string reason)
     {
