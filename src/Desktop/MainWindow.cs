@@ -217,8 +217,14 @@ public sealed class MainWindow : Game
         Sdl.SetHint("SDL_WINDOWS_DPI_AWARENESS", "permonitorv2");
         Sdl.SetHint("SDL_MOUSE_FOCUS_CLICKTHROUGH", "1");
 
+        int started;
+        using (RuntimeFolderStandIn.WhereMissing())
+        {
+            started = Sdl.Start(Sdl.VideoSystem);
+        }
+
         // With no display the library falls back on drivers that show nothing.
-        if (Sdl.Start(Sdl.VideoSystem) != 0 || Marshal.PtrToStringUTF8(Sdl.VideoDriver()) is "offscreen" or "dummy" or "evdev")
+        if (started != 0 || Marshal.PtrToStringUTF8(Sdl.VideoDriver()) is "offscreen" or "dummy" or "evdev")
         {
             throw new LaunchException("There is no display to open a window on.");
         }

@@ -23,6 +23,32 @@ public sealed class LaunchTests : IDisposable
         Assert.Empty(scratch.GetFileSystemInfos());
     }
 
+    /// <summary>
+    /// With no display the window library also tries Wayland, whose library says on the terminal what it lacks unless
+    /// the desktop's runtime folder is named, as it is not over a plain remote shell. Only the game's reason is shown.
+    /// </summary>
+    [Theory]
+    [InlineData(null)]
+    [InlineData("")]
+    [InlineData("relative/run")]
+    public void With_no_display_and_no_runtime_folder_the_terminal_has_the_games_words_alone(string? runtimeFolder)
+    {
+        var temporary = Directory.CreateDirectory(Path.Combine(scratch.FullName, "tmp"));
+        var environment = new Dictionary<string, string?>
+        {
+            // As a player's terminal has them: the window library picks its driver itself.
+            ["SDL_VIDEODRIVER"] = null,
+            ["WAYLAND_DISPLAY"] = null,
+            ["XDG_RUNTIME_DIR"] = runtimeFolder,
+            ["TMPDIR"] = temporary.FullName,
+        };
+        using var game = new GameProcess(null, ["--data-dir", Data], environment: environment);
+
+        AssertEnded(game, "There is no display to open a window on.");
+        Assert.Equal([temporary.FullName], scratch.GetFileSystemInfos().Select(entry => entry.FullName));
+        Assert.Empty(temporary.GetFileSystemInfos());
+    }
+
     [Theory]
     [InlineData("German", "Pellam Keep braucht OpenGL")]
     // The desktop's fonts on Linux may have no Cyrillic letters, and English can be read.
