@@ -3,6 +3,8 @@ namespace Tests.Desktop;
 /// <summary>What the program does on a machine, or with a command line, that it cannot work with.</summary>
 public sealed class LaunchTests : IDisposable
 {
+    const string FirstFrame = "The first frame is on the screen.";
+
     readonly DirectoryInfo scratch = Directory.CreateTempSubdirectory("pellam-launch-");
 
     string Data => Path.Combine(scratch.FullName, "data");
@@ -122,7 +124,7 @@ public sealed class LaunchTests : IDisposable
         var lastGood = Path.Combine(Data, PlayerManager.DB_NAME + ".lastgood");
         using var screen = new VirtualScreen();
         using var first = new GameProcess(screen, ["--data-dir", Data]);
-        first.WaitUntil(() => File.Exists(log) && File.ReadAllText(log) is var logged && logged.Contains("The first frame is on the screen.")
+        first.WaitUntil(() => File.Exists(log) && File.ReadAllText(log) is var logged && logged.Contains(FirstFrame)
             && logged.Contains("The last good copy of the save was renewed."), "it shows its first frame and copies its save");
 
         if (folderToo)
@@ -146,11 +148,12 @@ public sealed class LaunchTests : IDisposable
             sweeper.Start();
             try
             {
-                // A second game that starts would wait for the player for ever, so its window ends the wait too.
+                // A second game that starts would wait for the player for ever, so its first frame ends the wait too.
                 const string Title = "Pellam Keep is already running";
+                var shown = FirstFrames(log);
                 using var second = new GameProcess(screen, ["--data-dir", Data]);
                 string? dialog = null;
-                second.WaitWhileRunning(() => screen.Windows().TryGetValue(Title, out dialog) || GameWindows(screen) > 1, $"it shows the dialog \"{Title}\"");
+                second.WaitWhileRunning(() => screen.Windows().TryGetValue(Title, out dialog) || FirstFrames(log) > shown, $"it shows the dialog \"{Title}\"");
                 Assert.True(dialog != null, "A second game opened its window on the same data folder.");
                 Assert.True(screen.Do($"windowfocus --sync {dialog} key Return"));
                 AssertEnded(second, "already running");
@@ -203,8 +206,8 @@ public sealed class LaunchTests : IDisposable
         }
     }
 
-    static int GameWindows(VirtualScreen screen) =>
-        screen.Run("xdotool", "search --onlyvisible --name \"^Pellam Keep$\"")?.Split('\n', StringSplitOptions.RemoveEmptyEntries).Length ?? 0;
+    static int FirstFrames(string log) =>
+        File.Exists(log) ? File.ReadAllText(log).Split(FirstFrame).Length - 1 : 0;
 
     static void AssertRefused(string[] arguments, string reason)
     {
