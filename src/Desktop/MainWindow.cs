@@ -23,6 +23,9 @@ public sealed class MainWindow : Game
     GameRun run = null!;
     GpuPainter painter = null!;
     WindowEvents events = null!;
+
+    /// <summary>The data folder's claim, renewed as the frames go; none in a window that a tool drives.</summary>
+    DataFolder.Claimed? claim;
     bool paused;
     bool focused = true;
     bool shown;
@@ -71,6 +74,7 @@ public sealed class MainWindow : Game
         var icon = new WindowIcon();
         using var claim = DataFolder.Claim(dataFolder);
         using var window = CreateOrWithdraw(claim);
+        window.claim = claim;
         using var run = window.run = new GameRun(new RunOptions(dataFolder)
         {
             DeveloperMode = developerMode,
@@ -126,6 +130,7 @@ public sealed class MainWindow : Game
 
     protected override void Update(GameTime gameTime)
     {
+        claim?.Keep();
         if (focused != events.Focused)
         {
             run.SetFocused(focused = events.Focused);
@@ -212,8 +217,14 @@ public sealed class MainWindow : Game
         Sdl.SetHint("SDL_WINDOWS_DPI_AWARENESS", "permonitorv2");
         Sdl.SetHint("SDL_MOUSE_FOCUS_CLICKTHROUGH", "1");
 
+        int started;
+        using (RuntimeFolderStandIn.WhereMissing())
+        {
+            started = Sdl.Start(Sdl.VideoSystem);
+        }
+
         // With no display the library falls back on drivers that show nothing.
-        if (Sdl.Start(Sdl.VideoSystem) != 0 || Marshal.PtrToStringUTF8(Sdl.VideoDriver()) is "offscreen" or "dummy" or "evdev")
+        if (started != 0 || Marshal.PtrToStringUTF8(Sdl.VideoDriver()) is "offscreen" or "dummy" or "evdev")
         {
             throw new LaunchException("There is no display to open a window on.");
         }

@@ -13,8 +13,9 @@ internal static class Sdl
 
     const string Library = "SDL2";
 
-    static Sdl() => NativeLibrary.SetDllImportResolver(typeof(Sdl).Assembly, (_, assembly, searchPath) =>
-        NativeLibrary.Load(FileName, assembly, searchPath));
+    // The resolver serves the whole assembly; the C library and the rest are found as the runtime finds them.
+    static Sdl() => NativeLibrary.SetDllImportResolver(typeof(Sdl).Assembly, (name, assembly, searchPath) =>
+        name == Library ? NativeLibrary.Load(FileName, assembly, searchPath) : 0);
 
     [UnmanagedFunctionPointer(CallingConvention.Cdecl)]
     public delegate int EventWatch(nint userData, in Event happened);

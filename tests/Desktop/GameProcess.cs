@@ -17,7 +17,8 @@ internal sealed class GameProcess : IDisposable
     bool writingEnded;
 
     /// <param name="soundDriver">"null" is a device that plays to nowhere; a name that no driver has means no device.</param>
-    public GameProcess(VirtualScreen? screen, string[] arguments, string soundDriver = "null")
+    /// <param name="environment">Variables set for the game after those above, or taken away where null.</param>
+    public GameProcess(VirtualScreen? screen, string[] arguments, string soundDriver = "null", IReadOnlyDictionary<string, string?>? environment = null)
     {
         var build = Path.GetRelativePath(Repository.PathOf("tests"), AppContext.BaseDirectory);
         var program = Path.Combine(Repository.PathOf("src/Desktop"), build, "PellamKeep.dll");
@@ -25,6 +26,18 @@ internal sealed class GameProcess : IDisposable
         start.Environment["DISPLAY"] = screen?.Display ?? "";
         start.Environment["SDL_VIDEODRIVER"] = screen == null ? "x11,offscreen" : "x11";
         start.Environment["ALSOFT_DRIVERS"] = soundDriver;
+        foreach (var (name, value) in environment ?? new Dictionary<string, string?>())
+        {
+            if (value == null)
+            {
+                start.Environment.Remove(name);
+            }
+            else
+            {
+                start.Environment[name] = value;
+            }
+        }
+
         process = Process.Start(start)!;
         errors = Task.Run(ReadErrors);
     }

@@ -3,6 +3,8 @@ namespace Tests.Desktop;
 /// <summary>What the program does on a machine, or with a command line, that it cannot work with.</summary>
 public sealed class LaunchTests : IDisposable
 {
+    const string FirstFrame = "The first frame is on the screen.";
+
     readonly DirectoryInfo scratch = Directory.CreateTempSubdirectory("pellam-launch-");
 
     string Data => Path.Combine(scratch.FullName, "data");
@@ -21,6 +23,32 @@ public sealed class LaunchTests : IDisposable
         AssertRefused(["--data-dir", Path.Combine(Data, "deeper", "data")], "no display");
         AssertRefusedInDialog(withoutOpenGl, ["--data-dir", Data], "OpenGL", "Pellam Keep needs OpenGL");
         Assert.Empty(scratch.GetFileSystemInfos());
+    }
+
+    /// <summary>
+    /// With no display the window library also tries Wayland, whose library says on the terminal what it lacks unless
+    /// the desktop's runtime folder is named, as it is not over a plain remote shell. Only the game's reason is shown.
+    /// </summary>
+    [Theory]
+    [InlineData(null)]
+    [InlineData("")]
+    [InlineData("relative/run")]
+    public void With_no_display_and_no_runtime_folder_the_terminal_has_the_games_words_alone(string? runtimeFolder)
+    {
+        var temporary = Directory.CreateDirectory(Path.Combine(scratch.FullName, "tmp"));
+        var environment = new Dictionary<string, string?>
+        {
+            // As a player's terminal has them: the window library picks its driver itself.
+            ["SDL_VIDEODRIVER"] = null,
+            ["WAYLAND_DISPLAY"] = null,
+            ["XDG_RUNTIME_DIR"] = runtimeFolder,
+            ["TMPDIR"] = temporary.FullName,
+        };
+        using var game = new GameProcess(null, ["--data-dir", Data], environment: environment);
+
+        AssertEnded(game, "There is no display to open a window on.");
+        Assert.Equal([temporary.FullName], scratch.GetFileSystemInfos().Select(entry => entry.FullName));
+        Assert.Empty(temporary.GetFileSystemInfos());
     }
 
     [Theory]
@@ -82,6 +110,70 @@ public sealed class LaunchTests : IDisposable
         Assert.Equal(0, first.Quit());
     }
 
+    /// <summary>
+    /// A cleaner deletes the lock file as often as it is made, once with the folder around it. The second game is refused
+    /// all the same, and the first makes the lock file again and goes on saving.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_second_game_is_refused_while_a_cleaner_deletes_the_lock_file(bool folderToo)
+    {
+        var log = Path.Combine(Data, Log.FileName);
+        var lockFile = Path.Combine(Data, "game.lock");
+        var lastGood = Path.Combine(Data, PlayerManager.DB_NAME + ".lastgood");
+        using var screen = new VirtualScreen();
+        using var first = new GameProcess(screen, ["--data-dir", Data]);
+        first.WaitUntil(() => File.Exists(log) && File.ReadAllText(log) is var logged && logged.Contains(FirstFrame)
+            && logged.Contains("The last good copy of the save was renewed."), "it shows its first frame and copies its save");
+
+        if (folderToo)
+        {
+            // The game may write a file into it between the delete's listing and its removal of the folder.
+            first.WaitUntil(() => Removed(Data), "the folder is removed");
+            Directory.CreateDirectory(Data);
+            first.WaitUntil(() => File.Exists(lockFile), "it holds the folder made again");
+        }
+
+        using (var cleaner = new CancellationTokenSource())
+        {
+            var sweeper = new Thread(() =>
+            {
+                while (!cleaner.IsCancellationRequested)
+                {
+                    File.Delete(lockFile);
+                    Thread.Sleep(5);
+                }
+            });
+            sweeper.Start();
+            try
+            {
+                // A second game that starts would wait for the player for ever, so its first frame ends the wait too.
+                const string Title = "Pellam Keep is already running";
+                var shown = FirstFrames(log);
+                using var second = new GameProcess(screen, ["--data-dir", Data]);
+                string? dialog = null;
+                second.WaitWhileRunning(() => screen.Windows().TryGetValue(Title, out dialog) || FirstFrames(log) > shown, $"it shows the dialog \"{Title}\"");
+                Assert.True(dialog != null, "A second game opened its window on the same data folder.");
+                Assert.True(screen.Do($"windowfocus --sync {dialog} key Return"));
+                AssertEnded(second, "already running");
+            }
+            finally
+            {
+                cleaner.Cancel();
+                sweeper.Join();
+            }
+        }
+
+        first.WaitUntil(() => File.Exists(lockFile), "it makes the lock file again");
+        Assert.Throws<IOException>(() => new FileStream(lockFile, FileMode.Open, FileAccess.Write, FileShare.None).Dispose());
+
+        var refused = DateTime.UtcNow;
+        Assert.Equal(0, first.Quit());
+        // The file system's clock may run a tick behind.
+        Assert.True(File.GetLastWriteTimeUtc(lastGood) >= refused.AddSeconds(-0.1), "The first game's quit did not copy its save.");
+    }
+
     // Without a sound card the ALSA driver fails, which its library would report in eight lines of its own. The device
     // is opened right after the first frame, and a quit request waits for that.
     [Theory]
@@ -100,6 +192,22 @@ public sealed class LaunchTests : IDisposable
         var failed = File.ReadAllText(log).Contains(Silent);
         Assert.Equal(failed ? [Silent] : [], errors.Split('\n', StringSplitOptions.RemoveEmptyEntries));
     }
+
+    static bool Removed(string folder)
+    {
+        try
+        {
+            Directory.Delete(folder, recursive: true);
+            return true;
+        }
+        catch (IOException)
+        {
+            return false;
+        }
+    }
+
+    static int FirstFrames(string log) =>
+        File.Exists(log) ? File.ReadAllText(log).Split(FirstFrame).Length - 1 : 0;
 
     static void AssertRefused(string[] arguments, string reason)
     {

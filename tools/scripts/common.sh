@@ -28,11 +28,18 @@ need_packages() {
   echo "Some system packages are missing. To add them: sudo apt-get install ${missing[*]}" >&2
 }
 
-# Builds a project in a configuration. Says nothing unless the build fails, and then only its distinct errors.
+# Builds a project in a configuration. Says nothing unless the build fails, and then only its distinct errors; the first
+# build of a project or configuration, which is long and quiet, says in one line what it does.
 build() {
   if ! command -v dotnet >/dev/null; then
     echo "The .NET 10 SDK is needed, and there is no dotnet command on the path." >&2
     return 1
+  fi
+
+  if [ ! -f "$1/obj/project.assets.json" ]; then
+    echo "Downloading the NuGet packages and building, which the first time takes a minute or more..." >&2
+  elif [ ! -d "$1/bin/$2" ]; then
+    echo "Building, which the first time takes a minute or so..." >&2
   fi
 
   local output
