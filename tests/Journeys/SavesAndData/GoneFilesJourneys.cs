@@ -106,6 +106,7 @@ public sealed class GoneFilesJourneys
         File.Delete(SavePages.RecordOf(save));
         EarnAndSave(game, 1000);
         AssertTold(game, "save_file_made_again", SavePages.ImageOf(save), SavePages.RecordOf(save));
+        game.Shot("files-made-again");
         Assert.True(File.Exists(SavePages.ImageOf(save)) && File.Exists(SavePages.RecordOf(save)), "The image or the record was not made again.");
         var shown = (Saves.Player.money, GameStageManager.GetInstance().GetTotalStar());
 
@@ -270,11 +271,14 @@ public sealed class GoneFilesJourneys
 
     static bool SaveReplacedShown(Journey game) => game.SeesText(FirstLine("save_replaced"));
 
-    /// <summary>Waits for the sentence, and fails unless it names one of the files.</summary>
+    /// <summary>Waits for the sentence, and fails unless it names every one of the files.</summary>
     static void AssertTold(Journey game, string key, params string[] files)
     {
         game.WaitUntil(() => game.SeesText(FirstLine(key)), 10, what: $"the player to be told \"{FirstLine(key)}\"");
-        Assert.True(files.Any(game.SeesText), $"The player was not told the name of {string.Join(" or ", files)}.");
+        foreach (var file in files)
+        {
+            Assert.True(game.SeesText(file), $"The player was not told the name of {file}.");
+        }
     }
 
     static string FirstLine(string key) => Translation.Get(key).Split('\n')[0];

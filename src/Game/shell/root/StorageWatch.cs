@@ -4,6 +4,9 @@ namespace PellamGame;
 public sealed class StorageWatch : Component
 {
     static bool toldOfStorage;
+    static string? shownFileKey;
+    static string? shownFileText;
+    static List<string> shownFilePaths = [];
 
     public static void Report(SaveException problem)
     {
@@ -65,11 +68,27 @@ public sealed class StorageWatch : Component
         Tell("save_sql_removed", path);
     }
 
+    // Several files taken away together are made again in one write, and each would replace the last one's alert.
     static void ReportFile(string key, string path)
     {
         toldOfStorage = true;
-        Tell(key, path);
+        if (key != shownFileKey || !StillShown(shownFileText))
+        {
+            (shownFileKey, shownFilePaths) = (key, []);
+        }
+
+        if (!shownFilePaths.Contains(path))
+        {
+            shownFilePaths.Add(path);
+        }
+
+        Tell(key, string.Join("\n", shownFilePaths));
+        shownFileText = Translation.Format(key, string.Join("\n", shownFilePaths));
     }
+
+    static bool StillShown(string? text) =>
+        text != null && MainController.GetInstance().popupAlert is { ActiveSelf: true } alert &&
+        alert.Require<AlertController>().lblContent.Text == text;
 
     static void Tell(string key, string detail) =>
         MainController.GetInstance().ShowAlert(Translation.Get("save_problem"), Translation.Format(key, detail));
