@@ -48,6 +48,8 @@ public sealed partial class SaveGameZentrovaManager
         int? version = onTheirWay.TryGetValue(key, out var versions) && versions.Count > 0 ? versions.Dequeue() : null;
         if (isSuccess)
         {
+            // Whatever was played since, the account now holds this table of this device's game.
+            Replacing.Remove(key);
             failures.Remove(key);
             dueAt.Remove(key);
             toldOfFailure &= failures.Count > 0;
@@ -85,6 +87,7 @@ public sealed partial class SaveGameZentrovaManager
     {
         SaveGameController.AwaitsChoice = false;
         Owed.AddAll(SyncedTable.All.Select(table => table.Name));
+        Replacing.AddAll(SyncedTable.All.Select(table => table.Name));
         _saveGameController.SaveGameFirstTime();
     }
 
@@ -92,6 +95,7 @@ public sealed partial class SaveGameZentrovaManager
     void ForgetOwed()
     {
         owed = null;
+        replacing = null;
         failures.Clear();
         dueAt.Clear();
         toldOfFailure = false;

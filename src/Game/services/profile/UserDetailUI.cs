@@ -107,7 +107,10 @@ public sealed class UserDetailUI : Component
 
     protected override void OnDisable() => SaveGameController.Restored -= Leave;
 
-    static void Unlink()
+    /// <summary>Not while this device's game is still on its way to the account, which would keep part of another game beside it.</summary>
+    static void Unlink() => Cloud.UnlinkWhenWhole(UnlinkNow);
+
+    static void UnlinkNow()
     {
         var store = PlayerManager.GetInstance();
         var login = store._playerSaveLoginDBModel;
