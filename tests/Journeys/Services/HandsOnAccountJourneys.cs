@@ -63,13 +63,7 @@ public sealed class HandsOnAccountJourneys : IDisposable
         {
             if (fault == "escape")
             {
-                // Frames of a tenth of a second, so that Cancel is offered while the upload is still on its way.
-                while (!game.Sees("Cancel"))
-                {
-                    game.Host.Step(1, 0.1f);
-                }
-
-                game.Key(Key.Escape);
+                PressEscapeWhenCancelIsOffered(game);
             }
 
             game.WaitFor(KeptUnfinished, seconds: 300).Shot($"unlink-kept-{fault}");
@@ -87,6 +81,64 @@ public sealed class HandsOnAccountJourneys : IDisposable
             game.Click("Profile").Click("Unlink").Click("Confirm > Unlink").WaitFor("Link");
             Assert.False(game.SeesText(KeptUnfinished));
         }
+    }
+
+    [Fact]
+    public void Link_cannot_be_pressed_again_while_the_first_sign_in_is_on_its_way_so_one_login_links_one_new_account()
+    {
+        using var game = service.AtHome(Saves.AfterFirstBattle).Click("Profile");
+        var device = SyncedRows();
+        using (service.Stall(IsAnnsLogin))
+        {
+            game.SignInAs("Ann").Wait(0.3f);
+            Assert.True(MainController.GetInstance().HoldsScreen);
+            Assert.False(game.CanClick("Link"));
+            Assert.Throws<JourneyException>(() => game.Click("Link", patience: 0.5f));
+        }
+
+        game.WaitFor(Linked).Click("Alert > close").WaitUntil(() => service.Uploads.Count == SyncedTable.All.Count);
+        game.Wait(2);
+        Assert.Single(service.To(Servlet.Login), IsAnnsLogin);
+        Assert.False(game.Sees("AccountQuestion"));
+        Assert.False(MainController.GetInstance().HoldsScreen);
+        Assert.Equal(device, SyncedRows());
+        Assert.Equal(device, AccountRows(LoginRow.Current!.userId));
+    }
+
+    [Theory]
+    [InlineData("refused")]
+    [InlineData("silent")]
+    [InlineData("escape")]
+    public void A_sign_in_whose_login_fails_or_is_given_up_ends_its_cover_links_nothing_and_says_so(string fault)
+    {
+        using var game = service.AtHome(Saves.AfterFirstBattle).Click("Profile");
+        var device = SyncedRows();
+        var told = fault == "escape" ? Translation.Get("sign_in_cancelled") : Translation.Get("sign_in_failed");
+        using (service.Stall(request => fault != "refused" && IsAnnsLogin(request)))
+        {
+            service.Tamper = fault == "refused" ? request => IsAnnsLogin(request) ? """{"status":5}""" : null : service.Tamper;
+            game.SignInAs("Ann");
+            if (fault == "escape")
+            {
+                PressEscapeWhenCancelIsOffered(game);
+            }
+
+            game.WaitFor(told, seconds: 120);
+            Assert.False(MainController.GetInstance().HoldsScreen && !game.Sees("Alert"));
+            Assert.False(MainController.GetInstance().IsLoading);
+            game.Click("Alert > close").WaitUntilGone("Alert").Wait(1);
+        }
+
+        // A reply that comes after the player gave up links nothing either.
+        game.Wait(3);
+        Assert.False(LoginRow.IsLoggedIn);
+        Assert.False(game.Sees(Linked));
+        Assert.Empty(service.Uploads);
+        Assert.Equal(device, SyncedRows());
+
+        // The service may have made the account for the login that came late, so that it is no longer new.
+        service.Tamper = _ => null;
+        game.Click("Link").WaitUntil(() => LoginRow.IsLoggedIn);
     }
 
     /// <summary>
@@ -108,6 +160,20 @@ public sealed class HandsOnAccountJourneys : IDisposable
         afterThree?.Invoke();
         game.Click("Unlink").Click("Confirm > Unlink");
         return (game, account, device);
+    }
+
+    /// <summary>The player's own login, not the home screen's check with the device's name.</summary>
+    static bool IsAnnsLogin(Posted request) => request.Path == Servlet.Login && request.Form["deviceName"] == "Ann";
+
+    /// <summary>In frames of a tenth of a second, so that Cancel is offered while the request is still on its way.</summary>
+    static void PressEscapeWhenCancelIsOffered(Journey game)
+    {
+        while (!game.Sees("Cancel"))
+        {
+            game.Host.Step(1, 0.1f);
+        }
+
+        game.Key(Key.Escape);
     }
 
     /// <summary>Every row that the account holds, in the form of <see cref="SyncedRows"/>.</summary>
