@@ -1,4 +1,3 @@
-using System.Text.Json;
 using Tests.Game.Services;
 using static Tests.Game.Services.LoopbackService;
 using static Tests.Journeys.Services.AccountJourney;
@@ -30,7 +29,7 @@ public sealed class HandsOnAccountJourneys : IDisposable
             game.WaitFor(SentWhole, seconds: 300).Shot("unlink-after-whole-game").Click("Alert > close").WaitFor("Link");
             Assert.False(LoginRow.IsLoggedIn);
             Assert.Equal(device, SyncedRows());
-            Assert.Equal(device, AccountRows(account));
+            Assert.Equal(device, service.AccountRows(account));
         }
 
         // Any device that loads the account's game gets this one's, not a mix.
@@ -77,7 +76,7 @@ public sealed class HandsOnAccountJourneys : IDisposable
             service.Tamper = _ => null;
             service.Faults = _ => null;
             game.CloseProfile().WaitUntil(() => OwedInSave == "", seconds: 400);
-            Assert.Equal(device, AccountRows(account));
+            Assert.Equal(device, service.AccountRows(account));
             game.Click("Profile").Click("Unlink").Click("Confirm > Unlink").WaitFor("Link");
             Assert.False(game.SeesText(KeptUnfinished));
         }
@@ -102,7 +101,7 @@ public sealed class HandsOnAccountJourneys : IDisposable
         Assert.False(game.Sees("AccountQuestion"));
         Assert.False(MainController.GetInstance().HoldsScreen);
         Assert.Equal(device, SyncedRows());
-        Assert.Equal(device, AccountRows(LoginRow.Current!.userId));
+        Assert.Equal(device, service.AccountRows(LoginRow.Current!.userId));
     }
 
     [Theory]
@@ -175,8 +174,4 @@ public sealed class HandsOnAccountJourneys : IDisposable
 
         game.Key(Key.Escape);
     }
-
-    /// <summary>Every row that the account holds, in the form of <see cref="SyncedRows"/>.</summary>
-    string AccountRows(string account) => string.Join('\n', SyncedTable.All.Select(table =>
-        service.Stored(table.Name, account) is { } entry ? JsonSerializer.Serialize(ZipDataToolbox.LoadEntry(table.Name, entry)) : "none"));
 }
