@@ -68,6 +68,9 @@ public sealed class HttpCall : Wait
     /// <summary>Why no reply came; null when one did.</summary>
     public string? Error { get; private set; }
 
+    /// <summary>No whole reply came in the time that a call is given.</summary>
+    public bool TimedOut { get; private set; }
+
     public int Status { get; private set; }
 
     public byte[] Bytes { get; private set; } = [];
@@ -116,6 +119,7 @@ public sealed class HttpCall : Wait
         }
         catch (OperationCanceledException) when (cancel.IsCancellationRequested)
         {
+            TimedOut = true;
             Error = FormattableString.Invariant($"No whole reply came within {timeout.TotalSeconds:0} s.");
         }
         catch (Exception exception)

@@ -37,14 +37,14 @@ internal static class TextShaper
             var style = Parsed.Styles[start];
             var heavy = options.Heavy || style.Bold;
             end = start;
-            if (NextFace(ref end, heavy, null) is not { } face)
+            if (NextFace(ref end, heavy, null, options.Plain) is not { } face)
             {
                 Add(glyphs, new ShapedGlyph(null, 0, start, style.Sprite == null ? 0 : SpriteAdvance * style.Scale, default, style));
                 continue;
             }
 
             var next = end;
-            while (end < Characters.Length && Parsed.Styles[end] == style && NextFace(ref next, heavy, face) == face)
+            while (end < Characters.Length && Parsed.Styles[end] == style && NextFace(ref next, heavy, face, options.Plain) == face)
             {
                 end = next;
             }
@@ -61,7 +61,11 @@ internal static class TextShaper
     }
 
     /// <summary>Steps over one character and gives its font; null for one that is no glyph.</summary>
-    static FontFace? NextFace(ref int index, bool heavy, FontFace? previous)
+    /// <param name="dropMissing">
+    /// A character that no font has is left out rather than drawn as a box. A player's or the service's text may hold
+    /// any character; the game's own texts keep the box, so that the checks find a font that is missing.
+    /// </param>
+    static FontFace? NextFace(ref int index, bool heavy, FontFace? previous, bool dropMissing)
     {
         Rune.DecodeFromUtf16(Characters[index..], out var rune, out var length);
         index += length;
@@ -71,7 +75,13 @@ internal static class TextShaper
         }
 
         var isMark = Rune.GetUnicodeCategory(rune) == UnicodeCategory.NonSpacingMark;
-        return isMark && previous != null && previous.Has(rune.Value) ? previous : Fonts.For(rune.Value, heavy);
+        if (isMark && previous != null && previous.Has(rune.Value))
+        {
+            return previous;
+        }
+
+        var face = Fonts.For(rune.Value, heavy);
+        return dropMissing && !face.Has(rune.Value) ? null : face;
     }
 
     static void ShapeRun(FontFace face, int start, int end, List<ShapedGlyph> glyphs)

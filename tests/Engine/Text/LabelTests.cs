@@ -67,6 +67,15 @@ public sealed class LabelTests : DrawingTest
     }
 
     [Fact]
+    public void A_plain_text_leaves_out_a_character_that_no_font_has_where_the_game_s_own_text_shows_its_box()
+    {
+        Assert.True(Show(new Label { Text = "Ann\U0010FF00" }).HasMissingGlyphs);
+        var plain = Show(new Label { Text = "Ann\U0010FF00\U0010FF01", Plain = true });
+        Assert.False(plain.HasMissingGlyphs);
+        Assert.Equal(Drawn.Of(Show(new Label { Text = "Ann", Plain = true }).Node).Length, Drawn.Of(plain.Node).Length);
+    }
+
+    [Fact]
     public void Text_shrinks_to_its_box_before_it_splits_a_word_or_overflows()
     {
         var label = Show(new Label { Text = "Continue", Wrap = true, MinFontSize = 24 }).Sized(300, 44);

@@ -33,6 +33,7 @@ public sealed class TextFitTests : RuleTest
         (nameof(PopupSystemTopUser), "UserDetailUI.lblNotes", "account_linked"),
         (nameof(PopupSystemTopUser), "UserDetailUI.lblNotes", "account_undecided"),
         (nameof(PopupSystemTopUser), "UserDetailUI.lblNotes", "account_not_backed_up"),
+        (nameof(PopupSystemTopUser), "UserDetailUI.lblNotes", "account_backup_waiting"),
 
         // The shop's notice of the free gem box hides itself once the day's free boxes are used up.
         (nameof(PopupSystemsHomeShop), "LootBoxFreeUI.lblTime", "box_free_tomorrow"),

@@ -27,6 +27,10 @@ static class AccountJourney
     public static string SyncedRows() => string.Join('\n', SyncedTable.All.Select(table => JsonSerializer.Serialize(
         typeof(SaveGameController).GetMethod(nameof(SaveGameController.GetData))!.MakeGenericMethod(table.Row).Invoke(null, null))));
 
+    /// <summary>Every row that the account holds, in the form of <see cref="SyncedRows"/>.</summary>
+    public static string AccountRows(this LoopbackService service, string account) => string.Join('\n', SyncedTable.All.Select(table =>
+        service.Stored(table.Name, account) is { } entry ? JsonSerializer.Serialize(ZipDataToolbox.LoadEntry(table.Name, entry)) : "none"));
+
     /// <summary>The tables owed to the account, as the save holds them.</summary>
     public static string OwedInSave => PlayerManager.GetInstance().ds._connection
         .Query<GamePropertyDB>("select * from GamePropertyDB where pKey = ?", OwedTables.Key).SingleOrDefault()?.pValue ?? "";

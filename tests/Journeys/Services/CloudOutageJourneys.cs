@@ -78,6 +78,30 @@ public sealed class CloudOutageJourneys : IDisposable
         Assert.Equal(played, Progress);
     }
 
+    [Fact]
+    public void A_service_that_never_answers_is_named_when_the_first_upload_times_out_and_the_profile_says_backups_wait()
+    {
+        using var game = service.AtHome(Saves.AfterFirstBattle);
+        var device = SyncedRows();
+        using (service.Stall(request => request.Path == Servlet.SetConfig))
+        {
+            game.Click("Profile").SignInAs("Ann").WaitFor(Linked).Click("Alert > close").WaitUntilGone("Alert");
+            var waited = Stopwatch.StartNew();
+            StepUntil(game, () => game.SeesText(Failing));
+            Assert.True(waited.Elapsed < TimeSpan.FromSeconds(25), $"The player heard of it after {waited.Elapsed.TotalSeconds:0} s.");
+            game.Click("Alert > close").WaitUntilGone("Alert").Shot("backup-waiting");
+            Assert.True(game.SeesText(Translation.Get("account_backup_waiting")));
+            Assert.False(game.SeesText(Translation.Get("account_linked")));
+            Assert.Equal(device, SyncedRows());
+            Assert.Contains(Record, StoredOwed);
+        }
+
+        game.CloseProfile().WaitUntil(() => StoredOwed == "", seconds: 400);
+        Assert.Equal(device, service.AccountRows(LoginRow.Current!.userId));
+        game.Click("Profile").Wait(1);
+        Assert.True(game.SeesText(Translation.Get("account_linked")));
+    }
+
     [Theory]
     [MemberData(nameof(BadReplies))]
     public void An_upload_counts_only_on_a_whole_bounded_2xx_reply_from_the_service_itself(string bad)

@@ -94,6 +94,44 @@ public class LeaderboardJourneys
     }
 
     [Fact]
+    public void Outsized_ranks_fit_their_boxes_whole_and_characters_that_no_font_has_are_left_out_of_names_rather_than_boxed()
+    {
+        var rows = new (long Rank, long Point, string Name)[]
+        {
+            (long.MaxValue, long.MaxValue, "\U0001F3F0\U0001F409 Ann"),
+            (long.MinValue, long.MinValue, "\U0001F600\U0001F600\U0001F600"),
+            (123_456, 5, "Bob \U0001F44D\U0001F3FD\u200D\uFE0F"),
+            (3, 4, "\U0010FF00\U0010FF01"),
+        };
+        using var service = new LoopbackService();
+        using var game = service.AtHome(Saves.MidGame).LinkNew(service);
+        service.Tamper = request => request.Path == Servlet.GetTopUser ? Json.Write(new
+        {
+            status = 0,
+            yourRank = long.MaxValue,
+            list = rows.Select(row => new { rank = row.Rank, point = row.Point, userName = row.Name, fbToken = "", country = "NZ" }),
+        }) : null;
+        game.Click("Leaderboard").WaitFor("Row 4").WaitUntilGone("BoardLoading").Shot("board-outsized");
+
+        for (var i = 0; i < rows.Length; i++)
+        {
+            var cell = game.Find($"Row {i + 1}").Require<TopCellUI>();
+            Assert.Equal([$"{rows[i].Rank}"], cell.lblRank.Lines);
+            Assert.False(cell.lblRank.Overflows, cell.lblRank.Text);
+            Drawn.AssertWithin(cell.lblRank, Drawn.Box(cell.lblRank.Node, cell.lblRank.OutlineWidth));
+            Assert.False(cell.lblUserName.HasMissingGlyphs, rows[i].Name);
+        }
+
+        // A name of characters that no font has draws nothing at all, where it drew a box for each.
+        Assert.Empty(Drawn.Of(game.Find("Row 4").Require<TopCellUI>().lblUserName.Node));
+
+        var ownRank = game.Find("OwnRank").Require<Label>();
+        Assert.Equal([$"{long.MaxValue}"], ownRank.Lines);
+        Assert.False(ownRank.Overflows);
+        Assert.Equal("9.22e+18", game.Find("Row 1").Require<TopCellUI>().lblRankValue.Text);
+    }
+
+    [Fact]
     public void A_service_that_never_answers_holds_up_nothing_and_ends_in_the_error_alert()
     {
         using var silent = new TcpListener(IPAddress.Loopback, 0);

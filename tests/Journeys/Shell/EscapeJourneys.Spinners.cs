@@ -103,16 +103,19 @@ public partial class EscapeJourneys
     [Theory]
     [InlineData("Escape")]
     [InlineData("its Close")]
-    public void A_sign_in_answered_after_its_profile_was_closed_still_asks_which_game_to_keep(string means)
+    public void A_sign_in_answered_late_asks_which_game_to_keep_on_the_profile_that_its_cover_kept_open(string means)
     {
         var service = Lease(new LoopbackService());
         service.AtHome(Saves.MidGame).LinkNew(service).Dispose();
         using var game = service.AtHome(Saves.AfterFirstBattle).Click("Profile");
         using (service.Stall(request => request.Path == Servlet.Login))
         {
+            // One sign-in at a time: until its answer, the cover takes the way out of the profile as it takes Link.
             game.SignInAs("ann").WaitUntilGone("AccountName").Wait(1);
-            _ = means == "Escape" ? game.Key(Key.Escape) : game.Click("ProfilePopup > Close");
-            game.WaitUntilGone("ProfilePopup").Wait(1);
+            _ = means == "Escape" ? game.Key(Key.Escape) : game;
+            Assert.False(game.CanClick("ProfilePopup > Close"));
+            game.Wait(1);
+            Assert.True(game.Sees("ProfilePopup"));
         }
 
         game.WaitFor("AccountQuestion").Wait(1).Shot("sign-in-answered-late");

@@ -26,8 +26,9 @@ public static partial class ScreenCheck
         // A plain text is cut off at its box.
         { Overflows: true, Plain: false } => "Text leaves its box",
 
-        // A controller's text has no key for the content checks to try in every language, so it is measured here.
-        { ShownFontSize: < Texts.ReadableSize } when label.ShownFontSize < label.FontSize => $"Text shrinks to {label.ShownFontSize:0}",
+        // A controller's text has no key for the content checks to try in every language, so it is measured here. A plain
+        // text is what a player or the service chose, and its layout sets how far it may shrink.
+        { ShownFontSize: < Texts.ReadableSize, Plain: false } when label.ShownFontSize < label.FontSize => $"Text shrinks to {label.ShownFontSize:0}",
         _ => null,
     };
 

@@ -71,7 +71,7 @@ public sealed partial class SaveGameController
         {
             // The owed tables go with the rows they were owed for: what the service has just given is not owed back to it.
             // The question is answered in the same commit.
-            Db.ReplaceTables(fetchedTables, alongside: [OwedTables.None, ChoiceRow(awaits: false)]);
+            Db.ReplaceTables(fetchedTables, alongside: [OwedTables.None, OwedTables.Empty(OwedTables.ReplacingKey), ChoiceRow(awaits: false)]);
             return true;
         }
         catch (SaveException problem)

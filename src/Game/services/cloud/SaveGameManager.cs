@@ -43,6 +43,9 @@ public sealed class SaveGameManager : Component
 
     public static SaveGameManager Instance => Persistent.Ensure(ref instance);
 
+    /// <summary>The upload whose outcome is being reported got no answer in the time that a call is given.</summary>
+    public bool UploadTimedOut { get; private set; }
+
     public IEnumerator SaveGame(IReadOnlyDictionary<string, string> keyValue)
     {
         foreach (var (name, text) in keyValue)
@@ -132,6 +135,7 @@ public sealed class SaveGameManager : Component
         mSaveState = SaveState.Begining;
         var call = GameService.Post(SaveGameConfig.URL_SET_CONFIG, form);
         yield return call;
+        UploadTimedOut = call.TimedOut;
         if (call.Error is { } error)
         {
             ReportUpload(error, form[ServiceKey.KEY_NAME], isSuccess: false);
@@ -141,6 +145,7 @@ public sealed class SaveGameManager : Component
             ProgresResponseSaveData(form[ServiceKey.KEY_NAME], call.Text);
         }
 
+        UploadTimedOut = false;
         servedTurn++;
         mSaveState = SaveState.Ended;
     }

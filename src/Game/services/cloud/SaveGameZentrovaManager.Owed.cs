@@ -10,7 +10,11 @@ public sealed partial class SaveGameZentrovaManager
     /// <summary>A service that stays away is asked every quarter of an hour or so.</summary>
     const float LongestBackOffSeconds = 8 * PassSeconds;
 
-    /// <summary>One failure may be a blip; a retry that fails as well is what the player hears of.</summary>
+    /// <summary>
+    /// One failure may be a blip; a retry that fails as well is what the player hears of. A service that refuses the
+    /// upload, or does not answer in the whole time a call is given, is heard of at once: eleven tables of a whole game
+    /// would each take that time before any retry.
+    /// </summary>
     const int FailuresBeforeSaying = 2;
 
     /// <summary>Counts the changes of each table in this run, so that an upload knows whether it still holds the latest rows.</summary>
@@ -25,6 +29,11 @@ public sealed partial class SaveGameZentrovaManager
 
     /// <summary>The player has been told that the backups fail, and no upload has worked since.</summary>
     bool toldOfFailure;
+
+    bool lastUploadFailed;
+
+    /// <summary>Progress is owed to the account, and the last upload failed: the profile must not say that it is backed up.</summary>
+    public bool BackupsWaiting => lastUploadFailed && Owed.Names.Count > 0;
 
     /// <summary>Loaded when first needed, by when the save is open.</summary>
     public OwedTables Owed => owed ??= OwedTables.Load();
@@ -46,8 +55,11 @@ public sealed partial class SaveGameZentrovaManager
     void OnUploaded(string msg, string key, bool isSuccess)
     {
         int? version = onTheirWay.TryGetValue(key, out var versions) && versions.Count > 0 ? versions.Dequeue() : null;
+        FollowLastUpload(failed: !isSuccess && SyncedTable.Named(key) != null);
         if (isSuccess)
         {
+            // Whatever was played since, the account now holds this table of this device's game.
+            Replacing.Remove(key);
             failures.Remove(key);
             dueAt.Remove(key);
             toldOfFailure &= failures.Count > 0;
@@ -69,7 +81,8 @@ public sealed partial class SaveGameZentrovaManager
         dueAt[key] = Time.Now + Math.Min(FirstBackOffSeconds * MathF.Pow(2, failed - 1), LongestBackOffSeconds);
         // An unreadable settings file has been named to the player already; a failed backup is its doing, and the
         // service answering again would send nothing.
-        if (failed >= FailuresBeforeSaying && !toldOfFailure && !GameService.IsCutOff)
+        var heardOfAtOnce = _saveGameManager.UploadTimedOut || msg.StartsWith(SaveGameManager.Refused, StringComparison.Ordinal);
+        if ((failed >= FailuresBeforeSaying || heardOfAtOnce) && !toldOfFailure && !GameService.IsCutOff)
         {
             toldOfFailure = true;
             MainController.GetInstance().ShowAlert("", Translation.Get("cloud_backup_failing"));
@@ -85,13 +98,25 @@ public sealed partial class SaveGameZentrovaManager
     {
         SaveGameController.AwaitsChoice = false;
         Owed.AddAll(SyncedTable.All.Select(table => table.Name));
+        Replacing.AddAll(SyncedTable.All.Select(table => table.Name));
         _saveGameController.SaveGameFirstTime();
+    }
+
+    void FollowLastUpload(bool failed)
+    {
+        if (failed != lastUploadFailed)
+        {
+            lastUploadFailed = failed;
+            UserDetailUI.ReloadAll();
+        }
     }
 
     /// <summary>A restore has just written the service's own copy, and cleared the owed tables with it.</summary>
     void ForgetOwed()
     {
         owed = null;
+        replacing = null;
+        lastUploadFailed = false;
         failures.Clear();
         dueAt.Clear();
         toldOfFailure = false;

@@ -11,6 +11,9 @@ public static class LeaderboardLayout
     const float RowHeight = 112;
     const float ListHeight = 1226;
 
+    /// <summary>Small enough for the longest rank that the service can give, twenty characters, to fit its box whole.</summary>
+    const float SmallestRankSize = 6;
+
     static readonly string[] Trophies = ["trophy_gold", "trophy_silver", "trophy_bronze"];
 
     public static Node Build() => Popup.FullScreen<PopupTopUserUI>("ranking", popup =>
@@ -56,7 +59,7 @@ public static class LeaderboardLayout
         var cell = Box(RowWidth, RowHeight).On(place == 0 ? Surface.GoldCard : Surface.Card).Named($"Row {place + 1}").Hidden()
             .Add(new TopCellUI { avatarDefault = ProfileLayout.DefaultAvatar(place) });
         return cell.With(
-            cell.lblRank = Texts.Value(76, 46).Pinned(Side.Left, 18),
+            cell.lblRank = Texts.Literal(76, 46).Set(label => label.MinFontSize = SmallestRankSize).Pinned(Side.Left, 18),
             cell.imgAvatar = Picture(null, 84).Pinned(Side.Left, 100),
             cell.lblUserName = ProfileLayout.Literal(380, 38).Pinned(Side.Left, 202),
             cell.lblCountry = ProfileLayout.Literal(64, Texts.SmallSize).Colored(Palette.Muted).Pinned(Side.Left, 590),

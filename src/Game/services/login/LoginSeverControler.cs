@@ -14,11 +14,19 @@ public sealed class LoginSeverControler : Component
     /// <summary>The account that the dialog has just signed in, until its login has been answered.</summary>
     string? dialogAccount;
 
+    /// <summary>
+    /// Covers the screen from the name's submission until the login's reply, so that one sign-in goes at a time: a second
+    /// press of Link would send a second login, whose reply asks about a game that is only this device's own.
+    /// </summary>
+    LoadingHold? signingIn;
+
+    Routine? posting;
+
     static MainController Root => MainController.GetInstance();
 
     public void LoginFacebook()
     {
-        if (!MPHelper.checkInternetAvail())
+        if (!MPHelper.checkInternetAvail() || signingIn != null)
         {
             return;
         }
@@ -29,15 +37,18 @@ public sealed class LoginSeverControler : Component
             return;
         }
 
-        Root.ShowPopupLoading(true);
+        Cover();
         SignIn.Service.ActivateApp();
         AskForName(account);
     }
 
     public void CallFBLogin() => StartRoutine(CallFBLoginTask());
 
-    public void LoginServer() =>
-        StartRoutine(PostRequest(SaveGameConfig.URL_LOGIN, Request.Login(FBId, UserName, SaveGameConfig.deviceType)));
+    public void LoginServer()
+    {
+        var steps = posting = StartRoutine(PostRequest(SaveGameConfig.URL_LOGIN, Request.Login(FBId, UserName, SaveGameConfig.deviceType)));
+        StartRoutine(EndWhenStopped(steps));
+    }
 
     /// <summary>False, with nothing stored, when the reply is not a successful login.</summary>
     /// <param name="account">The account that the dialog signed in; the login row takes it, and the name, only from a login.</param>
@@ -95,15 +106,43 @@ public sealed class LoginSeverControler : Component
         yield return call;
         var linked = call.Error == null && ProgressDataLogin(call.Text, dialogAccount, UserName);
         dialogAccount = null;
-        if (linked)
-        {
-            yield return Wait.Seconds(0.25f);
-        }
 
-        Root.ShowPopupLoading(false);
+        // At once, so that the question that the reply may have put can be answered as it opens.
+        Uncover();
         if (!linked)
         {
             SayFailed();
+        }
+    }
+
+    /// <summary>A login that stops on an error ends as a failed one, so that the cover goes and the player is told.</summary>
+    IEnumerator EndWhenStopped(Routine steps)
+    {
+        yield return steps;
+        if (signingIn != null && posting == steps)
+        {
+            Uncover();
+            SayFailed();
+        }
+    }
+
+    void Cover() => signingIn ??= Root.HoldLoading(CancelSignIn);
+
+    void Uncover()
+    {
+        signingIn?.Release();
+        signingIn = null;
+    }
+
+    /// <summary>A reply still on its way finds the routine stopped, so it links nothing.</summary>
+    void CancelSignIn()
+    {
+        posting?.Stop();
+        dialogAccount = null;
+        if (signingIn != null)
+        {
+            Uncover();
+            Root.ShowAlert("", Translation.Get("sign_in_cancelled"));
         }
     }
 
@@ -127,6 +166,7 @@ public sealed class LoginSeverControler : Component
         if (result is { Error: "", Cancelled: false, RawResult: not "" } && SignIn.Service.UserId is { } account)
         {
             dialogAccount = account;
+            Cover();
             AskForName(account);
         }
         else if (result is not { Cancelled: true })
@@ -145,11 +185,9 @@ public sealed class LoginSeverControler : Component
     void DisplayUsername(GraphResult result)
     {
         Prefs.SetInt(KEY_LOGINED_FACE, 1);
-        if (result.Error.Length > 0)
-        {
-            Root.ShowPopupLoading(false);
-        }
-        else
+
+        // Without the name the login still goes, with the last one, and the cover stays for its reply.
+        if (result.Error.Length == 0)
         {
             UserName = result.Members.GetValueOrDefault("name", UserName);
         }

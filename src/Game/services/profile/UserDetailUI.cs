@@ -35,7 +35,8 @@ public sealed class UserDetailUI : Component
         lblUserName.Text = linked ? login.userName : Player.name;
         // While the service settings cannot be read nothing reaches the service, whatever the link says.
         var linkedNote = GameService.IsCutOff ? "account_not_backed_up"
-            : SaveGameController.AwaitsChoice ? "account_undecided" : "account_linked";
+            : SaveGameController.AwaitsChoice ? "account_undecided"
+            : Cloud.BackupsWaiting ? "account_backup_waiting" : "account_linked";
         lblNotes.Key = profileOnTopUser ? Invitation : linked ? linkedNote : "link_account";
         lblNotes.SetActive(!(linked && profileOnTopUser));
         lblWarning?.SetActive(!linked);
@@ -107,7 +108,10 @@ public sealed class UserDetailUI : Component
 
     protected override void OnDisable() => SaveGameController.Restored -= Leave;
 
-    static void Unlink()
+    /// <summary>Not while this device's game is still on its way to the account, which would keep part of another game beside it.</summary>
+    static void Unlink() => Cloud.UnlinkWhenWhole(UnlinkNow);
+
+    static void UnlinkNow()
     {
         var store = PlayerManager.GetInstance();
         var login = store._playerSaveLoginDBModel;

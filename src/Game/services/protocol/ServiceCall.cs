@@ -38,6 +38,9 @@ public sealed class ServiceCall(string servlet, HttpCall call) : Wait
 
     public int Status => call.Status;
 
+    /// <summary>The service did not answer in the time that a call is given.</summary>
+    public bool TimedOut => call.TimedOut;
+
     /// <summary>The reply; empty when there is none.</summary>
     public string Text => Error == null ? call.Text : "";
 

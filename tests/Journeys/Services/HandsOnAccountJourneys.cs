@@ -1,0 +1,177 @@
+using Tests.Game.Services;
+using static Tests.Game.Services.LoopbackService;
+using static Tests.Journeys.Services.AccountJourney;
+
+namespace Tests.Journeys.Services;
+
+/// <summary>What the player's own hands do to the account while a sign-in or an upload is on its way.</summary>
+public sealed class HandsOnAccountJourneys : IDisposable
+{
+    /// <summary>The uploads of this device's game that the account has taken when the player unlinks, of the eleven.</summary>
+    const int Taken = 3;
+
+    static readonly TimeSpan SlowUpload = TimeSpan.FromSeconds(1);
+
+    readonly LoopbackService service = new();
+
+    static string SentWhole => Translation.Get("unlink_after_whole_game");
+
+    static string KeptUnfinished => Translation.Get("unlink_kept_unfinished");
+
+    public void Dispose() => service.Dispose();
+
+    [Fact]
+    public void An_unlink_while_this_device_s_game_is_sent_waits_for_the_rest_so_the_account_holds_that_game_whole()
+    {
+        var (game, account, device) = KeepThisDeviceAndUnlinkAfterThree();
+        using (game)
+        {
+            game.WaitFor(SentWhole, seconds: 300).Shot("unlink-after-whole-game").Click("Alert > close").WaitFor("Link");
+            Assert.False(LoginRow.IsLoggedIn);
+            Assert.Equal(device, SyncedRows());
+            Assert.Equal(device, service.AccountRows(account));
+        }
+
+        // Any device that loads the account's game gets this one's, not a mix.
+        using var other = service.AskedOnSecondDevice();
+        var restored = "";
+        void Take() => restored = SyncedRows();
+        SaveGameController.Restored += Take;
+        other.Click("GetData").GoHome();
+        SaveGameController.Restored -= Take;
+        Assert.Equal(device, restored);
+    }
+
+    [Theory]
+    [InlineData("refused")]
+    [InlineData("silent")]
+    [InlineData("escape")]
+    public void An_unlink_that_cannot_finish_sending_ends_its_cover_keeps_the_link_says_so_and_the_rest_goes_later(string fault)
+    {
+        var stopped = 0;
+        using var stall = service.Stall(request => fault != "refused" && request.Path == Servlet.SetConfig && Volatile.Read(ref stopped) == 1);
+        var (game, account, device) = KeepThisDeviceAndUnlinkAfterThree(() =>
+        {
+            Volatile.Write(ref stopped, 1);
+            if (fault == "refused")
+            {
+                service.Tamper = request => request.Path == Servlet.SetConfig ? """{"status":5}""" : null;
+            }
+        });
+        using (game)
+        {
+            if (fault == "escape")
+            {
+                PressEscapeWhenCancelIsOffered(game);
+            }
+
+            game.WaitFor(KeptUnfinished, seconds: 300).Shot($"unlink-kept-{fault}");
+            Assert.False(MainController.GetInstance().IsLoading);
+            game.Click("Alert > close").WaitFor("Unlink");
+            Assert.True(LoginRow.IsLoggedIn);
+            Assert.Equal(device, SyncedRows());
+
+            // Once the service takes uploads again, the account gets the rest of this device's game, and the unlink goes at once.
+            stall.Dispose();
+            service.Tamper = _ => null;
+            service.Faults = _ => null;
+            game.CloseProfile().WaitUntil(() => OwedInSave == "", seconds: 400);
+            Assert.Equal(device, service.AccountRows(account));
+            game.Click("Profile").Click("Unlink").Click("Confirm > Unlink").WaitFor("Link");
+            Assert.False(game.SeesText(KeptUnfinished));
+        }
+    }
+
+    [Fact]
+    public void Link_cannot_be_pressed_again_while_the_first_sign_in_is_on_its_way_so_one_login_links_one_new_account()
+    {
+        using var game = service.AtHome(Saves.AfterFirstBattle).Click("Profile");
+        var device = SyncedRows();
+        using (service.Stall(IsAnnsLogin))
+        {
+            game.SignInAs("Ann").Wait(0.3f);
+            Assert.True(MainController.GetInstance().HoldsScreen);
+            Assert.False(game.CanClick("Link"));
+            Assert.Throws<JourneyException>(() => game.Click("Link", patience: 0.5f));
+        }
+
+        game.WaitFor(Linked).Click("Alert > close").WaitUntil(() => service.Uploads.Count == SyncedTable.All.Count);
+        game.Wait(2);
+        Assert.Single(service.To(Servlet.Login), IsAnnsLogin);
+        Assert.False(game.Sees("AccountQuestion"));
+        Assert.False(MainController.GetInstance().HoldsScreen);
+        Assert.Equal(device, SyncedRows());
+        Assert.Equal(device, service.AccountRows(LoginRow.Current!.userId));
+    }
+
+    [Theory]
+    [InlineData("refused")]
+    [InlineData("silent")]
+    [InlineData("escape")]
+    public void A_sign_in_whose_login_fails_or_is_given_up_ends_its_cover_links_nothing_and_says_so(string fault)
+    {
+        using var game = service.AtHome(Saves.AfterFirstBattle).Click("Profile");
+        var device = SyncedRows();
+        var told = fault == "escape" ? Translation.Get("sign_in_cancelled") : Translation.Get("sign_in_failed");
+        using (service.Stall(request => fault != "refused" && IsAnnsLogin(request)))
+        {
+            service.Tamper = fault == "refused" ? request => IsAnnsLogin(request) ? """{"status":5}""" : null : service.Tamper;
+            game.SignInAs("Ann");
+            if (fault == "escape")
+            {
+                PressEscapeWhenCancelIsOffered(game);
+            }
+
+            game.WaitFor(told, seconds: 120);
+            Assert.False(MainController.GetInstance().HoldsScreen && !game.Sees("Alert"));
+            Assert.False(MainController.GetInstance().IsLoading);
+            game.Click("Alert > close").WaitUntilGone("Alert").Wait(1);
+        }
+
+        // A reply that comes after the player gave up links nothing either.
+        game.Wait(3);
+        Assert.False(LoginRow.IsLoggedIn);
+        Assert.False(game.Sees(Linked));
+        Assert.Empty(service.Uploads);
+        Assert.Equal(device, SyncedRows());
+
+        // The service may have made the account for the login that came late, so that it is no longer new.
+        service.Tamper = _ => null;
+        game.Click("Link").WaitUntil(() => LoginRow.IsLoggedIn);
+    }
+
+    /// <summary>
+    /// The account holds another game; this device keeps its own, and the player unlinks when three of its tables have gone.
+    /// Returns the game, the account, and this device's game as it stood.
+    /// </summary>
+    (Journey Game, string Account, string Device) KeepThisDeviceAndUnlinkAfterThree(Action? afterThree = null)
+    {
+        using (service.AtHome(Saves.MidGame).LinkNew(service))
+        {
+        }
+
+        var game = service.AskedOnSecondDevice();
+        var account = LoginRow.Current!.userId;
+        var device = SyncedRows();
+        service.Requests.Clear();
+        service.Faults = request => request.Path == Servlet.SetConfig ? new Fault { Delay = SlowUpload } : null;
+        game.Click("Overwrite").WaitUntil(() => service.Uploads.Count >= Taken);
+        afterThree?.Invoke();
+        game.Click("Unlink").Click("Confirm > Unlink");
+        return (game, account, device);
+    }
+
+    /// <summary>The player's own login, not the home screen's check with the device's name.</summary>
+    static bool IsAnnsLogin(Posted request) => request.Path == Servlet.Login && request.Form["deviceName"] == "Ann";
+
+    /// <summary>In frames of a tenth of a second, so that Cancel is offered while the request is still on its way.</summary>
+    static void PressEscapeWhenCancelIsOffered(Journey game)
+    {
+        while (!game.Sees("Cancel"))
+        {
+            game.Host.Step(1, 0.1f);
+        }
+
+        game.Key(Key.Escape);
+    }
+}
