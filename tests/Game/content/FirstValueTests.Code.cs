@@ -51,8 +51,10 @@ public sealed partial class FirstValueTests
                     continue;
                 }
 
+                // Rows whose key is worked out share a first value only where all the first-run rows of their table do.
                 var value = given.Value is null ? null : Convert.ChangeType(given.Value, mapped.ColumnType);
-                foreach (var other in compared.Where(other => !Equals(mapped.GetValue(other), value)))
+                var shared = key is { Known: true } || compared.Select(mapped.GetValue).Distinct().Count() == 1;
+                foreach (var other in compared.Where(other => shared && !Equals(mapped.GetValue(other), value)))
                 {
                     faults.Add($"{made.Place} makes {table.TableName}.{column} {Shown(value)}, but a new game's row "
                         + $"{table.PK.Name} = {table.PK.GetValue(other)} holds {Shown(mapped.GetValue(other))}");
