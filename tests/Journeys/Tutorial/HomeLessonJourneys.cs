@@ -131,6 +131,34 @@ public class HomeLessonJourneys
     }
 
     [Fact]
+    public void The_gear_upgrade_lesson_of_a_hero_who_wears_nothing_says_to_dress_him_and_then_upgrades_what_he_put_on()
+    {
+        using var game = Journey.AtHome(Saves.AtStage(1, 8).With(() =>
+        {
+            Player.Tutorial = TutorialProgress.UpgradeItem;
+            Saves.GiveItems(1, 1, 10, 19);
+            Saves.GiveItems(100, [.. GameDataManager.GetInstance().lisItemMaterialModel.listItemModel.Select(stone => stone.itemID)]);
+        }));
+        Assert.Equal(0, WornLevels());
+
+        game.FollowHand().WaitFor("GearLesson");
+        var lesson = game.Get<TutorialEquipItems>();
+        game.WaitUntil(() => lesson.btnTutAutoEquip.Node.ActiveInScene).Wait(1).Shot("gear-dress-first");
+        Assert.Equal(Translation.Get("tutorial_23"), ChatText(game));
+
+        game.FollowHand().WaitUntil(() => lesson.itemUI.Node.ActiveInScene).Wait(1).Shot("gear-dressed");
+        Assert.Equal(TutorialProgress.UpgradeItem, Player.Tutorial);
+        Assert.False(lesson.btnTutAutoEquip.Node.ActiveInScene);
+        Assert.Equal(Translation.Get("tutorial_17"), ChatText(game));
+        var worn = WornLevels();
+        Assert.True(worn > 0);
+
+        game.FollowHands("gear-upgrade", 3).Wait(1);
+        Assert.Equal(TutorialProgress.Leader, Player.Tutorial);
+        Assert.True(WornLevels() > worn);
+    }
+
+    [Fact]
     public void A_popup_opened_over_a_lesson_covers_it_until_it_closes()
     {
         using var game = Journey.AtHome(Saves.AtStage(1, 8).With(() => Player.Tutorial = 3)).WaitFor(TutorialParts.HandName);
@@ -142,6 +170,11 @@ public class HomeLessonJourneys
         game.Click("quit_stay").WaitUntilGone("QuitPopup").Shot("lesson-after-quit");
         Assert.True(game.Sees(TutorialParts.HandName) && game.CanClick("QuestLesson > Skip"));
     }
+
+    static int WornLevels() => GameDataManager.GetInstance().playerData.listMainHeroesDB.Values.SelectMany(hero => hero.WornItems())
+        .Sum(counterID => GameDataManager.GetInstance().playerData.listAllItemsDB.GetValueOrDefault(counterID)?._itemModel?.level ?? 0);
+
+    static string ChatText(Journey game) => game.Find("GearLesson > Chat").Require<Label>().Text;
 
     static bool DrawnBelow(Node lower, Node upper)
     {

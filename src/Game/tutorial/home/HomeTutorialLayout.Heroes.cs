@@ -26,7 +26,7 @@ public static partial class HomeTutorialLayout
         var step = Layer<TutorialEquipItems>("GearLesson");
         (step.chatOverInventory, step.chatUnderSlots, step.chatUnderPopup) = (new Vector2(0, High), new Vector2(0, Bottom), new Vector2(0, Bottom));
         step.itemUI = Mark(() => PieceToPick(tab), step.SelectITem);
-        step.btnTutAutoEquip = Mark(() => autoEquip, step.FinishEquipItem);
+        step.btnTutAutoEquip = Mark(() => autoEquip, step.AutoEquipped);
         step.equipHand = Mark(() => ShownPanel()?.btnEquip, step.FinishEquipItem, withHand: true);
         step.handObj2 = Mark(() => ShownPanel()?.btnUpgrade, step.SelectUpgrade, withHand: true);
         step.upgradeHand = Mark(() => Named(ItemPopup.itemUpgradeController, "LevelUp"), step.FinishUpgradeItems, withHand: true);

@@ -3,10 +3,13 @@ namespace PellamGame;
 /// <summary>The lesson on gear: putting a piece on, upgrading it, or leaving the choice to the auto-equip button.</summary>
 public sealed class TutorialEquipItems : TutorialStep
 {
-    const int EquipText = 16, UpgradeText = 17, AutoEquipText = 18;
+    const int EquipText = 16, UpgradeText = 17, AutoEquipText = 18, DressFirstText = 23;
     const float SecondsToAdmire = 1;
 
-    /// <summary>Lies on the piece to pick; when there is none, the auto-equip button's mark is shown instead.</summary>
+    /// <summary>
+    /// Lies on the piece to pick; when there is none, the auto-equip button's mark is shown instead. In the upgrade lesson
+    /// that button dresses the hero first, and the lesson then goes on to the piece put on.
+    /// </summary>
     public TutorialMark itemUI = null!;
 
     public TutorialMark btnTutAutoEquip = null!;
@@ -18,6 +21,8 @@ public sealed class TutorialEquipItems : TutorialStep
     public Vector2 chatOverInventory, chatUnderSlots, chatUnderPopup;
 
     static bool TeachesUpgrade => TutorialProgress.Counter == TutorialProgress.UpgradeItem;
+
+    bool PointsAtAutoEquip => TutorialProgress.Counter == TutorialProgress.AutoEquip || itemUI.find() == null;
 
     public void SelectITem()
     {
@@ -40,6 +45,32 @@ public sealed class TutorialEquipItems : TutorialStep
     {
         Hide(handObj2);
         upgradeHand.SetActive(true);
+    }
+
+    /// <summary>
+    /// Auto Equip has been pressed. The upgrade lesson waits until the pieces are on, and points at one of them; it ends
+    /// here only when there was nothing to put on. The other lessons end here.
+    /// </summary>
+    public void AutoEquipped()
+    {
+        if (!TeachesUpgrade || !IsShown)
+        {
+            FinishEquipItem();
+            return;
+        }
+
+        Hide(btnTutAutoEquip, handObj);
+        After(SecondsToAdmire, () =>
+        {
+            if (!IsShown || itemUI.find() == null)
+            {
+                FinishEquipItem();
+                return;
+            }
+
+            Say(UpgradeText);
+            PointAt(itemUI);
+        });
     }
 
     public void FinishEquipItem()
@@ -67,12 +98,11 @@ public sealed class TutorialEquipItems : TutorialStep
         chatPos.LocalPosition = TeachesUpgrade ? chatUnderSlots : chatOverInventory;
         Say(TutorialProgress.Counter switch
         {
-            TutorialProgress.UpgradeItem => UpgradeText,
+            TutorialProgress.UpgradeItem => PointsAtAutoEquip ? DressFirstText : UpgradeText,
             TutorialProgress.AutoEquip => AutoEquipText,
             _ => EquipText,
         });
     }
 
-    protected override void OnChatArrived() =>
-        PointAt(TutorialProgress.Counter == TutorialProgress.AutoEquip || itemUI.find() == null ? btnTutAutoEquip : itemUI);
+    protected override void OnChatArrived() => PointAt(PointsAtAutoEquip ? btnTutAutoEquip : itemUI);
 }
