@@ -50,6 +50,15 @@ public class DataService
     /// </summary>
     public static event Action<string, string>? FileNotice;
 
+    /// <summary>Forgets the words about the save owed to the player, who has closed them.</summary>
+    public static void NoticesClosed()
+    {
+        foreach (var connection in connections?.Values.ToList() ?? [])
+        {
+            connection.NoticesClosed();
+        }
+    }
+
     /// <summary>Makes the table anew, without its rows.</summary>
     public void CreateTable<T>()
     {

@@ -59,7 +59,11 @@ public sealed partial class SaveConnection
 
                 db.Execute("commit");
                 uncommitted.Clear();
-                logGrew = true;
+                if (!logGrew)
+                {
+                    (logGrew, logSince) = (true, Clock.Now);
+                }
+
                 pages.ReadLog();
             }
 
@@ -187,6 +191,11 @@ public sealed partial class SaveConnection
 
         db.Dispose();
         keeper?.Dispose();
+        if (!IsLost)
+        {
+            pages.NoteClosed();
+        }
+
         pages.Dispose();
     }
 
@@ -277,6 +286,11 @@ public sealed partial class SaveConnection
     void HoldBack(Exception error)
     {
         RollBack();
+        if (SaveException.FaultOf(error) == SaveFault.DiskFull && !IsLost)
+        {
+            WinSpaceBack();
+        }
+
         lastAttempt = Clock.Now;
         if (!IsFailing)
         {

@@ -20,6 +20,7 @@ public sealed partial class SaveConnection
         opened = OpenedFiles.Of(path);
         NoteFile(logCheckpointed: false);
         pages.ReadLog();
+        TellOwed();
     }
 
     /// <summary>Raised with the success flag, the row, the table's name and its key's name.</summary>

@@ -5,6 +5,9 @@ public sealed class StorageWatch : Component
 {
     static bool toldOfStorage;
 
+    /// <summary>True while an alert about the save is up; the words it says are owed to the player until it is closed.</summary>
+    bool alertUp;
+
     public static void Report(SaveException problem)
     {
         toldOfStorage = true;
@@ -37,6 +40,19 @@ public sealed class StorageWatch : Component
         }
     }
 
+    protected override void OnUpdate()
+    {
+        if (saidOfSave)
+        {
+            (saidOfSave, alertUp) = (false, true);
+        }
+        else if (alertUp && !MainController.GetInstance().popupAlert.ActiveSelf)
+        {
+            alertUp = false;
+            DataService.NoticesClosed();
+        }
+    }
+
     protected override void OnDestroy()
     {
         DataService.WriteFailed -= Report;
@@ -45,6 +61,17 @@ public sealed class StorageWatch : Component
         DataService.ForeignSqlDropped -= ReportForeignSql;
         DataService.FileNotice -= ReportFile;
         Prefs.WriteFailed -= ReportSettings;
+    }
+
+    /// <summary>A quit with the alert on the screen leaves nothing owed: the player has seen it. One cut off by a stop is said again.</summary>
+    protected override void OnApplicationQuit()
+    {
+        if ((alertUp || saidOfSave) && MainController.GetInstance().popupAlert.ActiveSelf)
+        {
+            saidOfSave = false;
+            alertUp = false;
+            DataService.NoticesClosed();
+        }
     }
 
     static void ReportWrittenAnew(string path)
@@ -71,8 +98,14 @@ public sealed class StorageWatch : Component
         Tell(key, path);
     }
 
-    static void Tell(string key, string detail) =>
+    static void Tell(string key, string detail)
+    {
+        saidOfSave = true;
         MainController.GetInstance().ShowAlert(Translation.Get("save_problem"), Translation.Format(key, detail));
+    }
+
+    /// <summary>Set when an alert about the save is shown; the watch then waits for it to be closed.</summary>
+    static bool saidOfSave;
 
     // The store tries again every few seconds; one alert is enough, and it must not replace the graver one about the save.
     static void ReportSettings(string reason)
