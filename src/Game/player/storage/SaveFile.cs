@@ -211,30 +211,33 @@ internal static class SaveFile
             return false;
         }
 
-        var aside = AtomicFile.MoveAside(path + "-wal", "replaced");
-        File.Delete(path + "-shm");
-        LogKeptAsideAtStart = aside;
-        SaveNotices.Owe(path, "save_log_replaced", aside);
-        Log.Error($"The log beside {path} was not the game's own; it was kept as {aside}, and not played into the save.");
         if (!fileIsOwn)
         {
+            // Another file with a log of its own, as a backup put back leaves them: the two are kept aside together.
             if (!RescueFromImage(path, alone: true))
             {
                 throw SQLiteException.New(SQLite3.Result.Corrupt, "another program's file and log were found in the save's place");
             }
 
-            PutRescueInPlace(path);
+            PutRescueInPlace(path, logsAreItsOwn: true);
+            return true;
         }
 
+        var aside = AtomicFile.MoveAside(path + "-wal", "replaced");
+        File.Delete(path + "-shm");
+        LogKeptAsideAtStart = aside;
+        SaveNotices.Owe(path, "save_log_replaced", aside);
+        Log.Error($"The log beside {path} was not the game's own; it was kept as {aside}, and not played into the save.");
         return true;
     }
 
     /// <summary>Puts a whole draft of the running game in the save's place, keeping a file found there aside.</summary>
-    static void PutRescueInPlace(string path)
+    /// <param name="logsAreItsOwn">Whether the logs beside the other file are its own; found from the pages when not given.</param>
+    static void PutRescueInPlace(string path, bool? logsAreItsOwn = null)
     {
         var rescue = RescueDraftOf(path);
         // The logs beside the other file are the running game's, already in the draft, unless they are that file's own.
-        var logsAreItsOwn = File.Exists(path) && SavePages.LogBelongs(path);
+        logsAreItsOwn ??= File.Exists(path) && SavePages.LogBelongs(path);
         if (File.Exists(path))
         {
             SaveNotices.Owe(path, "save_replaced", path);
@@ -243,7 +246,7 @@ internal static class SaveFile
         var aside = File.Exists(path) ? AtomicFile.MoveAside(path, "replaced") : null;
         foreach (var companion in Companions.Where(companion => File.Exists(path + companion)))
         {
-            if (aside != null && logsAreItsOwn)
+            if (aside != null && logsAreItsOwn == true)
             {
                 File.Move(path + companion, aside + companion);
             }
