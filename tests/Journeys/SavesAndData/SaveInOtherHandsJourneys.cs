@@ -43,6 +43,40 @@ public sealed class SaveInOtherHandsJourneys
         Assert.Equal(progress, Progress());
     }
 
+    /// <summary>
+    /// A save editor's one transaction while the game runs, and play after it: the game takes the edit whole, loads itself
+    /// again from the file so that the screens show it, and says so; nothing that it played on the game as it stood before
+    /// the edit is mixed into the file or the last good copy.
+    /// </summary>
+    [Fact]
+    public void Rows_that_another_program_writes_are_taken_whole_and_the_player_is_told()
+    {
+        using var game = Journey.AtHome(Played);
+        var save = SavePath(game);
+        EarnAndSave(game, 1000);
+        var (items, stars) = (Progress().Items, GameStageManager.GetInstance().GetTotalStar());
+        Assert.Equal(EditedCoins, Run(save, Touch.Edit));
+
+        EarnAndSave(game, 500);
+        game.WaitUntil(() => game.SeesText(Translation.Get("save_changed_elsewhere").Split('\n')[0]), what: "the player to be told");
+        game.WaitUntil(() => game.CanClick("close"), what: "the loaded game under the word").Shot("save-changed-elsewhere");
+        game.Click("close").GoHome();
+        Assert.Equal((EditedCoins, items + 1), Progress());
+        var edited = GameStageManager.GetInstance().GetTotalStar();
+        Assert.InRange(edited, 0, stars - 1);
+
+        EarnAndSave(game, 250);
+        var progress = Progress();
+        Assert.Equal((EditedCoins + 250, items + 2), progress);
+        game.Host.Quit();
+        AssertKept(save, progress);
+
+        game.Restart().GoHome();
+        Assert.Equal(progress, Progress());
+        Assert.Equal(edited, GameStageManager.GetInstance().GetTotalStar());
+        Assert.False(game.SeesText(Translation.Get("save_changed_elsewhere").Split('\n')[0]), "The word was said again after the player had closed it.");
+    }
+
     static void AssertKept(string save, (int Coins, int Items) progress)
     {
         Assert.False(File.Exists(save + ".replaced"), "The game took its own file for another program's.");

@@ -18,7 +18,18 @@ public static class SaveReader
 
         /// <summary>As <see cref="Select"/>, and moves the log into the file and cuts the log to nothing first.</summary>
         Checkpoint,
+
+        /// <summary>
+        /// As a save editor, in one transaction: sets the coins to <see cref="EditedCoins"/>, deletes the last stage won and
+        /// adds a weapon; then selects the coins.
+        /// </summary>
+        Edit,
     }
+
+    public const int EditedCoins = 99_999_999;
+
+    /// <summary>The weapon that <see cref="Touch.Edit"/> adds.</summary>
+    public const int EditedWeapon = 12;
 
     /// <summary>Reads the save in a second process and returns the coins it read there.</summary>
     public static int Run(string save, Touch touch)
@@ -40,6 +51,18 @@ public static class SaveReader
         if (touch == Touch.Checkpoint)
         {
             db.ExecuteScalar<int>("pragma wal_checkpoint(truncate)");
+        }
+
+        if (touch == Touch.Edit)
+        {
+            db.RunInTransaction(() =>
+            {
+                db.Execute("update PlayerDataModel set money = ?", EditedCoins);
+                db.Execute("delete from GameStageDBModel where id = (select max(id) from GameStageDBModel where numbStar > 0)");
+                db.Execute(
+                    "insert into ItemsDBModel (counterID, id, level, numb) values ((select ifnull(max(counterID), 0) + 1 from ItemsDBModel), ?, 1, 1)",
+                    EditedWeapon);
+            });
         }
 
         Console.WriteLine(db.ExecuteScalar<int>("select money from PlayerDataModel"));

@@ -128,6 +128,7 @@ public sealed partial class SaveConnection
         db.Dispose();
         keeper?.Dispose();
         db = reopened;
+        dataVersion = db.ExecuteScalar<long>("pragma data_version");
         keeper = Keep(FilePath);
 
         // A copy found beside the new file was not made by the game.

@@ -14,6 +14,7 @@ public sealed partial class SaveConnection
     internal SaveConnection(string path)
     {
         db = Open(path);
+        dataVersion = db.ExecuteScalar<long>("pragma data_version");
         folderMode = FolderModeOf(path);
         keeper = Keep(path);
         pages = new SavePages(path);

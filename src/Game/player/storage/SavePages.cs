@@ -302,6 +302,20 @@ internal sealed class SavePages : IDisposable
     /// </summary>
     public byte[]? OwnLog => ownLogTooLong || logSalts == 0 ? null : ownLog.ToArray();
 
+    /// <summary>Whether the log holds frames past those the game has read of it, or under salts started afresh since.</summary>
+    public bool HasUnreadFrames()
+    {
+        try
+        {
+            using var log = new FileStream(save + "-wal", FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete);
+            return HeaderSalts(log) is { } found && (found == logSalts ? log.Length > logRead : log.Length > LogHeaderBytes);
+        }
+        catch (FileNotFoundException)
+        {
+            return false;
+        }
+    }
+
     /// <summary>Whether the log beside the save is under salts that the game's own log cannot have: another's, put in its place.</summary>
     public bool LogIsAnothers()
     {

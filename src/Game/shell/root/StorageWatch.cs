@@ -14,11 +14,11 @@ public sealed class StorageWatch : Component
 
         // The changes that the file refused are still held on the screens; loading the game again shows what it holds.
         // The splash loads from the file already, and would only meet the same refusal again.
-        if (problem.Fault == SaveFault.Refused && Scenes.Current != SceneNames.Splash)
+        if (problem.NeedsReload && Scenes.Current != SceneNames.Splash)
         {
             MainController.GetInstance().goToScecen(SceneNames.Splash);
         }
-        else if (problem.Fault == SaveFault.Refused && PlayerManager._instance is { } store)
+        else if (problem.NeedsReload && PlayerManager._instance is { } store)
         {
             store.ds._connection.IsSuspended = false;
         }
