@@ -1,10 +1,11 @@
 using SQLite;
+using Xunit.Abstractions;
 using static PellamDev.SaveReader;
 
 namespace Tests.Journeys.SavesAndData;
 
 /// <summary>Other programs that open the save while the game runs: they never make the game lose or rewrite anything.</summary>
-public sealed class SaveInOtherHandsJourneys
+public sealed class SaveInOtherHandsJourneys(ITestOutputHelper output)
 {
     static Action<HeadlessRun> Played => Saves.AtStage(3, 2).With(() =>
     {
@@ -75,6 +76,50 @@ public sealed class SaveInOtherHandsJourneys
         Assert.Equal(progress, Progress());
         Assert.Equal(edited, GameStageManager.GetInstance().GetTotalStar());
         Assert.False(game.SeesText(Translation.Get("save_changed_elsewhere").Split('\n')[0]), "The word was said again after the player had closed it.");
+    }
+
+    /// <summary>
+    /// Another program that holds a read open on the save, as an editor browsing it does, while the game saves frame after
+    /// frame: no save waits for it, and once it closes the log is cut back to its limit.
+    /// </summary>
+    [Fact]
+    public void A_reader_holding_the_save_open_never_holds_up_a_frame_and_the_log_stays_small()
+    {
+        const int Stores = 1500;
+        // A save that waited for the reader would wait out the save's busy timeout of 100 ms.
+        const double LongestGapMs = 90;
+        const long LogLimitBytes = 1L << 20;
+        using var game = Journey.AtHome(Played);
+        var save = SavePath(game);
+        var gaps = new List<double>();
+        var timer = System.Diagnostics.Stopwatch.StartNew();
+        using (var reader = new SQLiteConnection(save, SQLiteOpenFlags.ReadOnly))
+        {
+            reader.Execute("begin");
+            Assert.True(reader.ExecuteScalar<int>("select money from PlayerDataModel") > 0);
+            for (var saved = 0; saved < Stores; saved++)
+            {
+                var began = timer.Elapsed.TotalMilliseconds;
+                PellamDev.Saves.Player.IncreaseMoney(1, CurrencyDestination.Others);
+                PlayerManager.GetInstance().SavePlayerData();
+                game.Step(1);
+                gaps.Add(timer.Elapsed.TotalMilliseconds - began);
+            }
+
+            reader.Execute("rollback");
+        }
+
+        var perSecond = Stores / (gaps.Sum() / 1000);
+        output.WriteLine($"{perSecond:0} saves a second, the longest {gaps.Max():0.0} ms, with a reader holding a read open");
+        output.WriteLine(string.Join(", ", gaps.Select((gap, at) => (gap, at)).OrderByDescending(pair => pair.gap).Take(6).Select(pair => $"{pair.gap:0.0} ms at {pair.at}")));
+        Assert.True(gaps.Max() < LongestGapMs, $"A save waited {gaps.Max():0.0} ms for the reader ({perSecond:0} saves a second).");
+
+        game.Wait(3);
+        EarnAndSave(game, 1);
+        Assert.InRange(new FileInfo(save + "-wal").Length, 0, LogLimitBytes);
+        var coins = PellamDev.Saves.Player.money;
+        game.Host.Quit();
+        Assert.Equal(coins, Stored(save).Coins);
     }
 
     static void AssertKept(string save, (int Coins, int Items) progress)
