@@ -122,6 +122,56 @@ public sealed class SaveInOtherHandsJourneys(ITestOutputHelper output)
         Assert.Equal(coins, Stored(save).Coins);
     }
 
+    /// <summary>
+    /// A read lock that another program holds on the save's index through the quit: the quit says that the latest
+    /// progress cannot be stored yet and offers to try again, which stores it once the lock is gone; quitting anyway is
+    /// said at the next start.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_quit_that_cannot_store_the_latest_progress_says_so_and_offers_to_try_again(bool tryAgain)
+    {
+        using var game = Journey.AtHome(Played);
+        var save = SavePath(game);
+        var stored = Progress().Coins;
+        int shown;
+        using (HoldIndex(save))
+        {
+            EarnAndSave(game, 1000);
+            game.WaitUntil(() => game.SeesText(FirstLine("save_locked")), what: "the player to be told of the lock").Click("close");
+            game.WaitUntil(() => !MainController.GetInstance().popupAlert.ActiveSelf, what: "the alert to close");
+            shown = Progress().Coins;
+            game.Key(Key.Escape).WaitFor("QuitPopup").Click("QuitPopup > quit");
+            game.WaitUntil(() => game.SeesText(FirstLine("save_quit_blocked")), what: "the quit to say so").Shot("quit-blocked");
+            Assert.False(App.QuitRequested, "The game quit without what was played.");
+
+            // Trying again while the lock is still there says so again.
+            game.Click("Confirm > no").Step(2);
+            Assert.True(game.SeesText(FirstLine("save_quit_blocked")), "Trying again under the lock did not say so again.");
+            Assert.False(App.QuitRequested, "The game quit without what was played.");
+            if (!tryAgain)
+            {
+                game.Click("Confirm > yes");
+                Assert.True(App.QuitRequested);
+                game.Host.Quit();
+            }
+        }
+
+        if (tryAgain)
+        {
+            game.Click("Confirm > no");
+            Assert.True(App.QuitRequested, "Trying again once the lock was gone did not quit.");
+            game.Host.Quit();
+        }
+
+        Assert.Equal(tryAgain ? shown : stored, Stored(save).Coins);
+        game.Restart().WaitUntil(() => game.CanClick("Start") || game.SeesText(FirstLine("save_quit_lost")), 30);
+        Assert.Equal(!tryAgain, game.SeesText(FirstLine("save_quit_lost")));
+    }
+
+    static string FirstLine(string key) => Translation.Get(key).Split('\n')[0];
+
     static void AssertKept(string save, (int Coins, int Items) progress)
     {
         Assert.False(File.Exists(save + ".replaced"), "The game took its own file for another program's.");

@@ -187,6 +187,12 @@ public sealed partial class SaveConnection
 
             MakeCopy();
         }
+        else if (IsFailing)
+        {
+            // The player chose to quit without them, or the game was ended from outside; the next start says so.
+            Log.Error($"{uncommitted.Count} writes held back could not be stored in {FilePath} before the game closed.");
+            SaveNotices.Owe(FilePath, "save_quit_lost", FilePath);
+        }
 
         // Closing moves the log into the file, which must still be the game's own.
         if (!IsLost)
