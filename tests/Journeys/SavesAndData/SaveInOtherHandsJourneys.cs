@@ -170,6 +170,25 @@ public sealed class SaveInOtherHandsJourneys(ITestOutputHelper output)
         Assert.Equal(!tryAgain, game.SeesText(FirstLine("save_quit_lost")));
     }
 
+    /// <summary>A change of the save's mode while the game runs changes only the time of its status, and is logged as what it is.</summary>
+    [Fact]
+    [System.Runtime.Versioning.UnsupportedOSPlatform("windows")]
+    public void A_change_of_the_saves_mode_is_logged_as_such_and_leaves_the_game_whole()
+    {
+        using var game = Journey.AtHome(Played);
+        var save = SavePath(game);
+        EarnAndSave(game, 1000);
+        File.SetUnixFileMode(save, File.GetUnixFileMode(save) ^ UnixFileMode.GroupRead);
+        EarnAndSave(game, 500);
+        var progress = Progress();
+        game.Host.Quit();
+
+        var log = File.ReadAllText(Path.Combine(game.Host.DataFolder, Log.FileName));
+        Assert.Contains($"Another program changed the mode or the owner of {save}", log);
+        Assert.DoesNotContain("moved the game's log", log);
+        AssertKept(save, progress);
+    }
+
     static string FirstLine(string key) => Translation.Get(key).Split('\n')[0];
 
     static void AssertKept(string save, (int Coins, int Items) progress)
