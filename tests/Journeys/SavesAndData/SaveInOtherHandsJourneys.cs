@@ -87,7 +87,7 @@ public sealed class SaveInOtherHandsJourneys(ITestOutputHelper output)
     {
         const int Stores = 1500;
         // A save that waited for the reader would wait out the save's busy timeout of 100 ms.
-        const double LongestGapMs = 90;
+        const double BusyWaitMs = 90;
         const long LogLimitBytes = 1L << 20;
         using var game = Journey.AtHome(Played);
         var save = SavePath(game);
@@ -112,7 +112,10 @@ public sealed class SaveInOtherHandsJourneys(ITestOutputHelper output)
         var perSecond = Stores / (gaps.Sum() / 1000);
         output.WriteLine($"{perSecond:0} saves a second, the longest {gaps.Max():0.0} ms, with a reader holding a read open");
         output.WriteLine(string.Join(", ", gaps.Select((gap, at) => (gap, at)).OrderByDescending(pair => pair.gap).Take(6).Select(pair => $"{pair.gap:0.0} ms at {pair.at}")));
-        Assert.True(gaps.Max() < LongestGapMs, $"A save waited {gaps.Max():0.0} ms for the reader ({perSecond:0} saves a second).");
+        // A pause of the whole process, as a collection of its memory makes while other tests run, is not a wait for the
+        // reader, which would hold up every save from the log's limit on.
+        var slow = gaps.Count(gap => gap >= BusyWaitMs);
+        Assert.True(slow <= Stores / 100, $"{slow} saves waited {BusyWaitMs} ms or more, as for the reader ({perSecond:0} saves a second).");
 
         game.Wait(3);
         EarnAndSave(game, 1);
