@@ -15,6 +15,7 @@ var root = new RootCommand("The developers' tools of Pellam Keep.")
     KillCommand.CloudVictim(),
     KillCommand.PlayOnVictim(),
     KillCommand.Reader(),
+    KillCommand.IndexHolder(),
     LevelsCommand.Create(),
     MonkeyCommand.Create(),
     ReadmeCommand.Create(),

@@ -79,7 +79,14 @@ public sealed class GiftRecordJourneys
             File.Delete(save + "-shm");
         }
 
-        game.Restart(TimeSpan.FromHours(1)).GoHome().WaitFor("GiftPopup");
+        game.Restart(TimeSpan.FromHours(1));
+        if (fault == Fault.SaveLocked)
+        {
+            // The quit could not store the claim, and the start says so.
+            game.WaitUntil(() => game.SeesText(FirstLine("save_quit_lost")), 30, what: "the player to be told").Click("Alert > close");
+        }
+
+        game.GoHome().WaitFor("GiftPopup");
         Assert.Equal((coins, day, true), (Player.money, Player.loginDay, LoginGifts.CalendarWaits));
         Assert.Equal(Translation.Get("claim"), game.TextOf("ClaimGift"));
 

@@ -93,7 +93,8 @@ public sealed class GoneFileKillJourneys
     /// random moment; returns the most coins that it showed once stored in a frame that began after the file was taken.
     /// A frame under way as it goes stores into what is gone, which the next write finds and makes again.
     /// </summary>
-    static int PlayAndKill(string folder, Random random, Action takeAway, Action then)
+    /// <param name="before">Done after the first few frames, followed by <paramref name="framesBetween"/> more frames before the file is taken.</param>
+    internal static int PlayAndKill(string folder, Random random, Action takeAway, Action then, Action? before = null, int framesBetween = 0)
     {
         string[] arguments = [typeof(PlayOn).Assembly.Location, PlayOn.VictimCommand, folder];
         using var victim = Process.Start(new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true })!;
@@ -117,6 +118,12 @@ public sealed class GoneFileKillJourneys
         }
 
         for (var frames = random.Next(2, 10); frames > 0; frames--)
+        {
+            Next();
+        }
+
+        before?.Invoke();
+        for (var frames = framesBetween; frames > 0; frames--)
         {
             Next();
         }

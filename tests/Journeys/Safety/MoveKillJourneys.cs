@@ -62,7 +62,7 @@ public sealed class MoveKillJourneys(ITestOutputHelper output)
             Run(move, point, folder);
             Run(Move.Start, "shown", folder);
             using var next = Journey.On(new HeadlessRun(dataFolder: folder));
-            next.WaitUntil(() => next.Sees("SaveChoices") || next.CanClick("Start") || Scenes.Current == SceneNames.FirstBattle, 30);
+            next.WaitUntil(() => ShowsStart(next), 30);
 
             Assert.NotEqual(SceneNames.FirstBattle, Scenes.Current);
             var files = Directory.GetFiles(folder).ToDictionary(file => file, File.ReadAllBytes);
@@ -76,7 +76,10 @@ public sealed class MoveKillJourneys(ITestOutputHelper output)
                 // Each step of the rescue comes once the game written anew is whole on the disk, and the frame that met
                 // the other file is stored after it: a stop there leaves the game as it was last stored.
                 Assert.False(next.Sees("SaveChoices"), "A stop in the rescue lost the running game.");
-                next.GoHome();
+
+                // What the stop kept the player from reading is said at the next start.
+                Assert.True(ToldReplaced(next), $"Killed at \"{point}\", the player was never told that another file was kept aside.");
+                next.Click("close").WaitUntil(() => next.CanClick("Start"), 30).GoHome();
                 Assert.Equal(coins, Saves.Player.money);
             }
             else if (next.Sees("SaveChoices"))

@@ -55,8 +55,10 @@ public sealed class GoneFilesJourneys
         // What is played after the file came back goes to a log beside the save again.
         EarnAndSave(game, 250);
         shown = Saves.Player.money;
+        // Killed with the word on the screen, before the player closed it: the start says it again.
         using var next = StartAfterKill(game);
-        next.GoHome();
+        AssertTold(next, "save_file_made_again", told);
+        next.Click("close").GoHome();
         Assert.Equal(shown, Saves.Player.money);
         Assert.Empty(Directory.GetFiles(next.Host.DataFolder, "*.replaced"));
     }

@@ -116,7 +116,14 @@ public sealed class SaveDamageJourneys
             game.WaitUntil(() => File.Exists(Path.Combine(game.Host.DataFolder, Prefs.FileName)), what: "the settings to be kept");
         }
 
-        game.Restart().GoHome();
+        // A quit while writes are still held back says at the next start that they could not be stored.
+        game.Restart().WaitUntil(() => game.CanClick("Start") || game.SeesText(FirstLine("save_quit_lost")), 30);
+        if (game.SeesText(FirstLine("save_quit_lost")))
+        {
+            game.Click("close");
+        }
+
+        game.GoHome();
         Assert.Equal(progress, Progress());
     }
 

@@ -1,10 +1,11 @@
 using SQLite;
+using Xunit.Abstractions;
 using static PellamDev.SaveReader;
 
 namespace Tests.Journeys.SavesAndData;
 
 /// <summary>Other programs that open the save while the game runs: they never make the game lose or rewrite anything.</summary>
-public sealed class SaveInOtherHandsJourneys
+public sealed class SaveInOtherHandsJourneys(ITestOutputHelper output)
 {
     static Action<HeadlessRun> Played => Saves.AtStage(3, 2).With(() =>
     {
@@ -42,6 +43,156 @@ public sealed class SaveInOtherHandsJourneys
         game.Restart().GoHome();
         Assert.Equal(progress, Progress());
     }
+
+    /// <summary>
+    /// A save editor's one transaction while the game runs, and play after it: the game takes the edit whole, loads itself
+    /// again from the file so that the screens show it, and says so; nothing that it played on the game as it stood before
+    /// the edit is mixed into the file or the last good copy.
+    /// </summary>
+    [Fact]
+    public void Rows_that_another_program_writes_are_taken_whole_and_the_player_is_told()
+    {
+        using var game = Journey.AtHome(Played);
+        var save = SavePath(game);
+        EarnAndSave(game, 1000);
+        var (items, stars) = (Progress().Items, GameStageManager.GetInstance().GetTotalStar());
+        Assert.Equal(EditedCoins, Run(save, Touch.Edit));
+
+        EarnAndSave(game, 500);
+        game.WaitUntil(() => game.SeesText(Translation.Get("save_changed_elsewhere").Split('\n')[0]), what: "the player to be told");
+        game.WaitUntil(() => game.CanClick("close"), what: "the loaded game under the word").Shot("save-changed-elsewhere");
+        game.Click("close").GoHome();
+        Assert.Equal((EditedCoins, items + 1), Progress());
+        var edited = GameStageManager.GetInstance().GetTotalStar();
+        Assert.InRange(edited, 0, stars - 1);
+
+        EarnAndSave(game, 250);
+        var progress = Progress();
+        Assert.Equal((EditedCoins + 250, items + 2), progress);
+        game.Host.Quit();
+        AssertKept(save, progress);
+
+        game.Restart().GoHome();
+        Assert.Equal(progress, Progress());
+        Assert.Equal(edited, GameStageManager.GetInstance().GetTotalStar());
+        Assert.False(game.SeesText(Translation.Get("save_changed_elsewhere").Split('\n')[0]), "The word was said again after the player had closed it.");
+    }
+
+    /// <summary>
+    /// Another program that holds a read open on the save, as an editor browsing it does, while the game saves frame after
+    /// frame: no save waits for it, and once it closes the log is cut back to its limit.
+    /// </summary>
+    [Fact]
+    public void A_reader_holding_the_save_open_never_holds_up_a_frame_and_the_log_stays_small()
+    {
+        const int Stores = 1500;
+        // A save that waited for the reader would wait out the save's busy timeout of 100 ms.
+        const double BusyWaitMs = 90;
+        const long LogLimitBytes = 1L << 20;
+        using var game = Journey.AtHome(Played);
+        var save = SavePath(game);
+        var gaps = new List<double>();
+        var timer = System.Diagnostics.Stopwatch.StartNew();
+        using (var reader = new SQLiteConnection(save, SQLiteOpenFlags.ReadOnly))
+        {
+            reader.Execute("begin");
+            Assert.True(reader.ExecuteScalar<int>("select money from PlayerDataModel") > 0);
+            for (var saved = 0; saved < Stores; saved++)
+            {
+                var began = timer.Elapsed.TotalMilliseconds;
+                PellamDev.Saves.Player.IncreaseMoney(1, CurrencyDestination.Others);
+                PlayerManager.GetInstance().SavePlayerData();
+                game.Step(1);
+                gaps.Add(timer.Elapsed.TotalMilliseconds - began);
+            }
+
+            reader.Execute("rollback");
+        }
+
+        var perSecond = Stores / (gaps.Sum() / 1000);
+        output.WriteLine($"{perSecond:0} saves a second, the longest {gaps.Max():0.0} ms, with a reader holding a read open");
+        output.WriteLine(string.Join(", ", gaps.Select((gap, at) => (gap, at)).OrderByDescending(pair => pair.gap).Take(6).Select(pair => $"{pair.gap:0.0} ms at {pair.at}")));
+        // A pause of the whole process, as a collection of its memory makes while other tests run, is not a wait for the
+        // reader, which would hold up every save from the log's limit on.
+        var slow = gaps.Count(gap => gap >= BusyWaitMs);
+        Assert.True(slow <= Stores / 100, $"{slow} saves waited {BusyWaitMs} ms or more, as for the reader ({perSecond:0} saves a second).");
+
+        game.Wait(3);
+        EarnAndSave(game, 1);
+        Assert.InRange(new FileInfo(save + "-wal").Length, 0, LogLimitBytes);
+        var coins = PellamDev.Saves.Player.money;
+        game.Host.Quit();
+        Assert.Equal(coins, Stored(save).Coins);
+    }
+
+    /// <summary>
+    /// A read lock that another program holds on the save's index through the quit: the quit says that the latest
+    /// progress cannot be stored yet and offers to try again, which stores it once the lock is gone; quitting anyway is
+    /// said at the next start.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_quit_that_cannot_store_the_latest_progress_says_so_and_offers_to_try_again(bool tryAgain)
+    {
+        using var game = Journey.AtHome(Played);
+        var save = SavePath(game);
+        var stored = Progress().Coins;
+        int shown;
+        using (HoldIndex(save))
+        {
+            EarnAndSave(game, 1000);
+            game.WaitUntil(() => game.SeesText(FirstLine("save_locked")), what: "the player to be told of the lock").Click("close");
+            game.WaitUntil(() => !MainController.GetInstance().popupAlert.ActiveSelf, what: "the alert to close");
+            shown = Progress().Coins;
+            game.Key(Key.Escape).WaitFor("QuitPopup").Click("QuitPopup > quit");
+            game.WaitUntil(() => game.SeesText(FirstLine("save_quit_blocked")), what: "the quit to say so").Shot("quit-blocked");
+            Assert.False(App.QuitRequested, "The game quit without what was played.");
+
+            // Trying again while the lock is still there says so again.
+            game.Click("Confirm > no").Step(2);
+            Assert.True(game.SeesText(FirstLine("save_quit_blocked")), "Trying again under the lock did not say so again.");
+            Assert.False(App.QuitRequested, "The game quit without what was played.");
+            if (!tryAgain)
+            {
+                game.Click("Confirm > yes");
+                Assert.True(App.QuitRequested);
+                game.Host.Quit();
+            }
+        }
+
+        if (tryAgain)
+        {
+            game.Click("Confirm > no");
+            Assert.True(App.QuitRequested, "Trying again once the lock was gone did not quit.");
+            game.Host.Quit();
+        }
+
+        Assert.Equal(tryAgain ? shown : stored, Stored(save).Coins);
+        game.Restart().WaitUntil(() => game.CanClick("Start") || game.SeesText(FirstLine("save_quit_lost")), 30);
+        Assert.Equal(!tryAgain, game.SeesText(FirstLine("save_quit_lost")));
+    }
+
+    /// <summary>A change of the save's mode while the game runs changes only the time of its status, and is logged as what it is.</summary>
+    [Fact]
+    [System.Runtime.Versioning.UnsupportedOSPlatform("windows")]
+    public void A_change_of_the_saves_mode_is_logged_as_such_and_leaves_the_game_whole()
+    {
+        using var game = Journey.AtHome(Played);
+        var save = SavePath(game);
+        EarnAndSave(game, 1000);
+        File.SetUnixFileMode(save, File.GetUnixFileMode(save) ^ UnixFileMode.GroupRead);
+        EarnAndSave(game, 500);
+        var progress = Progress();
+        game.Host.Quit();
+
+        var log = File.ReadAllText(Path.Combine(game.Host.DataFolder, Log.FileName));
+        Assert.Contains($"Another program changed the mode or the owner of {save}", log);
+        Assert.DoesNotContain("moved the game's log", log);
+        AssertKept(save, progress);
+    }
+
+    static string FirstLine(string key) => Translation.Get(key).Split('\n')[0];
 
     static void AssertKept(string save, (int Coins, int Items) progress)
     {

@@ -64,4 +64,13 @@ internal static class KillCommand
         command.SetAction(given => SaveReader.BeReader(given.GetRequiredValue(touch), given.GetRequiredValue(save)));
         return command;
     }
+
+    public static Command IndexHolder()
+    {
+        var save = new Argument<string>("SAVE");
+        var command = new Command(SaveReader.HoldCommand) { save };
+        command.Hidden = true;
+        command.SetAction(given => SaveReader.BeHolder(given.GetRequiredValue(save)));
+        return command;
+    }
 }

@@ -18,7 +18,25 @@ public static class SaveReader
 
         /// <summary>As <see cref="Select"/>, and moves the log into the file and cuts the log to nothing first.</summary>
         Checkpoint,
+
+        /// <summary>
+        /// As a save editor, in one transaction: sets the coins to <see cref="EditedCoins"/>, deletes the last stage won and
+        /// adds a weapon; then selects the coins.
+        /// </summary>
+        Edit,
     }
+
+    /// <summary>The byte of the save's index that SQLite locks to write, which a read lock of another program's keeps from it.</summary>
+    const int WriteLockByte = 120;
+
+    public const string HoldCommand = "hold-save-index";
+
+    const string HeldCue = "held";
+
+    public const int EditedCoins = 99_999_999;
+
+    /// <summary>The weapon that <see cref="Touch.Edit"/> adds.</summary>
+    public const int EditedWeapon = 12;
 
     /// <summary>Reads the save in a second process and returns the coins it read there.</summary>
     public static int Run(string save, Touch touch)
@@ -33,6 +51,49 @@ public static class SaveReader
             : throw new JourneyException($"The reader of {save} ended with {reader.ExitCode}: {output}{errors}");
     }
 
+    /// <summary>
+    /// Has a second process hold a read lock on the byte of the save's index that SQLite locks to write, as a backup tool
+    /// that reads the index may, until the returned handle is disposed.
+    /// </summary>
+    public static IDisposable HoldIndex(string save)
+    {
+        string[] arguments = [typeof(SaveReader).Assembly.Location, HoldCommand, save];
+        var holder = Process.Start(new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true, RedirectStandardInput = true })!;
+        if (holder.StandardOutput.ReadLine() != HeldCue)
+        {
+            holder.Kill();
+            throw new JourneyException($"The process that was to lock the index of {save} did not.");
+        }
+
+        return new Holder(holder);
+    }
+
+    /// <summary>The second process of <see cref="HoldIndex"/>: it holds the lock until its input ends.</summary>
+    public static int BeHolder(string save)
+    {
+        if (OperatingSystem.IsMacOS())
+        {
+            throw new PlatformNotSupportedException("The system locks no part of a file here.");
+        }
+
+        using var index = new FileStream(save + "-shm", FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
+        index.Lock(WriteLockByte, 1);
+        Console.WriteLine(HeldCue);
+        Console.Out.Flush();
+        Console.In.ReadToEnd();
+        return 0;
+    }
+
+    sealed class Holder(Process holder) : IDisposable
+    {
+        public void Dispose()
+        {
+            holder.StandardInput.Close();
+            holder.WaitForExit();
+            holder.Dispose();
+        }
+    }
+
     /// <summary>The second process.</summary>
     public static int BeReader(Touch touch, string save)
     {
@@ -40,6 +101,18 @@ public static class SaveReader
         if (touch == Touch.Checkpoint)
         {
             db.ExecuteScalar<int>("pragma wal_checkpoint(truncate)");
+        }
+
+        if (touch == Touch.Edit)
+        {
+            db.RunInTransaction(() =>
+            {
+                db.Execute("update PlayerDataModel set money = ?", EditedCoins);
+                db.Execute("delete from GameStageDBModel where id = (select max(id) from GameStageDBModel where numbStar > 0)");
+                db.Execute(
+                    "insert into ItemsDBModel (counterID, id, level, numb) values ((select ifnull(max(counterID), 0) + 1 from ItemsDBModel), ?, 1, 1)",
+                    EditedWeapon);
+            });
         }
 
         Console.WriteLine(db.ExecuteScalar<int>("select money from PlayerDataModel"));

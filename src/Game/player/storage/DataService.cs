@@ -50,6 +50,21 @@ public class DataService
     /// </summary>
     public static event Action<string, string>? FileNotice;
 
+    /// <summary>
+    /// Stores every write held back, as a quit must before it ends the game; the path of the first save that cannot take
+    /// them yet, or null when all are stored.
+    /// </summary>
+    public static string? StoreBeforeQuit() => connections?.Values.FirstOrDefault(connection => !connection.Commit())?.FilePath;
+
+    /// <summary>Forgets the words about the save owed to the player, who has closed them.</summary>
+    public static void NoticesClosed()
+    {
+        foreach (var connection in connections?.Values.ToList() ?? [])
+        {
+            connection.NoticesClosed();
+        }
+    }
+
     /// <summary>Makes the table anew, without its rows.</summary>
     public void CreateTable<T>()
     {

@@ -13,8 +13,22 @@ namespace PellamGame;
 // SQLite, or through the one handle that is kept open as long as the connection is.
 public sealed partial class SaveConnection
 {
-    /// <summary>SQLite's own default: the log is moved into the file once it holds about a thousand pages.</summary>
-    const long LogLimitBytes = 4L << 20;
+    /// <summary>The log is moved into the file once it holds this much, and cut back to it whenever it is started afresh.</summary>
+    const long LogLimitBytes = 1L << 20;
+
+    /// <summary>
+    /// How long the log holds frames before they are moved into the file: a log put back from a backup, or another's,
+    /// is then under salts of its own, and the image of the last checkpoint is never far behind the game.
+    /// </summary>
+    static readonly TimeSpan CheckpointInterval = TimeSpan.FromSeconds(1);
+
+    static readonly TimeSpan BusyTimeout = TimeSpan.FromSeconds(0.1);
+
+    /// <summary>When the log took its first frame since the last checkpoint that moved it whole into the file.</summary>
+    DateTime logSince;
+
+    /// <summary>When a checkpoint last found a reader in its way; the next waits an interval, for the reader's sake and the frame's.</summary>
+    DateTime lastBlocked = DateTime.MinValue;
 
     /// <summary>The file as the game last wrote it; null where the system does not say.</summary>
     FileStamp? written;
@@ -37,10 +51,25 @@ public sealed partial class SaveConnection
             return;
         }
 
-        var result = db.Query<CheckpointResult>("pragma wal_checkpoint(full)").Single();
+        // Another program's open read keeps its frames in the log: the checkpoint moves what it can and never waits for
+        // the reader, which would hold the frame up for as long as it reads.
+        CheckpointResult result;
+        db.BusyTimeout = TimeSpan.Zero;
+        try
+        {
+            result = db.Query<CheckpointResult>("pragma wal_checkpoint(truncate)").Single();
+        }
+        finally
+        {
+            db.BusyTimeout = BusyTimeout;
+        }
+
+        var whole = result.busy == 0 && result.log == result.checkpointed;
+        lastBlocked = whole ? DateTime.MinValue : Clock.Now;
+        logGrew = !whole;
 
         // Another program that wrote in the meantime is met before the next write starts the log afresh.
-        if (!NoteFile(logCheckpointed: result.busy == 0 && result.log == result.checkpointed))
+        if (!NoteFile(logCheckpointed: whole))
         {
             KeepFileInPlace();
         }
@@ -50,6 +79,7 @@ public sealed partial class SaveConnection
     {
         var db = SaveFile.Open(path);
         db.ExecuteScalar<int>("pragma wal_autocheckpoint = 0");
+        db.ExecuteScalar<long>($"pragma journal_size_limit = {LogLimitBytes}");
 
         // A file opened without a log, as the last good copy or a draft written anew is, has one only from its first
         // read; it must be there when the game notes its files, or a rescue would take it for another file's own.
@@ -78,12 +108,42 @@ public sealed partial class SaveConnection
             return;
         }
 
-        logGrew = false;
         pages.ReadLog();
-        if (new FileInfo(FilePath + "-wal") is { Exists: true, Length: > LogLimitBytes })
+        var now = Clock.Now;
+        var due = (now - logSince).Duration() >= CheckpointInterval
+            || new FileInfo(FilePath + "-wal") is { Exists: true, Length: > LogLimitBytes };
+        if (due && (now - lastBlocked).Duration() >= CheckpointInterval)
         {
             Checkpoint();
         }
+    }
+
+    /// <summary>
+    /// On a full disk, moves the log into the file and cuts it down, which gives back the space of every frame that the
+    /// file already holds; the writes held back are tried again as before.
+    /// </summary>
+    void WinSpaceBack()
+    {
+        if (InTransaction)
+        {
+            return;
+        }
+
+        try
+        {
+            db.BusyTimeout = TimeSpan.Zero;
+            db.Query<CheckpointResult>("pragma wal_checkpoint(truncate)");
+        }
+        catch (SQLiteException error)
+        {
+            Log.Error($"The log beside {FilePath} could not be cut down on the full disk: {error.Message}");
+        }
+        finally
+        {
+            db.BusyTimeout = BusyTimeout;
+        }
+
+        NoteFile(logCheckpointed: new FileInfo(FilePath + "-wal") is { Exists: true, Length: 0 });
     }
 
     /// <summary>Takes note of the file as the game has just written it; false when it changed while it was read.</summary>
@@ -136,9 +196,16 @@ public sealed partial class SaveConnection
                 return true;
             }
 
-            Log.Info($"Another program moved the game's log into {FilePath}; it holds the game's own pages.");
-            NoteFile(logCheckpointed: false);
-            pages.ForgetEmptiedLog();
+            // A change of mode or owner alone changes only the time of the status.
+            Log.Info(written is { } stamp && (stamp.Size, stamp.ModifiedSeconds, stamp.ModifiedNanoseconds) == (now.Size, now.ModifiedSeconds, now.ModifiedNanoseconds)
+                ? $"Another program changed the mode or the owner of {FilePath}; it holds the game's own pages."
+                : $"Another program moved the game's log into {FilePath}; it holds the game's own pages.");
+            // The frames read stay the game's own pages until an image that holds them is taken.
+            if (NoteFile(logCheckpointed: false) && written != null)
+            {
+                pages.ForgetEmptiedLog();
+            }
+
             return true;
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
@@ -151,9 +218,16 @@ public sealed partial class SaveConnection
     /// <summary>The game's own log, before it is deleted with the file that another program wrote.</summary>
     void TakeOwnLog()
     {
+        // Kept as the game wrote it: the file at the log's place may be another's, written over it in place.
+        if (pages.OwnLog is { } kept)
+        {
+            ownLog = kept;
+            return;
+        }
+
         var log = FilePath + "-wal";
         var ours = opened.Companions.FirstOrDefault(companion => companion.Suffix == "-wal").Identity;
-        ownLog = ours != null && FileIdentity.Of(log) == ours ? File.ReadAllBytes(log) : [];
+        ownLog = ours != null && FileIdentity.Of(log) == ours && !pages.LogIsAnothers() ? File.ReadAllBytes(log) : [];
     }
 
     /// <summary>

@@ -21,6 +21,15 @@ public sealed partial class SaveConnection
     /// </summary>
     string? logGone;
 
+    /// <summary>Whether the log found in place of the game's own is another's, which is kept aside.</summary>
+    bool anothersLog;
+
+    /// <summary>Whether the frames of the game's log, at their places in the file, may no longer be its own.</summary>
+    bool logUnreadable;
+
+    /// <summary>Where another's log, found in place of the game's own, was kept; the player is told of it.</summary>
+    string? logKeptAside;
+
     /// <summary>The game's files that were found gone and made again, or that could not be, to tell the player of once each.</summary>
     readonly List<(string Key, string Path)> untold = [];
     readonly HashSet<(string Key, string Path)> told = [];
@@ -85,6 +94,12 @@ public sealed partial class SaveConnection
             Log.Error($"{FilePath} was written by another program while the game ran; it is written anew from the game's own pages.");
             WriteFromOwnPages(log, draft);
         }
+        else if (logUnreadable && pages.HasImage && pages.OwnLog is { } kept)
+        {
+            // The frames at the places of the game's own may be another's by now, and the connection would read them.
+            Log.Error($"{FilePath} is written anew from the game's own pages, without the log put in place of its own.");
+            WriteFromOwnPages(kept, draft);
+        }
         else
         {
             Log.Error($"{FilePath} was deleted or replaced while the game ran; it is written anew from the open save.");
@@ -98,6 +113,13 @@ public sealed partial class SaveConnection
         }
 
         StopPoint.Pass(StopPoints.Drafted(FilePath));
+
+        // Owed before anything moves: a stop between the moves and the end of the frame still leaves the word.
+        if (replaced || logGone == null)
+        {
+            SaveNotices.Owe(FilePath, replaced ? "save_replaced" : "save_written_anew", FilePath);
+        }
+
         KeepOtherFileAside();
         File.Move(draft, FilePath, overwrite: logGone != null);
         var reopened = Open(FilePath);
@@ -106,19 +128,29 @@ public sealed partial class SaveConnection
         db.Dispose();
         keeper?.Dispose();
         db = reopened;
+        dataVersion = db.ExecuteScalar<long>("pragma data_version");
         keeper = Keep(FilePath);
 
         // A copy found beside the new file was not made by the game.
         opened = OpenedFiles.Of(FilePath) with { Copy = opened.Copy };
         ownLog = null;
         NoteFile(logCheckpointed: true);
+
+        // The new file's first log takes salts of its own, which follow on from none before.
+        pages.ForgetLastSalts();
         IsLost = false;
         writtenAnew = !replaced && logGone == null;
-        if (logGone != null)
+        if (logGone != null && logKeptAside == null)
         {
             Notice("save_file_made_again", logGone);
-            logGone = null;
         }
+
+        if (logKeptAside != null)
+        {
+            Notice("save_log_replaced", logKeptAside);
+        }
+
+        (logGone, anothersLog, logUnreadable, logKeptAside) = (null, false, false, null);
     }
 
     /// <summary>Makes the data folder again, when it was removed, as the player's own as it was.</summary>
@@ -151,9 +183,20 @@ public sealed partial class SaveConnection
     {
         if (told.Add((key, path)))
         {
+            SaveNotices.Owe(FilePath, key, path);
             untold.Add((key, path));
         }
     }
+
+    /// <summary>Forgets the words owed to the player about the save, which they have closed; the same may be said again.</summary>
+    internal void NoticesClosed()
+    {
+        SaveNotices.Settle(FilePath);
+        told.Clear();
+    }
+
+    /// <summary>Says again what a stop kept the player from closing.</summary>
+    void TellOwed() => SaveNotices.Owed(FilePath).ForEach(notice => Notice(notice.Key, notice.Detail));
 
     /// <summary>
     /// Writes the image of the last checkpoint and the record of its pages again when either was deleted, so that the
@@ -177,24 +220,32 @@ public sealed partial class SaveConnection
     {
         foreach (var (suffix, ours) in opened.Companions)
         {
-            if (ours != null && FileIdentity.Of(FilePath + suffix) != ours)
+            if (ours != null && FileIdentity.Of(FilePath + suffix) is var found && found != ours)
             {
-                LoseLog(FilePath + suffix, "deleted or replaced");
+                var anothers = suffix == "-wal" && found != null;
+                LoseLog(FilePath + suffix, anothers ? "replaced by another log" : "deleted or replaced", anothers);
                 return;
             }
         }
 
-        if (opened.Companions[0].Identity != null && pages.LogCutShort())
+        // Another log written over the game's in place keeps its device and inode, and SQLite would read its frames.
+        if (opened.Companions[0].Identity != null && pages.LogIsAnothers())
+        {
+            LoseLog(FilePath + "-wal", "written over by another log", anothers: true);
+        }
+        else if (opened.Companions[0].Identity != null && pages.LogCutShort())
         {
             LoseLog(FilePath + "-wal", "cut short");
+            logUnreadable = true;
         }
     }
 
-    void LoseLog(string path, string what)
+    void LoseLog(string path, string what, bool anothers = false)
     {
         IsLost = true;
         logGone = path;
-        Log.Error($"{path} was {what} while the game ran; the save is written anew from the open connection.");
+        (anothersLog, logUnreadable) = (anothers, anothers);
+        Log.Error($"{path} was {what} while the game ran; the save is written anew.");
     }
 
     /// <summary>
@@ -252,6 +303,11 @@ public sealed partial class SaveConnection
             StopPoint.Pass(StopPoints.OtherMoved);
         }
 
+        // Another's log, as a backup put back leaves it, goes with the other file, or aside by itself; never into the draft.
+        // One cut short that still holds bytes is being written over, as a copy in place writes it: it goes aside, where
+        // the copy goes on writing.
+        var logIsAnothers = anothersLog || (aside != null && pages.LogIsAnothers())
+            || (logUnreadable && aside == null && new FileInfo(FilePath + "-wal") is { Exists: true, Length: > 0 });
         foreach (var (companion, ours) in opened.Companions)
         {
             var path = FilePath + companion;
@@ -260,7 +316,17 @@ public sealed partial class SaveConnection
                 continue;
             }
 
-            if (found == ours || aside == null)
+            if (companion == "-wal" && logIsAnothers && aside != null)
+            {
+                File.Move(path, aside + companion);
+            }
+            else if (companion == "-wal" && logIsAnothers)
+            {
+                logKeptAside = AtomicFile.MoveAside(path, ReplacedLabel);
+                SaveNotices.Owe(FilePath, "save_log_replaced", logKeptAside);
+                Log.Error($"The log found in place of the game's own was kept as {logKeptAside}.");
+            }
+            else if (found == ours || aside == null)
             {
                 File.Delete(path);
             }
@@ -344,6 +410,12 @@ public sealed partial class SaveConnection
         {
             SaveFile.ForeignSqlDropped = false;
             ForeignSqlDropped?.Invoke(FilePath);
+        }
+
+        if (SaveFile.LogKeptAsideAtStart is { } keptLog)
+        {
+            SaveFile.LogKeptAsideAtStart = null;
+            Notice("save_log_replaced", keptLog);
         }
 
         if (SaveFile.RemadeAtStart)

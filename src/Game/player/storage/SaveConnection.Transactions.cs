@@ -20,6 +20,9 @@ public sealed partial class SaveConnection
     /// <summary>True while writes run as a whole of their own, whose failure is their caller's alone.</summary>
     bool apart;
 
+    /// <summary>SQLite's count of the commits of other connections to the save, as the game last saw it.</summary>
+    long dataVersion;
+
     /// <summary>True while writes are held back because the storage has failed.</summary>
     public bool IsFailing { get; private set; }
 
@@ -59,7 +62,11 @@ public sealed partial class SaveConnection
 
                 db.Execute("commit");
                 uncommitted.Clear();
-                logGrew = true;
+                if (!logGrew)
+                {
+                    (logGrew, logSince) = (true, Clock.Now);
+                }
+
                 pages.ReadLog();
             }
 
@@ -127,6 +134,7 @@ public sealed partial class SaveConnection
             db.InsertAll(alongside ?? [], "OR REPLACE", runInTransaction: false);
 
             db.Execute("commit");
+            pages.ReadLog();
             IsSuspended = true;
         }
         catch (SQLiteException error)
@@ -171,7 +179,19 @@ public sealed partial class SaveConnection
 
         if (Commit() && !IsLost)
         {
+            if (ChangedElsewhere())
+            {
+                pages.ReadLog();
+                SaveNotices.Owe(FilePath, "save_changed_elsewhere", FilePath);
+            }
+
             MakeCopy();
+        }
+        else if (IsFailing)
+        {
+            // The player chose to quit without them, or the game was ended from outside; the next start says so.
+            Log.Error($"{uncommitted.Count} writes held back could not be stored in {FilePath} before the game closed.");
+            SaveNotices.Owe(FilePath, "save_quit_lost", FilePath);
         }
 
         // Closing moves the log into the file, which must still be the game's own.
@@ -187,6 +207,11 @@ public sealed partial class SaveConnection
 
         db.Dispose();
         keeper?.Dispose();
+        if (!IsLost)
+        {
+            pages.NoteClosed();
+        }
+
         pages.Dispose();
     }
 
@@ -199,9 +224,15 @@ public sealed partial class SaveConnection
         }
 
         // A log cut down in place has lost frames that a write may read back; the first write of a frame finds it first.
+        // So does it find rows that another program wrote, which the game's own writes would be mixed with.
         if (!IsFailing && !InTransaction)
         {
             KeepFileInPlace();
+            if (!IsLost && ChangedElsewhere())
+            {
+                TakeOtherChange();
+                return 0;
+            }
         }
 
         // A held write is taken to succeed, as it will when the storage is back.
@@ -258,6 +289,39 @@ public sealed partial class SaveConnection
         Log.Error(unreported.Message);
     }
 
+    /// <summary>
+    /// Whether another program has committed rows to the save since the game last looked: SQLite's count of other
+    /// connections' commits has moved, and the log holds frames that the game did not write. A checkpoint that another
+    /// program makes moves the count too, and adds no frame.
+    /// </summary>
+    bool ChangedElsewhere()
+    {
+        var version = db.ExecuteScalar<long>("pragma data_version");
+        if (version == dataVersion)
+        {
+            return false;
+        }
+
+        dataVersion = version;
+        return pages.HasUnreadFrames();
+    }
+
+    /// <summary>
+    /// Takes the other program's change whole: the writes of the frame, made on the game as it stood before, are dropped,
+    /// and saving waits until the game is loaded again from the file, so that the screens show what it holds.
+    /// </summary>
+    void TakeOtherChange()
+    {
+        RollBack();
+        uncommitted.Clear();
+        pages.ReadLog();
+        IsSuspended = true;
+        SaveNotices.Owe(FilePath, "save_changed_elsewhere", FilePath);
+        unreported = new SaveException(
+            $"Another program wrote into {FilePath} while the game ran; the game is loaded again as the file holds it.", FilePath, SaveFault.ChangedElsewhere);
+        Log.Error(unreported.Message);
+    }
+
     void Begin()
     {
         if (!InTransaction)
@@ -277,6 +341,11 @@ public sealed partial class SaveConnection
     void HoldBack(Exception error)
     {
         RollBack();
+        if (SaveException.FaultOf(error) == SaveFault.DiskFull && !IsLost)
+        {
+            WinSpaceBack();
+        }
+
         lastAttempt = Clock.Now;
         if (!IsFailing)
         {

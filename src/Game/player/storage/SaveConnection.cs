@@ -14,12 +14,14 @@ public sealed partial class SaveConnection
     internal SaveConnection(string path)
     {
         db = Open(path);
+        dataVersion = db.ExecuteScalar<long>("pragma data_version");
         folderMode = FolderModeOf(path);
         keeper = Keep(path);
         pages = new SavePages(path);
         opened = OpenedFiles.Of(path);
         NoteFile(logCheckpointed: false);
         pages.ReadLog();
+        TellOwed();
     }
 
     /// <summary>Raised with the success flag, the row, the table's name and its key's name.</summary>

@@ -24,6 +24,9 @@ public enum SaveFault
 
     /// <summary>A statement was refused by the file, and the writes made with it were undone.</summary>
     Refused,
+
+    /// <summary>Another program wrote rows into the save while the game ran; the game is loaded again as the file holds it.</summary>
+    ChangedElsewhere,
 }
 
 /// <summary>A problem with the save file that the player must be told about.</summary>
@@ -34,6 +37,9 @@ public sealed class SaveException(string message, string path, SaveFault fault, 
 
     public SaveFault Fault { get; } = fault;
 
+    /// <summary>Whether the screens hold what the file does not, so that the game must be loaded again from the file.</summary>
+    public bool NeedsReload => Fault is SaveFault.Refused or SaveFault.ChangedElsewhere;
+
     /// <summary>The text key of a sentence for the player, which takes the file's path as {0}.</summary>
     public string TextKey => Fault switch
     {
@@ -42,6 +48,7 @@ public sealed class SaveException(string message, string path, SaveFault fault, 
         SaveFault.DiskFull => "save_disk_full",
         SaveFault.Removed => "save_removed",
         SaveFault.Refused => "save_refused",
+        SaveFault.ChangedElsewhere => "save_changed_elsewhere",
         SaveFault.PathTooLong => "save_path_too_long",
         _ => "save_inaccessible",
     };

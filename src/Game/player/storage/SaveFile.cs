@@ -25,6 +25,9 @@ internal static class SaveFile
     /// <summary>Set when a start wrote the running game, as a stop left it, anew in place of its deleted save.</summary>
     internal static bool RemadeAtStart;
 
+    /// <summary>Where a start kept another's log, found beside the save, aside; cleared by the one who tells the player.</summary>
+    internal static string? LogKeptAsideAtStart;
+
     public static SQLiteConnection Open(string path)
     {
         RefuseTooLong(path);
@@ -35,6 +38,7 @@ internal static class SaveFile
             if (!File.Exists(path) && RescueFromImage(path, alone: SavePages.ImageAloneIsTheGame(path)))
             {
                 // The save was deleted while the game ran, and a stop came before the game could write it anew.
+                SaveNotices.Owe(path, "save_remade", path);
                 PutRescueInPlace(path);
                 RemadeAtStart = true;
             }
@@ -52,7 +56,10 @@ internal static class SaveFile
                 // SQLite plays whatever log lies beside the file; one written for another file would mix two games.
                 // Where it is the running game's own, over the image of its last checkpoint, that is the game as a stop
                 // left it, and the other file is kept aside.
-                if (!SavePages.LogBelongs(path))
+                if (SavePages.LogIsAnothers(path) && KeepAnothersLogAside(path))
+                {
+                }
+                else if (!SavePages.LogBelongs(path))
                 {
                     if (!RescueFromImage(path, alone: false))
                     {
@@ -79,6 +86,7 @@ internal static class SaveFile
             {
                 Log.Error($"{path} held SQL that the game did not write, which was dropped: {string.Join(", ", dropped)}.");
                 ForeignSqlDropped = true;
+                SaveNotices.Owe(path, "save_sql_removed", path);
             }
 
             CheckWhole(db);
@@ -190,16 +198,55 @@ internal static class SaveFile
         }
     }
 
+    /// <summary>
+    /// Keeps another's log, found beside the save as a stop left it, aside without playing it: beside the game's own file
+    /// as its last checkpoint left it, which is then the game; or beside another file, in whose place the game is written
+    /// from the image of that checkpoint. False, with nothing moved, when neither the file nor the image is the game's.
+    /// </summary>
+    static bool KeepAnothersLogAside(string path)
+    {
+        var fileIsOwn = SavePages.FileIsRecorded(path);
+        if (!fileIsOwn && !SavePages.ImageIsWhole(path))
+        {
+            return false;
+        }
+
+        if (!fileIsOwn)
+        {
+            // Another file with a log of its own, as a backup put back leaves them: the two are kept aside together.
+            if (!RescueFromImage(path, alone: true))
+            {
+                throw SQLiteException.New(SQLite3.Result.Corrupt, "another program's file and log were found in the save's place");
+            }
+
+            PutRescueInPlace(path, logsAreItsOwn: true);
+            return true;
+        }
+
+        var aside = AtomicFile.MoveAside(path + "-wal", "replaced");
+        File.Delete(path + "-shm");
+        LogKeptAsideAtStart = aside;
+        SaveNotices.Owe(path, "save_log_replaced", aside);
+        Log.Error($"The log beside {path} was not the game's own; it was kept as {aside}, and not played into the save.");
+        return true;
+    }
+
     /// <summary>Puts a whole draft of the running game in the save's place, keeping a file found there aside.</summary>
-    static void PutRescueInPlace(string path)
+    /// <param name="logsAreItsOwn">Whether the logs beside the other file are its own; found from the pages when not given.</param>
+    static void PutRescueInPlace(string path, bool? logsAreItsOwn = null)
     {
         var rescue = RescueDraftOf(path);
         // The logs beside the other file are the running game's, already in the draft, unless they are that file's own.
-        var logsAreItsOwn = File.Exists(path) && SavePages.LogBelongs(path);
+        logsAreItsOwn ??= File.Exists(path) && SavePages.LogBelongs(path);
+        if (File.Exists(path))
+        {
+            SaveNotices.Owe(path, "save_replaced", path);
+        }
+
         var aside = File.Exists(path) ? AtomicFile.MoveAside(path, "replaced") : null;
         foreach (var companion in Companions.Where(companion => File.Exists(path + companion)))
         {
-            if (aside != null && logsAreItsOwn)
+            if (aside != null && logsAreItsOwn == true)
             {
                 File.Move(path + companion, aside + companion);
             }

@@ -20,8 +20,10 @@ internal sealed class SavePages : IDisposable
     const int LargestPage = 65536;
     const int LogHeaderBytes = 32;
     const int FrameHeaderBytes = 24;
-    const int RecordHeaderBytes = 16;
+    const int RecordHeaderBytes = 24;
+    const int EarlierRecordHeaderBytes = 16;
     const int RecordSaltsAt = 8;
+    const int RecordLastSaltsAt = 16;
     const int LogSaltsAt = 16;
 
     /// <summary>The first word of a log's header, less its last bit, which gives the byte order of its checksums.</summary>
@@ -29,8 +31,15 @@ internal sealed class SavePages : IDisposable
 
     /// <summary>How often a write whose temporary file was taken away is made again before it counts as failed.</summary>
     const int MostWriteAttempts = 5;
+
+    /// <summary>The longest log that is kept in memory, to write the game anew from should another be put in its place.</summary>
+    const long MostKeptLogBytes = 32L << 20;
+
+    /// <summary>How many times the log may be started afresh between two reads of it.</summary>
+    const uint MostRestartsUnseen = 16;
     static readonly byte[] Magic = "SQLite format 3\0"u8.ToArray();
-    static readonly byte[] RecordMagic = "PKP2"u8.ToArray();
+    static readonly byte[] RecordMagic = "PKP3"u8.ToArray();
+    static readonly byte[] EarlierRecordMagic = "PKP2"u8.ToArray();
     static readonly Dictionary<int, ulong> blankHashes = [];
 
     readonly string save;
@@ -42,6 +51,13 @@ internal sealed class SavePages : IDisposable
 
     /// <summary>The salts of the log that the record on disk names as the game's own; 0 for none.</summary>
     ulong recordedSalts;
+
+    /// <summary>The salts of the game's last log that was moved whole into the file; 0 while none is known.</summary>
+    ulong lastSalts;
+
+    /// <summary>The game's own log, as far as it has been read, byte for byte.</summary>
+    readonly MemoryStream ownLog = new();
+    bool ownLogTooLong;
 
     /// <summary>
     /// The image, held open so that its pages can still be read and written out again when the file is deleted; null
@@ -62,6 +78,9 @@ internal sealed class SavePages : IDisposable
     /// the next start.
     /// </summary>
     public string Image => ImageOf(save);
+
+    /// <summary>Whether an image has been taken, from which the game can be written anew.</summary>
+    public bool HasImage => imageKept != null;
 
     public static string ImageOf(string save) => Path.ChangeExtension(save, ImageExtension);
 
@@ -112,7 +131,7 @@ internal sealed class SavePages : IDisposable
         if (logCheckpointed)
         {
             logged.Clear();
-            (logRead, logSalts) = (0, 0);
+            ForgetLog();
         }
 
         WriteRecord();
@@ -239,13 +258,32 @@ internal sealed class SavePages : IDisposable
         return Hashes(file, null) is { } found && found.PageSize == pageSize && IsOwn(found.Pages, image, logged);
     }
 
-    /// <summary>Takes note of the frames that the game's log has gained since it was last read.</summary>
+    /// <summary>
+    /// Takes note of the frames that the game's log has gained since it was last read, and keeps them. A log under salts
+    /// that the game's own log cannot have taken is another's, put in its place: it is not read, and
+    /// <see cref="LogIsAnothers"/> tells of it.
+    /// </summary>
     public void ReadLog()
     {
         try
         {
             using var log = new FileStream(save + "-wal", FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete);
+            var found = HeaderSalts(log);
+            if (found != logSalts && (found != null || logSalts != 0))
+            {
+                if (found is { } salts && !IsOwnNext(salts))
+                {
+                    return;
+                }
+
+                // Emptied or started afresh, by the game or by a checkpoint that moved the whole log into the file; the
+                // frames read stay the game's own pages.
+                ForgetLog();
+            }
+
+            var from = logRead;
             (logRead, logSalts) = ReadFrames(log, logged, logRead, logSalts);
+            Keep(log, from);
         }
         catch (FileNotFoundException)
         {
@@ -256,6 +294,94 @@ internal sealed class SavePages : IDisposable
         {
             WriteRecord();
         }
+    }
+
+    /// <summary>
+    /// The game's own log as far as it has been read, from its header on: all that the game has stored since the image
+    /// was taken. Null when there is none, or when it grew too long to keep.
+    /// </summary>
+    public byte[]? OwnLog => ownLogTooLong || logSalts == 0 ? null : ownLog.ToArray();
+
+    /// <summary>Whether the log holds frames past those the game has read of it, or under salts started afresh since.</summary>
+    public bool HasUnreadFrames()
+    {
+        try
+        {
+            using var log = new FileStream(save + "-wal", FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete);
+            return HeaderSalts(log) is { } found && (found == logSalts ? log.Length > logRead : log.Length > LogHeaderBytes);
+        }
+        catch (FileNotFoundException)
+        {
+            return false;
+        }
+    }
+
+    /// <summary>Whether the log beside the save is under salts that the game's own log cannot have: another's, put in its place.</summary>
+    public bool LogIsAnothers()
+    {
+        try
+        {
+            using var log = new FileStream(save + "-wal", FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete);
+            return HeaderSalts(log) is { } found && found != logSalts && !IsOwnNext(found);
+        }
+        catch (FileNotFoundException)
+        {
+            return false;
+        }
+    }
+
+    /// <summary>
+    /// Whether a log under <paramref name="found"/> can be the game's own started afresh. SQLite starts a log afresh only
+    /// once the one before has been moved whole into the file, and gives it the first salt of that one plus one; another
+    /// program's checkpoint and the game's next write may each start it afresh before the game reads it again. A log of
+    /// another game has a first salt of its own, and a backup of this one an earlier one.
+    /// </summary>
+    bool IsOwnNext(ulong found)
+    {
+        var before = logSalts != 0 ? logSalts : lastSalts;
+        return before == 0 || FollowsOn(found, before);
+    }
+
+    static bool FollowsOn(ulong salts, ulong before) => unchecked((uint)(salts >> 32) - (uint)(before >> 32) - 1) < MostRestartsUnseen;
+
+    /// <summary>The salts in the header of the log, or null while it has no whole header.</summary>
+    static ulong? HeaderSalts(FileStream log)
+    {
+        var header = new byte[LogHeaderBytes];
+        log.Position = 0;
+        if (log.ReadAtLeast(header, LogHeaderBytes, throwOnEndOfStream: false) < LogHeaderBytes
+            || (BinaryPrimitives.ReadUInt32BigEndian(header) & ~1u) != LogMagic)
+        {
+            return null;
+        }
+
+        return BinaryPrimitives.ReadUInt64BigEndian(header.AsSpan(LogSaltsAt));
+    }
+
+    /// <summary>Adds to the kept log what was read of the log from <paramref name="from"/>, or all of it once it started afresh.</summary>
+    void Keep(FileStream log, long from)
+    {
+        if (ownLogTooLong || logRead <= 0)
+        {
+            return;
+        }
+
+        if (logRead > MostKeptLogBytes)
+        {
+            // The game is then written anew from the open connection, as for a log deleted.
+            ownLogTooLong = true;
+            ownLog.SetLength(0);
+            ownLog.Capacity = 0;
+            return;
+        }
+
+        from = from < LogHeaderBytes || from > logRead || ownLog.Length != from ? 0 : from;
+        ownLog.SetLength(from);
+        ownLog.Position = from;
+        log.Position = from;
+        var rest = new byte[logRead - from];
+        log.ReadExactly(rest);
+        ownLog.Write(rest);
     }
 
     /// <summary>
@@ -282,13 +408,39 @@ internal sealed class SavePages : IDisposable
         }
     }
 
+    /// <summary>Forgets the log, moved whole into the file; the next one follows on from its salts.</summary>
+    void ForgetLog()
+    {
+        if (logSalts != 0)
+        {
+            lastSalts = logSalts;
+        }
+
+        (logRead, logSalts, ownLogTooLong) = (0, 0, false);
+        ownLog.SetLength(0);
+    }
+
+    /// <summary>
+    /// Forgets the log of the file that the connection had open: the next is the first of a file newly opened, whose salts
+    /// follow on from none.
+    /// </summary>
+    public void ForgetLastSalts()
+    {
+        ForgetLog();
+        lastSalts = 0;
+        if (image.Length > 0)
+        {
+            WriteRecord();
+        }
+    }
+
     /// <summary>Forgets what was read of a log that another program's checkpoint has emptied.</summary>
     public void ForgetEmptiedLog()
     {
         if (new FileInfo(save + "-wal") is { Exists: true, Length: 0 })
         {
             logged.Clear();
-            (logRead, logSalts) = (0, 0);
+            ForgetLog();
         }
     }
 
@@ -351,6 +503,73 @@ internal sealed class SavePages : IDisposable
 
         using var file = new FileStream(save, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
         return Hashes(file, null) is { } found && found.PageSize == record.PageSize && IsOwn(found.Pages, record.Pages, frames);
+    }
+
+    /// <summary>
+    /// Whether the log beside a save that is not open is another's: it is under salts that neither the log that the record
+    /// names nor one started afresh after it can have. False where the record cannot tell, as one of the earlier layout
+    /// after a checkpoint of the whole log cannot.
+    /// </summary>
+    public static bool LogIsAnothers(string save)
+    {
+        if (ReadRecord(RecordOf(save)) is not { } record || new FileInfo(save + "-wal") is not { Exists: true, Length: > LogHeaderBytes })
+        {
+            return false;
+        }
+
+        ulong? found;
+        using (var log = new FileStream(save + "-wal", FileMode.Open, FileAccess.Read, FileShare.ReadWrite))
+        {
+            found = HeaderSalts(log);
+        }
+
+        var before = record.Salts != 0 ? record.Salts : record.LastSalts;
+        return found is { } salts && salts != record.Salts && before is { } known and not 0 && !FollowsOn(salts, known);
+    }
+
+    /// <summary>Whether the save that is not open holds exactly the pages that the record names, as the game's last checkpoint left it.</summary>
+    public static bool FileIsRecorded(string save) => HoldsRecordedPages(save, save);
+
+    /// <summary>Whether the image beside a save that is not open holds exactly the pages that the record names.</summary>
+    public static bool ImageIsWhole(string save) => HoldsRecordedPages(save, ImageOf(save));
+
+    static bool HoldsRecordedPages(string save, string path)
+    {
+        if (ReadRecord(RecordOf(save)) is not { } record || !File.Exists(path))
+        {
+            return false;
+        }
+
+        using var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
+        return Hashes(file, null) is { } found && found.PageSize == record.PageSize && found.Pages.AsSpan().SequenceEqual(record.Pages);
+    }
+
+    /// <summary>
+    /// Names in the record the file as the game's closing left it, with its whole log moved into it, so that the next
+    /// start can still tell the game's next log from another's.
+    /// </summary>
+    public void NoteClosed()
+    {
+        if (image.Length == 0 || File.Exists(save + "-wal"))
+        {
+            return;
+        }
+
+        try
+        {
+            using var file = new FileStream(save, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
+            if (Hashes(file, null) is { } found)
+            {
+                (image, pageSize) = found;
+                logged.Clear();
+                ForgetLog();
+                WriteRecord();
+            }
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"The save {save} could not be read after it was closed: {error.Message}");
+        }
     }
 
     public void Dispose()
@@ -476,6 +695,7 @@ internal sealed class SavePages : IDisposable
         RecordMagic.CopyTo(record, 0);
         BinaryPrimitives.WriteInt32LittleEndian(record.AsSpan(RecordMagic.Length), pageSize);
         BinaryPrimitives.WriteUInt64LittleEndian(record.AsSpan(RecordSaltsAt), logSalts);
+        BinaryPrimitives.WriteUInt64LittleEndian(record.AsSpan(RecordLastSaltsAt), lastSalts);
         for (var page = 0; page < image.Length; page++)
         {
             BinaryPrimitives.WriteUInt64LittleEndian(record.AsSpan(RecordHeaderBytes + (page * sizeof(ulong))), image[page]);
@@ -497,29 +717,40 @@ internal sealed class SavePages : IDisposable
         }
     }
 
-    static (ulong[] Pages, int PageSize, ulong Salts)? ReadRecord(string path)
+    /// <summary>
+    /// The record: the page size, the salts of the log named as the game's own, the salts of the last log moved whole into
+    /// the file (none in a record of the earlier layout), and the hash of each page of the image.
+    /// </summary>
+    static PageRecord? ReadRecord(string path)
     {
         try
         {
             var record = File.ReadAllBytes(path);
-            if (record.Length < RecordHeaderBytes || !record.AsSpan(0, RecordMagic.Length).SequenceEqual(RecordMagic)
-                || (record.Length - RecordHeaderBytes) % sizeof(ulong) != 0)
+            var headerBytes = record.AsSpan().StartsWith(RecordMagic) ? RecordHeaderBytes
+                : record.AsSpan().StartsWith(EarlierRecordMagic) ? EarlierRecordHeaderBytes : -1;
+            if (headerBytes < 0 || record.Length < headerBytes || (record.Length - headerBytes) % sizeof(ulong) != 0)
             {
                 return null;
             }
 
-            var pages = new ulong[(record.Length - RecordHeaderBytes) / sizeof(ulong)];
+            var pages = new ulong[(record.Length - headerBytes) / sizeof(ulong)];
             for (var page = 0; page < pages.Length; page++)
             {
-                pages[page] = BinaryPrimitives.ReadUInt64LittleEndian(record.AsSpan(RecordHeaderBytes + (page * sizeof(ulong))));
+                pages[page] = BinaryPrimitives.ReadUInt64LittleEndian(record.AsSpan(headerBytes + (page * sizeof(ulong))));
             }
 
-            return (pages, BinaryPrimitives.ReadInt32LittleEndian(record.AsSpan(RecordMagic.Length)),
-                BinaryPrimitives.ReadUInt64LittleEndian(record.AsSpan(RecordSaltsAt)));
+            return new(
+                pages,
+                BinaryPrimitives.ReadInt32LittleEndian(record.AsSpan(RecordMagic.Length)),
+                BinaryPrimitives.ReadUInt64LittleEndian(record.AsSpan(RecordSaltsAt)),
+                headerBytes == RecordHeaderBytes ? BinaryPrimitives.ReadUInt64LittleEndian(record.AsSpan(RecordLastSaltsAt)) : null);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
             return null;
         }
     }
+
+    /// <summary>What the record names; <see cref="LastSalts"/> is null in a record of the earlier layout, which lacks it.</summary>
+    readonly record struct PageRecord(ulong[] Pages, int PageSize, ulong Salts, ulong? LastSalts);
 }

@@ -14,5 +14,24 @@ public sealed class AlertController : Component
         lblClose.Key = "close";
     }
 
-    public void QuitGameAction() => App.Quit();
+    /// <summary>Quits once what was played is stored; while another program keeps it from the save, asks first.</summary>
+    public void QuitGameAction()
+    {
+        if (DataService.StoreBeforeQuit() is not { } held)
+        {
+            App.Quit();
+            return;
+        }
+
+        // Trying again is the way out, so that Escape never drops what was played.
+        var main = MainController.GetInstance();
+        main.popupQuitGame.SetActive(false);
+        main.ShowPopupConfirm(
+            Translation.Get("save_problem"),
+            Translation.Format("save_quit_blocked", held),
+            Translation.Get("save_quit_anyway"),
+            App.Quit,
+            QuitGameAction,
+            Translation.Get("save_try_again"));
+    }
 }

@@ -8,17 +8,20 @@ public sealed class StorageWatch : Component
     static string? shownFileText;
     static List<string> shownFilePaths = [];
 
+    /// <summary>True while an alert about the save is up; the words it says are owed to the player until it is closed.</summary>
+    bool alertUp;
+
     public static void Report(SaveException problem)
     {
         toldOfStorage = true;
 
         // The changes that the file refused are still held on the screens; loading the game again shows what it holds.
         // The splash loads from the file already, and would only meet the same refusal again.
-        if (problem.Fault == SaveFault.Refused && Scenes.Current != SceneNames.Splash)
+        if (problem.NeedsReload && Scenes.Current != SceneNames.Splash)
         {
             MainController.GetInstance().goToScecen(SceneNames.Splash);
         }
-        else if (problem.Fault == SaveFault.Refused && PlayerManager._instance is { } store)
+        else if (problem.NeedsReload && PlayerManager._instance is { } store)
         {
             store.ds._connection.IsSuspended = false;
         }
@@ -40,6 +43,19 @@ public sealed class StorageWatch : Component
         }
     }
 
+    protected override void OnUpdate()
+    {
+        if (saidOfSave)
+        {
+            (saidOfSave, alertUp) = (false, true);
+        }
+        else if (alertUp && !MainController.GetInstance().popupAlert.ActiveSelf)
+        {
+            alertUp = false;
+            DataService.NoticesClosed();
+        }
+    }
+
     protected override void OnDestroy()
     {
         DataService.WriteFailed -= Report;
@@ -48,6 +64,17 @@ public sealed class StorageWatch : Component
         DataService.ForeignSqlDropped -= ReportForeignSql;
         DataService.FileNotice -= ReportFile;
         Prefs.WriteFailed -= ReportSettings;
+    }
+
+    /// <summary>A quit with the alert on the screen leaves nothing owed: the player has seen it. One cut off by a stop is said again.</summary>
+    protected override void OnApplicationQuit()
+    {
+        if ((alertUp || saidOfSave) && MainController.GetInstance().popupAlert.ActiveSelf)
+        {
+            saidOfSave = false;
+            alertUp = false;
+            DataService.NoticesClosed();
+        }
     }
 
     static void ReportWrittenAnew(string path)
@@ -90,8 +117,14 @@ public sealed class StorageWatch : Component
         text != null && MainController.GetInstance().popupAlert is { ActiveSelf: true } alert &&
         alert.Require<AlertController>().lblContent.Text == text;
 
-    static void Tell(string key, string detail) =>
+    static void Tell(string key, string detail)
+    {
+        saidOfSave = true;
         MainController.GetInstance().ShowAlert(Translation.Get("save_problem"), Translation.Format(key, detail));
+    }
+
+    /// <summary>Set when an alert about the save is shown; the watch then waits for it to be closed.</summary>
+    static bool saidOfSave;
 
     // The store tries again every few seconds; one alert is enough, and it must not replace the graver one about the save.
     static void ReportSettings(string reason)

@@ -1,0 +1,153 @@
+using SQLite;
+
+namespace Tests.Journeys.SavesAndData;
+
+/// <summary>
+/// Another game's log, or a backup of the save and its log, found beside the save at a start after a kill or a quit: the
+/// start plays nothing of it into the game, keeps it aside and says so.
+/// </summary>
+public sealed class ForeignLogJourneys
+{
+    public enum Found
+    {
+        /// <summary>After a kill, the log of the same player's game in another folder in place of the game's own.</summary>
+        OtherLogAfterKill,
+
+        /// <summary>After a quit, which leaves no log, another game's log beside the save.</summary>
+        OtherLogAfterQuit,
+
+        /// <summary>After a kill, a backup of the save and its log taken earlier in the session, copied back over both.</summary>
+        BackupAfterKill,
+    }
+
+    const int OtherCoins = 300_000;
+
+    static Action<HeadlessRun> Played => Saves.AtStage(3, 2).With(() => Saves.Player.IncreaseMoney(4321, CurrencyDestination.Others));
+
+    [Theory]
+    [InlineData(Found.OtherLogAfterKill)]
+    [InlineData(Found.OtherLogAfterQuit)]
+    [InlineData(Found.BackupAfterKill)]
+    public void A_log_that_the_game_did_not_write_is_never_played_into_it_at_a_start(Found found)
+    {
+        using var game = Journey.AtHome(Played);
+        var save = SavePath(game);
+        EarnAndSave(game, 1000);
+        var backup = (Save: ReadShared(save), Log: ReadShared(save + "-wal"));
+        Assert.True(backup.Log.Length > 32, "The backup holds no log.");
+        var backupCoins = Saves.Player.money;
+
+        // What the last checkpoint holds is the game as a kill leaves it, once its own log has gone.
+        EarnAndSave(game, 2000);
+        PlayerManager.GetInstance().ds._connection.Checkpoint();
+        var checkpointed = Saves.Player.money;
+        EarnAndSave(game, 500);
+
+        string folder;
+        int expected;
+        if (found == Found.OtherLogAfterQuit)
+        {
+            expected = Saves.Player.money;
+            game.Host.Quit();
+            folder = game.Host.DataFolder;
+        }
+        else
+        {
+            folder = CopyAsKilled(game);
+            expected = checkpointed;
+        }
+
+        save = Path.Combine(folder, PlayerManager.DB_NAME);
+        var otherLog = OtherGamesLog(save);
+        if (found == Found.BackupAfterKill)
+        {
+            File.WriteAllBytes(save, backup.Save);
+            File.WriteAllBytes(save + "-wal", backup.Log);
+        }
+        else
+        {
+            File.WriteAllBytes(save + "-wal", otherLog);
+        }
+
+        try
+        {
+            using var next = Journey.On(new HeadlessRun(dataFolder: folder));
+            var told = found == Found.BackupAfterKill ? "save_replaced" : "save_log_replaced";
+            next.WaitUntil(() => next.Sees("SaveChoices") || next.CanClick("Start") || next.SeesText(FirstLine(told)), 30);
+            Assert.False(next.Sees("SaveChoices"), "The start found the save damaged and offered only the last good copy.");
+            Assert.True(next.SeesText(FirstLine(told)), "The player was not told that another file was kept aside.");
+            next.Shot($"foreign-log-{found}");
+            next.Click("close").WaitUntil(() => next.CanClick("Start"), 30).GoHome();
+            Assert.Equal(expected, Saves.Player.money);
+            Assert.NotEqual(backupCoins, Saves.Player.money);
+
+            if (found == Found.BackupAfterKill)
+            {
+                Assert.Equal(backup.Save, File.ReadAllBytes(save + ".replaced"));
+                Assert.Equal(backup.Log, File.ReadAllBytes(save + ".replaced-wal"));
+            }
+            else
+            {
+                Assert.Equal(otherLog, File.ReadAllBytes(save + "-wal.replaced"));
+            }
+        }
+        finally
+        {
+            if (Directory.Exists(folder))
+            {
+                Directory.Delete(folder, recursive: true);
+            }
+        }
+    }
+
+    /// <summary>The files of the running game as a kill leaves them, in a folder of their own.</summary>
+    static string CopyAsKilled(Journey game)
+    {
+        var left = Directory.CreateTempSubdirectory("pellam-keep-killed-").FullName;
+        foreach (var file in Directory.GetFiles(game.Host.DataFolder))
+        {
+            File.WriteAllBytes(Path.Combine(left, Path.GetFileName(file)), ReadShared(file));
+        }
+
+        return left;
+    }
+
+    /// <summary>The log of a game in another folder that began as a copy of this save, with other coins; its bytes.</summary>
+    static byte[] OtherGamesLog(string save)
+    {
+        var other = Directory.CreateTempSubdirectory("pellam-other-");
+        try
+        {
+            var file = Path.Combine(other.FullName, PlayerManager.DB_NAME);
+            File.WriteAllBytes(file, ReadShared(save));
+            using var db = new SQLiteConnection(file);
+            db.ExecuteScalar<string>("pragma journal_mode = wal");
+            db.ExecuteScalar<int>("pragma wal_autocheckpoint = 0");
+            db.Execute("update PlayerDataModel set money = ?", OtherCoins);
+            return ReadShared(file + "-wal");
+        }
+        finally
+        {
+            other.Delete(recursive: true);
+        }
+    }
+
+    static void EarnAndSave(Journey game, int coins)
+    {
+        Saves.Player.IncreaseMoney(coins, CurrencyDestination.Others);
+        PlayerManager.GetInstance().SavePlayerData();
+        game.Step(2);
+    }
+
+    static byte[] ReadShared(string path)
+    {
+        using var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete);
+        var bytes = new byte[file.Length];
+        file.ReadExactly(bytes);
+        return bytes;
+    }
+
+    static string FirstLine(string key) => Translation.Get(key).Split('\n')[0];
+
+    static string SavePath(Journey game) => Path.Combine(game.Host.DataFolder, PlayerManager.DB_NAME);
+}
