@@ -28,8 +28,6 @@ public sealed class ForeignLogKillJourneys
     /// <summary>Frames played between the backup and its return, long enough for the game to have moved its log into the file.</summary>
     const int FramesAfterBackup = 120;
 
-    static Action<HeadlessRun> Played => Saves.AtStage(3, 2).With(() => Saves.Player.IncreaseMoney(4321, CurrencyDestination.Others));
-
     [Theory]
     [InlineData(Put.OtherLogMovedOver)]
     [InlineData(Put.OtherLogCopiedOver)]
@@ -37,79 +35,64 @@ public sealed class ForeignLogKillJourneys
     public void A_kill_after_another_log_is_put_beside_the_game_plays_nothing_of_it_into_the_game(Put put)
     {
         var random = new Random(36 + (int)put);
-        for (var round = 0; round < Rounds; round++)
+        KillRounds.InFolders(Rounds, () => GameStageManager.GetInstance().GetTotalStar(), (round, folder, save, stars) =>
         {
-            var first = Journey.AtHome(Played);
-            var folder = first.Host.DataFolder;
-            var save = Path.Combine(folder, PlayerManager.DB_NAME);
-            var stars = GameStageManager.GetInstance().GetTotalStar();
-            first.Host.Quit();
             var otherLog = OtherGamesLog(save);
             (byte[] Save, byte[] Log) backup = ([], []);
-            try
-            {
-                var shown = GoneFileKillJourneys.PlayAndKill(
-                    folder,
-                    random,
-                    takeAway: () =>
+            var shown = KillRounds.PlayAndKill(
+                folder,
+                random,
+                takeAway: () =>
+                {
+                    switch (put)
                     {
-                        switch (put)
-                        {
-                            case Put.OtherLogMovedOver:
-                                File.WriteAllBytes(save + "-wal.sync", otherLog);
-                                File.Move(save + "-wal.sync", save + "-wal", overwrite: true);
-                                break;
-                            case Put.OtherLogCopiedOver:
-                                WriteInPlace(save + "-wal", otherLog);
-                                break;
-                            case Put.BackupCopiedBack:
-                                WriteInPlace(save, backup.Save);
-                                WriteInPlace(save + "-wal", backup.Log);
-                                break;
-                        }
-                    },
-                    then: () => { },
-                    before: put == Put.BackupCopiedBack ? () => backup = TakeBackup(save) : null,
-                    framesBetween: put == Put.BackupCopiedBack ? FramesAfterBackup : 0);
+                        case Put.OtherLogMovedOver:
+                            File.WriteAllBytes(save + "-wal.sync", otherLog);
+                            File.Move(save + "-wal.sync", save + "-wal", overwrite: true);
+                            break;
+                        case Put.OtherLogCopiedOver:
+                            WriteInPlace(save + "-wal", otherLog);
+                            break;
+                        case Put.BackupCopiedBack:
+                            WriteInPlace(save, backup.Save);
+                            WriteInPlace(save + "-wal", backup.Log);
+                            break;
+                    }
+                },
+                then: () => { },
+                before: put == Put.BackupCopiedBack ? () => backup = TakeBackup(save) : null,
+                framesBetween: put == Put.BackupCopiedBack ? FramesAfterBackup : 0);
 
-                using var next = Journey.On(new HeadlessRun(dataFolder: folder));
-                var told = put == Put.BackupCopiedBack ? "save_replaced" : "save_log_replaced";
-                next.WaitUntil(() => next.Sees("SaveChoices") || next.CanClick("Start") || next.SeesText(FirstLine(told)), 30);
-                Assert.False(next.Sees("SaveChoices"), $"Round {round}: the start found the save damaged and offered only the last good copy.");
-                Assert.True(next.SeesText(FirstLine(told)), $"Round {round}: the player was not told that another file was kept aside.");
-                next.Click("close").WaitUntil(() => next.CanClick("Start"), 30).GoHome();
+            using var next = Journey.On(new HeadlessRun(dataFolder: folder));
+            var told = put == Put.BackupCopiedBack ? "save_replaced" : "save_log_replaced";
+            next.WaitUntil(() => next.Sees("SaveChoices") || next.CanClick("Start") || next.SeesText(KillRounds.FirstLine(told)), 30);
+            Assert.False(next.Sees("SaveChoices"), $"Round {round}: the start found the save damaged and offered only the last good copy.");
+            Assert.True(next.SeesText(KillRounds.FirstLine(told)), $"Round {round}: the player was not told that another file was kept aside.");
+            next.Click("close").WaitUntil(() => next.CanClick("Start"), 30).GoHome();
 
-                Assert.NotEqual(OtherCoins, Saves.Player.money);
-                Assert.NotEqual(OtherGems, Saves.Player.diamond);
-                Assert.True(Saves.Player.money >= shown, $"Round {round}: {shown} coins were shown and the start holds {Saves.Player.money}.");
-                Assert.Equal(stars, GameStageManager.GetInstance().GetTotalStar());
+            Assert.NotEqual(OtherCoins, Saves.Player.money);
+            Assert.NotEqual(OtherGems, Saves.Player.diamond);
+            Assert.True(Saves.Player.money >= shown, $"Round {round}: {shown} coins were shown and the start holds {Saves.Player.money}.");
+            Assert.Equal(stars, GameStageManager.GetInstance().GetTotalStar());
 
-                var keptAside = Directory.GetFiles(folder, "*.replaced*").Where(file => file.Contains("-wal")).ToList();
-                var kept = Assert.Single(keptAside);
-                Assert.Equal((put == Put.BackupCopiedBack ? backup.Log : otherLog)[..32], File.ReadAllBytes(kept)[..32]);
-                if (put == Put.BackupCopiedBack)
-                {
-                    Assert.Equal(backup.Save, File.ReadAllBytes(save + ".replaced"));
-                }
-
-                // The word, once closed, is not said again; and the copy made at the quit is the game's.
-                var coins = Saves.Player.money;
-                next.Host.Quit();
-                Assert.Equal(coins, StoredCoins(LastGoodCopy.PathOf(save)));
-                using var after = Journey.On(new HeadlessRun(dataFolder: folder));
-                after.WaitUntil(() => after.CanClick("Start") || after.SeesText(FirstLine(told)), 30);
-                Assert.False(after.SeesText(FirstLine(told)), "The word was said again after the player had closed it.");
-                after.GoHome();
-                Assert.Equal(coins, Saves.Player.money);
-            }
-            finally
+            var keptAside = Directory.GetFiles(folder, "*.replaced*").Where(file => file.Contains("-wal")).ToList();
+            var kept = Assert.Single(keptAside);
+            Assert.Equal((put == Put.BackupCopiedBack ? backup.Log : otherLog)[..32], File.ReadAllBytes(kept)[..32]);
+            if (put == Put.BackupCopiedBack)
             {
-                if (Directory.Exists(folder))
-                {
-                    Directory.Delete(folder, recursive: true);
-                }
+                Assert.Equal(backup.Save, File.ReadAllBytes(save + ".replaced"));
             }
-        }
+
+            // The word, once closed, is not said again; and the copy made at the quit is the game's.
+            var coins = Saves.Player.money;
+            next.Host.Quit();
+            Assert.Equal(coins, StoredCoins(LastGoodCopy.PathOf(save)));
+            using var after = Journey.On(new HeadlessRun(dataFolder: folder));
+            after.WaitUntil(() => after.CanClick("Start") || after.SeesText(KillRounds.FirstLine(told)), 30);
+            Assert.False(after.SeesText(KillRounds.FirstLine(told)), "The word was said again after the player had closed it.");
+            after.GoHome();
+            Assert.Equal(coins, Saves.Player.money);
+        });
     }
 
     /// <summary>The log of a game in another folder that began as a copy of this one, with more coins and gems; its bytes.</summary>
@@ -167,5 +150,4 @@ public sealed class ForeignLogKillJourneys
         return db.ExecuteScalar<int>("select money from PlayerDataModel");
     }
 
-    static string FirstLine(string key) => Translation.Get(key).Split('\n')[0];
 }

@@ -15,8 +15,6 @@ public sealed class MoveKillJourneys(ITestOutputHelper output)
     /// <summary>A log beside the damaged save, which must stay with it.</summary>
     static readonly byte[] DamagedLog = [.. Enumerable.Range(0, 3000).Select(i => (byte)(i * 7))];
 
-    static Action<HeadlessRun> Played => Saves.AtStage(3, 2).With(() => Saves.Player.IncreaseMoney(4321, CurrencyDestination.Others));
-
     public static TheoryData<Move, string> Cases => new()
     {
         { Move.KeepAside, StopPoints.DamagedMoved },
@@ -37,7 +35,7 @@ public sealed class MoveKillJourneys(ITestOutputHelper output)
     [MemberData(nameof(Cases))]
     public void A_kill_between_two_steps_of_a_move_loses_no_game(Move move, string point)
     {
-        var first = Journey.AtHome(Played);
+        var first = Journey.AtHome(KillRounds.Played);
         var folder = first.Host.DataFolder;
         var save = Path.Combine(folder, PlayerManager.DB_NAME);
         var coins = Saves.Player.money;
@@ -109,7 +107,7 @@ public sealed class MoveKillJourneys(ITestOutputHelper output)
     [Fact]
     public void A_log_left_beside_another_save_moved_over_the_game_is_never_played_into_it()
     {
-        var first = Journey.AtHome(Played);
+        var first = Journey.AtHome(KillRounds.Played);
         var folder = first.Host.DataFolder;
         var save = Path.Combine(folder, PlayerManager.DB_NAME);
         var coins = Saves.Player.money;
@@ -150,7 +148,7 @@ public sealed class MoveKillJourneys(ITestOutputHelper output)
         var random = new Random(29);
         for (var round = 0; round < Rounds; round++)
         {
-            var first = Journey.AtHome(Played);
+            var first = Journey.AtHome(KillRounds.Played);
             var folder = first.Host.DataFolder;
             var save = Path.Combine(folder, PlayerManager.DB_NAME);
             var (coins, items, stars) = (Saves.Player.money, ItemCount(), GameStageManager.GetInstance().GetTotalStar());
