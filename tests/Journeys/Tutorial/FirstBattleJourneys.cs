@@ -41,6 +41,34 @@ public class FirstBattleJourneys
     }
 
     [Fact]
+    public void Clicks_on_the_field_leave_the_spell_lesson_waiting_and_only_its_hand_casts_and_pays()
+    {
+        using var game = NewInstall().PickHeroesAndPlay();
+        game.WaitFor("AttackLesson", 30).FollowHand().FollowHand().FollowHand();
+        game.WaitFor("SkillCallout", 30).Drag("SkillBox", Vector2.Zero);
+        var lesson = game.WaitFor("SpellLesson", 60).Get<TutUsedSpell>();
+        game.WaitUntil(() => lesson.handTut.Node.ActiveSelf && lesson.handTut.Interactable, 15).Wait(1);
+        var (spell, bar) = (lesson.btnSpell, game.Get<SpellInGameManager>());
+        var mana = bar.curMana;
+
+        Vector2[] field = [new(3.5f, -1), new(-4, 3), new(0, -6), new(4, 8)];
+        foreach (var point in field)
+        {
+            Assert.True(Vector2.Distance(point, lesson.handTut.Node.Position) > 2, $"The hand is at {point}.");
+            game.ClickAt(point).Wait(0.5f);
+        }
+
+        game.Shot("spell-lesson-after-field-clicks");
+        Assert.True(game.Sees("SpellLesson"), "A click on the field ended the spell lesson.");
+        Assert.Equal((mana, true, GameStatus.Pause), (bar.curMana, spell.canUsedSkill, Battle.gameStatus));
+        Assert.Null(Scenes.Find<SpellControl>());
+
+        game.FollowHand().Wait(0.5f);
+        Assert.False(game.Sees("SpellLesson"));
+        Assert.Equal((mana - spell.curSpellModel.manaUsed, false, GameStatus.Play), (bar.curMana, spell.canUsedSkill, Battle.gameStatus));
+    }
+
+    [Fact]
     public void The_skip_button_stands_on_the_guide_clear_of_the_battles_counters()
     {
         using var game = NewInstall().PickHeroesAndPlay().WaitFor("AttackLesson", 30).WaitFor("Skip").Wait(1);
