@@ -63,8 +63,9 @@ public class UnlockJourneys
     {
         using var game = Journey.AtHome(Saves.AfterFirstBattle.With(() => Player.diamond = 0));
         Claim(Gems(6));
+        Assert.Equal(60, Player.diamond);
         game.Wait(0.6f);
-        Assert.Equal(10, Player.diamond);
+        Assert.Single(game.Get<PopupClaimListItemUI>().Node.GetAllInChildren<ItemBonusPackUI>(), cell => cell.Node.ActiveSelf);
         game.Shot("claim-list-running", 0.4f).WaitFor("collect_rewards").Shot("claim-list").Click("collect_rewards").Wait(1);
         Assert.Equal(60, Player.diamond);
 
