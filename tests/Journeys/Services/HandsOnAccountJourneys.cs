@@ -7,7 +7,7 @@ namespace Tests.Journeys.Services;
 /// <summary>What the player's own hands do to the account while a sign-in or an upload is on its way.</summary>
 public sealed class HandsOnAccountJourneys : IDisposable
 {
-    /// <summary>The uploads of this device's game that the account has taken when the player unlinks, of the eleven.</summary>
+    /// <summary>The uploads of this device's game that the account has taken when the player unlinks, of the whole game's.</summary>
     const int Taken = 3;
 
     static readonly TimeSpan SlowUpload = TimeSpan.FromSeconds(1);

@@ -54,6 +54,9 @@ public sealed class RestoreJourneys : IDisposable
             ("GameStageDBModel", EntryReply(EntryOf(stars.ToJsonString()))),
             ("BossHunterDetailModel", EntryReply(EntryOf(bleeding.ToJsonString()))),
             ("ZoneDBModel", """{"status":99}"""),
+            ("ItemNFTDBModel", EntryReply("AAAA")),
+            ("ItemNFTDBModel", """{"status":7}"""),
+            ("ItemNFTDBModel", EntryReply(EntryOf("""{"nftID":1}"""))),
 
             // Replies that parse but cannot be read, and rows that lack a column or give one twice.
             ("PlayerDataModel", """{"status":0,"keyData":"\ud800"}"""),
@@ -165,6 +168,53 @@ public sealed class RestoreJourneys : IDisposable
         using var game = service.AskedOnSecondDevice();
         Assert.Equal(saved, RestoredRows(game));
     }
+
+    [Fact]
+    public void A_weapon_built_on_one_device_comes_back_with_its_own_parts_on_another_and_an_older_account_still_restores()
+    {
+        string bows, saved;
+        int counterID;
+        using (var first = service.AtHome(Saves.MidGame).LinkNew(service))
+        {
+            counterID = Profile.AddITemNFTData(RareBow()).counterID;
+            first.EarnAndWaitForPass();
+            (bows, saved) = (Weapons(), SyncedRows());
+        }
+
+        using (var second = service.AskedOnSecondDevice())
+        {
+            second.Click("GetData").GoHome();
+            Assert.Equal(bows, Weapons());
+            Assert.Equal((GameItemsType)3, Profile.listAllItemsDB[counterID]._itemModel.gameItemType);
+        }
+
+        // An account linked before the game kept weapons there lacks their entry: its game loads as it always did, and
+        // each weapon gets parts anew.
+        service.Forget(nameof(ItemNFTDBModel));
+        using var game = service.AskedOnSecondDevice();
+        Assert.Equal(saved.Split('\n')[..^1], RestoredRows(game).Split('\n')[..^1]);
+        Assert.Equal(WeaponKind.Bow, Profile.GetWeaponRow(counterID)?.nftType);
+    }
+
+    static PlayerModel Profile => GameDataManager.GetInstance().playerData;
+
+    /// <summary>A bow whose three parts are all of rarity 3, as a lucky craft makes it.</summary>
+    static ItemNFTDBModel RareBow()
+    {
+        var bow = new ItemNFTDBModel { nftType = WeaponKind.Bow, level = 1, evolevel = 1 };
+        for (var slot = 1; slot <= WeaponKind.Slots; slot++)
+        {
+            var part = ItemNFTManager.GetInstance().GetListItemPart(1, 3, slot, CharacterType.Archer).Single();
+            bow.SetPart(slot, part.id, part.id_color);
+        }
+
+        return bow;
+    }
+
+    /// <summary>Each weapon's number, parts and rarity, as this device holds them.</summary>
+    static string Weapons() => string.Join('\n', PlayerManager.GetInstance().ds._connection.Table<ItemNFTDBModel>().OrderBy(weapon => weapon.nftID)
+        .Select(weapon => $"{weapon.nftID} {weapon.nftType} {weapon.itemPart1ID}/{weapon.itemPart1ColorID} "
+            + $"{weapon.itemPart2ID}/{weapon.itemPart2ColorID} {weapon.itemPart3ID}/{weapon.itemPart3ColorID} {weapon.rarity}"));
 
     /// <summary>Loads the saved game, and gives the rows as the restore left them, before the game goes on to change them.</summary>
     static string RestoredRows(Journey game)

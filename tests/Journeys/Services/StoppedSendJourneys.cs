@@ -9,7 +9,7 @@ namespace Tests.Journeys.Services;
 /// <summary>A game killed while it sends its whole game to an account goes on sending it after the restart.</summary>
 public sealed class StoppedSendJourneys : IDisposable
 {
-    /// <summary>The uploads that the account has taken when the game is killed, of the eleven.</summary>
+    /// <summary>The uploads that the account has taken when the game is killed, of the whole game's.</summary>
     const int Taken = 3;
 
     static readonly TimeSpan SlowUpload = TimeSpan.FromSeconds(0.2);
@@ -21,7 +21,7 @@ public sealed class StoppedSendJourneys : IDisposable
     [Theory]
     [InlineData(Choice.KeepThisDevice)]
     [InlineData(Choice.NewAccount)]
-    public void A_kill_after_three_of_the_eleven_uploads_leaves_the_rest_owed_and_the_account_gets_this_device_s_whole_game(Choice choice)
+    public void A_kill_after_three_of_the_whole_game_s_uploads_leaves_the_rest_owed_and_the_account_gets_this_device_s_whole_game(Choice choice)
     {
         if (choice == Choice.KeepThisDevice)
         {
