@@ -97,8 +97,8 @@ public sealed class RestoreJourneys : IDisposable
         var own = SyncedRows();
         using var stall = service.Stall(request => request.Entry == "ItemsDBModel");
 
-        // At once, as the question opens: the sign-in lowers the loading overlay a moment after its reply.
-        game.SignInAs("ann").WaitFor("AccountQuestion").ClickAt(game.Find("GetData").WorldRect.Centre);
+        // As soon as the answer takes a click: the sign-in lowers the loading overlay a moment after its reply.
+        game.SignInAs("ann").WaitFor("AccountQuestion").Click("GetData");
         game.WaitFor("LoadingOverlay").Wait(1).Key(Key.Escape);
         Assert.Empty(Journey.ClickableControls());
         Assert.True(game.Sees("AccountQuestion"));
@@ -167,6 +167,43 @@ public sealed class RestoreJourneys : IDisposable
 
         using var game = service.AskedOnSecondDevice();
         Assert.Equal(saved, RestoredRows(game));
+    }
+
+    /// <summary>
+    /// After a sign-in that failed, Link signs in again without the name dialog, and the question comes up at once where
+    /// the player was clicking.
+    /// </summary>
+    [Fact]
+    public void A_click_that_lands_as_the_question_comes_up_replaces_nothing_and_a_restore_keeps_the_game_it_replaces()
+    {
+        SaveOnFirstDevice();
+        using var game = service.AtHome(Saves.AfterFirstBattle).Click("Profile");
+        var own = SyncedRows();
+        var coins = Saves.Player.money;
+        service.Tamper = request => request.Path == Servlet.Login ? "<html><body>Bad Gateway</body></html>" : null;
+        game.SignInAs("ann").WaitFor(Translation.Get("sign_in_failed")).Click("Alert > close").WaitUntilGone("Alert");
+        service.Tamper = _ => null;
+
+        game.Click("Link").WaitFor("AccountQuestion");
+        var answer = game.Find("GetData").WorldRect.Centre;
+        game.ClickAt(answer).Wait(PopupConfirmAccountUI.AnswerDelaySeconds / 2).ClickAt(answer);
+        game.Wait(1).Shot("account-question-armed");
+        Assert.False(SaveGameController.Instance.IsRestoring);
+        Assert.Equal(own, SyncedRows());
+        Assert.DoesNotContain(service.Requests, request => request.Path == Servlet.GetConfig);
+
+        // Without room for the copy, nothing is replaced.
+        var kept = PlayerManager.GetInstance().ds._connection.FilePath + ".beforerestore";
+        var draft = Directory.CreateDirectory(kept + ".new");
+        game.ClickAt(answer).WaitFor(Failed).Click("Alert > close").WaitUntilGone("Alert");
+        Assert.Equal(own, SyncedRows());
+
+        draft.Delete();
+        game.ClickAt(answer).GoHome();
+        Assert.NotEqual(own, SyncedRows());
+        using var copy = new SQLite.SQLiteConnection(kept, SQLite.SQLiteOpenFlags.ReadOnly);
+        Assert.Equal(coins, copy.Table<PlayerDataModel>().Single().money);
+        Assert.NotEqual(coins, Saves.Player.money);
     }
 
     [Fact]

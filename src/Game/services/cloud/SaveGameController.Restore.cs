@@ -75,6 +75,12 @@ public sealed partial class SaveGameController
     {
         try
         {
+            // Not without a copy of the game it replaces: the player may have answered the question by a slip.
+            if (GameBeforeRestore.Keep(Db) == null)
+            {
+                return false;
+            }
+
             // The owed tables go with the rows they were owed for: what the service has just given is not owed back to it.
             // The question is answered in the same commit.
             Db.ReplaceTables(fetchedTables, alongside: [OwedTables.None, OwedTables.Empty(OwedTables.ReplacingKey), ChoiceRow(awaits: false)]);
