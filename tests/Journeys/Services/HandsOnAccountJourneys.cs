@@ -26,6 +26,7 @@ public sealed class HandsOnAccountJourneys : IDisposable
         var (game, account, device) = KeepThisDeviceAndUnlinkAfterThree();
         using (game)
         {
+            game.WaitFor(Translation.Get("unlink_sending_rest")).Shot("unlink-sending-rest");
             game.WaitFor(SentWhole, seconds: 300).Shot("unlink-after-whole-game").Click("Alert > close").WaitFor("Link");
             Assert.False(LoginRow.IsLoggedIn);
             Assert.Equal(device, SyncedRows());
