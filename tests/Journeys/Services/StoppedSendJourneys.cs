@@ -83,7 +83,10 @@ public sealed class StoppedSendJourneys : IDisposable
 
         using var game = Journey.On(new HeadlessRun(dataFolder: folder)).GoHome();
         var told = Translation.Get("unlink_cut_short");
-        game.WaitFor(told, seconds: 15).Shot("unlink-cut-short").Click("Alert > close").WaitUntilGone(told);
+        game.WaitFor(told, seconds: 15);
+
+        // A stop before the player closes the alert leaves the word to be said again.
+        game.Restart().GoHome().WaitFor(told, seconds: 15).Shot("unlink-cut-short").Click("Alert > close").WaitUntilGone(told);
         Assert.True(LoginRow.IsLoggedIn);
         game.WaitUntil(() => StoredCloudState(folder).Owed.Length == 0, seconds: 125);
         Assert.Equal(SyncedRows(), AccountRows(LoginRow.Current!.userId));

@@ -118,13 +118,24 @@ public sealed partial class SaveGameZentrovaManager
     IEnumerator SayUnlinkCutShort()
     {
         yield return Wait.Until(() => Scenes.Current == SceneNames.Home && !MainController.GetInstance().HoldsScreen);
-        if (UnlinkAsked && finishingHold == null)
+        if (!UnlinkAsked || finishingHold != null)
+        {
+            yield break;
+        }
+
+        if (!LoginRow.IsLoggedIn)
         {
             UnlinkAsked = false;
-            if (LoginRow.IsLoggedIn)
-            {
-                MainController.GetInstance().ShowAlert("", Translation.Get("unlink_cut_short"));
-            }
+            yield break;
         }
+
+        // Kept until the player closes the alert: a stop before then says it again at the next start.
+        MainController.GetInstance().ShowAlert("", Translation.Get("unlink_cut_short"), closed: () =>
+        {
+            if (finishingHold == null)
+            {
+                UnlinkAsked = false;
+            }
+        });
     }
 }

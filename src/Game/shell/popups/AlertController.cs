@@ -7,12 +7,30 @@ public sealed class AlertController : Component
     public Label lblContent = null!;
     public Label lblClose = null!;
 
-    public void ShowAlert(string? title, string? content)
+    Action? closed;
+
+    /// <param name="closed">
+    /// Called when the player closes this alert, and only then: not when another alert takes its place, nor when the game
+    /// stops or a change of scene takes it down, so that what it says can be kept until the player has read it.
+    /// </param>
+    public void ShowAlert(string? title, string? content, Action? closed = null)
     {
         lblTitle.Text = string.IsNullOrEmpty(title) ? Translation.Get(AlertLayout.UntitledKey) : title;
         lblContent.Text = content ?? "";
         lblClose.Key = "close";
+        this.closed = closed;
     }
+
+    /// <summary>The close button's action, which Escape presses too.</summary>
+    public void Close()
+    {
+        var then = closed;
+        closed = null;
+        this.Closer()();
+        then?.Invoke();
+    }
+
+    protected override void OnDisable() => closed = null;
 
     /// <summary>Quits once what was played is stored; while another program keeps it from the save, asks first.</summary>
     public void QuitGameAction()

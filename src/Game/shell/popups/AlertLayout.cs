@@ -11,7 +11,7 @@ public static class AlertLayout
 
     public static AlertController Alert() => Popup.Custom<AlertController>(alert =>
     {
-        var close = Buttons.Plain("close", alert.Closer()).AsWayOut();
+        var close = Buttons.Plain("close", alert.Close).AsWayOut();
         alert.lblClose = close.Caption;
         return Popup.Window(null, out alert.lblTitle, Column(36, Message(out alert.lblContent), close), null, Width);
     });

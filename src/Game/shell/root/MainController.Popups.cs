@@ -29,9 +29,10 @@ public sealed partial class MainController
         return open != null;
     }
 
-    public void ShowAlert(string? title, string? content)
+    /// <param name="closed">Called once the player closes it (see <see cref="AlertController.ShowAlert"/>).</param>
+    public void ShowAlert(string? title, string? content, Action? closed = null)
     {
-        popupAlert.ShowPopup().Require<AlertController>().ShowAlert(title, content);
+        popupAlert.ShowPopup().Require<AlertController>().ShowAlert(title, content, closed);
         popupAlert.MoveToFront();
     }
 
