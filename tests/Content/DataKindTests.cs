@@ -70,13 +70,46 @@ public sealed partial class DataKindTests : IDisposable
     [InlineData("FirstRun.json", "\"money\": 300", "\"money\": \"300\"",
         "\"money\" (at PlayerDataModel[0].money) holds a text, where the game reads a whole number (Int32).")]
     [InlineData("FirstRun.json", "\"GameStatsDBModel\"", "\"GameStats\"", "\"GameStats\" is no table of the save.")]
-    public void The_line_names_the_key_and_what_the_game_reads_there(string file, string good, string bad, string fault)
+    public void The_line_names_the_key_and_what_the_game_reads_there(string file, string good, string bad, string fault) =>
+        AssertTold(file, good, bad, fault);
+
+    // A second record under an id hides the first from every lookup, and the id it replaced goes missing: the build
+    // names the record, where the game would fail on whatever needs the other id. The enemies are read by the level
+    // generator first, which would only miss the other id.
+    [Theory]
+    [InlineData("gameEnemies.json", "\"charID\": 2,", "\"charID\": 1,",
+        "listEnemy[1], charID 1: duplicate id 1, which listEnemy[0] has too.")]
+    [InlineData("GameItemsMaterial.json", "\"itemID\": 602,", "\"itemID\": 601,",
+        "listItemModel[1], itemID 601: duplicate id 601, which listItemModel[0] has too.")]
+    [InlineData("GameItemsArmor.json", "\n    }\n  ]", "\n    }, { \"itemID\": 203, \"name\": \"Silver Armor\" }\n  ]",
+        "listItemModel[21], itemID 203: duplicate id 203, which listItemModel[2] has too.")]
+    [InlineData("gameCharacters.json", "\"skillID\": 2,", "\"skillID\": 1,",
+        "listCharacters[0].skillList[1], skillID 1: duplicate id 1, which listCharacters[0].skillList[0] has too.")]
+    [InlineData("FirstRun.json", "{ \"id\": 2, \"zoneID\": 2 }", "{ \"id\": 1, \"zoneID\": 2 }",
+        "ZoneDBModel[1], id 1: duplicate id 1, which ZoneDBModel[0] has too.")]
+    public void An_id_given_to_a_second_record_of_a_list_stops_the_build_naming_both(string file, string good, string bad, string fault) =>
+        AssertTold(file, good, bad, fault);
+
+    // A price below 0 pays the player for buying, a count below 0 takes from a reward: the game would play them.
+    [Theory]
+    [InlineData("BlackMarket.json", "\"coins\": 1500,", "\"coins\": -1500,", "listItems[0], itemID 1: \"coins\" is -1500, a price below 0.")]
+    [InlineData("BlackMarket.json", "\"numbItems\": 1,", "\"numbItems\": -1,",
+        "listItems[0], itemID 1: \"numbItems\" (at listItems[0].items.numbItems) is -1, a count below 0.")]
+    [InlineData("BlackMarket.json", "\"resetCost\": 10,", "\"resetCost\": -10,", "\"resetCost\" is -10, a price below 0.")]
+    [InlineData("TreasureBox.json", "\"hardRare\": 10,", "\"hardRare\": -10,", "listTreaSureModel[0], id 1: \"hardRare\" is -10, a rate below 0.")]
+    [InlineData("gameEnemies.json", "\"coinsFactor\": 1,", "\"coinsFactor\": -1,", "listEnemy[0], charID 1: \"coinsFactor\" is -1, a rate below 0.")]
+    [InlineData("FirstRun.json", "\"money\": 300", "\"money\": -300", "PlayerDataModel[0], id 1: \"money\" is -300, a price below 0.")]
+    public void A_price_count_or_rate_below_0_stops_the_build_naming_the_record(string file, string good, string bad, string fault) =>
+        AssertTold(file, good, bad, fault);
+
+    /// <summary>Changes the first <paramref name="good"/> of a shipped file into <paramref name="bad"/>, and sees the build stop with one line.</summary>
+    void AssertTold(string file, string good, string bad, string fault)
     {
         var text = File.ReadAllText(Repository.PathOf($"assets/data/{file}"));
         var at = text.IndexOf(good, StringComparison.Ordinal);
         Assert.True(at >= 0, $"{file} no longer holds {good}");
         var (copy, changed) = Copy(file, text[..at] + bad + text[(at + good.Length)..]);
-        var line = text[..at].Count(letter => letter == '\n') + 1;
+        var line = text[..(at + good.TakeWhile(letter => letter == '\n').Count())].Count(letter => letter == '\n') + 1;
 
         var (exit, told) = Build(copy);
 

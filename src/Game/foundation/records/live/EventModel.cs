@@ -11,6 +11,7 @@ public class ListDailyEventModel
 /// <summary>A daily event and its tasks.</summary>
 public class EventModel
 {
+    [RecordId]
     public int id;
     public string name = "";
     public string description = "";
@@ -20,6 +21,7 @@ public class EventModel
 /// <summary>One task of a daily event, with the chances in percent of each rarity of prize.</summary>
 public class EventTypeModel
 {
+    [RecordId]
     public int id;
     public string name = "";
     public DailyEventType eventType;

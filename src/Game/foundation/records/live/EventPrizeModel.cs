@@ -40,6 +40,7 @@ public class ListPrizeDetailModel
 /// <summary>A prize of a daily event.</summary>
 public class EventPrizeModel
 {
+    [RecordId]
     public int id;
     public string name = "";
     public string description = "";
