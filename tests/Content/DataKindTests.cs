@@ -129,11 +129,25 @@ public sealed partial class DataKindTests : IDisposable
         Assert.StartsWith($"{changed}: error: No record of the game is known to read this file", Assert.Single(told));
     }
 
-    /// <summary>A copy of the shipped data and texts with one file written anew; the copy's folder and that file.</summary>
+    // A template is named after its figure, and a misspelt one would fail each battle that the enemy walks into.
+    [Fact]
+    public void An_enemy_whose_figure_has_no_rig_stops_the_build_naming_the_enemy_and_the_rig()
+    {
+        var (copy, _) = Copy("gameEnemies.json", File.ReadAllText(Repository.PathOf("assets/data/gameEnemies.json")));
+        var rig = Path.Combine(copy, "rigs", "enemies", "wolf.json");
+        File.Delete(rig);
+
+        var (exit, told) = Build(copy);
+
+        Assert.Equal(1, exit);
+        Assert.Equal($"{rig}: error: Enemy 4 is drawn by the figure \"wolf\" in EnemyTemplates.All, and this rig is missing.", Assert.Single(told));
+    }
+
+    /// <summary>A copy of the shipped data, texts and rigs with one file written anew; the copy's folder and that file.</summary>
     (string Assets, string File) Copy(string relative, string text)
     {
         var assets = copies.CreateSubdirectory(Guid.NewGuid().ToString("N")).FullName;
-        foreach (var folder in new[] { "data", "text" })
+        foreach (var folder in new[] { "data", "text", "rigs" })
         {
             var from = Repository.PathOf($"assets/{folder}");
             foreach (var source in Directory.GetFiles(from, "*", SearchOption.AllDirectories))
