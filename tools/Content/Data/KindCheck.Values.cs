@@ -36,8 +36,8 @@ sealed partial class KindCheck
     Slip? slip;
 
     HashSet<string> IdMembers(Type type) =>
-        [.. Filled(type).Where(found => IdMarks.Any(mark => found.Member.CustomAttributes.Any(data => data.AttributeType.Name == mark)))
-            .Select(found => found.Name)];
+        Filled(type).Where(found => IdMarks.Any(mark => found.Member.CustomAttributes.Any(data => data.AttributeType.Name == mark)))
+            .Select(found => found.Name).ToHashSet(Names);
 
     /// <summary>The id that the reader stands on, of a whole number or a text; none of another kind.</summary>
     static RecordId? IdOf(ref Utf8JsonReader reader, string member) => reader.TokenType switch
@@ -65,7 +65,8 @@ sealed partial class KindCheck
     /// <summary>Tells a kept slip as the first record around it that has an id, the nearest one that holds it.</summary>
     void NameSlip(string record, List<RecordId> ids)
     {
-        var inside = slip != null && (slip.Path.StartsWith(record + ".", StringComparison.Ordinal) || slip.Path.StartsWith(record + "[", StringComparison.Ordinal));
+        var inside = slip != null
+            && (slip.Path.StartsWith(record + ".", StringComparison.Ordinal) || slip.Path.StartsWith(record + "[", StringComparison.Ordinal));
         if (inside && ids.Count > 0)
         {
             ThrowSlip($"{record}, {string.Join(", ", ids.Select(id => $"{id.Member} {id.Value}"))}", record);

@@ -205,8 +205,10 @@ sealed partial class KindCheck
 
     /// <summary>The members that the game's reader fills, by the name that the file gives them.</summary>
     Dictionary<string, Type> Members(Type type) =>
-        Filled(type).GroupBy(member => member.Name, StringComparer.Ordinal)
-            .ToDictionary(group => group.Key, group => group.First().Type, StringComparer.Ordinal);
+        Filled(type).GroupBy(member => member.Name, Names).ToDictionary(group => group.Key, group => group.First().Type, Names);
+
+    /// <summary>How the reader matches a key to a member's name.</summary>
+    StringComparer Names => mapping == Mapping.Design ? StringComparer.OrdinalIgnoreCase : StringComparer.Ordinal;
 
     /// <summary>The members that the game's reader fills, by the name that the file gives them, in their order.</summary>
     IEnumerable<(string Name, Type Type, MemberInfo Member)> Filled(Type type)

@@ -12,9 +12,6 @@ static class LevelGenerator
     {
         var design = data.Read<CampaignDesign>(DesignFile);
         var enemies = data.Read<EnemyCatalogue>(EnemyFile);
-
-        // An id given twice would show only as the other id that goes missing from the catalogue.
-        KindCheck.Run(data.PathOf(EnemyFile), typeof(EnemyCatalogue), Mapping.Catalogue, table => throw new ArgumentException(table));
         CheckZoneEnemies(design, enemies, data.PathOf(DesignFile));
         var builder = new WaveBuilder(design, enemies);
 
