@@ -99,6 +99,9 @@ public sealed partial class DataKindTests : IDisposable
     [InlineData("TreasureBox.json", "\"hardRare\": 10,", "\"hardRare\": -10,", "listTreaSureModel[0], id 1: \"hardRare\" is -10, a rate below 0.")]
     [InlineData("gameEnemies.json", "\"coinsFactor\": 1,", "\"coinsFactor\": -1,", "listEnemy[0], charID 1: \"coinsFactor\" is -1, a rate below 0.")]
     [InlineData("FirstRun.json", "\"money\": 300", "\"money\": -300", "PlayerDataModel[0], id 1: \"money\" is -300, a price below 0.")]
+    [InlineData("StagePrizes.json", "\"bonusValue\": 500,", "\"bonusValue\": -500,",
+        "\"bonusValue\" (at listStagePrizeModel[0].listBonusItem[0].bonusValue) is -500, an amount below 0.")]
+    [InlineData("UserLevelExp.json", "\"legendary\": 2 ", "\"legendary\": -2 ", "\"legendary\" (at Userlevel[0].legendary) is -2, a rate below 0.")]
     [InlineData("design/Campaign.json", "\"coins\": ", "\"coins\": -", "\"coins\" (at start.coins) is -400, a price below 0.")]
     public void A_price_count_or_rate_below_0_stops_the_build_naming_the_record(string file, string good, string bad, string fault) =>
         AssertTold(file, good, bad, fault);

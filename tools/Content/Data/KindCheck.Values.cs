@@ -14,17 +14,20 @@ sealed partial class KindCheck
     /// </summary>
     static readonly string[] IdMarks = ["RecordIdAttribute", "PrimaryKeyAttribute"];
 
+    /// <summary>The mark of an amount whose name does not tell it as one.</summary>
+    static readonly string[] AmountMarks = ["NeverNegativeAttribute"];
+
     /// <summary>
     /// The words of a member's name that make it a price, a count or a rate, none of which is ever below 0, whichever
     /// file or record holds it; the first that the name holds tells which. A factor of coins is a rate, and "rare" is
-    /// the data's own spelling of one in the loot boxes' odds.
+    /// the data's own spelling of one in the loot boxes' odds, as the names of the other rarities are of the odds of each.
     /// </summary>
     static readonly (string Kind, string[] Words)[] NeverNegative =
     [
         ("rate", ["factor"]),
         ("price", ["price", "cost", "coin", "coins", "gem", "gems", "gold", "diamond", "money", "refund"]),
         ("count", ["numb", "count", "amount", "stamina", "ticket", "slot", "stack", "material", "materials", "experience", "exp"]),
-        ("rate", ["rate", "rare", "chance", "sale"]),
+        ("rate", ["rate", "rare", "chance", "sale", "common", "uncommon", "epic", "legendary", "mythical"]),
     ];
 
     /// <summary>An id of a record: the member that holds it, its value as text and where it stands in the file.</summary>
@@ -35,8 +38,9 @@ sealed partial class KindCheck
 
     Slip? slip;
 
-    HashSet<string> IdMembers(Type type) =>
-        Filled(type).Where(found => IdMarks.Any(mark => found.Member.CustomAttributes.Any(data => data.AttributeType.Name == mark)))
+    /// <summary>The names in the file of the members that carry one of the marks.</summary>
+    HashSet<string> Marked(Type type, string[] marks) =>
+        Filled(type).Where(found => marks.Any(mark => found.Member.CustomAttributes.Any(data => data.AttributeType.Name == mark)))
             .Select(found => found.Name).ToHashSet(Names);
 
     /// <summary>The id that the reader stands on, of a whole number or a text; none of another kind.</summary>
@@ -53,12 +57,13 @@ sealed partial class KindCheck
         throw new ContentError(file, $"{record}, {id.Member} {id.Value}: duplicate id {id.Value}, which {first} has too.", line, column);
     }
 
-    /// <summary>Keeps the first number below 0 of a member whose name makes it a price, a count or a rate.</summary>
-    void Sign(ref Utf8JsonReader reader, string key, string path)
+    /// <summary>Keeps the first number below 0 of a member whose name makes it a price, a count or a rate, or of an amount.</summary>
+    void Sign(ref Utf8JsonReader reader, string key, string path, bool amount)
     {
-        if (slip == null && reader.TryGetDecimal(out var number) && number < 0 && KindOf(key) is { } kind)
+        if (slip == null && reader.TryGetDecimal(out var number) && number < 0 && (KindOf(key) ?? (amount ? "amount" : null)) is { } kind)
         {
-            slip = new Slip(key, path, $"is {number.ToString(CultureInfo.InvariantCulture)}, a {kind} below 0.", reader.TokenStartIndex);
+            var article = kind.StartsWith('a') ? "an" : "a";
+            slip = new Slip(key, path, $"is {number.ToString(CultureInfo.InvariantCulture)}, {article} {kind} below 0.", reader.TokenStartIndex);
         }
     }
 

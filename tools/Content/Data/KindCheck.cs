@@ -79,9 +79,9 @@ sealed partial class KindCheck
 
     /// <summary>
     /// Checks the value at the reader against <paramref name="type"/>, and leaves the reader on its last token; the ids
-    /// of a record, none for any other value.
+    /// of a record, none for any other value. An <paramref name="amount"/> is a member marked as never below 0.
     /// </summary>
-    List<RecordId> Value(ref Utf8JsonReader reader, Type type, string key, string path)
+    List<RecordId> Value(ref Utf8JsonReader reader, Type type, string key, string path, bool amount = false)
     {
         var nullable = Nullable.GetUnderlyingType(type);
         if (reader.TokenType == JsonTokenType.Null)
@@ -122,7 +122,7 @@ sealed partial class KindCheck
                 Refuse(ref reader, Expected(type), key, path, found: "a number it cannot hold");
             }
 
-            Sign(ref reader, key, path);
+            Sign(ref reader, key, path, amount);
         }
         else if (DictionaryValue(type) is { } entries)
         {
@@ -141,7 +141,7 @@ sealed partial class KindCheck
             for (var index = 0; reader.Read() && reader.TokenType != JsonTokenType.EndArray; index++)
             {
                 var inner = $"{path}[{index}]";
-                foreach (var id in Value(ref reader, element, key, inner))
+                foreach (var id in Value(ref reader, element, key, inner, amount))
                 {
                     if (!firstWith.TryAdd((id.Member, id.Value), inner))
                     {
@@ -162,7 +162,8 @@ sealed partial class KindCheck
     {
         Expect(ref reader, JsonTokenType.StartObject, Expected(type), key, path);
         var members = Members(type);
-        var keys = IdMembers(type);
+        var keys = Marked(type, IdMarks);
+        var amounts = Marked(type, AmountMarks);
         List<RecordId> ids = [];
         while (reader.Read() && reader.TokenType == JsonTokenType.PropertyName)
         {
@@ -171,7 +172,7 @@ sealed partial class KindCheck
             var inner = $"{path}.{name}".TrimStart('.');
             if (members.TryGetValue(name, out var member))
             {
-                Value(ref reader, member, name, inner);
+                Value(ref reader, member, name, inner, amounts.Contains(name));
                 if (keys.Contains(name) && IdOf(ref reader, name) is { } id)
                 {
                     ids.Add(id);

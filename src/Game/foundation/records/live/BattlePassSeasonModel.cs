@@ -24,6 +24,9 @@ public class BattlePassAssetModel
 {
     [RecordId]
     public int id;
+
+    /// <summary>The points of the pass that open this step.</summary>
+    [NeverNegative]
     public int battlePoint;
     public List<LevelBonusItemModel> listFreePassItem = [];
     public List<LevelBonusItemModel> listGoldenPassItem = [];

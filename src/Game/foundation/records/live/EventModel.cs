@@ -25,7 +25,10 @@ public class EventTypeModel
     public int id;
     public string name = "";
     public DailyEventType eventType;
-    public int RequestValue1, RequestValue2;
+
+    [NeverNegative]
+    public int RequestValue1;
+    public int RequestValue2;
     public int TargetID;
     public float commonPrizeRate, rarePrizeRate, epicPrizeRate, legendDaryPrizeRate;
 }

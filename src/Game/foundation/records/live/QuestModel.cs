@@ -43,7 +43,10 @@ public class QuestTypeModel
     [RecordId]
     public int Id;
     public QuestType questType;
-    public int RequestValue1, RequestValue2;
+
+    [NeverNegative]
+    public int RequestValue1;
+    public int RequestValue2;
     public int TargetID;
     public List<QuestBonusItem> RewardItems = [];
 }
