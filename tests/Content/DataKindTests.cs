@@ -5,8 +5,9 @@ namespace Tests.Content;
 
 /// <summary>
 /// A value of the wrong kind in a data file, such as a number written as text, stops the build with one line that
-/// names the file, the line and the key, where the game would refuse the whole file at every start. Each case runs the
-/// content tool as the build does, on a copy of the shipped data with one value changed.
+/// names the file, the line and the key, where the game would refuse the whole file at every start; so does a value
+/// that the game would take and play wrong, naming the record. Each case runs the content tool as the build does, on a
+/// copy of the shipped data with one value changed.
 /// </summary>
 public sealed partial class DataKindTests : IDisposable
 {

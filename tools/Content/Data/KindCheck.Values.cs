@@ -19,8 +19,8 @@ sealed partial class KindCheck
 
     /// <summary>
     /// The words of a member's name that make it a price, a count or a rate, none of which is ever below 0, whichever
-    /// file or record holds it; the first that the name holds tells which. A factor of coins is a rate, and "rare" is
-    /// the data's own spelling of one in the loot boxes' odds, as the names of the other rarities are of the odds of each.
+    /// file or record holds it; the first list with a word of the name tells which. A factor of coins is a rate. The
+    /// odds of the loot boxes are spelt "rare" ("hardRare"), and those of each rarity bear its name ("epic").
     /// </summary>
     static readonly (string Kind, string[] Words)[] NeverNegative =
     [
