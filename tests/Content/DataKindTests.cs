@@ -5,8 +5,9 @@ namespace Tests.Content;
 
 /// <summary>
 /// A value of the wrong kind in a data file, such as a number written as text, stops the build with one line that
-/// names the file, the line and the key, where the game would refuse the whole file at every start. Each case runs the
-/// content tool as the build does, on a copy of the shipped data with one value changed.
+/// names the file, the line and the key, where the game would refuse the whole file at every start; so does a value
+/// that the game would take and play wrong, naming the record. Each case runs the content tool as the build does, on a
+/// copy of the shipped data with one value changed.
 /// </summary>
 public sealed partial class DataKindTests : IDisposable
 {
@@ -70,13 +71,50 @@ public sealed partial class DataKindTests : IDisposable
     [InlineData("FirstRun.json", "\"money\": 300", "\"money\": \"300\"",
         "\"money\" (at PlayerDataModel[0].money) holds a text, where the game reads a whole number (Int32).")]
     [InlineData("FirstRun.json", "\"GameStatsDBModel\"", "\"GameStats\"", "\"GameStats\" is no table of the save.")]
-    public void The_line_names_the_key_and_what_the_game_reads_there(string file, string good, string bad, string fault)
+    public void The_line_names_the_key_and_what_the_game_reads_there(string file, string good, string bad, string fault) =>
+        AssertTold(file, good, bad, fault);
+
+    // A second record under an id hides the first from every lookup, and the id it replaced goes missing: the build
+    // names the record, where the game would fail on whatever needs the other id. The enemies are read by the level
+    // generator first, which would only miss the other id.
+    [Theory]
+    [InlineData("gameEnemies.json", "\"charID\": 2,", "\"charID\": 1,",
+        "listEnemy[1], charID 1: duplicate id 1, which listEnemy[0] has too.")]
+    [InlineData("GameItemsMaterial.json", "\"itemID\": 602,", "\"itemID\": 601,",
+        "listItemModel[1], itemID 601: duplicate id 601, which listItemModel[0] has too.")]
+    [InlineData("GameItemsArmor.json", "\n    }\n  ]", "\n    }, { \"itemID\": 203, \"name\": \"Silver Armor\" }\n  ]",
+        "listItemModel[21], itemID 203: duplicate id 203, which listItemModel[2] has too.")]
+    [InlineData("gameCharacters.json", "\"skillID\": 2,", "\"skillID\": 1,",
+        "listCharacters[0].skillList[1], skillID 1: duplicate id 1, which listCharacters[0].skillList[0] has too.")]
+    [InlineData("FirstRun.json", "{ \"id\": 2, \"zoneID\": 2 }", "{ \"id\": 1, \"zoneID\": 2 }",
+        "ZoneDBModel[1], id 1: duplicate id 1, which ZoneDBModel[0] has too.")]
+    public void An_id_given_to_a_second_record_of_a_list_stops_the_build_naming_both(string file, string good, string bad, string fault) =>
+        AssertTold(file, good, bad, fault);
+
+    // A price below 0 pays the player for buying, a count below 0 takes from a reward: the game would play them.
+    [Theory]
+    [InlineData("BlackMarket.json", "\"coins\": 1500,", "\"coins\": -1500,", "listItems[0], itemID 1: \"coins\" is -1500, a price below 0.")]
+    [InlineData("BlackMarket.json", "\"numbItems\": 1,", "\"numbItems\": -1,",
+        "listItems[0], itemID 1: \"numbItems\" (at listItems[0].items.numbItems) is -1, a count below 0.")]
+    [InlineData("BlackMarket.json", "\"resetCost\": 10,", "\"resetCost\": -10,", "\"resetCost\" is -10, a price below 0.")]
+    [InlineData("TreasureBox.json", "\"hardRare\": 10,", "\"hardRare\": -10,", "listTreaSureModel[0], id 1: \"hardRare\" is -10, a rate below 0.")]
+    [InlineData("gameEnemies.json", "\"coinsFactor\": 1,", "\"coinsFactor\": -1,", "listEnemy[0], charID 1: \"coinsFactor\" is -1, a rate below 0.")]
+    [InlineData("FirstRun.json", "\"money\": 300", "\"money\": -300", "PlayerDataModel[0], id 1: \"money\" is -300, a price below 0.")]
+    [InlineData("StagePrizes.json", "\"bonusValue\": 500,", "\"bonusValue\": -500,",
+        "\"bonusValue\" (at listStagePrizeModel[0].listBonusItem[0].bonusValue) is -500, an amount below 0.")]
+    [InlineData("UserLevelExp.json", "\"legendary\": 2 ", "\"legendary\": -2 ", "\"legendary\" (at Userlevel[0].legendary) is -2, a rate below 0.")]
+    [InlineData("design/Campaign.json", "\"coins\": ", "\"coins\": -", "\"coins\" (at start.coins) is -400, a price below 0.")]
+    public void A_price_count_or_rate_below_0_stops_the_build_naming_the_record(string file, string good, string bad, string fault) =>
+        AssertTold(file, good, bad, fault);
+
+    /// <summary>Changes the first <paramref name="good"/> of a shipped file into <paramref name="bad"/>, and sees the build stop with one line.</summary>
+    void AssertTold(string file, string good, string bad, string fault)
     {
         var text = File.ReadAllText(Repository.PathOf($"assets/data/{file}"));
         var at = text.IndexOf(good, StringComparison.Ordinal);
         Assert.True(at >= 0, $"{file} no longer holds {good}");
         var (copy, changed) = Copy(file, text[..at] + bad + text[(at + good.Length)..]);
-        var line = text[..at].Count(letter => letter == '\n') + 1;
+        var line = text[..(at + good.TakeWhile(letter => letter == '\n').Count())].Count(letter => letter == '\n') + 1;
 
         var (exit, told) = Build(copy);
 
@@ -96,11 +134,25 @@ public sealed partial class DataKindTests : IDisposable
         Assert.StartsWith($"{changed}: error: No record of the game is known to read this file", Assert.Single(told));
     }
 
-    /// <summary>A copy of the shipped data and texts with one file written anew; the copy's folder and that file.</summary>
+    // A template is named after its figure, and a misspelt one would fail each battle that the enemy walks into.
+    [Fact]
+    public void An_enemy_whose_figure_has_no_rig_stops_the_build_naming_the_enemy_and_the_rig()
+    {
+        var (copy, _) = Copy("gameEnemies.json", File.ReadAllText(Repository.PathOf("assets/data/gameEnemies.json")));
+        var rig = Path.Combine(copy, "rigs", "enemies", "wolf.json");
+        File.Delete(rig);
+
+        var (exit, told) = Build(copy);
+
+        Assert.Equal(1, exit);
+        Assert.Equal($"{rig}: error: Enemy 4 is drawn by the figure \"wolf\" in EnemyTemplates.All, and this rig is missing.", Assert.Single(told));
+    }
+
+    /// <summary>A copy of the shipped data, texts and rigs with one file written anew; the copy's folder and that file.</summary>
     (string Assets, string File) Copy(string relative, string text)
     {
         var assets = copies.CreateSubdirectory(Guid.NewGuid().ToString("N")).FullName;
-        foreach (var folder in new[] { "data", "text" })
+        foreach (var folder in new[] { "data", "text", "rigs" })
         {
             var from = Repository.PathOf($"assets/{folder}");
             foreach (var source in Directory.GetFiles(from, "*", SearchOption.AllDirectories))

@@ -20,17 +20,25 @@ sealed class DataFolder(string assets)
     /// <summary>The file of a source, as errors name it.</summary>
     public string PathOf(string name) => Path.Combine(assets, "data", name + ".json");
 
+    /// <summary>
+    /// The source read into the generator's record, once its values are sound too: no id given to two records of a
+    /// list, and no price, count or rate below 0.
+    /// </summary>
     public T Read<T>(string name)
     {
         string path = PathOf(name);
+        T read;
         try
         {
-            return JsonSerializer.Deserialize<T>(File.ReadAllText(path), Reading) ?? throw new JsonException("It is null.");
+            read = JsonSerializer.Deserialize<T>(File.ReadAllText(path), Reading) ?? throw new JsonException("It is null.");
         }
         catch (JsonException exception)
         {
             throw ContentError.Of(path, exception);
         }
+
+        KindCheck.Run(path, typeof(T), Mapping.Design, table => throw new ArgumentException(table));
+        return read;
     }
 
     public void Write(string name, object value) => Store(name + ".json", JsonSerializer.Serialize(value, Writing));

@@ -70,4 +70,15 @@ static void Check(string assets, string gameAssembly, string[] references)
         var type = mapping == Mapping.TableRows ? typeof(object) : records.Record(record);
         KindCheck.Run(data.PathOf(file), type, mapping, records.RowType);
     }
+
+    // A figure that the game lacks fails every battle that the enemy walks into, and only there.
+    var figures = records.EnemyFigures();
+    for (var id = 1; id <= figures.Length; id++)
+    {
+        var rig = Path.Combine(assets, "rigs", "enemies", figures[id - 1] + ".json");
+        if (!File.Exists(rig))
+        {
+            throw new ContentError(rig, $"Enemy {id} is drawn by the figure \"{figures[id - 1]}\" in EnemyTemplates.All, and this rig is missing.");
+        }
+    }
 }

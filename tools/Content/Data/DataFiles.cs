@@ -8,6 +8,9 @@ enum Mapping
 
     /// <summary>The first run's rows: each key names a table, whose row type's properties take the rows' values.</summary>
     TableRows,
+
+    /// <summary>The generator's own records: properties, by their names in any letter case, as its reader takes them.</summary>
+    Design,
 }
 
 /// <summary>The data files of <c>assets/data</c> that the game reads, and the record that each is read into.</summary>

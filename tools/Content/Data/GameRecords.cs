@@ -5,11 +5,12 @@ namespace PellamContent;
 
 /// <summary>
 /// The record types of the built game, for checking its data files against them. The game's code is only looked at,
-/// never run, but for the save's own lookup of a table's row type by name.
+/// never run, but for the save's own lookup of a table's row type by name and the list of the enemies' templates.
 /// </summary>
 sealed class GameRecords
 {
     const string TableLookup = "PellamGame.SaveTables";
+    const string EnemyTemplates = "PellamGame.enemy.EnemyTemplates";
 
     readonly Assembly game;
 
@@ -50,5 +51,15 @@ sealed class GameRecords
     {
         var lookup = game.GetType(TableLookup, throwOnError: true)!.GetMethod("Named", [typeof(string)])!;
         return (Type)lookup.Invoke(null, BindingFlags.DoNotWrapExceptions, null, [table], null)!;
+    }
+
+    /// <summary>
+    /// The figure of each enemy, by its id − 1: a template is named after the rig that draws it, and making the list
+    /// builds no enemy.
+    /// </summary>
+    public string[] EnemyFigures()
+    {
+        var all = game.GetType(EnemyTemplates, throwOnError: true)!.GetProperty("All")!.GetValue(null)!;
+        return [.. ((IEnumerable<object>)all).Select(template => (string)template.GetType().GetProperty("Name")!.GetValue(template)!)];
     }
 }

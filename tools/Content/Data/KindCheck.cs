@@ -7,9 +7,11 @@ namespace PellamContent;
 /// <summary>
 /// Reads a data file against the record that the game maps it onto, and stops at the first value whose JSON kind its
 /// field cannot take: a number written as text, a list where one record belongs, a name that its enumeration lacks.
-/// The game would refuse the whole file at start; here the fault is named with its line and key.
+/// The game would refuse the whole file at start; here the fault is named with its line and key. It also stops at a
+/// value that the game would take and play wrong: an id given to two records of a list, and a price, count or rate
+/// below 0 (<c>KindCheck.Values.cs</c>).
 /// </summary>
-sealed class KindCheck
+sealed partial class KindCheck
 {
     const string SpriteType = "PellamEngine.Sprite";
 
@@ -43,6 +45,8 @@ sealed class KindCheck
             {
                 check.Value(ref reader, record, "", "");
             }
+
+            check.ThrowSlip();
         }
         catch (JsonException error)
         {
@@ -73,8 +77,11 @@ sealed class KindCheck
         }
     }
 
-    /// <summary>Checks the value at the reader against <paramref name="type"/>, and leaves the reader on its last token.</summary>
-    void Value(ref Utf8JsonReader reader, Type type, string key, string path)
+    /// <summary>
+    /// Checks the value at the reader against <paramref name="type"/>, and leaves the reader on its last token; the ids
+    /// of a record, none for any other value. An <paramref name="amount"/> is a member marked as never below 0.
+    /// </summary>
+    List<RecordId> Value(ref Utf8JsonReader reader, Type type, string key, string path, bool amount = false)
     {
         var nullable = Nullable.GetUnderlyingType(type);
         if (reader.TokenType == JsonTokenType.Null)
@@ -84,7 +91,7 @@ sealed class KindCheck
                 Refuse(ref reader, Expected(type), key, path);
             }
 
-            return;
+            return [];
         }
 
         type = nullable ?? type;
@@ -114,6 +121,8 @@ sealed class KindCheck
             {
                 Refuse(ref reader, Expected(type), key, path, found: "a number it cannot hold");
             }
+
+            Sign(ref reader, key, path, amount);
         }
         else if (DictionaryValue(type) is { } entries)
         {
@@ -128,21 +137,34 @@ sealed class KindCheck
         else if (Element(type) is { } element)
         {
             Expect(ref reader, JsonTokenType.StartArray, Expected(type), key, path);
+            var firstWith = new Dictionary<(string Member, string Value), string>();
             for (var index = 0; reader.Read() && reader.TokenType != JsonTokenType.EndArray; index++)
             {
-                Value(ref reader, element, key, $"{path}[{index}]");
+                var inner = $"{path}[{index}]";
+                foreach (var id in Value(ref reader, element, key, inner, amount))
+                {
+                    if (!firstWith.TryAdd((id.Member, id.Value), inner))
+                    {
+                        Duplicate(id, inner, firstWith[(id.Member, id.Value)]);
+                    }
+                }
             }
         }
         else
         {
-            Record(ref reader, type, key, path);
+            return Record(ref reader, type, key, path);
         }
+
+        return [];
     }
 
-    void Record(ref Utf8JsonReader reader, Type type, string key, string path)
+    List<RecordId> Record(ref Utf8JsonReader reader, Type type, string key, string path)
     {
         Expect(ref reader, JsonTokenType.StartObject, Expected(type), key, path);
         var members = Members(type);
+        var keys = Marked(type, IdMarks);
+        var amounts = Marked(type, AmountMarks);
+        List<RecordId> ids = [];
         while (reader.Read() && reader.TokenType == JsonTokenType.PropertyName)
         {
             var name = reader.GetString()!;
@@ -150,7 +172,11 @@ sealed class KindCheck
             var inner = $"{path}.{name}".TrimStart('.');
             if (members.TryGetValue(name, out var member))
             {
-                Value(ref reader, member, name, inner);
+                Value(ref reader, member, name, inner, amounts.Contains(name));
+                if (keys.Contains(name) && IdOf(ref reader, name) is { } id)
+                {
+                    ids.Add(id);
+                }
             }
             else
             {
@@ -158,6 +184,9 @@ sealed class KindCheck
                 reader.Skip();
             }
         }
+
+        NameSlip(path, ids);
+        return ids;
     }
 
     void EnumValue(ref Utf8JsonReader reader, Type type, string key, string path)
@@ -176,9 +205,15 @@ sealed class KindCheck
     }
 
     /// <summary>The members that the game's reader fills, by the name that the file gives them.</summary>
-    Dictionary<string, Type> Members(Type type)
+    Dictionary<string, Type> Members(Type type) =>
+        Filled(type).GroupBy(member => member.Name, Names).ToDictionary(group => group.Key, group => group.First().Type, Names);
+
+    /// <summary>How the reader matches a key to a member's name.</summary>
+    StringComparer Names => mapping == Mapping.Design ? StringComparer.OrdinalIgnoreCase : StringComparer.Ordinal;
+
+    /// <summary>The members that the game's reader fills, by the name that the file gives them, in their order.</summary>
+    IEnumerable<(string Name, Type Type, MemberInfo Member)> Filled(Type type)
     {
-        var members = new Dictionary<string, Type>(StringComparer.Ordinal);
         const BindingFlags Public = BindingFlags.Public | BindingFlags.Instance;
         IEnumerable<MemberInfo> candidates = type.GetProperties(Public).Where(property => property.SetMethod is { IsPublic: true });
         if (mapping == Mapping.Catalogue)
@@ -190,10 +225,8 @@ sealed class KindCheck
         {
             var name = member.CustomAttributes.FirstOrDefault(attribute => Named(attribute, "JsonPropertyNameAttribute"))
                 ?.ConstructorArguments[0].Value as string ?? member.Name;
-            members.TryAdd(name, member is PropertyInfo property ? property.PropertyType : ((FieldInfo)member).FieldType);
+            yield return (name, member is PropertyInfo property ? property.PropertyType : ((FieldInfo)member).FieldType, member);
         }
-
-        return members;
     }
 
     static bool Has(MemberInfo member, string attribute) => member.CustomAttributes.Any(data => Named(data, attribute));

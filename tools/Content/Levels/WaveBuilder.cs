@@ -4,7 +4,7 @@ namespace PellamContent;
 sealed record EnemyCatalogue(EnemyKind[] listEnemy);
 
 /// <summary>An enemy kind's shares of a stage's health and coins.</summary>
-sealed record EnemyKind(int charID, double bloodFactor, double coinsFactor);
+sealed record EnemyKind([property: PellamGame.RecordId] int charID, double bloodFactor, double coinsFactor);
 
 /// <summary>A wave as the level file stores it.</summary>
 sealed record Wave(int waveID, double delayTime, Slot[] listEnemy);

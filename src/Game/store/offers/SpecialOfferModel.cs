@@ -15,6 +15,7 @@ public class ListSpecialOfferModel
 /// <summary>One daily offer. Its entry carries the full price and the discount.</summary>
 public class SpecialOfferModel
 {
+    [RecordId]
     public int id;
     public GameItemsType itemRates = GameItemsType.Common;
     public BonusItems items = new();

@@ -11,6 +11,7 @@ public class ListInAppIAPSave
 /// <summary>One pack that can be bought. Its id tells its kind: see <see cref="PackIds"/>.</summary>
 public class InAppModel
 {
+    [RecordId]
     public int packID;
 
     /// <summary>The product id that the store knows it by.</summary>

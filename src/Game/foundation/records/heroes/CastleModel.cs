@@ -9,6 +9,7 @@ public class ListCastle
 /// <summary>A castle with its levels and skills.</summary>
 public class CastleModel : CatalogueRecord
 {
+    [RecordId]
     public int castleId;
 
     /// <summary>From 1; selects the row of <see cref="listLevelUp"/>.</summary>

@@ -8,6 +8,7 @@ public class CharacterModel : CatalogueRecord
     const double PowerPerArmor = 0.05;
     const float PowerScale = 0.6969f;
 
+    [RecordId]
     public int charID;
     public int level;
     public int levelMax;

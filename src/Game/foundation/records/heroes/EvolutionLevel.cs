@@ -5,6 +5,7 @@ public class EvolutionLevel : CatalogueRecord
 {
     public int level;
     public int maxLevel;
+    [RecordId]
     public int evolutionID;
     public int goldEvolution, gemEvolution;
     public int goldLvUp, gemLvUp;

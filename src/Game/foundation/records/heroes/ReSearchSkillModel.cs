@@ -14,6 +14,7 @@ public class ReSearchSkillModel
 {
     const float SlowPriceGrowth = 1.07f;
 
+    [RecordId]
     public int skillID;
     public string name = "";
     public string description = "";

@@ -3,6 +3,7 @@ namespace PellamGame;
 /// <summary>A hero skill, castle skill, boss skill or spell.</summary>
 public class SkillModel : CatalogueRecord
 {
+    [RecordId]
     public int skillID;
     public int level, maxLevel;
 

@@ -14,6 +14,7 @@ public class ListCraftRecipeModel
 /// <summary>A recipe for the item <see cref="itemID"/>.</summary>
 public class CraftModel : CatalogueRecord
 {
+    [RecordId]
     public int craftId;
     public int itemID;
     public List<CraftItem> listCraftItems = [];

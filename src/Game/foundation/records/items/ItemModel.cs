@@ -13,6 +13,7 @@ public class ListItemModel
 /// <summary>A weapon, armour, artifact or material: a catalogue entry, or the player's own copy of one.</summary>
 public partial class ItemModel : CatalogueRecord
 {
+    [RecordId]
     public int itemID;
     public ItemType itemType;
     public ItemCategory itemCategory;

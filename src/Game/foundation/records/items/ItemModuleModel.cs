@@ -11,6 +11,7 @@ public class ItemModuleModel
     /// <summary>Parts whose modules have the same id combine into a higher tier.</summary>
     public int itemID;
 
+    [RecordId]
     public int itemColorID;
     public ModuleAttackEffect moduleAttackEffect;
     public Sprite? sprItemModel;

@@ -9,6 +9,7 @@ public class ListBossModel
 /// <summary>A boss of the boss hunt; its id is also its enemy id.</summary>
 public class BossHunterModel
 {
+    [RecordId]
     public int bossID;
     public string bossName = "";
     public string bossDescription = "";

@@ -13,6 +13,7 @@ public class ListEnemy
 /// <summary>A kind of enemy; every spawned enemy has its own copy.</summary>
 public class EnemyModel : CatalogueRecord
 {
+    [RecordId]
     public int charID;
     public int level, evolutionLevel;
     public EnemyType enemyType;

@@ -3,6 +3,7 @@ namespace PellamGame;
 /// <summary>A season of the battle pass.</summary>
 public class BattlePassSeasonModel
 {
+    [RecordId]
     public int id;
     public string name = "";
     public string des = "";
@@ -21,7 +22,11 @@ public class BattlePassSeasonModel
 /// <summary>One step of a season, with the rewards of the free and the golden pass.</summary>
 public class BattlePassAssetModel
 {
+    [RecordId]
     public int id;
+
+    /// <summary>The points of the pass that open this step.</summary>
+    [NeverNegative]
     public int battlePoint;
     public List<LevelBonusItemModel> listFreePassItem = [];
     public List<LevelBonusItemModel> listGoldenPassItem = [];

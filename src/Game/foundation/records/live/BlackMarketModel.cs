@@ -19,6 +19,7 @@ public class BlackMarketModel
 /// <summary>Something the black market sells.</summary>
 public class BlackMarketItemModel
 {
+    [RecordId]
     public int itemID;
     public int coins, gem;
 
@@ -38,6 +39,7 @@ public class BlackMarketItemModel
 /// <summary>The price of an extra slot.</summary>
 public class BlackMarketSlotPurchaseModel
 {
+    [RecordId]
     public int slotID;
     public int coins, gem;
 }

@@ -11,6 +11,7 @@ public class ListDailyEventModel
 /// <summary>A daily event and its tasks.</summary>
 public class EventModel
 {
+    [RecordId]
     public int id;
     public string name = "";
     public string description = "";
@@ -20,10 +21,14 @@ public class EventModel
 /// <summary>One task of a daily event, with the chances in percent of each rarity of prize.</summary>
 public class EventTypeModel
 {
+    [RecordId]
     public int id;
     public string name = "";
     public DailyEventType eventType;
-    public int RequestValue1, RequestValue2;
+
+    [NeverNegative]
+    public int RequestValue1;
+    public int RequestValue2;
     public int TargetID;
     public float commonPrizeRate, rarePrizeRate, epicPrizeRate, legendDaryPrizeRate;
 }

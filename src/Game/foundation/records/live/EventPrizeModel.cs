@@ -40,6 +40,7 @@ public class ListPrizeDetailModel
 /// <summary>A prize of a daily event.</summary>
 public class EventPrizeModel
 {
+    [RecordId]
     public int id;
     public string name = "";
     public string description = "";
@@ -47,6 +48,7 @@ public class EventPrizeModel
     public EventPrizeType prizeType = EventPrizeType.coins;
 
     /// <summary>The amount is <see cref="fixValue"/>, or drawn from the range when that is 0.</summary>
+    [NeverNegative]
     public int minValue, maxValue, fixValue;
 
     public GameItemsType gameItemsType = GameItemsType.Common;

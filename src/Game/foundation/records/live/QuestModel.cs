@@ -27,6 +27,7 @@ public class QuestModel
 
     public enum ShopQuestAction { Buy, Sell }
 
+    [RecordId]
     public int id;
     public string name = "";
     public string description = "";
@@ -39,9 +40,13 @@ public class QuestModel
 /// <summary>One step of a quest: reach the count <see cref="RequestValue1"/> on the target.</summary>
 public class QuestTypeModel
 {
+    [RecordId]
     public int Id;
     public QuestType questType;
-    public int RequestValue1, RequestValue2;
+
+    [NeverNegative]
+    public int RequestValue1;
+    public int RequestValue2;
     public int TargetID;
     public List<QuestBonusItem> RewardItems = [];
 }

@@ -14,6 +14,7 @@ public class ListTreaSureModelSave
 /// <summary>A kind of loot box. The odds it inherits are those of a draw that belongs to none of its three slots.</summary>
 public partial class TreaSureModel : TreasureSlotModel
 {
+    [RecordId]
     public int id;
     public string name = "";
     public string description = "";

@@ -9,6 +9,7 @@ public class LevelBonusItemModel
     public BonusItemType bonusItemTypes;
 
     /// <summary>The amount of coins, gems, stamina or talent tickets; a recipe's level; otherwise an id.</summary>
+    [NeverNegative]
     public long bonusValue;
 
     /// <summary>The count of items, raid tickets, recipes or keys.</summary>

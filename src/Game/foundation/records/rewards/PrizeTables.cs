@@ -17,6 +17,7 @@ public class StagePrizeModel
 /// <summary>The rewards for reaching the player level <see cref="id"/>.</summary>
 public class LevelUpModel
 {
+    [RecordId]
     public int id;
     public List<LevelBonusItemModel> listFreeItem = [];
     public List<LevelBonusItemModel> listGoldenItem = [];
@@ -44,6 +45,7 @@ public class ListDailyGiftModel
 /// <summary>The login gift of one day.</summary>
 public class DailyBonusModel
 {
+    [RecordId]
     public int day;
     public BonusItems bonusItem = new();
     public BonusItemType bonusItemTypes;
