@@ -16,6 +16,7 @@ public sealed partial class LoopbackService : IDisposable
     readonly HttpListener listener = new();
     readonly LocalGameService service;
     readonly Thread worker;
+    long longestReplyBytes;
 
     public LoopbackService()
     {
@@ -38,6 +39,9 @@ public sealed partial class LoopbackService : IDisposable
     public Func<Posted, Fault?> Faults { get; set; } = _ => null;
 
     public List<string> Uploads => [.. To(Servlet.SetConfig).Select(request => request.Entry!)];
+
+    /// <summary>The most bytes of one reply that went out before it ended or the client hung up.</summary>
+    public long LongestReplyBytes => Interlocked.Read(ref longestReplyBytes);
 
     /// <summary>An address at which connections are refused.</summary>
     public static string UnusedAddress()
@@ -108,11 +112,19 @@ public sealed partial class LoopbackService : IDisposable
                 fault?.Body ?? (fault?.RedirectTo == null ? service.Answer(request.Path, body) : null) ?? "");
             reply = fault is { ByteOrderMark: true } ? [.. Encoding.UTF8.Preamble, .. reply] : reply;
             Requests.Enqueue(request);
-            (fault ?? new Fault()).Send(exchange.Response, reply);
+            (fault ?? new Fault()).Send(exchange.Response, reply, Sent);
         }
         catch (Exception error) when (error is HttpListenerException or InvalidOperationException or IOException or ObjectDisposedException)
         {
             // The client went away, or the listener was closed.
+        }
+    }
+
+    void Sent(long bytes)
+    {
+        for (var longest = LongestReplyBytes; bytes > longest; longest = LongestReplyBytes)
+        {
+            Interlocked.CompareExchange(ref longestReplyBytes, bytes, longest);
         }
     }
 
@@ -152,7 +164,8 @@ public sealed partial class LoopbackService : IDisposable
         /// <summary>An error page as a proxy in front of a service sends it.</summary>
         public static Fault Page(int status) => new() { Status = status, Body = "<html><body><h1>Service unavailable</h1></body></html>" };
 
-        internal void Send(HttpListenerResponse response, byte[] body)
+        /// <param name="sent">Told how much of the reply has gone out, as it goes.</param>
+        internal void Send(HttpListenerResponse response, byte[] body, Action<long> sent)
         {
             Thread.Sleep(Delay);
             response.StatusCode = RedirectTo == null ? Status : (int)HttpStatusCode.TemporaryRedirect;
@@ -175,9 +188,10 @@ public sealed partial class LoopbackService : IDisposable
                 response.SendChunked = true;
                 response.OutputStream.Write(body);
                 var piece = Encoding.ASCII.GetBytes(new string(' ', PieceBytes));
-                for (var sent = 0L; sent < HugeBytes; sent += PieceBytes)
+                for (var written = 0L; written < HugeBytes; written += PieceBytes)
                 {
                     response.OutputStream.Write(piece);
+                    sent(body.Length + written + PieceBytes);
                 }
 
                 response.Close();
@@ -185,6 +199,7 @@ public sealed partial class LoopbackService : IDisposable
             }
 
             response.Close(body, willBlock: true);
+            sent(body.Length);
         }
     }
 }

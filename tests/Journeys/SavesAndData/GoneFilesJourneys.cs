@@ -143,6 +143,11 @@ public sealed class GoneFilesJourneys
     /// the game writes each again, so that neither a kill nor a quit after it finds the game's own save foreign or its
     /// settings unwritable.
     /// </summary>
+    /// <remarks>
+    /// The cleaner takes a file of a name once in each round. Taking every one it met, it took all the tries of one write
+    /// whenever a busy machine held the game between writing a file and renaming it, and the game rightly said that it
+    /// could not store it.
+    /// </remarks>
     [Fact]
     public void Temporary_files_swept_as_they_appear_leave_the_save_and_settings_the_games_own()
     {
@@ -150,15 +155,24 @@ public sealed class GoneFilesJourneys
         var folder = game.Host.DataFolder;
         using var sweeping = new CancellationTokenSource();
         var swept = 0;
+        var round = 0;
         var sweeper = new Thread(() =>
         {
+            var takenIn = new Dictionary<string, int>();
             while (!sweeping.IsCancellationRequested)
             {
+                var now = Volatile.Read(ref round);
                 foreach (var file in Directory.EnumerateFiles(folder).Where(IsTemporary))
                 {
+                    if (takenIn.GetValueOrDefault(file, -1) == now)
+                    {
+                        continue;
+                    }
+
                     try
                     {
                         File.Delete(file);
+                        takenIn[file] = now;
                         Interlocked.Increment(ref swept);
                     }
                     catch (IOException)
@@ -170,7 +184,7 @@ public sealed class GoneFilesJourneys
         sweeper.Start();
         try
         {
-            for (var round = 0; round < 20; round++)
+            for (; round < 20; Interlocked.Increment(ref round))
             {
                 EarnAndSave(game, 100);
                 Prefs.SetInt("sweep_round", round);
@@ -180,6 +194,7 @@ public sealed class GoneFilesJourneys
             }
 
             Assert.False(game.SeesText(FirstLine("settings_unwritable")), "The player was told the settings cannot be saved.");
+            Assert.True(game.Host.LoggedErrors.Count == 0, $"A write was given up: {game.Host.LoggedErrors.FirstOrDefault()}");
             var shown = Saves.Player.money;
             using var next = StartAfterKill(game);
             next.WaitUntil(() => next.Sees("SaveChoices") || next.CanClick("Start"), 30);

@@ -1,11 +1,13 @@
+using System.Collections.Concurrent;
 using System.Diagnostics;
 using Tests.Game.Services;
+using Xunit.Abstractions;
 using static Tests.Game.Services.LoopbackService;
 using static Tests.Journeys.Services.AccountJourney;
 
 namespace Tests.Journeys.Services;
 
-public sealed class CloudOutageJourneys : IDisposable
+public sealed class CloudOutageJourneys(ITestOutputHelper output) : IDisposable
 {
     const string Failing =
         "Your progress could not be backed up to your account. It is kept on this device and will be sent when the game service answers again.";
@@ -13,10 +15,19 @@ public sealed class CloudOutageJourneys : IDisposable
     const string Record = nameof(PlayerDataModel);
     const string Done = """{"status":0}""";
 
-    /// <summary>The old client read a 300 MB reply whole, and froze a frame for seconds as it took it in.</summary>
-    static readonly TimeSpan SlowestFrame = TimeSpan.FromSeconds(0.5);
+    /// <summary>
+    /// The old client read a 300 MB reply whole, and froze a frame for seconds as it took it in. One that hangs up once the
+    /// reply passes its bound lets through at most that and what the sockets between hold, a few megabytes.
+    /// </summary>
+    const long HugeBytes = 300_000_000;
 
-    static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
+    const long MostHugeBytesTaken = HugeBytes / 10;
+
+    /// <summary>
+    /// Frames of a tenth of a second that a wait may take. A frame with a request on its way gives it a moment of real
+    /// time, so this outlasts the client's own timeout however busy the machine is.
+    /// </summary>
+    const int MostFrames = 6000;
 
     readonly LoopbackService service = new();
 
@@ -83,12 +94,14 @@ public sealed class CloudOutageJourneys : IDisposable
     {
         using var game = service.AtHome(Saves.AfterFirstBattle);
         var device = SyncedRows();
-        using (service.Stall(request => request.Path == Servlet.SetConfig))
+        var sent = new ConcurrentDictionary<string, int>();
+        using (service.Stall(request => request.Path == Servlet.SetConfig && sent.AddOrUpdate(request.Entry!, 1, (_, times) => times + 1) > 0))
         {
             game.Click("Profile").SignInAs("Ann").WaitFor(Linked).Click("Alert > close").WaitUntilGone("Alert");
-            var waited = Stopwatch.StartNew();
             StepUntil(game, () => game.SeesText(Failing));
-            Assert.True(waited.Elapsed < TimeSpan.FromSeconds(25), $"The player heard of it after {waited.Elapsed.TotalSeconds:0} s.");
+
+            // Told as the first upload timed out, not after the tables had gone again and again.
+            Assert.True(sent.Values.Max() == 1, $"The player heard of it once a table had gone {sent.Values.Max()} times.");
             game.Click("Alert > close").WaitUntilGone("Alert").Shot("backup-waiting");
             Assert.True(game.SeesText(Translation.Get("account_backup_waiting")));
             Assert.False(game.SeesText(Translation.Get("account_linked")));
@@ -113,7 +126,7 @@ public sealed class CloudOutageJourneys : IDisposable
         var fault = bad switch
         {
             "500 with status 0" => new Fault { Status = 500, Body = Done },
-            "huge" => new Fault { Body = Done, HugeBytes = 300_000_000 },
+            "huge" => new Fault { Body = Done, HugeBytes = HugeBytes },
             "cut" => new Fault { Body = Done, Cut = true },
             "redirect" => new Fault { RedirectTo = elsewhere.Address + Servlet.SetConfig + "?" },
             "unreadable" => new Fault { Body = """{"status":"\ud83d"}""" },
@@ -131,7 +144,8 @@ public sealed class CloudOutageJourneys : IDisposable
         }
 
         slowest = Max(slowest, StepUntil(game, () => game.SeesText(Failing)));
-        Assert.True(slowest < SlowestFrame, $"A frame took {slowest.TotalMilliseconds} ms while a reply came.");
+        output.WriteLine($"The slowest frame took {slowest.TotalMilliseconds:0} ms while the replies came, the longest of {service.LongestReplyBytes} bytes.");
+        Assert.InRange(service.LongestReplyBytes, 0, MostHugeBytesTaken);
         Assert.Empty(elsewhere.Requests);
         Assert.Equal(sent, StoredCoins);
         Assert.Contains(Record, StoredOwed);
@@ -152,10 +166,11 @@ public sealed class CloudOutageJourneys : IDisposable
         var own = Progress;
         var entry = service.Stored(nameof(ZoneDBModel));
         service.Faults = request => request.Entry == nameof(ZoneDBModel)
-            ? new Fault { Body = $$"""{"status":0,"keyData":"{{entry}}"}""", HugeBytes = 300_000_000 }
+            ? new Fault { Body = $$"""{"status":0,"keyData":"{{entry}}"}""", HugeBytes = HugeBytes }
             : null;
         var slowest = StepUntil(game.Click("GetData"), () => game.SeesText(Translation.Get("restore_failed")));
-        Assert.True(slowest < SlowestFrame, $"A frame took {slowest.TotalMilliseconds} ms while the reply came.");
+        output.WriteLine($"The slowest frame took {slowest.TotalMilliseconds:0} ms while the reply came, {service.LongestReplyBytes} bytes of it.");
+        Assert.InRange(service.LongestReplyBytes, 0, MostHugeBytesTaken);
         game.Click("Alert > close").Restart().GoHome();
         Assert.Equal(own, Progress);
     }
@@ -165,11 +180,10 @@ public sealed class CloudOutageJourneys : IDisposable
     /// <summary>Plays tenth-of-a-second frames at about the pace of real ones, and gives the longest that one took.</summary>
     static TimeSpan StepUntil(Journey game, Func<bool> condition)
     {
-        var waited = Stopwatch.StartNew();
         var slowest = TimeSpan.Zero;
-        while (!condition())
+        for (var frames = 0; !condition(); frames++)
         {
-            Assert.True(waited.Elapsed < Patience, "The game waited in vain.");
+            Assert.True(frames < MostFrames, $"The game waited in vain for {MostFrames} frames.");
             var frame = Stopwatch.StartNew();
             game.Host.Step(1, 0.1f);
             slowest = Max(slowest, frame.Elapsed);

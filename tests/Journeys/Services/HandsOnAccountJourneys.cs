@@ -158,7 +158,14 @@ public sealed class HandsOnAccountJourneys : IDisposable
         service.Faults = request => request.Path == Servlet.SetConfig ? new Fault { Delay = SlowUpload } : null;
         game.Click("Overwrite").WaitUntil(() => service.Uploads.Count >= Taken);
         afterThree?.Invoke();
-        game.Click("Unlink").Click("Confirm > Unlink");
+
+        // The rest waits until the unlink is confirmed, so that it meets the unlink however fast the machine is: a refusal
+        // that came first put its warning over the question.
+        using (service.Stall(request => request.Path == Servlet.SetConfig))
+        {
+            game.Click("Unlink").Click("Confirm > Unlink");
+        }
+
         return (game, account, device);
     }
 
