@@ -207,8 +207,9 @@ public sealed partial class SaveConnection
         var (madeAgain, failed) = pages.KeepBesideSave();
         madeAgain.ForEach(path => Notice("save_file_made_again", path));
 
-        // The game plays on, and tries again at the next write.
-        failed.ForEach(path => Notice("save_file_not_made_again", path));
+        // The game plays on, and tries again at the next write. One that is still there was refused, not deleted, as a
+        // folder handed to another user refuses it.
+        failed.ForEach(path => Notice(File.Exists(path) ? "save_file_not_written" : "save_file_not_made_again", path));
     }
 
     /// <summary>
