@@ -50,6 +50,56 @@ public sealed class FolderRightsJourneys
         Assert.Equal(shown, Saves.Player.money);
     }
 
+    /// <summary>
+    /// A save made private to its owner, before a start or while the game plays: every file that the game writes or keeps
+    /// beside it is no more readable than the save, so that no other user reads the game through a copy of it.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    [System.Runtime.Versioning.UnsupportedOSPlatform("windows")]
+    public void Every_file_beside_a_private_save_is_as_private(bool whilePlaying)
+    {
+        const UnixFileMode Private = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+        const UnixFileMode Others = UnixFileMode.GroupRead | UnixFileMode.GroupWrite | UnixFileMode.OtherRead | UnixFileMode.OtherWrite;
+        using var game = Journey.AtHome(Played);
+        var save = SavePath(game);
+        File.SetUnixFileMode(game.Host.DataFolder, (UnixFileMode)Convert.ToInt32("755", 8));
+        if (!whilePlaying)
+        {
+            game.Host.Quit();
+            File.SetUnixFileMode(save, Private);
+            game.Restart().GoHome();
+        }
+        else
+        {
+            File.SetUnixFileMode(save, Private);
+        }
+
+        // Each of the files is written again: the settings, the image and the record at a checkpoint, the copy at the quit.
+        Prefs.SetInt("sound_enabled", 1 - Prefs.GetInt("sound_enabled", 1));
+        for (var round = 0; round < 3; round++)
+        {
+            EarnAndSave(game, 100);
+            game.Step(SecondOfFrames);
+        }
+
+        var open = OpenToOthers(game.Host.DataFolder, Others);
+        game.Host.Quit();
+        open.AddRange(OpenToOthers(game.Host.DataFolder, Others));
+        Assert.True(File.Exists(LastGoodCopy.PathOf(save)));
+        Assert.Equal(Private, File.GetUnixFileMode(save));
+        Assert.True(open.Count == 0, $"Open to other users beside a private save: {string.Join(", ", open.Distinct())}");
+
+        game.Restart().GoHome();
+        Assert.Empty(OpenToOthers(game.Host.DataFolder, Others));
+    }
+
+    [System.Runtime.Versioning.UnsupportedOSPlatform("windows")]
+    static List<string> OpenToOthers(string folder, UnixFileMode others) =>
+        [.. Directory.GetFiles(folder).Where(file => (File.GetUnixFileMode(file) & others) != 0)
+            .Select(file => $"{Path.GetFileName(file)} {Convert.ToString((int)File.GetUnixFileMode(file), 8)}")];
+
     static void Chattr(string flag, string folder)
     {
         using var process = Process.Start("chattr", [flag, folder]);

@@ -115,7 +115,9 @@ public class DataService
 
     static SaveConnection Connect(string path)
     {
+        PrivateFiles.FollowModeOf(path);
         var connection = new SaveConnection(path);
+        connection.KeepModesBeside();
         connection.Failed += problem => WriteFailed?.Invoke(problem);
         connection.WrittenAnew += path =>
         {
