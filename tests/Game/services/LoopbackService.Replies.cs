@@ -46,6 +46,13 @@ public sealed partial class LoopbackService
         return db.ExecuteScalar<string?>("select data from Entry where name = ? and account = ?", name, account);
     }
 
+    /// <summary>Takes an entry out of every account, as an account made before the game sent it lacks it.</summary>
+    public void Forget(string name)
+    {
+        using var db = new SQLite.SQLiteConnection(Path.Combine(folder, LocalGameService.FileName)) { BusyTimeout = TimeSpan.FromSeconds(10) };
+        db.Execute("delete from Entry where name = ?", name);
+    }
+
     sealed class Opener(ManualResetEventSlim gate) : IDisposable
     {
         public void Dispose() => gate.Set();

@@ -19,7 +19,7 @@ public sealed class CloudSaveJourneys : IDisposable
         using var game = service.AtHome(Saves.AtStage(1, 2));
         game.Click("Profile").Click("Link").Click("SignInDialog > Close").WaitUntilGone("SignInDialog").Wait(0.5f);
         game.Click("Link").Type("AccountName", "Ann").Shot("sign-in").Click("SignIn").WaitFor(Linked).Click("Alert > close");
-        game.WaitUntil(() => service.Uploads.Count == 11).Shot("profile-linked", 0.8f);
+        game.WaitUntil(() => service.Uploads.Count == SyncedTable.All.Count).Shot("profile-linked", 0.8f);
         Assert.Equal("Ann", game.TextOf("UserName"));
         Assert.Equal(SyncedTable.All.Select(table => table.Name), service.Uploads);
 
@@ -57,13 +57,13 @@ public sealed class CloudSaveJourneys : IDisposable
     public void Overwriting_sends_every_table_changes_wait_for_the_network_and_a_rejected_session_without_a_sign_in_ends_quietly()
     {
         SaveOnFirstDevice();
-        using var game = AskedOnSecondDevice().Click("Overwrite").WaitUntil(() => service.Uploads.Count == 11);
+        using var game = AskedOnSecondDevice().Click("Overwrite").WaitUntil(() => service.Uploads.Count == SyncedTable.All.Count);
 
         App.IsOnline = false;
         game.EarnAndWaitForPass();
-        Assert.Equal(11, service.Uploads.Count);
+        Assert.Equal(SyncedTable.All.Count, service.Uploads.Count);
         App.IsOnline = true;
-        game.WaitUntil(() => service.Uploads.Skip(11).Contains("PlayerDataModel"), seconds: 125);
+        game.WaitUntil(() => service.Uploads.Skip(SyncedTable.All.Count).Contains("PlayerDataModel"), seconds: 125);
 
         SignIn.Service.LogOut();
         service.Tamper = _ => """{"status":99}""";

@@ -7,7 +7,7 @@ namespace Tests.Journeys.Services;
 /// <summary>What the player's own hands do to the account while a sign-in or an upload is on its way.</summary>
 public sealed class HandsOnAccountJourneys : IDisposable
 {
-    /// <summary>The uploads of this device's game that the account has taken when the player unlinks, of the eleven.</summary>
+    /// <summary>The uploads of this device's game that the account has taken when the player unlinks, of the whole game's.</summary>
     const int Taken = 3;
 
     static readonly TimeSpan SlowUpload = TimeSpan.FromSeconds(1);
@@ -26,6 +26,7 @@ public sealed class HandsOnAccountJourneys : IDisposable
         var (game, account, device) = KeepThisDeviceAndUnlinkAfterThree();
         using (game)
         {
+            game.WaitFor(Translation.Get("unlink_sending_rest")).Shot("unlink-sending-rest");
             game.WaitFor(SentWhole, seconds: 300).Shot("unlink-after-whole-game").Click("Alert > close").WaitFor("Link");
             Assert.False(LoginRow.IsLoggedIn);
             Assert.Equal(device, SyncedRows());

@@ -54,6 +54,9 @@ public sealed class RestoreJourneys : IDisposable
             ("GameStageDBModel", EntryReply(EntryOf(stars.ToJsonString()))),
             ("BossHunterDetailModel", EntryReply(EntryOf(bleeding.ToJsonString()))),
             ("ZoneDBModel", """{"status":99}"""),
+            ("ItemNFTDBModel", EntryReply("AAAA")),
+            ("ItemNFTDBModel", """{"status":7}"""),
+            ("ItemNFTDBModel", EntryReply(EntryOf("""{"nftID":1}"""))),
 
             // Replies that parse but cannot be read, and rows that lack a column or give one twice.
             ("PlayerDataModel", """{"status":0,"keyData":"\ud800"}"""),
@@ -94,8 +97,8 @@ public sealed class RestoreJourneys : IDisposable
         var own = SyncedRows();
         using var stall = service.Stall(request => request.Entry == "ItemsDBModel");
 
-        // At once, as the question opens: the sign-in lowers the loading overlay a moment after its reply.
-        game.SignInAs("ann").WaitFor("AccountQuestion").ClickAt(game.Find("GetData").WorldRect.Centre);
+        // As soon as the answer takes a click: the sign-in lowers the loading overlay a moment after its reply.
+        game.SignInAs("ann").WaitFor("AccountQuestion").Click("GetData");
         game.WaitFor("LoadingOverlay").Wait(1).Key(Key.Escape);
         Assert.Empty(Journey.ClickableControls());
         Assert.True(game.Sees("AccountQuestion"));
@@ -165,6 +168,90 @@ public sealed class RestoreJourneys : IDisposable
         using var game = service.AskedOnSecondDevice();
         Assert.Equal(saved, RestoredRows(game));
     }
+
+    /// <summary>
+    /// After a sign-in that failed, Link signs in again without the name dialog, and the question comes up at once where
+    /// the player was clicking.
+    /// </summary>
+    [Fact]
+    public void A_click_that_lands_as_the_question_comes_up_replaces_nothing_and_a_restore_keeps_the_game_it_replaces()
+    {
+        SaveOnFirstDevice();
+        using var game = service.AtHome(Saves.AfterFirstBattle).Click("Profile");
+        var own = SyncedRows();
+        var coins = Saves.Player.money;
+        service.Tamper = request => request.Path == Servlet.Login ? "<html><body>Bad Gateway</body></html>" : null;
+        game.SignInAs("ann").WaitFor(Translation.Get("sign_in_failed")).Click("Alert > close").WaitUntilGone("Alert");
+        service.Tamper = _ => null;
+
+        game.Click("Link").WaitFor("AccountQuestion");
+        var answer = game.Find("GetData").WorldRect.Centre;
+        game.ClickAt(answer).Wait(PopupConfirmAccountUI.AnswerDelaySeconds / 2).ClickAt(answer);
+        game.Wait(1).Shot("account-question-armed");
+        Assert.False(SaveGameController.Instance.IsRestoring);
+        Assert.Equal(own, SyncedRows());
+        Assert.DoesNotContain(service.Requests, request => request.Path == Servlet.GetConfig);
+
+        // Without room for the copy, nothing is replaced.
+        var kept = PlayerManager.GetInstance().ds._connection.FilePath + ".beforerestore";
+        var draft = Directory.CreateDirectory(kept + ".new");
+        game.ClickAt(answer).WaitFor(Failed).Click("Alert > close").WaitUntilGone("Alert");
+        Assert.Equal(own, SyncedRows());
+
+        draft.Delete();
+        game.ClickAt(answer).GoHome();
+        Assert.NotEqual(own, SyncedRows());
+        using var copy = new SQLite.SQLiteConnection(kept, SQLite.SQLiteOpenFlags.ReadOnly);
+        Assert.Equal(coins, copy.Table<PlayerDataModel>().Single().money);
+        Assert.NotEqual(coins, Saves.Player.money);
+    }
+
+    [Fact]
+    public void A_weapon_built_on_one_device_comes_back_with_its_own_parts_on_another_and_an_older_account_still_restores()
+    {
+        string bows, saved;
+        int counterID;
+        using (var first = service.AtHome(Saves.MidGame).LinkNew(service))
+        {
+            counterID = Profile.AddITemNFTData(RareBow()).counterID;
+            first.EarnAndWaitForPass();
+            (bows, saved) = (Weapons(), SyncedRows());
+        }
+
+        using (var second = service.AskedOnSecondDevice())
+        {
+            second.Click("GetData").GoHome();
+            Assert.Equal(bows, Weapons());
+            Assert.Equal((GameItemsType)3, Profile.listAllItemsDB[counterID]._itemModel.gameItemType);
+        }
+
+        // An account linked before the game kept weapons there lacks their entry: its game loads as it always did, and
+        // each weapon gets parts anew.
+        service.Forget(nameof(ItemNFTDBModel));
+        using var game = service.AskedOnSecondDevice();
+        Assert.Equal(saved.Split('\n')[..^1], RestoredRows(game).Split('\n')[..^1]);
+        Assert.Equal(WeaponKind.Bow, Profile.GetWeaponRow(counterID)?.nftType);
+    }
+
+    static PlayerModel Profile => GameDataManager.GetInstance().playerData;
+
+    /// <summary>A bow whose three parts are all of rarity 3, as a lucky craft makes it.</summary>
+    static ItemNFTDBModel RareBow()
+    {
+        var bow = new ItemNFTDBModel { nftType = WeaponKind.Bow, level = 1, evolevel = 1 };
+        for (var slot = 1; slot <= WeaponKind.Slots; slot++)
+        {
+            var part = ItemNFTManager.GetInstance().GetListItemPart(1, 3, slot, CharacterType.Archer).Single();
+            bow.SetPart(slot, part.id, part.id_color);
+        }
+
+        return bow;
+    }
+
+    /// <summary>Each weapon's number, parts and rarity, as this device holds them.</summary>
+    static string Weapons() => string.Join('\n', PlayerManager.GetInstance().ds._connection.Table<ItemNFTDBModel>().OrderBy(weapon => weapon.nftID)
+        .Select(weapon => $"{weapon.nftID} {weapon.nftType} {weapon.itemPart1ID}/{weapon.itemPart1ColorID} "
+            + $"{weapon.itemPart2ID}/{weapon.itemPart2ColorID} {weapon.itemPart3ID}/{weapon.itemPart3ColorID} {weapon.rarity}"));
 
     /// <summary>Loads the saved game, and gives the rows as the restore left them, before the game goes on to change them.</summary>
     static string RestoredRows(Journey game)

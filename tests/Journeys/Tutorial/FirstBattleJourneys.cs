@@ -4,6 +4,9 @@ namespace Tests.Journeys.Tutorial;
 
 public class FirstBattleJourneys
 {
+    /// <summary>Where a pointer dragged up out of the window is let go.</summary>
+    static readonly Vector2 AboveTheWindow = new(0, Camera.View.Height);
+
     static GamePlayController Battle => GamePlayController.instance;
 
     [Fact]
@@ -38,6 +41,56 @@ public class FirstBattleJourneys
         game.WaitFor("WinPopup > home", 120).Shot("first-win");
         Assert.Equal(3, game.Get<PopupWinController>().numbStar);
         Assert.False(game.Sees("WinPopup > next_level") || game.Sees("Skip") || game.Sees(TutorialParts.HandName));
+    }
+
+    [Fact]
+    public void A_first_battle_begun_again_and_played_with_misses_and_drags_let_go_outside_the_window_kills_every_enemy_and_is_won()
+    {
+        using var game = NewInstall().PickHeroesAndPlay();
+        game.WaitFor("AttackLesson", 30).FollowHand().Restart().Arrive(SceneNames.FirstBattle, 30).PickHeroesAndPlay();
+        var (coins, gems) = (Player.money, Player.diamond);
+
+        game.WaitFor("AttackLesson", 30).WaitUntil(() => game.Sees(TutorialParts.HandName)).ClickAt(new Vector2(-3, -8));
+        game.FollowHand().FollowHand().FollowHand();
+        game.WaitFor("SkillCallout", 30).Drag("SkillBox", AboveTheWindow);
+        game.WaitFor("SpellLesson", 60).EscapeAndFollow(follow: false).ClickAt(new Vector2(3.5f, -1)).FollowHand();
+        game.WaitFor("SpellCallout", 60).FollowHand().FollowHand().WaitFor("SpellCopy").Drag("SpellCopy", AboveTheWindow);
+
+        var waves = game.Get<EnemyWaveManager>();
+        game.WaitFor("WinPopup > home", 150).Shot("first-win-after-misses");
+        Assert.Equal(waves.currentLevel.listWaveLevel.Sum(wave => wave.listEnemy.Count), waves.numbEnemyKill);
+        Assert.Equal(3, game.Get<PopupWinController>().numbStar);
+
+        game.Click("WinPopup > home").Arrive(SceneNames.Home).Restart().GoHome();
+        Assert.Equal((0, coins + 200, gems + 10), (Player.Tutorial, Player.money, Player.diamond));
+    }
+
+    [Fact]
+    public void Clicks_on_the_field_leave_the_spell_lesson_waiting_and_only_its_hand_casts_and_pays()
+    {
+        using var game = NewInstall().PickHeroesAndPlay();
+        game.WaitFor("AttackLesson", 30).FollowHand().FollowHand().FollowHand();
+        game.WaitFor("SkillCallout", 30).Drag("SkillBox", Vector2.Zero);
+        var lesson = game.WaitFor("SpellLesson", 60).Get<TutUsedSpell>();
+        game.WaitUntil(() => lesson.handTut.Node.ActiveSelf && lesson.handTut.Interactable, 15).Wait(1);
+        var (spell, bar) = (lesson.btnSpell, game.Get<SpellInGameManager>());
+        var mana = bar.curMana;
+
+        Vector2[] field = [new(3.5f, -1), new(-4, 3), new(0, -6), new(4, 8)];
+        foreach (var point in field)
+        {
+            Assert.True(Vector2.Distance(point, lesson.handTut.Node.Position) > 2, $"The hand is at {point}.");
+            game.ClickAt(point).Wait(0.5f);
+        }
+
+        game.Shot("spell-lesson-after-field-clicks");
+        Assert.True(game.Sees("SpellLesson"), "A click on the field ended the spell lesson.");
+        Assert.Equal((mana, true, GameStatus.Pause), (bar.curMana, spell.canUsedSkill, Battle.gameStatus));
+        Assert.Null(Scenes.Find<SpellControl>());
+
+        game.FollowHand().Wait(0.5f);
+        Assert.False(game.Sees("SpellLesson"));
+        Assert.Equal((mana - spell.curSpellModel.manaUsed, false, GameStatus.Play), (bar.curMana, spell.canUsedSkill, Battle.gameStatus));
     }
 
     [Fact]

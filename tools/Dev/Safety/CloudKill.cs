@@ -26,6 +26,9 @@ public static class CloudKill
 
         /// <summary>"Keep this device's game" in the question that the profile puts to a device whose account has a game.</summary>
         KeepThisDevice,
+
+        /// <summary>The same, then Unlink at once, which waits under its cover for the rest of this device's game to go.</summary>
+        UnlinkWhileSending,
     }
 
     /// <summary>Makes the choice on the folder in a second process, and kills it once <paramref name="stopNow"/> holds.</summary>
@@ -63,6 +66,9 @@ public static class CloudKill
                 break;
             case Choice.KeepThisDevice:
                 game.WaitFor("AccountQuestion").Click("Overwrite");
+                break;
+            case Choice.UnlinkWhileSending:
+                game.WaitFor("AccountQuestion").Click("Overwrite").Click("Unlink").Click("Confirm > Unlink");
                 break;
         }
 

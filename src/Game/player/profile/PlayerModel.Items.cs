@@ -168,7 +168,7 @@ public partial class PlayerModel
         listAllItemsDB = Store.GetListItemsDB();
         listAllItemsNFTDB = Store.GetListNFTModel();
 
-        // Weapon rows are not part of the cloud save, so a restored weapon may have lost its parts. It gets new ones.
+        // A game restored from an account that kept no weapon rows may have weapons without their parts. They get new ones.
         foreach (var row in listAllItemsDB.Values.Where(row => row.id < GameConstant.FirstArmorId))
         {
             if (GetWeaponRow(row.itemNFTID)?.GetCatalogueId() != row.id)

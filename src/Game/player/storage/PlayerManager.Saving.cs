@@ -53,9 +53,9 @@ public partial class PlayerManager
     public void RemoveItems(ItemsDBModel items) =>
         Queue(() => MarkIfChanged<ItemsDBModel>(items.numb < 1 ? Db.Delete(items) : Db.Update(items)));
 
-    public void SaveItemNFTs(ItemNFTDBModel items) => Queue(() => Db.Save(items));
+    public void SaveItemNFTs(ItemNFTDBModel items) => QueueSynced<ItemNFTDBModel>(() => Db.Save(items));
 
-    public void DeleteItemNFTs(ItemNFTDBModel items) => Queue(() => Db.Delete(items));
+    public void DeleteItemNFTs(ItemNFTDBModel items) => QueueSynced<ItemNFTDBModel>(() => Db.Delete(items));
 
     public void SaveCraft(CraftDBModel craft) => QueueSynced<CraftDBModel>(() => Db.Save(craft));
 

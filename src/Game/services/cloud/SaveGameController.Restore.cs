@@ -5,6 +5,9 @@ namespace PellamGame;
 public sealed partial class SaveGameController
 {
     readonly Dictionary<string, IReadOnlyList<object>> fetchedTables = [];
+
+    /// <summary>The tables that joined the copy later and that the account says it keeps nothing of.</summary>
+    readonly HashSet<string> lackedTables = [];
     Routine? restore;
     LoadingHold? restoreHold;
 
@@ -12,6 +15,8 @@ public sealed partial class SaveGameController
     public static event Action? Restored;
 
     public bool IsRestoring => restore is { IsOver: false };
+
+    static string NoSuchEntry => FormattableString.Invariant($"{SaveGameManager.Refused}{ServiceReply.NoSuchEntry}");
 
     public void LoadSaveGameDataFirstTime()
     {
@@ -36,10 +41,11 @@ public sealed partial class SaveGameController
     IEnumerator OnLoadSaveGameDataFirstTime()
     {
         fetchedTables.Clear();
+        lackedTables.Clear();
         foreach (var table in SyncedTable.All)
         {
             yield return LoadSaveGameData(table.Name);
-            if (!fetchedTables.ContainsKey(table.Name))
+            if (!fetchedTables.ContainsKey(table.Name) && !lackedTables.Contains(table.Name))
             {
                 EndRestore("restore_failed");
                 yield break;
@@ -69,6 +75,12 @@ public sealed partial class SaveGameController
     {
         try
         {
+            // Not without a copy of the game it replaces: the player may have answered the question by a slip.
+            if (GameBeforeRestore.Keep(Db) == null)
+            {
+                return false;
+            }
+
             // The owed tables go with the rows they were owed for: what the service has just given is not owed back to it.
             // The question is answered in the same commit.
             Db.ReplaceTables(fetchedTables, alongside: [OwedTables.None, OwedTables.Empty(OwedTables.ReplacingKey), ChoiceRow(awaits: false)]);
@@ -96,6 +108,7 @@ public sealed partial class SaveGameController
     void EndRestore(string? outcome)
     {
         fetchedTables.Clear();
+        lackedTables.Clear();
         restoreHold?.Release();
         restoreHold = null;
         if (outcome != null)
@@ -107,8 +120,19 @@ public sealed partial class SaveGameController
     void OnLoadGameListener(string msg, string key, bool isSuccess)
     {
         RenewRejectedSession(msg, key, isSuccess);
-        if (!isSuccess || !IsRestoring)
+        if (!IsRestoring)
         {
+            return;
+        }
+
+        if (!isSuccess)
+        {
+            // An account made before the table joined the copy has no entry of it; any other failure ends the restore.
+            if (SyncedTable.Named(key) is { Later: true } && msg == NoSuchEntry)
+            {
+                lackedTables.Add(key);
+            }
+
             return;
         }
 

@@ -7,6 +7,12 @@ public sealed partial class SaveGameZentrovaManager
 {
     const float FinishingStepSeconds = 0.1f;
 
+    /// <summary>
+    /// Stored while the unlink waits for the rest of the game, so that a game closed or killed under its cover says at
+    /// the next start that the account is still linked.
+    /// </summary>
+    const string UnlinkAskedKey = "cloud.unlinkAsked";
+
     OwedTables? replacing;
     Routine? finishing;
     LoadingHold? finishingHold;
@@ -16,6 +22,14 @@ public sealed partial class SaveGameZentrovaManager
 
     /// <summary>The tables of this device's whole game that the account has not taken yet, kept in the save like the owed ones.</summary>
     OwedTables Replacing => replacing ??= OwedTables.Load(OwedTables.ReplacingKey);
+
+    static bool UnlinkAsked
+    {
+        get => Db.Query<GamePropertyDB>("select * from GamePropertyDB where pKey = ?", UnlinkAskedKey).FirstOrDefault()?.pValue == "1";
+        set => Db.Save(new GamePropertyDB { pKey = UnlinkAskedKey, pValue = value ? "1" : "0" });
+    }
+
+    static SaveConnection Db => PlayerManager.GetInstance().ds._connection;
 
     /// <summary>Unlinks at once, or once the account holds this device's whole game. The player is told which it was.</summary>
     public void UnlinkWhenWhole(Action unlink)
@@ -28,7 +42,8 @@ public sealed partial class SaveGameZentrovaManager
 
         if (finishingHold == null)
         {
-            finishingHold = MainController.GetInstance().HoldLoading(CancelFinishing);
+            UnlinkAsked = true;
+            finishingHold = MainController.GetInstance().HoldLoading(CancelFinishing, "unlink_sending_rest");
             var steps = finishing = StartRoutine(FinishReplacement(unlink));
             StartRoutine(EndWhenStopped(steps));
         }
@@ -87,11 +102,29 @@ public sealed partial class SaveGameZentrovaManager
     /// <param name="outcome">Why the link is kept; none when the unlink goes ahead.</param>
     void EndFinishing(string? outcome)
     {
+        UnlinkAsked = false;
         finishingHold?.Release();
         finishingHold = null;
         if (outcome != null)
         {
             MainController.GetInstance().ShowAlert("", Translation.Get(outcome));
+        }
+    }
+
+    /// <summary>
+    /// An unlink that the game's close cut short left the account linked, which the player would not guess: the cover said
+    /// it would unlink. Said once the home screen is up, as the rest of the game goes at the start.
+    /// </summary>
+    IEnumerator SayUnlinkCutShort()
+    {
+        yield return Wait.Until(() => Scenes.Current == SceneNames.Home && !MainController.GetInstance().HoldsScreen);
+        if (UnlinkAsked && finishingHold == null)
+        {
+            UnlinkAsked = false;
+            if (LoginRow.IsLoggedIn)
+            {
+                MainController.GetInstance().ShowAlert("", Translation.Get("unlink_cut_short"));
+            }
         }
     }
 }

@@ -74,6 +74,7 @@ public sealed partial class SaveGameZentrovaManager : Component
             // What an earlier run left owed, such as the rest of a whole game that a stop cut short, goes at once: waiting
             // for the first pass would leave the account with a mix of two games for every run shorter than a pass.
             StartRoutine(SendWhatIsOwed());
+            StartRoutine(SayUnlinkCutShort());
         }
     }
 

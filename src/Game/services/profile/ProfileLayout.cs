@@ -86,6 +86,7 @@ public static class ProfileLayout
         var getData = Buttons.WithIcon(Tone.Green, "cloud", null, panel.GetNewDataAction, 640).Named("GetData");
         var overwrite = Buttons.WithIcon(Tone.Red, "warning", null, question.Closer() + panel.OverWriteAction, 640).Named("Overwrite");
         (question.langGetdata, question.langOverwrite) = (getData.Caption, overwrite.Caption);
+        question.answers = [getData, overwrite];
         return Column(26, Icon("cloud", 200).Node.Bobbing(), AlertLayout.Message(out question.langContent), getData, overwrite);
     }, 900).Named("AccountQuestion");
 }

@@ -13,6 +13,9 @@ public sealed class ServiceReply
     public const int Success = 0;
     public const int SessionRejected = 99;
 
+    /// <summary>The account keeps nothing under the name asked for.</summary>
+    public const int NoSuchEntry = 1;
+
     const char ByteOrderMark = '\uFEFF';
 
     /// <summary>Of a member given twice, such as {"status":99,"status":0}, neither can be taken for the service's word.</summary>

@@ -9,7 +9,6 @@ namespace PellamGame;
 /// <summary>The stand-in's five servlets, over a database of accounts, save entries and scores.</summary>
 sealed class LocalServlets : IDisposable
 {
-    const int NoSuchEntry = 1;
     const int BadRequest = 3;
     const int BoardLength = 100;
     const int SessionKeyLength = 32;
@@ -74,7 +73,7 @@ sealed class LocalServlets : IDisposable
     object GetConfig(NameValueCollection form) =>
         db.ExecuteScalar<string?>("select data from Entry where account = ? and name = ?", form[USER_ID], form[KEY_NAME]) is { } keyData
             ? new { status = ServiceReply.Success, keyData }
-            : Status(NoSuchEntry);
+            : Status(ServiceReply.NoSuchEntry);
 
     object SetConfig(NameValueCollection form)
     {

@@ -6,6 +6,11 @@ public static class CoverLayout
     const float FadeInSeconds = 0.2f;
     const float FadeOutSeconds = 0.25f;
 
+    // What a wait is for stands below the loading card, on the dimmed screen.
+    const float SayingWidth = 900;
+    const float SayingHeight = 220;
+    const float SayingY = -420;
+
     public static CoverSceneController SceneCover()
     {
         var cover = Canvas.Create("Cover", CanvasOrder.Cover).Hidden().Node.Add<CoverSceneController>();
@@ -30,9 +35,12 @@ public static class CoverLayout
         var overlay = Canvas.Create("LoadingOverlay", CanvasOrder.Cover).Node.Add<LoadingOverlayController>();
         overlay.btnCancel = Buttons.Plain("loading_cancel", overlay.Cancel).Named("Cancel").AsWayOut().Node.Hidden().At(0, -160);
 
+        overlay.lblSaying = Texts.Paragraph(null, SayingWidth, SayingHeight).Named("Saying");
+
         // A card of its own, so that neither the spinner nor Cancel lies over the dimmed controls of what waits beneath.
         return overlay.With(
             Backdrop(),
+            overlay.lblSaying.At(0, SayingY),
             Box(560, 520,
                 Icon("refresh", 160).Node.Spinning(1.4f).At(0, 130),
                 Waiting(out _).At(0, -10),

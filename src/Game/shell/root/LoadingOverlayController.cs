@@ -8,6 +8,9 @@ public sealed class LoadingOverlayController : Component
 
     public Node btnCancel = null!;
 
+    /// <summary>What the wait is for, when a hold says it.</summary>
+    public Label lblSaying = null!;
+
     LoadingHold? hold;
     float heldSince;
 
@@ -19,6 +22,13 @@ public sealed class LoadingOverlayController : Component
             (hold, heldSince) = (cancellable, Time.Real);
             btnCancel.SetActive(false);
         }
+    }
+
+    /// <param name="key">The text key of what the wait is for; none hides the words.</param>
+    public void Say(string? key)
+    {
+        lblSaying.Node.SetActive(key != null);
+        lblSaying.Key = key ?? "";
     }
 
     public void Cancel() => hold?.Cancel?.Invoke();

@@ -15,9 +15,10 @@ public sealed partial class MainController
     /// <summary>The cover or the loading overlay lies over the game, and nothing beneath them may be reached.</summary>
     public bool HoldsScreen => IsCovered || IsLoading;
 
-    public LoadingHold HoldLoading(Action? cancel = null)
+    /// <param name="saying">The text key of what the wait is for.</param>
+    public LoadingHold HoldLoading(Action? cancel = null, string? saying = null)
     {
-        var hold = new LoadingHold(this, cancel);
+        var hold = new LoadingHold(this, cancel, saying);
         loadingHolds.Add(hold);
         ShowLoadingOverlay();
         return hold;
@@ -42,7 +43,9 @@ public sealed partial class MainController
         if (loadingPopup != null)
         {
             loadingPopup.SetActive(show);
-            loadingPopup.Require<LoadingOverlayController>().Offer(loadingHolds.LastOrDefault(hold => hold.Cancel != null));
+            var overlay = loadingPopup.Require<LoadingOverlayController>();
+            overlay.Offer(loadingHolds.LastOrDefault(hold => hold.Cancel != null));
+            overlay.Say(loadingHolds.LastOrDefault(hold => hold.Saying != null)?.Saying);
         }
     }
 }

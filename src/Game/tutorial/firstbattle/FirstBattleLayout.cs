@@ -42,9 +42,6 @@ public static class FirstBattleLayout
         var spell = control.popupTutSpell;
         (spell.listSpell, spell.btnSpell) = (spells.Node, spells.listSpellUI[0]);
 
-        // The hand keeps moving, so a click anywhere counts once it is out.
-        spell.handTut.Sized(3 * ScreenWidth, 3 * ScreenHeight);
-
         line.Add(new TutorialStartGame
         {
             lessons = control,

@@ -35,6 +35,21 @@ public sealed class MovementTests : EnemyTest
     }
 
     [Fact]
+    public void An_enemy_pushed_off_the_top_while_the_battle_is_held_walks_back_once_it_goes_on()
+    {
+        var enemy = Spawn(Kinds.Gnoll, y: 9.8f);
+        SecondsUntil(() => enemy._isShowOnScene);
+        GamePlayController.instance.gameStatus = GameStatus.Pause;
+        SecondsUntil(() => !enemy._moveObj.isMove);
+        enemy.FalbackWithSpace(1.5f);
+        SecondsUntil(() => !enemy._isShowOnScene);
+
+        GamePlayController.instance.gameStatus = GameStatus.Play;
+        SecondsUntil(() => enemy._isShowOnScene, patience: 5, "the enemy to come back into view");
+        SecondsUntil(() => enemy.Node.Position.Y < 9, patience: 5, "the enemy to walk on down the field");
+    }
+
+    [Fact]
     public void A_walker_hits_on_contact_then_at_its_rate_and_walks_back_when_pushed_off()
     {
         var enemy = Spawn(Kinds.Gnoll, y: -3.5f);

@@ -165,7 +165,8 @@ public partial class Enemy : Component
         ResetFromPool();
     }
 
-    // Ten passes a second, and only on screen, in place of work in every frame.
+    // Ten passes a second in place of work in every frame, from the moment it is first seen. Out of sight again, a pass
+    // only lets the walk follow the battle: one pushed up off the field while the battle was held must walk back on.
     IEnumerator UpdateEnumator()
     {
         while (!_isShowOnScene)
@@ -173,7 +174,7 @@ public partial class Enemy : Component
             yield return Wait.Seconds(OffScreenPollSeconds);
         }
 
-        while (_isShowOnScene)
+        while (true)
         {
             if (_gamePlayController != null && !IsDead)
             {
@@ -182,17 +183,18 @@ public partial class Enemy : Component
                     _moveObj.isMove = BattleIsOn && enemyStatus != EnemyStatus.Attack;
                 }
 
-                RefreshMarks();
-                for (var i = 0; i < _listDebuff.Count && !IsDead; i++)
+                if (_isShowOnScene)
                 {
-                    VisitDebuff(_listDebuff[i]);
-                    yield return Wait.Seconds(PassSeconds);
+                    RefreshMarks();
+                    for (var i = 0; i < _listDebuff.Count && !IsDead; i++)
+                    {
+                        VisitDebuff(_listDebuff[i]);
+                        yield return Wait.Seconds(PassSeconds);
+                    }
                 }
             }
 
             yield return Wait.Seconds(PassSeconds);
         }
-
-        updateEnumator = null;
     }
 }
