@@ -1,6 +1,9 @@
 namespace PellamEngine;
 
-/// <summary>File writes that leave either the old content or the new, never a part of it.</summary>
+/// <summary>
+/// File writes that leave either the old content or the new, never a part of it. The new file is no more readable than
+/// <see cref="PrivateFiles"/> allows.
+/// </summary>
 public static class AtomicFile
 {
     /// <summary>How often a write whose temporary file is taken away before its rename is made again.</summary>
@@ -13,7 +16,11 @@ public static class AtomicFile
         {
             for (var attempt = 1; ; attempt++)
             {
-                File.WriteAllBytes(temporary, content);
+                using (var file = PrivateFiles.Open(temporary, FileMode.Create, FileAccess.Write, FileShare.None))
+                {
+                    file.Write(content);
+                }
+
                 if (MovedInPlace(temporary, path, attempt))
                 {
                     return;
@@ -34,7 +41,7 @@ public static class AtomicFile
         {
             for (var attempt = 1; ; attempt++)
             {
-                using (var file = new FileStream(temporary, FileMode.Create, FileAccess.Write, FileShare.None))
+                using (var file = PrivateFiles.Open(temporary, FileMode.Create, FileAccess.Write, FileShare.None))
                 {
                     file.Write(content);
                     file.Flush(flushToDisk: true);

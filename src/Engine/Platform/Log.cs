@@ -67,7 +67,8 @@ public static class Log
                 File.Move(path, path + ".old", overwrite: true);
             }
 
-            File.AppendAllText(path, $"{Clock.Now:yyyy-MM-dd HH:mm:ss} {level}: {message}\n");
+            using var file = new StreamWriter(PrivateFiles.Open(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite));
+            file.Write($"{Clock.Now:yyyy-MM-dd HH:mm:ss} {level}: {message}\n");
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {

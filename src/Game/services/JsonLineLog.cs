@@ -12,6 +12,9 @@ public sealed class JsonLineLog(string path, long fullBytes = JsonLineLog.UsualF
             file.MoveTo(path + ".old", overwrite: true);
         }
 
-        File.AppendAllLines(path, [Json.Write(record)]);
+        // No more readable than the save beside it, whose player it tells of.
+        PrivateFiles.Narrow(path);
+        using var writer = new StreamWriter(PrivateFiles.Open(path, FileMode.Append, FileAccess.Write));
+        writer.WriteLine(Json.Write(record));
     }
 }

@@ -116,9 +116,10 @@ public sealed class SaveDamageJourneys
             game.WaitUntil(() => File.Exists(Path.Combine(game.Host.DataFolder, Prefs.FileName)), what: "the settings to be kept");
         }
 
-        // A quit while writes are still held back says at the next start that they could not be stored.
-        game.Restart().WaitUntil(() => game.CanClick("Start") || game.SeesText(FirstLine("save_quit_lost")), 30);
-        if (game.SeesText(FirstLine("save_quit_lost")))
+        // A quit while writes are still held back says at the next start that they could not be stored, and why.
+        var lost = FirstLine(damage.Told == "save_disk_full" ? "save_quit_lost_disk_full" : "save_quit_lost");
+        game.Restart().WaitUntil(() => game.CanClick("Start") || game.SeesText(lost), 30);
+        if (game.SeesText(lost))
         {
             game.Click("close");
         }

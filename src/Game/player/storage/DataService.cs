@@ -51,10 +51,12 @@ public class DataService
     public static event Action<string, string>? FileNotice;
 
     /// <summary>
-    /// Stores every write held back, as a quit must before it ends the game; the path of the first save that cannot take
+    /// Stores every write held back, as a quit must before it ends the game; what keeps the first save that cannot take
     /// them yet, or null when all are stored.
     /// </summary>
-    public static string? StoreBeforeQuit() => connections?.Values.FirstOrDefault(connection => !connection.Commit())?.FilePath;
+    public static SaveException? StoreBeforeQuit() => connections?.Values.FirstOrDefault(connection => !connection.Commit()) is { } held
+        ? held.HeldBackBy ?? new SaveException($"Could not write database file: {held.FilePath}", held.FilePath, SaveFault.Inaccessible)
+        : null;
 
     /// <summary>Forgets the words about the save owed to the player, who has closed them.</summary>
     public static void NoticesClosed()
@@ -113,7 +115,9 @@ public class DataService
 
     static SaveConnection Connect(string path)
     {
+        PrivateFiles.FollowModeOf(path);
         var connection = new SaveConnection(path);
+        connection.KeepModesBeside();
         connection.Failed += problem => WriteFailed?.Invoke(problem);
         connection.WrittenAnew += path =>
         {

@@ -86,6 +86,21 @@ public static class LastGoodCopy
         return aside;
     }
 
+    /// <summary>The copies of earlier games kept aside beside the save.</summary>
+    internal static IEnumerable<string> KeptAside(string savePath)
+    {
+        var folder = Path.GetDirectoryName(Path.GetFullPath(savePath))!;
+        var prefix = Path.GetFileName(PathOf(savePath)) + "." + EarlierLabel;
+        try
+        {
+            return Directory.GetFiles(folder, prefix + "*");
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            return [];
+        }
+    }
+
     /// <summary>
     /// Puts the damaged save aside under a new name, and the copy in its place. Returns where the damaged file went, or
     /// null when there was no file in the save's place.

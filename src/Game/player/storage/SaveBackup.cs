@@ -38,6 +38,9 @@ internal static class SaveBackup
     {
         File.Delete(draft);
         File.Delete(draft + "-journal");
+
+        // Made empty first, so that it is never more readable than the save; SQLite writes the copy into it.
+        PrivateFiles.Open(draft, FileMode.CreateNew, FileAccess.Write).Dispose();
         Copy(source, draft);
         DropForeignSql(draft);
         using (var written = new FileStream(draft, FileMode.Open, FileAccess.ReadWrite))

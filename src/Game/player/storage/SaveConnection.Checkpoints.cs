@@ -200,6 +200,7 @@ public sealed partial class SaveConnection
             Log.Info(written is { } stamp && (stamp.Size, stamp.ModifiedSeconds, stamp.ModifiedNanoseconds) == (now.Size, now.ModifiedSeconds, now.ModifiedNanoseconds)
                 ? $"Another program changed the mode or the owner of {FilePath}; it holds the game's own pages."
                 : $"Another program moved the game's log into {FilePath}; it holds the game's own pages.");
+            KeepModesBeside();
             // The frames read stay the game's own pages until an image that holds them is taken.
             if (NoteFile(logCheckpointed: false) && written != null)
             {

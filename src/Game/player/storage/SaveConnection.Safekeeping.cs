@@ -153,6 +153,27 @@ public sealed partial class SaveConnection
         (logGone, anothersLog, logUnreadable, logKeptAside) = (null, false, false, null);
     }
 
+    /// <summary>
+    /// Takes from the files that the game keeps beside the save what the save's own mode does not allow, as after the
+    /// player made the save private: another user of the machine could read it through any of them.
+    /// </summary>
+    internal void KeepModesBeside()
+    {
+        var folder = Path.GetDirectoryName(FilePath)!;
+        string[] beside =
+        [
+            FilePath + "-wal", FilePath + "-shm", pages.Image, SavePages.RecordOf(FilePath), SaveNotices.PathOf(FilePath), LastGoodCopy.PathOf(FilePath),
+            Path.Combine(folder, Prefs.FileName), Path.Combine(folder, Log.FileName), Path.Combine(folder, Log.FileName + ".old"),
+            Path.Combine(folder, LocalGameService.FileName), Path.Combine(folder, LocalAnalyticsLog.FileName),
+            Path.Combine(folder, LocalAnalyticsLog.FileName + ".old"), Path.Combine(folder, LocalNotificationRecord.FileName),
+            Path.Combine(folder, LocalNotificationRecord.FileName + ".old"),
+        ];
+        foreach (var path in beside.Concat(LastGoodCopy.KeptAside(FilePath)))
+        {
+            PrivateFiles.Narrow(path);
+        }
+    }
+
     /// <summary>Makes the data folder again, when it was removed, as the player's own as it was.</summary>
     void MakeFolder()
     {
@@ -207,8 +228,9 @@ public sealed partial class SaveConnection
         var (madeAgain, failed) = pages.KeepBesideSave();
         madeAgain.ForEach(path => Notice("save_file_made_again", path));
 
-        // The game plays on, and tries again at the next write.
-        failed.ForEach(path => Notice("save_file_not_made_again", path));
+        // The game plays on, and tries again at the next write. One that is still there was refused, not deleted, as a
+        // folder handed to another user refuses it.
+        failed.ForEach(path => Notice(File.Exists(path) ? "save_file_not_written" : "save_file_not_made_again", path));
     }
 
     /// <summary>

@@ -17,6 +17,9 @@ public sealed partial class SaveConnection
 
     SaveException? unreported;
 
+    /// <summary>What the storage last met while writes are held back.</summary>
+    SaveException? holdingBack;
+
     /// <summary>True while writes run as a whole of their own, whose failure is their caller's alone.</summary>
     bool apart;
 
@@ -25,6 +28,9 @@ public sealed partial class SaveConnection
 
     /// <summary>True while writes are held back because the storage has failed.</summary>
     public bool IsFailing { get; private set; }
+
+    /// <summary>Why writes are held back, as the last attempt to store them found it; null while none are.</summary>
+    public SaveException? HeldBackBy => IsFailing ? holdingBack : null;
 
     /// <summary>While true, writes are dropped. Opening the database again, as the splash does, ends it.</summary>
     public bool IsSuspended { get; set; }
@@ -177,6 +183,7 @@ public sealed partial class SaveConnection
             Log.Error($"The file in the save's place could not be kept aside: {error.Message}");
         }
 
+        string? quitLost = null;
         if (Commit() && !IsLost)
         {
             if (ChangedElsewhere())
@@ -191,7 +198,8 @@ public sealed partial class SaveConnection
         {
             // The player chose to quit without them, or the game was ended from outside; the next start says so.
             Log.Error($"{uncommitted.Count} writes held back could not be stored in {FilePath} before the game closed.");
-            SaveNotices.Owe(FilePath, "save_quit_lost", FilePath);
+            quitLost = HeldBackBy?.QuitLostTextKey ?? "save_quit_lost_unwritten";
+            SaveNotices.Owe(FilePath, quitLost, FilePath);
         }
 
         // Closing moves the log into the file, which must still be the game's own.
@@ -213,6 +221,12 @@ public sealed partial class SaveConnection
         }
 
         pages.Dispose();
+
+        // On a full disk the word finds room only once the log, its index and the image have given theirs back.
+        if (quitLost != null)
+        {
+            SaveNotices.Owe(FilePath, quitLost, FilePath);
+        }
     }
 
     int Write(Func<int> write)
@@ -347,10 +361,11 @@ public sealed partial class SaveConnection
         }
 
         lastAttempt = Clock.Now;
+        holdingBack = WriteProblem(error);
         if (!IsFailing)
         {
             IsFailing = true;
-            unreported = WriteProblem(error);
+            unreported = holdingBack;
             Log.Error(unreported.Message);
         }
     }

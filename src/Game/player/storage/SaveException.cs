@@ -53,6 +53,22 @@ public sealed class SaveException(string message, string path, SaveFault fault, 
         _ => "save_inaccessible",
     };
 
+    /// <summary>The text key of the question that a quit asks while this keeps what was played from the save; {0} is the path.</summary>
+    public string QuitTextKey => Fault switch
+    {
+        SaveFault.Locked => "save_quit_blocked",
+        SaveFault.DiskFull => "save_quit_disk_full",
+        _ => "save_quit_unwritten",
+    };
+
+    /// <summary>The text key of what the next start says of a quit that went without what this held back.</summary>
+    public string QuitLostTextKey => Fault switch
+    {
+        SaveFault.Locked => "save_quit_lost",
+        SaveFault.DiskFull => "save_quit_lost_disk_full",
+        _ => "save_quit_lost_unwritten",
+    };
+
     /// <summary>The fault behind an error of the storage; null for an error of the statement itself.</summary>
     internal static SaveFault? FaultOf(Exception error) => error switch
     {

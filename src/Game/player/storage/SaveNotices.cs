@@ -12,7 +12,8 @@ internal static class SaveNotices
 
     /// <summary>The sentences that may be owed; a file beside the save can name no other.</summary>
     static readonly HashSet<string> Keys =
-        ["save_replaced", "save_written_anew", "save_file_made_again", "save_file_not_made_again", "save_remade", "save_log_replaced", "save_sql_removed", "save_changed_elsewhere", "save_quit_lost"];
+        ["save_replaced", "save_written_anew", "save_file_made_again", "save_file_not_made_again", "save_remade", "save_log_replaced", "save_sql_removed", "save_changed_elsewhere", "save_quit_lost",
+        "save_quit_lost_disk_full", "save_quit_lost_unwritten", "save_file_not_written"];
 
     public static string PathOf(string save) => Path.ChangeExtension(save, Extension);
 

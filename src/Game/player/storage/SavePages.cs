@@ -98,7 +98,7 @@ internal sealed class SavePages : IDisposable
         FileStream? kept = null;
         for (var attempt = 1; kept == null; attempt++)
         {
-            using (var copy = new FileStream(draft, FileMode.Create, FileAccess.ReadWrite, FileShare.ReadWrite | FileShare.Delete))
+            using (var copy = PrivateFiles.Open(draft, FileMode.Create, FileAccess.ReadWrite, FileShare.ReadWrite | FileShare.Delete))
             {
                 if ((taken = Hashes(file, copy)) == null)
                 {
@@ -185,7 +185,7 @@ internal sealed class SavePages : IDisposable
         }
 
         imageKept.Position = 0;
-        using var copy = new FileStream(to, FileMode.CreateNew, FileAccess.Write);
+        using var copy = PrivateFiles.Open(to, FileMode.CreateNew, FileAccess.Write);
         CopyKeepingHoles(imageKept, copy);
     }
 

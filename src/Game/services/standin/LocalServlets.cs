@@ -19,6 +19,14 @@ sealed class LocalServlets : IDisposable
     public LocalServlets(string path, string signingKey)
     {
         this.signingKey = signingKey;
+
+        // It holds the player's game as uploaded, so it is no more readable than the save beside it.
+        if (!File.Exists(path))
+        {
+            PrivateFiles.Open(path, FileMode.CreateNew, FileAccess.Write).Dispose();
+        }
+
+        PrivateFiles.Narrow(path);
         db = new SQLiteConnection(path);
         db.RunInTransaction(() =>
         {

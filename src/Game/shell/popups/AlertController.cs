@@ -32,7 +32,7 @@ public sealed class AlertController : Component
 
     protected override void OnDisable() => closed = null;
 
-    /// <summary>Quits once what was played is stored; while another program keeps it from the save, asks first.</summary>
+    /// <summary>Quits once what was played is stored; while the storage keeps it from the save, asks first, naming why.</summary>
     public void QuitGameAction()
     {
         if (DataService.StoreBeforeQuit() is not { } held)
@@ -46,7 +46,7 @@ public sealed class AlertController : Component
         main.popupQuitGame.SetActive(false);
         main.ShowPopupConfirm(
             Translation.Get("save_problem"),
-            Translation.Format("save_quit_blocked", held),
+            Translation.Format(held.QuitTextKey, held.FilePath),
             Translation.Get("save_quit_anyway"),
             App.Quit,
             QuitGameAction,
