@@ -51,6 +51,13 @@ public sealed partial class SaveConnection
             return;
         }
 
+        // The checkpoint would move another program's frames into the file as if they were the game's own.
+        if (ChangedElsewhere())
+        {
+            TakeOtherChange();
+            return;
+        }
+
         // Another program's open read keeps its frames in the log: the checkpoint moves what it can and never waits for
         // the reader, which would hold the frame up for as long as it reads.
         CheckpointResult result;
@@ -105,6 +112,18 @@ public sealed partial class SaveConnection
     {
         if (!logGrew || IsFailing || InTransaction)
         {
+            return;
+        }
+
+        // Frames that another program committed since the game's last write are its change, not the game's log.
+        if (!KeepFileInPlace())
+        {
+            return;
+        }
+
+        if (ChangedElsewhere())
+        {
+            TakeOtherChange();
             return;
         }
 

@@ -263,7 +263,15 @@ internal sealed class SavePages : IDisposable
     /// that the game's own log cannot have taken is another's, put in its place: it is not read, and
     /// <see cref="LogIsAnothers"/> tells of it.
     /// </summary>
-    public void ReadLog()
+    public void ReadLog() => ReadLog(takeAnySalts: false);
+
+    /// <summary>
+    /// As <see cref="ReadLog"/>, and takes a log under salts of its own as well: another connection to the save, which
+    /// SQLite lets start the log afresh once the game's was wholly in the file, wrote it, and its rows are the game's now.
+    /// </summary>
+    public void TakeLog() => ReadLog(takeAnySalts: true);
+
+    void ReadLog(bool takeAnySalts)
     {
         try
         {
@@ -271,7 +279,7 @@ internal sealed class SavePages : IDisposable
             var found = HeaderSalts(log);
             if (found != logSalts && (found != null || logSalts != 0))
             {
-                if (found is { } salts && !IsOwnNext(salts))
+                if (found is { } salts && !takeAnySalts && !IsOwnNext(salts))
                 {
                     return;
                 }
