@@ -86,7 +86,7 @@ public sealed class SaveInOtherHandsJourneys(ITestOutputHelper output)
         /// <summary>The edit comes after the game has moved its log into the file, so that the editor starts the log afresh.</summary>
         AfterCheckpoint,
 
-        /// <summary>Coins are earned on the game as it stood before the edit, in a frame that meets it, and the game quits.</summary>
+        /// <summary>Coins are earned on the game as it stood before the edit and the game quits before a frame stores them.</summary>
         AfterEarning,
     }
 
@@ -112,7 +112,8 @@ public sealed class SaveInOtherHandsJourneys(ITestOutputHelper output)
         Assert.Equal(EditedCoins, Run(save, Touch.Edit));
         if (when == EditThenQuit.AfterEarning)
         {
-            EarnAndSave(game, 3);
+            Saves.Player.IncreaseMoney(3, CurrencyDestination.Others);
+            PlayerManager.GetInstance().SavePlayerData();
         }
 
         game.Host.Quit();
