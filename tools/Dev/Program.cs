@@ -14,6 +14,7 @@ var root = new RootCommand("The developers' tools of Pellam Keep.")
     KillCommand.MoveVictim(),
     KillCommand.CloudVictim(),
     KillCommand.PlayOnVictim(),
+    KillCommand.ShowVictim(),
     KillCommand.Reader(),
     KillCommand.IndexHolder(),
     LevelsCommand.Create(),

@@ -11,11 +11,15 @@ public sealed class LootBoxJourneys
         using var game = Journey.AtHome(Saves.AfterFirstBattle).OpenBoxShop().Shot("boxes_shop");
         var coins = Player.money;
         game.Click("LootBox1 > FREE").Shot("boxes_free_offer");
-        for (var draw = 1; draw <= 3; draw++)
+
+        // All three are drawn and the player's as the box opens; the show then brings them out one by one.
+        Assert.Equal(3, Draws(1));
+        TreasureItemModel? shown = null;
+        for (var reveal = 1; reveal <= 3; reveal++)
         {
-            game.WaitUntil(() => Draws(1) == draw);
-            var prize = Assert.Single(game.Prizes());
-            Assert.True(Held(prize.items) >= prize.numb);
+            game.WaitUntil(() => game.Prizes() is [var next] && next != shown);
+            shown = Assert.Single(game.Prizes());
+            Assert.True(Held(shown.items) >= shown.numb);
         }
 
         game.WaitFor(BoxPopup + " > claim").Shot("boxes_free_result");
@@ -61,7 +65,7 @@ public sealed class LootBoxJourneys
     public void Leaving_a_free_box_by_the_back_key_still_pays_it_and_uses_it_up()
     {
         using var game = Journey.AtHome(Saves.AfterFirstBattle).OpenBoxShop();
-        game.Click("LootBox1 > FREE").WaitUntil(() => Draws(1) == 1).Key(Key.Escape).WaitUntilGone(BoxPopup).Wait(1);
+        game.Click("LootBox1 > FREE").WaitUntil(() => game.Prizes().Count == 1).Key(Key.Escape).WaitUntilGone(BoxPopup).Wait(1);
         Assert.Equal((3, 4), (Draws(1), Player.coinLootBox));
     }
 
@@ -74,7 +78,9 @@ public sealed class LootBoxJourneys
         game.Click("LootBox2 > open_x10_box").Shot("boxes_question").Click("Confirm > no").WaitUntilGone("Confirm");
         Assert.Equal((400, 0, 0), (Player.diamond, Draws(1), Draws(2)));
 
-        game.Click("LootBox2 > open_x10_box").Click("Confirm > Open").WaitUntil(() => Draws(2) == 2).Shot("boxes_opening");
+        game.Click("LootBox2 > open_x10_box").Click("Confirm > Open");
+        Assert.Equal((400 - BoxOf(2).x10Gem, 30), (Player.diamond, Draws(2)));
+        game.WaitUntil(() => game.Prizes().Count == 2).Shot("boxes_opening");
         game.WaitFor(Opening + " > close", 40).Shot("boxes_opened");
         Assert.Equal((400 - BoxOf(2).x10Gem, 30), (Player.diamond, game.Prizes().Count));
         Assert.All(game.Prizes(), prize => Assert.True(Held(prize.items) > 0));

@@ -58,13 +58,38 @@ public class UnlockJourneys
         Assert.Equal(($"{top.Level}", top.Level), (ShownLevel(game), Player.level));
     }
 
+    /// <summary>The highest level is never left, so its bars show full and never read past their goal.</summary>
+    [Theory]
+    [InlineData(119)]
+    [InlineData(2_000_000_119)]
+    public void At_the_last_level_every_experience_bar_is_full_and_reads_its_goal(int exp)
+    {
+        var top = UserLevelExp.Load().Userlevel[^1];
+        var full = $"{top.EXP_require}/{top.EXP_require}";
+        using var game = Journey.AtHome(Saves.AtStage(1, 6).With(() => (Player.level, Player.exp) = (top.Level, exp)));
+        Assert.Equal(1f, game.Find("Profile").Require<ProfileCard>().experience.Fill.Fill);
+
+        game.Click("Current stage").Click("BtnPlay").WaitForNewBattle().WinBattle();
+        var bar = game.Get<PlayerLevelBar>().sliderProgressExp;
+        Assert.Equal((full, 1f), (bar.Caption.Text, bar.Fill.Fill));
+        game.Wait(3).Shot($"win-last-level-{exp}");
+        Assert.Equal((full, 1f), (bar.Caption.Text, bar.Fill.Fill));
+        Assert.True(Player.exp > exp);
+
+        game.Click("WinPopup > home").Arrive(SceneNames.Home).Wait(4).Click("Profile").WaitFor("Link");
+        var profile = game.Get<UserDetailUI>();
+        Assert.Equal((full, 1f), (Journey.PlainText(profile.lblExp!), profile.sliderExp!.Fill.Fill));
+        game.Shot($"profile-last-level-{exp}");
+    }
+
     [Fact]
     public void The_claim_list_grants_each_entry_once_however_it_ends()
     {
         using var game = Journey.AtHome(Saves.AfterFirstBattle.With(() => Player.diamond = 0));
         Claim(Gems(6));
+        Assert.Equal(60, Player.diamond);
         game.Wait(0.6f);
-        Assert.Equal(10, Player.diamond);
+        Assert.Single(game.Get<PopupClaimListItemUI>().Node.GetAllInChildren<ItemBonusPackUI>(), cell => cell.Node.ActiveSelf);
         game.Shot("claim-list-running", 0.4f).WaitFor("collect_rewards").Shot("claim-list").Click("collect_rewards").Wait(1);
         Assert.Equal(60, Player.diamond);
 

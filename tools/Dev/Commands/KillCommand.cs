@@ -56,6 +56,15 @@ internal static class KillCommand
         return command;
     }
 
+    public static Command ShowVictim()
+    {
+        var (moment, folder) = (new Argument<ShowKill.Moment>("MOMENT"), new Argument<string>("FOLDER"));
+        var command = new Command(ShowKill.VictimCommand) { moment, folder };
+        command.Hidden = true;
+        command.SetAction(given => ShowKill.BeVictim(given.GetRequiredValue(moment), given.GetRequiredValue(folder)));
+        return command;
+    }
+
     public static Command Reader()
     {
         var (touch, save) = (new Argument<SaveReader.Touch>("TOUCH"), new Argument<string>("SAVE"));

@@ -1,6 +1,6 @@
 namespace PellamGame;
 
-/// <summary>What the two popups that open boxes share: the box that shakes and bursts, and the prizes it still owes.</summary>
+/// <summary>What the two popups that open boxes share: the box that shakes and bursts, and the prizes it has yet to show.</summary>
 public abstract class BoxOpener : Component
 {
     public const string OpeningState = "OpenLootBoxAnim";
@@ -22,43 +22,31 @@ public abstract class BoxOpener : Component
     public TreaSureModel curLootBox = null!;
     public int numbLootBoxOpen;
 
-    /// <summary>Stands in the queue for the tutorial's prize, the first ally, which no slot of a box draws.</summary>
-    const int TutorialPrize = 0;
+    readonly Queue<TreasureItemModel> unshown = [];
 
-    readonly Queue<(TreaSureModel Box, int Slot)> owed = [];
-
-    /// <summary>Notes the draws of a batch, so that none is lost when its opening is cut short.</summary>
-    protected void Owe(TreaSureModel box, int count)
+    /// <summary>
+    /// Draws and grants every prize of a batch in the frame that paid for it, so that the price and all that it bought
+    /// are stored together before the show begins, and a stop at any moment of the show loses nothing. The show only
+    /// brings them out.
+    /// </summary>
+    protected void Draw(TreaSureModel box, int count)
     {
         for (var draw = 0; draw < count * SlotsPerBox; draw++)
         {
-            owed.Enqueue((box, draw % SlotsPerBox + 1));
+            Grant(box.GetItemLootBox(draw % SlotsPerBox + 1));
         }
-
-        SaveHold.While(this, () => owed.Count > 0);
     }
 
-    /// <summary>Notes the tutorial's prize, whose lesson is counted as done when its box opens.</summary>
-    protected void OweTutorialPrize(TreaSureModel box)
-    {
-        owed.Enqueue((box, TutorialPrize));
-        SaveHold.While(this, () => owed.Count > 0);
-    }
+    /// <summary>Grants the tutorial's prize, the first ally, which no slot of a box draws.</summary>
+    protected void DrawTutorialPrize(TreaSureModel box) => Grant(box.GetItemLootBoxTutorial());
 
-    protected TreasureItemModel DrawNext()
-    {
-        var (box, slot) = owed.Dequeue();
-        return slot == TutorialPrize ? box.GetItemLootBoxTutorial() : box.GetItemLootBox(slot);
-    }
+    protected TreasureItemModel NextPrize() => unshown.Dequeue();
 
-    /// <summary>Ends the opening, and grants unseen whatever it had not shown yet.</summary>
+    /// <summary>Ends the opening; what it had not shown yet is the player's already.</summary>
     protected void CutShort()
     {
         StopAllRoutines();
-        while (owed.Count > 0)
-        {
-            GameItemManager.GetInstance().ClaimTreasureItem(DrawNext());
-        }
+        unshown.Clear();
     }
 
     protected void ShowClosedBox(TreaSureModel box, Node place)
@@ -87,7 +75,12 @@ public abstract class BoxOpener : Component
         cell.SetActive(false);
         cell.SetActive(true);
         SoundManager.GetInstance().PlaySound(SoundManager.OpenBox);
+    }
+
+    void Grant(TreasureItemModel prize)
+    {
         GameItemManager.GetInstance().ClaimTreasureItem(prize);
+        unshown.Enqueue(prize);
     }
 
     protected IEnumerator OfferToClose()

@@ -174,11 +174,11 @@ public sealed class PopupLootBoxInfo : BoxOpener
         (isOpening, numbLootBoxOpen) = (true, count);
         if (lootBoxTutorial)
         {
-            OweTutorialPrize(curLootBox);
+            DrawTutorialPrize(curLootBox);
         }
         else
         {
-            Owe(curLootBox, count);
+            Draw(curLootBox, count);
         }
 
         StartRoutine(Open());
@@ -205,7 +205,7 @@ public sealed class PopupLootBoxInfo : BoxOpener
     {
         if (lootBoxTutorial)
         {
-            var ally = DrawNext();
+            var ally = NextPrize();
             ally.items.itemName = GameDataManager.GetInstance().GetAlliesHeroWithID(ally.items.itemID)!.name;
             Reveal(card, ally);
             yield break;
@@ -213,7 +213,7 @@ public sealed class PopupLootBoxInfo : BoxOpener
 
         for (var slot = 0; slot < SlotsPerBox; slot++)
         {
-            Reveal(card, DrawNext());
+            Reveal(card, NextPrize());
             yield return Wait.Seconds(SecondsPerPrize);
         }
     }

@@ -47,7 +47,7 @@ public sealed class PopupOpenTreasuare : BoxOpener
         PlayerManager.GetInstance().SaveCurrentChestQuest(AnyBoxQuestTarget, numbLootBoxOpen);
         PlayerManager.GetInstance().SavePlayerData();
         PlayerController.Refresh();
-        Owe(curLootBox, numbLootBoxOpen);
+        Draw(curLootBox, numbLootBoxOpen);
         StartRoutine(Open());
     }
 
@@ -60,7 +60,7 @@ public sealed class PopupOpenTreasuare : BoxOpener
         {
             for (var slot = 0; slot < SlotsPerBox; slot++)
             {
-                yield return BringOut(DrawNext(), listItemRevice.Children[slot]);
+                yield return BringOut(NextPrize(), listItemRevice.Children[slot]);
             }
 
             yield return Wait.Seconds(PauseAfterBox);

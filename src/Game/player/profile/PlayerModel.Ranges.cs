@@ -6,6 +6,17 @@ public partial class PlayerModel
     /// <summary>The highest player level: the last row of the level table only names the experience it would take to leave it.</summary>
     public static int HighestPlayerLevel => Math.Max(GameAssetDataManager.instance.userLevelExp.Userlevel.Count - 1, 1);
 
+    /// <summary>
+    /// What a level bar shows of the experience at <paramref name="level"/>, and the goal that it fills towards. It never
+    /// reads past its goal, and the highest level, which is never left, shows full however much experience is stored.
+    /// </summary>
+    public static (long Shown, int Goal) ExperienceBar(int level, long exp)
+    {
+        var levels = GameAssetDataManager.instance.userLevelExp.Userlevel;
+        var goal = Math.Max((levels.ElementAtOrDefault(level) ?? levels[^1]).EXP_require, 0);
+        return (level >= HighestPlayerLevel ? goal : Math.Clamp(exp, 0, goal), goal);
+    }
+
     /// <summary>Holds a hero's or ally's stars, level and skill levels within its tables. A table without a top sets none.</summary>
     static void KeepInTables(CharacterModel hero)
     {

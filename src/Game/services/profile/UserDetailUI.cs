@@ -129,9 +129,8 @@ public sealed class UserDetailUI : Component
         lblTotalStar.Text = $"{GameStageManager.GetInstance().GetTotalStar()}";
         lblLevel.Text = $"{Player.level}";
         iconVip.SetActive(Player.vipLevel > 1);
-        var levels = GameAssetDataManager.instance.userLevelExp.Userlevel;
-        var needed = (levels.ElementAtOrDefault(Player.level) ?? levels[^1]).EXP_require;
-        lblExp?.Text = $"{Player.exp}/<color=green>{needed}";
-        sliderExp?.Value = (float)Player.exp / Math.Max(needed, 1);
+        var (exp, needed) = PlayerModel.ExperienceBar(Player.level, Player.exp);
+        lblExp?.Text = $"{exp}/<color=green>{needed}";
+        sliderExp?.Value = (float)exp / Math.Max(needed, 1);
     }
 }

@@ -24,7 +24,8 @@ public sealed class ProfileCard : Component
         portrait.Sprite = Sprite.Find($"portraits/hero_{player.mainHero}");
         lblName.Text = player.name;
         lblLevel.Text = $"{player.level}";
-        experience.MaxValue = GameAssetDataManager.instance.userLevelExp.Userlevel.ElementAtOrDefault(player.level)?.EXP_require ?? 0;
-        experience.Value = player.exp;
+        var (exp, goal) = PlayerModel.ExperienceBar(player.level, player.exp);
+        experience.MaxValue = goal;
+        experience.Value = exp;
     }
 }

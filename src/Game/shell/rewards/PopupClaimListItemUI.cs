@@ -1,6 +1,9 @@
 namespace PellamGame;
 
-/// <summary>Presents a list of rewards one by one, and grants each as it appears.</summary>
+/// <summary>
+/// Grants a list of rewards, in the frame that earned them, and then presents them one by one: what earned the list is
+/// stored with all that it gives, so a stop while they appear loses none of them.
+/// </summary>
 public sealed class PopupClaimListItemUI : Component
 {
     const float Pause = 0.5f;
@@ -16,32 +19,28 @@ public sealed class PopupClaimListItemUI : Component
     public Button btnBack = null!;
 
     readonly List<ItemBonusPackUI> listItemBonus = [];
-    readonly Queue<LevelBonusItemModel> ungranted = [];
+    readonly Queue<LevelBonusItemModel> unshown = [];
 
     public void SetListBonusItem(List<LevelBonusItemModel> listBonusItem, CurrencySource currencySource)
     {
         StopAllRoutines();
-        GrantRemainder();
-        listBonusItem.ForEach(ungranted.Enqueue);
-        SaveHold.While(this, () => ungranted.Count > 0);
+        unshown.Clear();
+        listBonusItem.ForEach(entry => GameItemManager.GetInstance().ClaimLevelBonusItem(entry));
+        PlayerController.Refresh();
+        PlayerManager.GetInstance().SavePlayerData();
+        listBonusItem.ForEach(unshown.Enqueue);
         btnBack.SetActive(false);
         StartRoutine(ShowListItemBonus());
     }
 
-    // What earned the list has been spent already, so nothing of it may be lost.
-    protected override void OnDisable() => GrantRemainder();
-
-    protected override void OnApplicationQuit() => GrantRemainder();
-
     IEnumerator ShowListItemBonus()
     {
         listItemBonus.ForEach(item => item.SetActive(false));
-        ShowSlots(ungranted.Count);
+        ShowSlots(unshown.Count);
         yield return Wait.Seconds(Pause);
 
-        for (var i = 0; ungranted.TryDequeue(out var entry); i++)
+        for (var i = 0; unshown.TryDequeue(out var entry); i++)
         {
-            GameItemManager.GetInstance().ClaimLevelBonusItem(entry);
             var item = Present(i, entry);
             yield return Wait.Seconds(StepSeconds);
             item.Require<Animator>().Enabled = false;
@@ -51,7 +50,6 @@ public sealed class PopupClaimListItemUI : Component
 
         yield return Wait.Seconds(Pause);
         btnBack.SetActive(true);
-        Save();
     }
 
     void ShowSlots(int count)
@@ -81,24 +79,5 @@ public sealed class PopupClaimListItemUI : Component
         item.SetBonusItem(entry);
         SoundManager.GetInstance().PlaySound(SoundManager.CollectReward, 1);
         return item.Node;
-    }
-
-    void GrantRemainder()
-    {
-        if (ungranted.Count == 0)
-        {
-            return;
-        }
-        while (ungranted.TryDequeue(out var entry))
-        {
-            GameItemManager.GetInstance().ClaimLevelBonusItem(entry);
-        }
-        Save();
-    }
-
-    static void Save()
-    {
-        PlayerController.Refresh();
-        PlayerManager.GetInstance().SavePlayerData();
     }
 }

@@ -9,6 +9,8 @@ public sealed class FeatureUnlockManager : Component
 
     public readonly List<FeatureUnlockModel> listFeatureUnlock = [];
 
+    LevelUpAssetData? levelRewards;
+
     public void CheckUnlockHero()
     {
         foreach (var hero in CampaignHeroes)
@@ -30,8 +32,21 @@ public sealed class FeatureUnlockManager : Component
         {
             player.exp -= row.EXP_require;
             player.level++;
+            GrantLevelRewards(player.level);
             listFeatureUnlock.Add(new FeatureUnlockModel { featureType = FeatureType.LevelUp, value1 = player.level });
             GameDataManager.GetInstance().playerData.SavePlayerData();
+        }
+    }
+
+    /// <summary>
+    /// A level's rewards are the player's in the frame that gains it, and are stored with it, so that a stop before its
+    /// popup has shown them all, which never comes again, loses none of them. The popup only shows them.
+    /// </summary>
+    void GrantLevelRewards(int level)
+    {
+        foreach (var reward in (levelRewards ??= LevelUpAssetData.Load()).GetBattlePassSeasonWithID(level)?.listFreeItem ?? [])
+        {
+            GameItemManager.GetInstance().ClaimLevelBonusItem(reward);
         }
     }
 

@@ -10,12 +10,12 @@ public sealed class PlayerLevelBar : Component
     public Label lblUserLevel = null!;
     public Slider sliderProgressExp = null!;
 
-    int required;
+    int level;
 
     /// <summary>Shows the record as it is before the grant, and returns the count, which waits for the bar to be shown.</summary>
     public IEnumerator Prepare(PlayerDataModel player, int addExp)
     {
-        required = GameAssetDataManager.instance.userLevelExp.Userlevel[player.level].EXP_require;
+        level = player.level;
         lblUserLevel.Text = $"{player.level}";
         Show(player.exp);
         return ShowProgressLevel(addExp, player.exp);
@@ -39,8 +39,8 @@ public sealed class PlayerLevelBar : Component
     /// <summary>A gain past the next level fills the bar and reads as the goal; the level-up is the home screen's.</summary>
     void Show(long exp)
     {
-        var shown = Math.Min(exp, required);
-        sliderProgressExp.Value = (float)shown / required;
-        sliderProgressExp.Caption.Text = $"{shown}/{required}";
+        var (shown, goal) = PlayerModel.ExperienceBar(level, exp);
+        sliderProgressExp.Value = goal > 0 ? (float)shown / goal : 1;
+        sliderProgressExp.Caption.Text = $"{shown}/{goal}";
     }
 }

@@ -1,6 +1,6 @@
 namespace PellamGame;
 
-/// <summary>Announces each level that the player has gained, and hands out its rewards.</summary>
+/// <summary>Announces each level that the player has gained, and shows its rewards, which came with the level.</summary>
 public sealed class PopupLevelUpUI : Component
 {
     const float FadeSeconds = 0.3f;
@@ -55,7 +55,6 @@ public sealed class PopupLevelUpUI : Component
         {
             ShowCell(index, reward);
             SoundManager.GetInstance().PlaySound(SoundManager.CollectReward);
-            GameItemManager.GetInstance().ClaimLevelBonusItem(reward);
             yield return Wait.Seconds(0.3f);
         }
     }
