@@ -78,6 +78,55 @@ public sealed class SaveInOtherHandsJourneys(ITestOutputHelper output)
         Assert.False(game.SeesText(Translation.Get("save_changed_elsewhere").Split('\n')[0]), "The word was said again after the player had closed it.");
     }
 
+    public enum EditThenQuit
+    {
+        /// <summary>The quit comes at once after the edit.</summary>
+        AtOnce,
+
+        /// <summary>The edit comes after the game has moved its log into the file, so that the editor starts the log afresh.</summary>
+        AfterCheckpoint,
+
+        /// <summary>Coins are earned on the game as it stood before the edit and the game quits before a frame stores them.</summary>
+        AfterEarning,
+    }
+
+    /// <summary>
+    /// A save editor's change and a quit in the same moment: the editor's change is kept whole and the next start says so;
+    /// nothing is taken for another game's log, and nothing the game did on the game before the edit is mixed in.
+    /// </summary>
+    [Theory]
+    [InlineData(EditThenQuit.AtOnce)]
+    [InlineData(EditThenQuit.AfterCheckpoint)]
+    [InlineData(EditThenQuit.AfterEarning)]
+    public void An_edit_and_a_quit_in_the_same_moment_keep_the_edit_whole_and_say_so(EditThenQuit when)
+    {
+        using var game = Journey.AtHome(Played);
+        var save = SavePath(game);
+        EarnAndSave(game, 1000);
+        var items = Progress().Items;
+        if (when == EditThenQuit.AfterCheckpoint)
+        {
+            game.WaitUntil(() => new FileInfo(save + "-wal").Length == 0, what: "the log to be moved into the file");
+        }
+
+        Assert.Equal(EditedCoins, Run(save, Touch.Edit));
+        if (when == EditThenQuit.AfterEarning)
+        {
+            Saves.Player.IncreaseMoney(3, CurrencyDestination.Others);
+            PlayerManager.GetInstance().SavePlayerData();
+        }
+
+        game.Host.Quit();
+        Assert.Empty(Directory.GetFiles(game.Host.DataFolder, "*.replaced*"));
+        Assert.Equal((EditedCoins, items + 1), Stored(save));
+
+        game.Restart().WaitUntil(() => game.SeesText(FirstLine("save_changed_elsewhere")) || game.SeesText(FirstLine("save_log_replaced")), 30,
+            what: "the next start to say what became of the edit");
+        Assert.False(game.SeesText(FirstLine("save_log_replaced")), "The editor's log was called another game's.");
+        game.WaitUntil(() => game.CanClick("close")).Click("close").GoHome();
+        Assert.Equal((EditedCoins, items + 1), Progress());
+    }
+
     /// <summary>
     /// Another program that holds a read open on the save, as an editor browsing it does, while the game saves frame after
     /// frame: no save waits for it, and once it closes the log is cut back to its limit.

@@ -16,11 +16,15 @@ public static class PlayOn
 
     const int Gain = 100;
 
+    /// <summary>Begins the line printed when an alert comes up, followed by its text's first line.</summary>
+    public const string AlertCue = "alert:";
+
     /// <summary>The second process. It ends only when it is killed.</summary>
     public static int BeVictim(string dataFolder)
     {
         var game = Journey.Resume(dataFolder).GoHome();
         Console.WriteLine(HomeCue);
+        var alertShown = false;
         while (true)
         {
             var began = Stopwatch.GetTimestamp();
@@ -28,6 +32,12 @@ public static class PlayOn
             PlayerManager.GetInstance().SavePlayerData();
             game.Step(2);
             Console.WriteLine($"{Saves.Player.money} {began}");
+            var alert = MainController.GetInstance().popupAlert;
+            if (alert.ActiveSelf != alertShown && (alertShown = alert.ActiveSelf))
+            {
+                Console.WriteLine($"{AlertCue} {alert.Require<AlertController>().lblContent.Text.Split('\n')[0]}");
+            }
+
             Console.Out.Flush();
         }
     }

@@ -43,6 +43,9 @@ public sealed partial class SaveConnection
 
     bool logGrew;
 
+    /// <summary>True from a checkpoint that the disk failed until one succeeds; the player is told of the first.</summary>
+    bool checkpointFailing;
+
     /// <summary>Moves the log into the file now, as a quit does, unless the file is found to be another program's.</summary>
     public void Checkpoint()
     {
@@ -51,19 +54,39 @@ public sealed partial class SaveConnection
             return;
         }
 
+        // The checkpoint would move another program's frames into the file as if they were the game's own.
+        if (ChangedElsewhere())
+        {
+            TakeOtherChange();
+            return;
+        }
+
         // Another program's open read keeps its frames in the log: the checkpoint moves what it can and never waits for
         // the reader, which would hold the frame up for as long as it reads.
-        CheckpointResult result;
+        CheckpointResult? result;
         db.BusyTimeout = TimeSpan.Zero;
         try
         {
-            result = db.Query<CheckpointResult>("pragma wal_checkpoint(truncate)").Single();
+            // A checkpoint that the disk fails answers no row, or raises the error.
+            result = db.Query<CheckpointResult>("pragma wal_checkpoint(truncate)").FirstOrDefault();
+        }
+        catch (SQLiteException error)
+        {
+            CheckpointFailed(error);
+            return;
         }
         finally
         {
             db.BusyTimeout = BusyTimeout;
         }
 
+        if (result == null)
+        {
+            CheckpointFailed(SQLiteException.New(SQLite3.Result.IOError, "the disk failed the move of the log into the file"));
+            return;
+        }
+
+        checkpointFailing = false;
         var whole = result.busy == 0 && result.log == result.checkpointed;
         lastBlocked = whole ? DateTime.MinValue : Clock.Now;
         logGrew = !whole;
@@ -73,6 +96,25 @@ public sealed partial class SaveConnection
         {
             KeepFileInPlace();
         }
+    }
+
+    /// <summary>
+    /// Every frame is still in the log, which the connection reads, so nothing is lost: the player is told once, and the
+    /// move is tried again after an interval until the disk takes it.
+    /// </summary>
+    void CheckpointFailed(SQLiteException error)
+    {
+        lastBlocked = Clock.Now;
+        logGrew = true;
+        if (checkpointFailing)
+        {
+            return;
+        }
+
+        checkpointFailing = true;
+        unreported = new SaveException(
+            $"The log beside {FilePath} could not be moved into it; it is tried again ({error.Message})", FilePath, SaveException.FaultOf(error) ?? SaveFault.Inaccessible, error);
+        Log.Error(unreported.Message);
     }
 
     static SQLiteConnection Open(string path)
@@ -105,6 +147,18 @@ public sealed partial class SaveConnection
     {
         if (!logGrew || IsFailing || InTransaction)
         {
+            return;
+        }
+
+        // Frames that another program committed since the game's last write are its change, not the game's log.
+        if (!KeepFileInPlace())
+        {
+            return;
+        }
+
+        if (ChangedElsewhere())
+        {
+            TakeOtherChange();
             return;
         }
 

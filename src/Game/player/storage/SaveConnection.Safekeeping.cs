@@ -251,7 +251,9 @@ public sealed partial class SaveConnection
         }
 
         // Another log written over the game's in place keeps its device and inode, and SQLite would read its frames.
-        if (opened.Companions[0].Identity != null && pages.LogIsAnothers())
+        // Another connection that starts the log afresh after the game's checkpoint gives it salts of its own; its frames
+        // are rows that it wrote into the save, met as such.
+        if (opened.Companions[0].Identity != null && pages.LogIsAnothers() && !OtherConnectionCommitted())
         {
             LoseLog(FilePath + "-wal", "written over by another log", anothers: true);
         }

@@ -57,6 +57,14 @@ public sealed partial class SaveConnection
                 replay = true;
                 WriteAnewIfLost();
             }
+            else if (replay && ChangedElsewhere())
+            {
+                // Held writes were made on the game as it stood before the other program's commit; played over it, they
+                // would undo part of its change and keep the rest.
+                TakeOtherChange();
+                IsFailing = false;
+                return true;
+            }
 
             if (uncommitted.Count > 0)
             {
@@ -188,7 +196,7 @@ public sealed partial class SaveConnection
         {
             if (ChangedElsewhere())
             {
-                pages.ReadLog();
+                pages.TakeLog();
                 SaveNotices.Owe(FilePath, "save_changed_elsewhere", FilePath);
             }
 
@@ -310,15 +318,21 @@ public sealed partial class SaveConnection
     /// </summary>
     bool ChangedElsewhere()
     {
-        var version = db.ExecuteScalar<long>("pragma data_version");
-        if (version == dataVersion)
+        if (!OtherConnectionCommitted())
         {
             return false;
         }
 
-        dataVersion = version;
+        dataVersion = db.ExecuteScalar<long>("pragma data_version");
         return pages.HasUnreadFrames();
     }
+
+    /// <summary>
+    /// Whether another connection has committed to the save since the game last looked. Only SQLite moves the count, so a
+    /// log that another connection started afresh under salts of its own is moved by it, and one copied over the game's
+    /// by a file copy is not.
+    /// </summary>
+    bool OtherConnectionCommitted() => db.ExecuteScalar<long>("pragma data_version") != dataVersion;
 
     /// <summary>
     /// Takes the other program's change whole: the writes of the frame, made on the game as it stood before, are dropped,
@@ -328,7 +342,10 @@ public sealed partial class SaveConnection
     {
         RollBack();
         uncommitted.Clear();
-        pages.ReadLog();
+
+        // A connection that opens the save after the game has emptied its log starts the next one under salts of its
+        // own; its frames are the file's now, and the game's from here on.
+        pages.TakeLog();
         IsSuspended = true;
         SaveNotices.Owe(FilePath, "save_changed_elsewhere", FilePath);
         unreported = new SaveException(

@@ -29,9 +29,6 @@ internal sealed class SavePages : IDisposable
     /// <summary>The first word of a log's header, less its last bit, which gives the byte order of its checksums.</summary>
     const uint LogMagic = 0x377f0682;
 
-    /// <summary>How often a write whose temporary file was taken away is made again before it counts as failed.</summary>
-    const int MostWriteAttempts = 5;
-
     /// <summary>The longest log that is kept in memory, to write the game anew from should another be put in its place.</summary>
     const long MostKeptLogBytes = 32L << 20;
 
@@ -43,6 +40,7 @@ internal sealed class SavePages : IDisposable
     static readonly Dictionary<int, ulong> blankHashes = [];
 
     readonly string save;
+    readonly RecordSlots slots = new();
     readonly Dictionary<uint, HashSet<ulong>> logged = [];
     ulong[] image = [];
     int pageSize;
@@ -92,42 +90,29 @@ internal sealed class SavePages : IDisposable
     /// </summary>
     public bool TakeImage(FileStream file, bool logCheckpointed)
     {
-        // A program that sweeps temporary files may take the draft before it is renamed; it is then written again.
-        var draft = Image + ".new";
-        (ulong[] Pages, int PageSize)? taken = null;
-        FileStream? kept = null;
-        for (var attempt = 1; kept == null; attempt++)
+        // Written in place, with no temporary that a program sweeping temporary files could take: the image is trusted only
+        // where its pages are the ones that the record names, which is written after it.
+        var kept = imageKept != null && FileIdentity.Of(Image) == imageFile ? imageKept : OpenImage(FileMode.Create);
+        // Emptied first, so that a page blank in the new image is a hole and not what the old one held there.
+        kept.SetLength(0);
+        var taken = Hashes(file, kept);
+        kept.Flush(flushToDisk: true);
+        if (taken == null)
         {
-            using (var copy = PrivateFiles.Open(draft, FileMode.Create, FileAccess.ReadWrite, FileShare.ReadWrite | FileShare.Delete))
+            if (kept != imageKept)
             {
-                if ((taken = Hashes(file, copy)) == null)
-                {
-                    return false;
-                }
-
-                copy.Flush();
+                kept.Dispose();
             }
 
-            try
-            {
-                kept = new FileStream(draft, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete);
-                File.Move(draft, Image, overwrite: true);
-            }
-            catch (FileNotFoundException) when (attempt < MostWriteAttempts)
-            {
-                kept?.Dispose();
-                kept = null;
-            }
-            catch
-            {
-                kept?.Dispose();
-                throw;
-            }
+            return false;
         }
 
-        imageKept?.Dispose();
-        (imageKept, imageFile) = (kept, FileIdentity.Of(Image));
-        (image, pageSize) = taken!.Value;
+        if (kept != imageKept)
+        {
+            imageKept?.Dispose();
+            (imageKept, imageFile) = (kept, FileIdentity.Of(Image));
+        }
+        (image, pageSize) = taken.Value;
         if (logCheckpointed)
         {
             logged.Clear();
@@ -191,34 +176,25 @@ internal sealed class SavePages : IDisposable
 
     void WriteImageAgain()
     {
-        var draft = Image + ".new";
-        for (var attempt = 1; ; attempt++)
+        var kept = OpenImage(FileMode.Create);
+        try
         {
-            File.Delete(draft);
-            CopyImage(draft);
-            try
-            {
-                var kept = new FileStream(draft, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete);
-                try
-                {
-                    File.Move(draft, Image, overwrite: true);
-                }
-                catch
-                {
-                    kept.Dispose();
-                    throw;
-                }
-
-                imageKept!.Dispose();
-                (imageKept, imageFile) = (kept, FileIdentity.Of(Image));
-                Log.Error($"{Image} was deleted while the game ran, and was written again.");
-                return;
-            }
-            catch (FileNotFoundException) when (attempt < MostWriteAttempts)
-            {
-            }
+            imageKept!.Position = 0;
+            CopyKeepingHoles(imageKept, kept);
+            kept.Flush(flushToDisk: true);
         }
+        catch
+        {
+            kept.Dispose();
+            throw;
+        }
+
+        imageKept.Dispose();
+        (imageKept, imageFile) = (kept, FileIdentity.Of(Image));
+        Log.Error($"{Image} was deleted while the game ran, and was written again.");
     }
+
+    FileStream OpenImage(FileMode mode) => PrivateFiles.Open(Image, mode, FileAccess.ReadWrite, FileShare.ReadWrite | FileShare.Delete);
 
     /// <summary>
     /// Copies a save with its holes kept as holes. A plain file copy writes a hole out as zeros: for a save that runs on
@@ -227,7 +203,7 @@ internal sealed class SavePages : IDisposable
     public static void CopyKeepingHoles(string from, string to)
     {
         using var source = new FileStream(from, FileMode.Open, FileAccess.Read, FileShare.Read);
-        using var copy = new FileStream(to, FileMode.CreateNew, FileAccess.Write);
+        using var copy = PrivateFiles.Open(to, FileMode.CreateNew, FileAccess.Write);
         CopyKeepingHoles(source, copy);
     }
 
@@ -263,7 +239,15 @@ internal sealed class SavePages : IDisposable
     /// that the game's own log cannot have taken is another's, put in its place: it is not read, and
     /// <see cref="LogIsAnothers"/> tells of it.
     /// </summary>
-    public void ReadLog()
+    public void ReadLog() => ReadLog(takeAnySalts: false);
+
+    /// <summary>
+    /// As <see cref="ReadLog"/>, and takes a log under salts of its own as well: another connection to the save, which
+    /// SQLite lets start the log afresh once the game's was wholly in the file, wrote it, and its rows are the game's now.
+    /// </summary>
+    public void TakeLog() => ReadLog(takeAnySalts: true);
+
+    void ReadLog(bool takeAnySalts)
     {
         try
         {
@@ -271,7 +255,7 @@ internal sealed class SavePages : IDisposable
             var found = HeaderSalts(log);
             if (found != logSalts && (found != null || logSalts != 0))
             {
-                if (found is { } salts && !IsOwnNext(salts))
+                if (found is { } salts && !takeAnySalts && !IsOwnNext(salts))
                 {
                     return;
                 }
@@ -703,7 +687,7 @@ internal sealed class SavePages : IDisposable
 
         try
         {
-            AtomicFile.WriteToDisk(RecordOf(save), record);
+            slots.Write(RecordOf(save), record);
             (recordedSalts, recordFile, recordBehind) = (logSalts, FileIdentity.Of(RecordOf(save)), false);
             return true;
         }
@@ -725,7 +709,12 @@ internal sealed class SavePages : IDisposable
     {
         try
         {
-            var record = File.ReadAllBytes(path);
+            var record = RecordSlots.Read(path);
+            if (record == null)
+            {
+                return null;
+            }
+
             var headerBytes = record.AsSpan().StartsWith(RecordMagic) ? RecordHeaderBytes
                 : record.AsSpan().StartsWith(EarlierRecordMagic) ? EarlierRecordHeaderBytes : -1;
             if (headerBytes < 0 || record.Length < headerBytes || (record.Length - headerBytes) % sizeof(ulong) != 0)
