@@ -11,29 +11,39 @@ public sealed class FolderRightsJourneys
     static Action<HeadlessRun> Played => Saves.AtStage(3, 2).With(() => Saves.Player.IncreaseMoney(4321, CurrencyDestination.Others));
 
     /// <summary>
-    /// A folder in which no file can be made any more, as one handed to another user is: the record of the save's pages
-    /// cannot be written again, and the player is told that, not that it was deleted; the save goes on taking every write.
+    /// A folder in which no file can be made any more, as one handed to another user is, or a record of the save's pages
+    /// that cannot be written: the words say what happened, never that a file that is there was deleted, and the save goes
+    /// on taking every write. The record and the image are written in place, so a folder that only refuses new files
+    /// keeps them; the settings, written whole beside themselves, are said to be unsaved.
     /// </summary>
-    [Fact]
-    public void A_folder_that_refuses_new_files_is_said_to_refuse_them_and_keeps_every_write()
+    [Theory]
+    [InlineData("folder", "settings_unwritable")]
+    [InlineData("record", "save_file_not_written")]
+    public void A_file_that_cannot_be_written_is_said_to_be_unwritable_and_every_write_is_kept(string refusing, string told)
     {
         using var game = Journey.AtHome(Played);
         var save = SavePath(game);
         var record = Path.ChangeExtension(save, ".pages");
         EarnAndSave(game, 1000);
+        var refused = refusing == "folder" ? game.Host.DataFolder : record;
         int shown;
-        Chattr("+i", game.Host.DataFolder);
+        Chattr("+i", refused);
         try
         {
             // The record is written again once a checkpoint has started the log afresh, a second or so of play later.
-            for (var round = 0; round < 10 && !game.SeesText(FirstLine("save_file_not_written")); round++)
+            Prefs.SetInt("sound_enabled", 1 - Prefs.GetInt("sound_enabled", 1));
+            for (var round = 0; round < 10 && !game.SeesText(FirstLine(told)); round++)
             {
                 EarnAndSave(game, 100);
                 game.Step(SecondOfFrames);
             }
 
-            game.WaitUntil(() => game.SeesText(FirstLine("save_file_not_written")), what: "the player to be told").Shot("file-not-written");
-            Assert.Contains(record, string.Join("\n", game.TextsOf("Alert")));
+            game.WaitUntil(() => game.SeesText(FirstLine(told)), what: "the player to be told").Shot($"file-not-written-{refusing}");
+            if (refusing == "record")
+            {
+                Assert.Contains(record, string.Join("\n", game.TextsOf("Alert")));
+            }
+
             Assert.False(game.SeesText(FirstLine("save_file_not_made_again")), "A file that is there was said to be deleted.");
             Assert.True(File.Exists(record));
             game.Click("Alert > close");
@@ -43,10 +53,16 @@ public sealed class FolderRightsJourneys
         }
         finally
         {
-            Chattr("-i", game.Host.DataFolder);
+            Chattr("-i", refused);
         }
 
-        game.Restart().GoHome();
+        // Nothing at the next start takes the game's own save and log for damaged or another's for the record it lacked.
+        game.Restart().GoHome().Step(SecondOfFrames);
+        if (game.Sees("Alert"))
+        {
+            Assert.Fail("Told at the next start: " + string.Join("\n", game.TextsOf("Alert")));
+        }
+
         Assert.Equal(shown, Saves.Player.money);
     }
 
