@@ -32,6 +32,15 @@ internal sealed partial class SavePages
     bool ownLogTooLong;
 
     /// <summary>
+    /// The game's own logs that were emptied or started afresh since the image was taken, oldest first, byte for byte:
+    /// another program's checkpoint may have moved their frames into the file, and the image does not hold them.
+    /// </summary>
+    readonly List<byte[]> earlierLogs = [];
+
+    /// <summary>True once an earlier log could not be kept, being too long or one too many.</summary>
+    bool earlierLogsLost;
+
+    /// <summary>
     /// Takes note of the frames that the game's log has gained since it was last read, and keeps them. A log under salts
     /// that the game's own log cannot have taken is another's, put in its place: it is not read, and
     /// <see cref="LogIsAnothers"/> tells of it.
@@ -59,7 +68,7 @@ internal sealed partial class SavePages
 
                 // Emptied or started afresh, by the game or by a checkpoint that moved the whole log into the file; the
                 // frames read stay the game's own pages.
-                ForgetLog();
+                SetLogAside();
             }
 
             var from = logRead;
@@ -82,6 +91,14 @@ internal sealed partial class SavePages
     /// was taken. Null when there is none, or when it grew too long to keep.
     /// </summary>
     public byte[]? OwnLog => ownLogTooLong || logSalts == 0 ? null : ownLog.ToArray();
+
+    /// <summary>
+    /// All that the game has stored since the image was taken, to be played over it in turn: its own logs emptied or
+    /// started afresh since, and the one as far as it has been read; none while the image is the whole game. Null when
+    /// one of them grew too long to keep.
+    /// </summary>
+    public IReadOnlyList<byte[]>? LogsSinceImage =>
+        ownLogTooLong || earlierLogsLost ? null : logSalts == 0 ? [.. earlierLogs] : [.. earlierLogs, ownLog.ToArray()];
 
     /// <summary>Whether the log holds frames past those the game has read of it, or under salts started afresh since.</summary>
     public bool HasUnreadFrames()
@@ -189,12 +206,31 @@ internal sealed partial class SavePages
         }
     }
 
-    /// <summary>Forgets the log, moved whole into the file; the next one follows on from its salts.</summary>
+    /// <summary>Forgets the log, moved whole into the file as the image holds it; the next one follows on from its salts.</summary>
     void ForgetLog()
+    {
+        SetLogAside();
+        earlierLogs.Clear();
+        earlierLogsLost = false;
+    }
+
+    /// <summary>
+    /// Keeps the log, emptied or started afresh while the image may not hold its frames, among the earlier ones; the next
+    /// one follows on from its salts.
+    /// </summary>
+    void SetLogAside()
     {
         if (logSalts != 0)
         {
             lastSalts = logSalts;
+            if (ownLogTooLong || earlierLogs.Count >= MostRestartsUnseen)
+            {
+                earlierLogsLost = true;
+            }
+            else if (ownLog.Length > LogHeaderBytes)
+            {
+                earlierLogs.Add(ownLog.ToArray());
+            }
         }
 
         (logRead, logSalts, ownLogTooLong) = (0, 0, false);
