@@ -146,6 +146,15 @@ public sealed class SaveInOtherHandsJourneys(ITestOutputHelper output)
 
         /// <summary>Coins are earned on the game as it stood before the edit and the game quits before a frame stores them.</summary>
         AfterEarning,
+
+        /// <summary>The quit comes a frame after the edit, in the same second.</summary>
+        AfterAFrame,
+
+        /// <summary>The quit comes two frames after the edit, in the same second.</summary>
+        AfterTwoFrames,
+
+        /// <summary>Coins are earned on the game as it stood before the edit, and the quit comes two frames later.</summary>
+        AfterEarningAndTwoFrames,
     }
 
     /// <summary>
@@ -156,6 +165,9 @@ public sealed class SaveInOtherHandsJourneys(ITestOutputHelper output)
     [InlineData(EditThenQuit.AtOnce)]
     [InlineData(EditThenQuit.AfterCheckpoint)]
     [InlineData(EditThenQuit.AfterEarning)]
+    [InlineData(EditThenQuit.AfterAFrame)]
+    [InlineData(EditThenQuit.AfterTwoFrames)]
+    [InlineData(EditThenQuit.AfterEarningAndTwoFrames)]
     public void An_edit_and_a_quit_in_the_same_moment_keep_the_edit_whole_and_say_so(EditThenQuit when)
     {
         using var game = Journey.AtHome(Played);
@@ -168,12 +180,18 @@ public sealed class SaveInOtherHandsJourneys(ITestOutputHelper output)
         }
 
         Assert.Equal(EditedCoins, Run(save, Touch.Edit));
-        if (when == EditThenQuit.AfterEarning)
+        if (when is EditThenQuit.AfterEarning or EditThenQuit.AfterEarningAndTwoFrames)
         {
             Saves.Player.IncreaseMoney(3, CurrencyDestination.Others);
             PlayerManager.GetInstance().SavePlayerData();
         }
 
+        game.Step(when switch
+        {
+            EditThenQuit.AfterAFrame => 1,
+            EditThenQuit.AfterTwoFrames or EditThenQuit.AfterEarningAndTwoFrames => 2,
+            _ => 0,
+        });
         game.Host.Quit();
         Assert.Empty(Directory.GetFiles(game.Host.DataFolder, "*.replaced*"));
         Assert.Equal((EditedCoins, items + 1), Stored(save));
