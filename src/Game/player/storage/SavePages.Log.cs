@@ -209,21 +209,28 @@ internal sealed partial class SavePages
     /// <summary>Forgets the log, moved whole into the file as the image holds it; the next one follows on from its salts.</summary>
     void ForgetLog()
     {
-        SetLogAside();
         earlierLogs.Clear();
         earlierLogsLost = false;
+        EndLog(keptAside: false);
     }
 
     /// <summary>
     /// Keeps the log, emptied or started afresh while the image may not hold its frames, among the earlier ones; the next
     /// one follows on from its salts.
     /// </summary>
-    void SetLogAside()
+    void SetLogAside() => EndLog(keptAside: true);
+
+    void EndLog(bool keptAside)
     {
         if (logSalts != 0)
         {
             lastSalts = logSalts;
-            if (ownLogTooLong || earlierLogs.Count >= MostRestartsUnseen)
+        }
+
+        if (keptAside && logSalts != 0)
+        {
+            var keptBytes = earlierLogs.Sum(earlier => (long)earlier.Length) + ownLog.Length;
+            if (ownLogTooLong || earlierLogs.Count >= MostRestartsUnseen || keptBytes > MostKeptLogBytes)
             {
                 earlierLogsLost = true;
             }
