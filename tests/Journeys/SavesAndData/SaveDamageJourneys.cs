@@ -116,9 +116,16 @@ public sealed class SaveDamageJourneys
             game.WaitUntil(() => File.Exists(Path.Combine(game.Host.DataFolder, Prefs.FileName)), what: "the settings to be kept");
         }
 
-        // A quit while writes are still held back says at the next start that they could not be stored, and why.
+        // A quit while writes are still held back says at the next start that they could not be stored, and why. A word
+        // that was up only a moment before the quit is said again first.
         var lost = FirstLine(damage.Told == "save_disk_full" ? "save_quit_lost_disk_full" : "save_quit_lost");
-        game.Restart().WaitUntil(() => game.CanClick("Start") || game.SeesText(lost), 30);
+        var told = FirstLine(damage.Told);
+        game.Restart().WaitUntil(() => game.CanClick("Start") || game.SeesText(lost) || game.SeesText(told), 30);
+        if (game.SeesText(told) && !game.SeesText(lost))
+        {
+            game.Click("close").WaitUntil(() => game.CanClick("Start") || game.SeesText(lost), 30);
+        }
+
         if (game.SeesText(lost))
         {
             game.Click("close");
@@ -158,7 +165,9 @@ public sealed class SaveDamageJourneys
         EarnAndSave(250);
         game.WaitUntil(() => game.SeesText(FirstLine("save_written_anew")), 10);
 
-        game.Restart().GoHome();
+        // Quit a moment after it came up, the word is said again at the next start.
+        game.Restart().WaitUntil(() => game.SeesText(FirstLine("save_written_anew")), 30, "the word cut short by the quit to be said again");
+        game.Click("close").GoHome();
         Assert.Equal(coins + 750, Saves.Player.money);
     }
 

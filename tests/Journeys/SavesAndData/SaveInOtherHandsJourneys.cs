@@ -78,6 +78,64 @@ public sealed class SaveInOtherHandsJourneys(ITestOutputHelper output)
         Assert.False(game.SeesText(Translation.Get("save_changed_elsewhere").Split('\n')[0]), "The word was said again after the player had closed it.");
     }
 
+    public enum Maintained
+    {
+        /// <summary>While the game's log holds frames that are not in the file yet.</summary>
+        BesideFrames,
+
+        /// <summary>Just after the game moved its log into the file, so that the other program starts the log afresh.</summary>
+        AfterCheckpoint,
+
+        /// <summary>The other program then moves the log into the file itself and cuts it to nothing.</summary>
+        ThenCheckpointed,
+    }
+
+    /// <summary>
+    /// A save browser's maintenance run on the save while the game runs lays its pages out anew, or adds SQLite's figures,
+    /// and changes none of the game's rows: the game takes the file for its own as it stands, says nothing, and keeps
+    /// what is earned after it, once the log has been moved into the file and after a restart.
+    /// </summary>
+    [Theory]
+    [InlineData(Touch.Vacuum, Maintained.BesideFrames)]
+    [InlineData(Touch.Vacuum, Maintained.AfterCheckpoint)]
+    [InlineData(Touch.Vacuum, Maintained.ThenCheckpointed)]
+    [InlineData(Touch.Analyze, Maintained.BesideFrames)]
+    [InlineData(Touch.Analyze, Maintained.AfterCheckpoint)]
+    [InlineData(Touch.Analyze, Maintained.ThenCheckpointed)]
+    [InlineData(Touch.Reindex, Maintained.BesideFrames)]
+    [InlineData(Touch.Reindex, Maintained.AfterCheckpoint)]
+    [InlineData(Touch.Reindex, Maintained.ThenCheckpointed)]
+    public void Maintenance_that_another_program_runs_on_the_save_changes_nothing_and_is_not_told(Touch touch, Maintained when)
+    {
+        using var game = Journey.AtHome(Played);
+        var save = SavePath(game);
+        EarnAndSave(game, 1000);
+        if (when == Maintained.AfterCheckpoint)
+        {
+            game.WaitUntil(() => new FileInfo(save + "-wal").Length == 0, what: "the log to be moved into the file");
+        }
+
+        Assert.Equal(Progress().Coins, Run(save, touch));
+        if (when == Maintained.ThenCheckpointed)
+        {
+            Assert.Equal(Progress().Coins, Run(save, Touch.Checkpoint));
+        }
+
+        EarnAndSave(game, 30);
+        var progress = Progress();
+        game.WaitUntil(() => new FileInfo(save + "-wal").Length == 0 && Stored(save) == progress, what: "what was earned to be moved into the file");
+        EarnAndSave(game, 30);
+        progress = Progress();
+        Assert.False(MainController.GetInstance().popupAlert.ActiveSelf, $"The {touch} was told as {AlertText(game)}.");
+        game.Host.Quit();
+        AssertKept(save, progress);
+        Assert.Empty(Directory.GetFiles(game.Host.DataFolder, "*.replaced*"));
+
+        game.Restart().GoHome();
+        Assert.Equal(progress, Progress());
+        Assert.False(MainController.GetInstance().popupAlert.ActiveSelf, $"The next start told of the {touch} as {AlertText(game)}.");
+    }
+
     public enum EditThenQuit
     {
         /// <summary>The quit comes at once after the edit.</summary>
@@ -88,6 +146,15 @@ public sealed class SaveInOtherHandsJourneys(ITestOutputHelper output)
 
         /// <summary>Coins are earned on the game as it stood before the edit and the game quits before a frame stores them.</summary>
         AfterEarning,
+
+        /// <summary>The quit comes a frame after the edit, in the same second.</summary>
+        AfterAFrame,
+
+        /// <summary>The quit comes two frames after the edit, in the same second.</summary>
+        AfterTwoFrames,
+
+        /// <summary>Coins are earned on the game as it stood before the edit, and the quit comes two frames later.</summary>
+        AfterEarningAndTwoFrames,
     }
 
     /// <summary>
@@ -98,6 +165,9 @@ public sealed class SaveInOtherHandsJourneys(ITestOutputHelper output)
     [InlineData(EditThenQuit.AtOnce)]
     [InlineData(EditThenQuit.AfterCheckpoint)]
     [InlineData(EditThenQuit.AfterEarning)]
+    [InlineData(EditThenQuit.AfterAFrame)]
+    [InlineData(EditThenQuit.AfterTwoFrames)]
+    [InlineData(EditThenQuit.AfterEarningAndTwoFrames)]
     public void An_edit_and_a_quit_in_the_same_moment_keep_the_edit_whole_and_say_so(EditThenQuit when)
     {
         using var game = Journey.AtHome(Played);
@@ -110,12 +180,18 @@ public sealed class SaveInOtherHandsJourneys(ITestOutputHelper output)
         }
 
         Assert.Equal(EditedCoins, Run(save, Touch.Edit));
-        if (when == EditThenQuit.AfterEarning)
+        if (when is EditThenQuit.AfterEarning or EditThenQuit.AfterEarningAndTwoFrames)
         {
             Saves.Player.IncreaseMoney(3, CurrencyDestination.Others);
             PlayerManager.GetInstance().SavePlayerData();
         }
 
+        game.Step(when switch
+        {
+            EditThenQuit.AfterAFrame => 1,
+            EditThenQuit.AfterTwoFrames or EditThenQuit.AfterEarningAndTwoFrames => 2,
+            _ => 0,
+        });
         game.Host.Quit();
         Assert.Empty(Directory.GetFiles(game.Host.DataFolder, "*.replaced*"));
         Assert.Equal((EditedCoins, items + 1), Stored(save));
@@ -240,6 +316,10 @@ public sealed class SaveInOtherHandsJourneys(ITestOutputHelper output)
         Assert.DoesNotContain("moved the game's log", log);
         AssertKept(save, progress);
     }
+
+    /// <summary>The keys of the words about the save that the game shows.</summary>
+    static string AlertText(Journey game) =>
+        string.Join(", ", new[] { "save_changed_elsewhere", "save_log_replaced", "save_replaced" }.Where(key => game.SeesText(FirstLine(key))));
 
     static string FirstLine(string key) => Translation.Get(key).Split('\n')[0];
 

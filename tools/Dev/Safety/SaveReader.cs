@@ -24,7 +24,24 @@ public static class SaveReader
         /// adds a weapon; then selects the coins.
         /// </summary>
         Edit,
+
+        /// <summary>Compacts the save, as a save browser's "compact" does: every page laid out anew, no row changed.</summary>
+        Vacuum,
+
+        /// <summary>Gathers SQLite's figures on the save's indexes into a table of SQLite's own.</summary>
+        Analyze,
+
+        /// <summary>Builds every index of the save anew.</summary>
+        Reindex,
     }
+
+    /// <summary>The statement that each maintenance touch runs.</summary>
+    static readonly Dictionary<Touch, string> Maintenance = new()
+    {
+        [Touch.Vacuum] = "vacuum",
+        [Touch.Analyze] = "analyze",
+        [Touch.Reindex] = "reindex",
+    };
 
     /// <summary>The byte of the save's index that SQLite locks to write, which a read lock of another program's keeps from it.</summary>
     const int WriteLockByte = 120;
@@ -113,6 +130,11 @@ public static class SaveReader
                     "insert into ItemsDBModel (counterID, id, level, numb) values ((select ifnull(max(counterID), 0) + 1 from ItemsDBModel), ?, 1, 1)",
                     EditedWeapon);
             });
+        }
+
+        if (Maintenance.TryGetValue(touch, out var statement))
+        {
+            db.Execute(statement);
         }
 
         Console.WriteLine(db.ExecuteScalar<int>("select money from PlayerDataModel"));

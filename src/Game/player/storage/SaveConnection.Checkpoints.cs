@@ -270,6 +270,31 @@ public sealed partial class SaveConnection
         }
     }
 
+    /// <summary>
+    /// Whether the file, written since the game's last checkpoint with pages that the game did not write, holds the game's
+    /// own rows laid out anew, as another program's compaction moved into it leaves it. It is then the game's, as it stands.
+    /// Only another connection to the save lays them out through its log; a file copied over the save in place is another
+    /// file, whatever the frames of the game's log make of it when read through them.
+    /// </summary>
+    bool HoldsOwnRowsLaidOutAnew()
+    {
+        if (!OtherConnectionCommitted() || !HoldsOwnRows())
+        {
+            return false;
+        }
+
+        Log.Info($"Another program laid the pages of {FilePath} out anew and moved them into it; it holds the game's own rows.");
+        if (NoteFile(logCheckpointed: false) && written != null)
+        {
+            pages.ForgetEmptiedLog();
+        }
+
+        // Frames that it left in the log hold the same rows, and are the game's own from here on.
+        pages.TakeLog();
+        dataVersion = db.ExecuteScalar<long>("pragma data_version");
+        return true;
+    }
+
     /// <summary>The game's own log, before it is deleted with the file that another program wrote.</summary>
     void TakeOwnLog()
     {
@@ -289,25 +314,69 @@ public sealed partial class SaveConnection
     /// Writes the game whole to <paramref name="draft"/> from the file as the game last wrote it and its own log, which
     /// hold no page of the other program's file.
     /// </summary>
-    void WriteFromOwnPages(byte[] log, string draft)
+    void WriteFromOwnPages(byte[] log, string draft) => WithOwnPages([log], own =>
+    {
+        if (SaveFile.Unsoundness(own) is { } reason)
+        {
+            throw SQLiteException.New(SQLite3.Result.Corrupt, $"the game's own pages do not make a sound save: {reason}");
+        }
+
+        SaveBackup.WriteDraft(own, draft, Clock.UtcNow);
+        return true;
+    });
+
+    /// <summary>
+    /// Opens the game as the image of its last checkpoint and its own logs since make it, apart from the save: each log
+    /// but the last is moved into the copy in turn, and the last is read with it.
+    /// </summary>
+    T WithOwnPages<T>(IReadOnlyList<byte[]> logs, Func<SQLiteConnection, T> read)
     {
         var scratch = Directory.CreateTempSubdirectory("pellam-save-");
         try
         {
             var file = Path.Combine(scratch.FullName, Path.GetFileName(FilePath));
             pages.CopyImage(file);
-            File.WriteAllBytes(file + "-wal", log);
-            using var own = SaveSchema.Guard(new SQLiteConnection(file, SQLiteOpenFlags.ReadWrite));
-            if (SaveFile.Unsoundness(own) is { } reason)
+            for (var earlier = 0; earlier < logs.Count - 1; earlier++)
             {
-                throw SQLiteException.New(SQLite3.Result.Corrupt, $"the game's own pages do not make a sound save: {reason}");
+                File.WriteAllBytes(file + "-wal", logs[earlier]);
+                using var played = SaveSchema.Guard(new SQLiteConnection(file, SQLiteOpenFlags.ReadWrite));
+                played.ExecuteScalar<int>("pragma wal_checkpoint(truncate)");
             }
 
-            SaveBackup.WriteDraft(own, draft, Clock.UtcNow);
+            if (logs.Count > 0)
+            {
+                File.WriteAllBytes(file + "-wal", logs[^1]);
+            }
+
+            using var own = SaveSchema.Guard(new SQLiteConnection(file, SQLiteOpenFlags.ReadWrite));
+            return read(own);
         }
         finally
         {
             scratch.Delete(recursive: true);
+        }
+    }
+
+    /// <summary>
+    /// Whether the save, as the connection reads it, holds the very rows that the game has stored: another program that
+    /// only laid its pages out anew, as a compaction or a rebuild of the indexes does, changed nothing of the game. False
+    /// where the game's own pages cannot tell.
+    /// </summary>
+    bool HoldsOwnRows()
+    {
+        if (!pages.HasImage || pages.LogsSinceImage is not { } logs)
+        {
+            return false;
+        }
+
+        try
+        {
+            return SaveContent.Of(db).AsSpan().SequenceEqual(WithOwnPages(logs, SaveContent.Of));
+        }
+        catch (Exception error) when (error is SQLiteException or IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"The rows of {FilePath} could not be held against the game's own: {error.Message}");
+            return false;
         }
     }
 

@@ -313,8 +313,10 @@ public sealed partial class SaveConnection
 
     /// <summary>
     /// Whether another program has committed rows to the save since the game last looked: SQLite's count of other
-    /// connections' commits has moved, and the log holds frames that the game did not write. A checkpoint that another
-    /// program makes moves the count too, and adds no frame.
+    /// connections' commits has moved, and the log holds frames that the game did not write, whose rows are not the
+    /// game's. A checkpoint that another program makes moves the count too, and adds no frame; a compaction, a rebuild of
+    /// the indexes or SQLite's figures on them add frames that hold the game's rows laid out anew, which are then the
+    /// game's own.
     /// </summary>
     bool ChangedElsewhere()
     {
@@ -324,7 +326,19 @@ public sealed partial class SaveConnection
         }
 
         dataVersion = db.ExecuteScalar<long>("pragma data_version");
-        return pages.HasUnreadFrames();
+        if (!pages.HasUnreadFrames())
+        {
+            return false;
+        }
+
+        if (!HoldsOwnRows())
+        {
+            return true;
+        }
+
+        pages.TakeLog();
+        Log.Info($"Another program laid the pages of {FilePath} out anew; it holds the game's own rows.");
+        return false;
     }
 
     /// <summary>

@@ -66,10 +66,13 @@ public sealed class StorageWatch : Component
         Prefs.WriteFailed -= ReportSettings;
     }
 
-    /// <summary>A quit with the alert on the screen leaves nothing owed: the player has seen it. One cut off by a stop is said again.</summary>
+    /// <summary>
+    /// A quit with the alert on the screen for a moment leaves nothing owed: the player has seen it. One cut off by a stop,
+    /// or by a quit in the moment it came up, is said again.
+    /// </summary>
     protected override void OnApplicationQuit()
     {
-        if ((alertUp || saidOfSave) && MainController.GetInstance().popupAlert.ActiveSelf)
+        if ((alertUp || saidOfSave) && MainController.GetInstance().popupAlert.ActiveSelf && (Clock.UtcNow - saidAt).Duration() >= ReadingTime)
         {
             saidOfSave = false;
             alertUp = false;
@@ -119,12 +122,18 @@ public sealed class StorageWatch : Component
 
     static void Tell(string key, string detail)
     {
-        saidOfSave = true;
+        (saidOfSave, saidAt) = (true, Clock.UtcNow);
         MainController.GetInstance().ShowAlert(Translation.Get("save_problem"), Translation.Format(key, detail));
     }
 
     /// <summary>Set when an alert about the save is shown; the watch then waits for it to be closed.</summary>
     static bool saidOfSave;
+
+    /// <summary>When the last alert about the save came up.</summary>
+    static DateTime saidAt;
+
+    /// <summary>How long an alert must have been up before a quit takes it as read.</summary>
+    static readonly TimeSpan ReadingTime = TimeSpan.FromSeconds(1);
 
     // The store tries again every few seconds; one alert is enough, and it must not replace the graver one about the save.
     static void ReportSettings(string reason)

@@ -1,0 +1,347 @@
+using System.Buffers.Binary;
+
+namespace PellamGame;
+
+// The game's own log, read as it grows: the frames it wrote, kept byte for byte to write the game anew from, and the
+// salts under which it was started, which tell it from another program's log put in its place.
+internal sealed partial class SavePages
+{
+    const int LogHeaderBytes = 32;
+    const int FrameHeaderBytes = 24;
+    const int LogSaltsAt = 16;
+
+    /// <summary>The first word of a log's header, less its last bit, which gives the byte order of its checksums.</summary>
+    const uint LogMagic = 0x377f0682;
+
+    /// <summary>The longest log that is kept in memory, to write the game anew from should another be put in its place.</summary>
+    const long MostKeptLogBytes = 32L << 20;
+
+    /// <summary>How many times the log may be started afresh between two reads of it.</summary>
+    const uint MostRestartsUnseen = 16;
+
+    readonly Dictionary<uint, HashSet<ulong>> logged = [];
+
+    long logRead;
+    ulong logSalts;
+
+    /// <summary>The salts of the game's last log that was moved whole into the file; 0 while none is known.</summary>
+    ulong lastSalts;
+
+    /// <summary>The game's own log, as far as it has been read, byte for byte.</summary>
+    readonly MemoryStream ownLog = new();
+    bool ownLogTooLong;
+
+    /// <summary>
+    /// The game's own logs that were emptied or started afresh since the image was taken, oldest first, byte for byte:
+    /// another program's checkpoint may have moved their frames into the file, and the image does not hold them.
+    /// </summary>
+    readonly List<byte[]> earlierLogs = [];
+
+    /// <summary>True once an earlier log could not be kept, being too long or one too many.</summary>
+    bool earlierLogsLost;
+
+    /// <summary>
+    /// Takes note of the frames that the game's log has gained since it was last read, and keeps them. A log under salts
+    /// that the game's own log cannot have taken is another's, put in its place: it is not read, and
+    /// <see cref="LogIsAnothers"/> tells of it.
+    /// </summary>
+    public void ReadLog() => ReadLog(takeAnySalts: false);
+
+    /// <summary>
+    /// As <see cref="ReadLog"/>, and takes a log under salts of its own as well: another connection to the save, which
+    /// SQLite lets start the log afresh once the game's was wholly in the file, wrote it, and its rows are the game's now.
+    /// </summary>
+    public void TakeLog() => ReadLog(takeAnySalts: true);
+
+    void ReadLog(bool takeAnySalts)
+    {
+        try
+        {
+            using var log = new FileStream(save + "-wal", FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete);
+            var found = HeaderSalts(log);
+            if (found != logSalts && (found != null || logSalts != 0))
+            {
+                if (found is { } salts && !takeAnySalts && !IsOwnNext(salts))
+                {
+                    return;
+                }
+
+                // Emptied or started afresh, by the game or by a checkpoint that moved the whole log into the file; the
+                // frames read stay the game's own pages.
+                SetLogAside();
+            }
+
+            var from = logRead;
+            (logRead, logSalts) = ReadFrames(log, logged, logRead, logSalts);
+            Keep(log, from);
+        }
+        catch (FileNotFoundException)
+        {
+        }
+
+        // A log started afresh is named in the record at once, so that a stop finds the game in the image and this log.
+        if (logSalts != 0 && logSalts != recordedSalts && image.Length > 0)
+        {
+            WriteRecord();
+        }
+    }
+
+    /// <summary>
+    /// The game's own log as far as it has been read, from its header on: all that the game has stored since the image
+    /// was taken. Null when there is none, or when it grew too long to keep.
+    /// </summary>
+    public byte[]? OwnLog => ownLogTooLong || logSalts == 0 ? null : ownLog.ToArray();
+
+    /// <summary>
+    /// All that the game has stored since the image was taken, to be played over it in turn: its own logs emptied or
+    /// started afresh since, and the one as far as it has been read; none while the image is the whole game. Null when
+    /// one of them grew too long to keep.
+    /// </summary>
+    public IReadOnlyList<byte[]>? LogsSinceImage =>
+        ownLogTooLong || earlierLogsLost ? null : logSalts == 0 ? [.. earlierLogs] : [.. earlierLogs, ownLog.ToArray()];
+
+    /// <summary>Whether the log holds frames past those the game has read of it, or under salts started afresh since.</summary>
+    public bool HasUnreadFrames()
+    {
+        try
+        {
+            using var log = new FileStream(save + "-wal", FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete);
+            return HeaderSalts(log) is { } found && (found == logSalts ? log.Length > logRead : log.Length > LogHeaderBytes);
+        }
+        catch (FileNotFoundException)
+        {
+            return false;
+        }
+    }
+
+    /// <summary>Whether the log beside the save is under salts that the game's own log cannot have: another's, put in its place.</summary>
+    public bool LogIsAnothers()
+    {
+        try
+        {
+            using var log = new FileStream(save + "-wal", FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete);
+            return HeaderSalts(log) is { } found && found != logSalts && !IsOwnNext(found);
+        }
+        catch (FileNotFoundException)
+        {
+            return false;
+        }
+    }
+
+    /// <summary>
+    /// Whether a log under <paramref name="found"/> can be the game's own started afresh. SQLite starts a log afresh only
+    /// once the one before has been moved whole into the file, and gives it the first salt of that one plus one; another
+    /// program's checkpoint and the game's next write may each start it afresh before the game reads it again. A log of
+    /// another game has a first salt of its own, and a backup of this one an earlier one.
+    /// </summary>
+    bool IsOwnNext(ulong found)
+    {
+        var before = logSalts != 0 ? logSalts : lastSalts;
+        return before == 0 || FollowsOn(found, before);
+    }
+
+    static bool FollowsOn(ulong salts, ulong before) => unchecked((uint)(salts >> 32) - (uint)(before >> 32) - 1) < MostRestartsUnseen;
+
+    /// <summary>The salts in the header of the log, or null while it has no whole header.</summary>
+    static ulong? HeaderSalts(FileStream log)
+    {
+        var header = new byte[LogHeaderBytes];
+        log.Position = 0;
+        if (log.ReadAtLeast(header, LogHeaderBytes, throwOnEndOfStream: false) < LogHeaderBytes
+            || (BinaryPrimitives.ReadUInt32BigEndian(header) & ~1u) != LogMagic)
+        {
+            return null;
+        }
+
+        return BinaryPrimitives.ReadUInt64BigEndian(header.AsSpan(LogSaltsAt));
+    }
+
+    /// <summary>Adds to the kept log what was read of the log from <paramref name="from"/>, or all of it once it started afresh.</summary>
+    void Keep(FileStream log, long from)
+    {
+        if (ownLogTooLong || logRead <= 0)
+        {
+            return;
+        }
+
+        if (logRead > MostKeptLogBytes)
+        {
+            // The game is then written anew from the open connection, as for a log deleted.
+            ownLogTooLong = true;
+            ownLog.SetLength(0);
+            ownLog.Capacity = 0;
+            return;
+        }
+
+        from = from < LogHeaderBytes || from > logRead || ownLog.Length != from ? 0 : from;
+        ownLog.SetLength(from);
+        ownLog.Position = from;
+        log.Position = from;
+        var rest = new byte[logRead - from];
+        log.ReadExactly(rest);
+        ownLog.Write(rest);
+    }
+
+    /// <summary>
+    /// Whether the log beside the save has lost frames that the game wrote to it, as one cut down in place leaves it: it
+    /// is shorter than what was read of it, or its header is gone while SQLite goes on adding frames after the cut.
+    /// </summary>
+    public bool LogCutShort()
+    {
+        try
+        {
+            using var log = new FileStream(save + "-wal", FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete);
+            if (log.Length == 0)
+            {
+                return logRead > 0;
+            }
+
+            Span<byte> magic = stackalloc byte[sizeof(uint)];
+            return log.Length < logRead || log.ReadAtLeast(magic, magic.Length, throwOnEndOfStream: false) < magic.Length
+                || (BinaryPrimitives.ReadUInt32BigEndian(magic) & ~1u) != LogMagic;
+        }
+        catch (FileNotFoundException)
+        {
+            return false;
+        }
+    }
+
+    /// <summary>Forgets the log, moved whole into the file as the image holds it; the next one follows on from its salts.</summary>
+    void ForgetLog()
+    {
+        earlierLogs.Clear();
+        earlierLogsLost = false;
+        EndLog(keptAside: false);
+    }
+
+    /// <summary>
+    /// Keeps the log, emptied or started afresh while the image may not hold its frames, among the earlier ones; the next
+    /// one follows on from its salts.
+    /// </summary>
+    void SetLogAside() => EndLog(keptAside: true);
+
+    void EndLog(bool keptAside)
+    {
+        if (logSalts != 0)
+        {
+            lastSalts = logSalts;
+        }
+
+        if (keptAside && logSalts != 0)
+        {
+            var keptBytes = earlierLogs.Sum(earlier => (long)earlier.Length) + ownLog.Length;
+            if (ownLogTooLong || earlierLogs.Count >= MostRestartsUnseen || keptBytes > MostKeptLogBytes)
+            {
+                earlierLogsLost = true;
+            }
+            else if (ownLog.Length > LogHeaderBytes)
+            {
+                earlierLogs.Add(ownLog.ToArray());
+            }
+        }
+
+        (logRead, logSalts, ownLogTooLong) = (0, 0, false);
+        ownLog.SetLength(0);
+    }
+
+    /// <summary>
+    /// Forgets the log of the file that the connection had open: the next is the first of a file newly opened, whose salts
+    /// follow on from none.
+    /// </summary>
+    public void ForgetLastSalts()
+    {
+        ForgetLog();
+        lastSalts = 0;
+        if (image.Length > 0)
+        {
+            WriteRecord();
+        }
+    }
+
+    /// <summary>Forgets what was read of a log that another program's checkpoint has emptied.</summary>
+    public void ForgetEmptiedLog()
+    {
+        if (new FileInfo(save + "-wal") is { Exists: true, Length: 0 })
+        {
+            logged.Clear();
+            ForgetLog();
+        }
+    }
+
+    /// <summary>
+    /// Whether the log beside a save that is not open was written for that file: every page of the file must be one that
+    /// the record or the log holds. True when there is no record to tell.
+    /// </summary>
+    public static bool LogBelongs(string save)
+    {
+        if (ReadRecord(RecordOf(save)) is not { } record || new FileInfo(save + "-wal") is not { Exists: true, Length: > LogHeaderBytes })
+        {
+            return true;
+        }
+
+        var frames = new Dictionary<uint, HashSet<ulong>>();
+        using (var log = new FileStream(save + "-wal", FileMode.Open, FileAccess.Read, FileShare.ReadWrite))
+        {
+            ReadFrames(log, frames, 0, 0);
+        }
+
+        using var file = new FileStream(save, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
+        return Hashes(file, null) is { } found && found.PageSize == record.PageSize && IsOwn(found.Pages, record.Pages, frames);
+    }
+
+    /// <summary>
+    /// Whether the log beside a save that is not open is another's: it is under salts that neither the log that the record
+    /// names nor one started afresh after it can have. False where the record cannot tell, as one of the earlier layout
+    /// after a checkpoint of the whole log cannot.
+    /// </summary>
+    public static bool LogIsAnothers(string save)
+    {
+        if (ReadRecord(RecordOf(save)) is not { } record || new FileInfo(save + "-wal") is not { Exists: true, Length: > LogHeaderBytes })
+        {
+            return false;
+        }
+
+        ulong? found;
+        using (var log = new FileStream(save + "-wal", FileMode.Open, FileAccess.Read, FileShare.ReadWrite))
+        {
+            found = HeaderSalts(log);
+        }
+
+        var before = record.Salts != 0 ? record.Salts : record.LastSalts;
+        return found is { } salts && salts != record.Salts && before is { } known and not 0 && !FollowsOn(salts, known);
+    }
+
+    static (long Read, ulong Salts) ReadFrames(FileStream log, Dictionary<uint, HashSet<ulong>> frames, long from, ulong salts)
+    {
+        var header = new byte[LogHeaderBytes];
+        log.Position = 0;
+        if (log.ReadAtLeast(header, LogHeaderBytes, throwOnEndOfStream: false) < LogHeaderBytes)
+        {
+            return (0, 0);
+        }
+
+        // A log started afresh is written from its top again, under new salts.
+        var size = (int)Math.Min(BinaryPrimitives.ReadUInt32BigEndian(header.AsSpan(8)), LargestPage);
+        var headerSalts = BinaryPrimitives.ReadUInt64BigEndian(header.AsSpan(LogSaltsAt));
+        if (headerSalts != salts || from < LogHeaderBytes || from > log.Length)
+        {
+            from = LogHeaderBytes;
+        }
+
+        var frame = new byte[FrameHeaderBytes + size];
+        log.Position = from;
+        while (size > 0 && log.ReadAtLeast(frame, frame.Length, throwOnEndOfStream: false) == frame.Length)
+        {
+            var number = BinaryPrimitives.ReadUInt32BigEndian(frame);
+            if (!frames.TryGetValue(number, out var versions))
+            {
+                frames[number] = versions = [];
+            }
+
+            versions.Add(Hash(frame.AsSpan(FrameHeaderBytes)));
+            from += frame.Length;
+        }
+
+        return (from, headerSalts);
+    }
+}
