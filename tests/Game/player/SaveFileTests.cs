@@ -54,7 +54,7 @@ public class SaveFileTests : RuleTest
     {
         var coins = Player.money;
         Run.Quit();
-        string[] drafts = [SavePath + ".new", SavePath + ".new-journal", SavePath + ".rescue", SavePath + ".rescue-journal", Path.Combine(Run.DataFolder, Prefs.FileName + ".4242.tmp")];
+        string[] drafts = [SavePath + ".new", SavePath + ".new-journal", SavePath + ".rescue", SavePath + ".rescue-journal", Path.Combine(Run.DataFolder, Prefs.FileName + ".4242.tmp"), Path.Combine(Run.DataFolder, Prefs.FileName + ".4242.draft")];
         foreach (var draft in drafts)
         {
             File.WriteAllBytes(draft, [1, 2, 3]);
