@@ -24,33 +24,39 @@ public static class AtomicFile
     public static void WriteToDisk(string path, ReadOnlySpan<byte> content) => Replace(path, content, toDisk: true);
 
     /// <summary>
-    /// Deletes what writes of <paramref name="path"/> that a stop cut short left beside it; the file itself holds the
+    /// Deletes the drafts that writes into <paramref name="folder"/> cut short by a stop left there, and those of the
+    /// files named in <paramref name="writtenBefore"/> under the name that drafts had before; each file itself holds its
     /// last whole write.
     /// </summary>
-    public static void TidyDrafts(string path)
+    public static void TidyDrafts(string folder, params string[] writtenBefore)
     {
-        var folder = Path.GetDirectoryName(Path.GetFullPath(path))!;
         if (!Directory.Exists(folder))
         {
             return;
         }
 
-        var name = Path.GetFileName(path);
-        foreach (var extension in (string[])[DraftExtension, OldDraftExtension])
+        var drafts = Directory.EnumerateFiles(folder, "*" + DraftExtension).Where(IsDraft)
+            .Concat(writtenBefore.SelectMany(name => Directory.EnumerateFiles(folder, $"{name}.*{OldDraftExtension}")));
+        foreach (var draft in drafts.ToList())
         {
-            foreach (var draft in Directory.EnumerateFiles(folder, $"{name}.*{extension}"))
+            try
             {
-                try
-                {
-                    File.Delete(draft);
-                }
-                catch (Exception error) when (error is IOException or UnauthorizedAccessException)
-                {
-                    // It harms nothing where it is, and the next start tries again.
-                    Log.Error($"{draft}, left by a write that was cut short, could not be removed: {error.Message}");
-                }
+                File.Delete(draft);
+            }
+            catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+            {
+                // It harms nothing where it is, and the next start tries again.
+                Log.Error($"{draft}, left by a write that was cut short, could not be removed: {error.Message}");
             }
         }
+    }
+
+    /// <summary>Whether the file is named as a draft of this class: a name, the number of the process, the extension.</summary>
+    static bool IsDraft(string file)
+    {
+        var numbered = Path.GetFileNameWithoutExtension(file);
+        var number = Path.GetExtension(numbered);
+        return number.Length > 1 && number[1..].All(char.IsAsciiDigit) && numbered.Length > number.Length;
     }
 
     /// <summary>

@@ -95,7 +95,7 @@ public static class Prefs
     {
         path = Path.Combine(folder, FileName);
 
-        AtomicFile.TidyDrafts(path);
+        AtomicFile.TidyDrafts(folder, writtenBefore: FileName);
 
         if (Directory.Exists(path))
         {

@@ -79,7 +79,7 @@ public sealed class AtomicFileTests : EngineTest
                 var written = File.ReadAllBytes(path);
                 Assert.True(IsWhole(written), $"Round {round}: the file holds {written.Length} bytes of no one write.");
                 Assert.All(Directory.GetFiles(folder), file => Assert.True(file == path || file.EndsWith(".draft"), $"Round {round}: {file} was left."));
-                AtomicFile.TidyDrafts(path);
+                AtomicFile.TidyDrafts(folder);
                 Assert.Equal([path], Directory.GetFiles(folder));
             }
         }
