@@ -35,6 +35,11 @@ internal static class Program
             return 0;
         }
 
+        if (args is [Tests.Engine.AtomicFileTests.WriterFlag, var written])
+        {
+            Tests.Engine.AtomicFileTests.WriteUntilKilled(written);
+        }
+
         // No test's name begins with a dash, so such an argument is an option: the help, or to be shown what tests print.
         var verbose = args.Any(VerboseFlags.Contains);
         args = [.. args.Where(arg => !VerboseFlags.Contains(arg))];

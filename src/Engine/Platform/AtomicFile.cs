@@ -6,48 +6,79 @@ namespace PellamEngine;
 /// </summary>
 public static class AtomicFile
 {
-    /// <summary>How often a write whose temporary file is taken away before its rename is made again.</summary>
+    /// <summary>How often a write whose draft another program takes away before its rename is made again.</summary>
     const int MostAttempts = 5;
 
-    public static void Write(string path, ReadOnlySpan<byte> content)
-    {
-        var temporary = $"{path}.{Environment.ProcessId}.tmp";
-        try
-        {
-            for (var attempt = 1; ; attempt++)
-            {
-                using (var file = PrivateFiles.Open(temporary, FileMode.Create, FileAccess.Write, FileShare.None))
-                {
-                    file.Write(content);
-                }
+    /// <summary>
+    /// The name of the new content for the moment before its rename. It is not a temporary file's: programs that clean a
+    /// folder delete those as they see them.
+    /// </summary>
+    const string DraftExtension = ".draft";
 
-                if (MovedInPlace(temporary, path, attempt))
-                {
-                    return;
-                }
-            }
-        }
-        finally
+    /// <summary>The name that drafts had before, which a stop may still have left.</summary>
+    const string OldDraftExtension = ".tmp";
+
+    public static void Write(string path, ReadOnlySpan<byte> content) => Replace(path, content, toDisk: false);
+
+    /// <summary>As <see cref="Write"/>, and the new content is on the disk before it takes the old one's place.</summary>
+    public static void WriteToDisk(string path, ReadOnlySpan<byte> content) => Replace(path, content, toDisk: true);
+
+    /// <summary>
+    /// Deletes the drafts that writes into <paramref name="folder"/> cut short by a stop left there, and those of the
+    /// files named in <paramref name="writtenBefore"/> under the name that drafts had before; each file itself holds its
+    /// last whole write.
+    /// </summary>
+    public static void TidyDrafts(string folder, params string[] writtenBefore)
+    {
+        if (!Directory.Exists(folder))
         {
-            File.Delete(temporary);
+            return;
+        }
+
+        var drafts = Directory.EnumerateFiles(folder, "*" + DraftExtension).Where(IsDraft)
+            .Concat(writtenBefore.SelectMany(name => Directory.EnumerateFiles(folder, $"{name}.*{OldDraftExtension}")));
+        foreach (var draft in drafts.ToList())
+        {
+            try
+            {
+                File.Delete(draft);
+            }
+            catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+            {
+                // It harms nothing where it is, and the next start tries again.
+                Log.Error($"{draft}, left by a write that was cut short, could not be removed: {error.Message}");
+            }
         }
     }
 
-    /// <summary>As <see cref="Write"/>, and the new content is on the disk before it takes the old one's place.</summary>
-    public static void WriteToDisk(string path, ReadOnlySpan<byte> content)
+    /// <summary>Whether the file is named as a draft of this class: a name, the number of the process, the extension.</summary>
+    static bool IsDraft(string file)
     {
-        var temporary = $"{path}.{Environment.ProcessId}.tmp";
+        var numbered = Path.GetFileNameWithoutExtension(file);
+        var number = Path.GetExtension(numbered);
+        return number.Length > 1 && number[1..].All(char.IsAsciiDigit) && numbered.Length > number.Length;
+    }
+
+    /// <summary>
+    /// Writes the new content whole under the draft's name, which no cleaner of temporary files takes, then renames it
+    /// over the path.
+    /// </summary>
+    static void Replace(string path, ReadOnlySpan<byte> content, bool toDisk)
+    {
+        var draft = $"{path}.{Environment.ProcessId}{DraftExtension}";
         try
         {
             for (var attempt = 1; ; attempt++)
             {
-                using (var file = PrivateFiles.Open(temporary, FileMode.Create, FileAccess.Write, FileShare.None))
+                // One left by a stop keeps its mode when written over; made anew, it takes the one allowed now.
+                File.Delete(draft);
+                using (var file = PrivateFiles.Open(draft, FileMode.CreateNew, FileAccess.Write, FileShare.None))
                 {
                     file.Write(content);
-                    file.Flush(flushToDisk: true);
+                    file.Flush(flushToDisk: toDisk);
                 }
 
-                if (MovedInPlace(temporary, path, attempt))
+                if (MovedInPlace(draft, path, attempt))
                 {
                     return;
                 }
@@ -55,22 +86,22 @@ public static class AtomicFile
         }
         finally
         {
-            File.Delete(temporary);
+            File.Delete(draft);
         }
     }
 
     /// <summary>
-    /// Renames the temporary file over the path; false when a program that sweeps temporary files took it first, and it
-    /// is to be written again.
+    /// Renames the draft over the path; false when a program that cleans the folder took it first, and it is to be made
+    /// again.
     /// </summary>
-    static bool MovedInPlace(string temporary, string path, int attempt)
+    static bool MovedInPlace(string draft, string path, int attempt)
     {
         try
         {
-            File.Move(temporary, path, overwrite: true);
+            File.Move(draft, path, overwrite: true);
             return true;
         }
-        catch (FileNotFoundException) when (attempt < MostAttempts && !File.Exists(temporary) && Directory.Exists(Path.GetDirectoryName(Path.GetFullPath(path))))
+        catch (FileNotFoundException) when (attempt < MostAttempts && !File.Exists(draft) && Directory.Exists(Path.GetDirectoryName(Path.GetFullPath(path))))
         {
             return false;
         }

@@ -95,14 +95,7 @@ public static class Prefs
     {
         path = Path.Combine(folder, FileName);
 
-        // Drafts of a write that a stop cut short; the file itself holds the last whole write.
-        if (Directory.Exists(folder))
-        {
-            foreach (var draft in Directory.EnumerateFiles(folder, FileName + ".*.tmp"))
-            {
-                File.Delete(draft);
-            }
-        }
+        AtomicFile.TidyDrafts(folder, writtenBefore: FileName);
 
         if (Directory.Exists(path))
         {

@@ -54,8 +54,12 @@ public class SaveFileTests : RuleTest
     {
         var coins = Player.money;
         Run.Quit();
-        string[] drafts = [SavePath + ".new", SavePath + ".new-journal", SavePath + ".rescue", SavePath + ".rescue-journal", Path.Combine(Run.DataFolder, Prefs.FileName + ".4242.tmp")];
-        foreach (var draft in drafts)
+        string[] drafts = [SavePath + ".new", SavePath + ".new-journal", SavePath + ".rescue", SavePath + ".rescue-journal", Path.Combine(Run.DataFolder, Prefs.FileName + ".4242.tmp"), Path.Combine(Run.DataFolder, Prefs.FileName + ".4242.draft"),
+            Path.ChangeExtension(SavePath, ".notices.4242.draft")];
+
+        // Named as no draft of the game's is.
+        var players = Path.Combine(Run.DataFolder, "letter.draft");
+        foreach (var draft in (string[])[.. drafts, players])
         {
             File.WriteAllBytes(draft, [1, 2, 3]);
         }
@@ -64,6 +68,7 @@ public class SaveFileTests : RuleTest
 
         Assert.Equal(coins, Player.money);
         Assert.All(drafts, draft => Assert.False(File.Exists(draft), $"{Path.GetFileName(draft)} is left."));
+        Assert.True(File.Exists(players));
     }
 
     [Fact]

@@ -19,6 +19,10 @@ public sealed class SweptKillJourneys
         KillRounds.InFolders(Rounds, () => 0, (round, folder, _, _) =>
         {
             using var sweeper = new Sweeper(folder);
+
+            // The game itself may make no temporary file there at all: one of the player's shows the cleaner at work.
+            var bait = Path.Combine(folder, "letter.tmp");
+            File.WriteAllBytes(bait, [1]);
             var shown = KillRounds.PlayAndKill(folder, random, takeAway: () => { }, then: () => { }, before: sweeper.Start, framesBetween: FramesSwept);
 
             using var next = Journey.On(new HeadlessRun(dataFolder: folder));
@@ -29,7 +33,7 @@ public sealed class SweptKillJourneys
                 $"Round {round}: the start said \"{MainController.GetInstance().popupAlert.Require<AlertController>().lblContent.Text}\".");
             next.GoHome();
             Assert.True(Saves.Player.money >= shown, $"Round {round}: {shown} coins were shown and the start holds {Saves.Player.money}.");
-            Assert.True(sweeper.Swept > 0, "The sweeper met no temporary file.");
+            Assert.False(File.Exists(bait), "The sweeper never ran.");
         });
     }
 

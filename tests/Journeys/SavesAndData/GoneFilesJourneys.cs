@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using SQLite;
 
 namespace Tests.Journeys.SavesAndData;
@@ -139,40 +140,26 @@ public sealed class GoneFilesJourneys
     }
 
     /// <summary>
-    /// A cleaner that sweeps temporary files as they appear, while the game plays past checkpoints and renews its copy:
-    /// the game writes each again, so that neither a kill nor a quit after it finds the game's own save foreign or its
-    /// settings unwritable.
+    /// A cleaner that sweeps temporary files as fast as it can list them, while the game plays past checkpoints and
+    /// renews its copy, and still while the next game starts after a kill: no write is given up, the start finds the
+    /// game's own save its own, and the title says nothing before Start.
     /// </summary>
-    /// <remarks>
-    /// The cleaner takes a file of a name once in each round. Taking every one it met, it took all the tries of one write
-    /// whenever a busy machine held the game between writing a file and renaming it, and the game rightly said that it
-    /// could not store it.
-    /// </remarks>
     [Fact]
     public void Temporary_files_swept_as_they_appear_leave_the_save_and_settings_the_games_own()
     {
         using var game = Journey.AtHome(Played);
-        var folder = game.Host.DataFolder;
+        var folders = new ConcurrentQueue<string>([game.Host.DataFolder]);
         using var sweeping = new CancellationTokenSource();
         var swept = 0;
-        var round = 0;
         var sweeper = new Thread(() =>
         {
-            var takenIn = new Dictionary<string, int>();
             while (!sweeping.IsCancellationRequested)
             {
-                var now = Volatile.Read(ref round);
-                foreach (var file in Directory.EnumerateFiles(folder).Where(IsTemporary))
+                foreach (var file in folders.Where(Directory.Exists).SelectMany(Directory.EnumerateFiles).Where(IsTemporary))
                 {
-                    if (takenIn.GetValueOrDefault(file, -1) == now)
-                    {
-                        continue;
-                    }
-
                     try
                     {
                         File.Delete(file);
-                        takenIn[file] = now;
                         Interlocked.Increment(ref swept);
                     }
                     catch (IOException)
@@ -184,7 +171,7 @@ public sealed class GoneFilesJourneys
         sweeper.Start();
         try
         {
-            for (; round < 20; Interlocked.Increment(ref round))
+            for (var round = 0; round < 20; round++)
             {
                 EarnAndSave(game, 100);
                 Prefs.SetInt("sweep_round", round);
@@ -196,9 +183,18 @@ public sealed class GoneFilesJourneys
             Assert.False(game.SeesText(FirstLine("settings_unwritable")), "The player was told the settings cannot be saved.");
             Assert.True(game.Host.LoggedErrors.Count == 0, $"A write was given up: {game.Host.LoggedErrors.FirstOrDefault()}");
             var shown = Saves.Player.money;
-            using var next = StartAfterKill(game);
-            next.WaitUntil(() => next.Sees("SaveChoices") || next.CanClick("Start"), 30);
+            using var next = StartAfterKill(game, before: folders.Enqueue);
+            next.WaitUntil(() => next.Sees("SaveChoices") || next.CanClick("Start") || AlertShown, 30);
             Assert.False(next.Sees("SaveChoices"), $"The start found the game's own save damaged after {swept} files were swept.");
+            Assert.False(AlertShown, $"The title said \"{(AlertShown ? AlertText : "")}\" before Start.");
+
+            // The title's own writes of the settings, with the cleaner sweeping its folder.
+            Prefs.SetInt("sweep_round", -1);
+            next.Step(2);
+            Assert.False(AlertShown, $"The title said \"{(AlertShown ? AlertText : "")}\" before Start.");
+            Assert.True(next.Host.LoggedErrors.Count == 0, $"A write was given up at the start: {next.Host.LoggedErrors.FirstOrDefault()}");
+            var stored = System.Text.Json.JsonSerializer.Deserialize<Dictionary<string, string>>(File.ReadAllBytes(Path.Combine(next.Host.DataFolder, Prefs.FileName)));
+            Assert.Equal("-1", stored!["sweep_round"]);
             next.GoHome();
             Assert.Equal(shown, Saves.Player.money);
         }
@@ -224,6 +220,10 @@ public sealed class GoneFilesJourneys
         Assert.Equal(mode, File.GetUnixFileMode(folder));
     }
 
+    static bool AlertShown => MainController.GetInstance().popupAlert.ActiveSelf;
+
+    static string AlertText => MainController.GetInstance().popupAlert.Require<AlertController>().lblContent.Text;
+
     static bool IsTemporary(string file) => file.EndsWith(".tmp") || file.EndsWith(".new") || file.EndsWith(".new-journal");
 
     static void EarnAndSave(Journey game, int coins)
@@ -237,13 +237,16 @@ public sealed class GoneFilesJourneys
     /// The files of the folder as a kill leaves them at this moment, between two frames, started on in a folder of their
     /// own. Files deleted but still open go with the process.
     /// </summary>
-    static Journey StartAfterKill(Journey game)
+    /// <param name="before">Given the new folder before the game starts on it.</param>
+    static Journey StartAfterKill(Journey game, Action<string>? before = null)
     {
         var left = Directory.CreateTempSubdirectory("pellam-keep-killed-").FullName;
         foreach (var file in Directory.GetFiles(game.Host.DataFolder))
         {
             File.Copy(file, Path.Combine(left, Path.GetFileName(file)));
         }
+
+        before?.Invoke(left);
 
         return Journey.On(new HeadlessRun(dataFolder: left));
     }
