@@ -83,6 +83,36 @@ public sealed class HandsOnAccountJourneys : IDisposable
         }
     }
 
+    /// <summary>
+    /// The window closed under the cover of an unlink (a TERM closes it the same way): the account stays linked, and the
+    /// next start says so and sends the rest.
+    /// </summary>
+    [Fact]
+    public void A_close_under_the_cover_of_an_unlink_leaves_the_account_linked_and_the_next_start_says_so()
+    {
+        var (held, entered) = (0, 0);
+        var stall = service.Stall(request =>
+            request.Path == Servlet.SetConfig && Volatile.Read(ref held) == 1 && Interlocked.Increment(ref entered) > 0);
+        var (closed, account, _) = KeepThisDeviceAndUnlinkAfterThree(() => Volatile.Write(ref held, 1));
+        closed.WaitFor(Translation.Get("unlink_sending_rest"));
+        var answered = service.Uploads.Count;
+        closed.Host.Quit();
+
+        // An upload held at the close reaches the service before the next start, as it would from a game that is gone.
+        Volatile.Write(ref held, 0);
+        stall.Dispose();
+        Assert.True(SpinWait.SpinUntil(() => service.Uploads.Count >= answered + Volatile.Read(ref entered), TimeSpan.FromSeconds(30)));
+
+        var told = Translation.Get("unlink_cut_short");
+        using var game = Journey.On(new HeadlessRun(dataFolder: closed.Host.DataFolder)).GoHome();
+        game.WaitFor(told, seconds: 15).Shot("unlink-cut-short-by-close").Click("Alert > close").WaitUntilGone(told);
+        Assert.True(LoginRow.IsLoggedIn);
+        game.WaitUntil(() => OwedInSave == "", seconds: 400);
+        Assert.Equal(SyncedRows(), service.AccountRows(account));
+        game.Click("Profile").Click("Unlink").Click("Confirm > Unlink").WaitFor("Link");
+        Assert.False(LoginRow.IsLoggedIn);
+    }
+
     [Fact]
     public void Link_cannot_be_pressed_again_while_the_first_sign_in_is_on_its_way_so_one_login_links_one_new_account()
     {

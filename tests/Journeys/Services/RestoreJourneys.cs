@@ -171,15 +171,23 @@ public sealed class RestoreJourneys : IDisposable
 
     /// <summary>
     /// After a sign-in that failed, Link signs in again without the name dialog, and the question comes up at once where
-    /// the player was clicking.
+    /// the player was clicking. The copy of the game that a restore replaces is named in the question, goes beside the
+    /// copies of earlier restores, and is no more readable than a save made private to its owner.
     /// </summary>
     [Fact]
+    [System.Runtime.Versioning.UnsupportedOSPlatform("windows")]
     public void A_click_that_lands_as_the_question_comes_up_replaces_nothing_and_a_restore_keeps_the_game_it_replaces()
     {
+        const UnixFileMode Private = UnixFileMode.UserRead | UnixFileMode.UserWrite;
         SaveOnFirstDevice();
         using var game = service.AtHome(Saves.AfterFirstBattle).Click("Profile");
         var own = SyncedRows();
         var coins = Saves.Player.money;
+        var save = PlayerManager.GetInstance().ds._connection.FilePath;
+        File.SetUnixFileMode(save, Private);
+        var earlier = save + ".beforerestore";
+        File.WriteAllText(earlier, "the game that an earlier restore replaced");
+        var kept = save + ".beforerestore2";
         service.Tamper = request => request.Path == Servlet.Login ? "<html><body>Bad Gateway</body></html>" : null;
         game.SignInAs("ann").WaitFor(Translation.Get("sign_in_failed")).Click("Alert > close").WaitUntilGone("Alert");
         service.Tamper = _ => null;
@@ -191,9 +199,9 @@ public sealed class RestoreJourneys : IDisposable
         Assert.False(SaveGameController.Instance.IsRestoring);
         Assert.Equal(own, SyncedRows());
         Assert.DoesNotContain(service.Requests, request => request.Path == Servlet.GetConfig);
+        Assert.True(game.SeesText(Translation.Format("account_alert", Path.GetFileName(kept))), "The question does not name the copy.");
 
         // Without room for the copy, nothing is replaced.
-        var kept = PlayerManager.GetInstance().ds._connection.FilePath + ".beforerestore";
         var draft = Directory.CreateDirectory(kept + ".new");
         game.ClickAt(answer).WaitFor(Failed).Click("Alert > close").WaitUntilGone("Alert");
         Assert.Equal(own, SyncedRows());
@@ -201,6 +209,8 @@ public sealed class RestoreJourneys : IDisposable
         draft.Delete();
         game.ClickAt(answer).GoHome();
         Assert.NotEqual(own, SyncedRows());
+        Assert.Equal("the game that an earlier restore replaced", File.ReadAllText(earlier));
+        Assert.Equal(Private, File.GetUnixFileMode(kept));
         using var copy = new SQLite.SQLiteConnection(kept, SQLite.SQLiteOpenFlags.ReadOnly);
         Assert.Equal(coins, copy.Table<PlayerDataModel>().Single().money);
         Assert.NotEqual(coins, Saves.Player.money);

@@ -10,6 +10,9 @@ public static class GameBeforeRestore
 {
     const string Suffix = ".beforerestore";
 
+    /// <summary>Raised when a copy has been made; the next one goes elsewhere.</summary>
+    public static event Action? Kept;
+
     /// <summary>Copies the save as it stands, with every write made so far, and returns the copy's path; none when it could not be made.</summary>
     /// <exception cref="SaveException">The writes made so far cannot be stored.</exception>
     public static string? Keep(SaveConnection save)
@@ -19,7 +22,7 @@ public static class GameBeforeRestore
             throw new SaveException($"Could not write database file: {save.FilePath}", save.FilePath, SaveFault.Inaccessible);
         }
 
-        var kept = FreePath(save.FilePath);
+        var kept = NextPath(save.FilePath);
         try
         {
             // Through SQLite, so that the save's own locks are kept, and with the log that the connection has not yet
@@ -34,11 +37,15 @@ public static class GameBeforeRestore
         }
 
         Log.Info($"The game that the restore replaces was kept as {kept}.");
+        Log.Guard(Kept);
         return kept;
     }
 
-    /// <summary>Numbered from 2 beside the copies kept by earlier restores, which are never replaced.</summary>
-    static string FreePath(string save)
+    /// <summary>
+    /// Where a restore would keep the game now: numbered from 2 beside the copies kept by earlier restores, which are never
+    /// replaced.
+    /// </summary>
+    public static string NextPath(string save)
     {
         var path = save + Suffix;
         for (var copy = 2; Path.Exists(path); copy++)

@@ -20,9 +20,23 @@ public sealed class PopupConfirmAccountUI : Component
 
     protected override void OnEnable()
     {
-        (langContent.Key, langOverwrite.Key, langGetdata.Key) = ("account_alert", "overwrite_data", "get_data");
+        (langOverwrite.Key, langGetdata.Key) = ("overwrite_data", "get_data");
+        SayWhereTheGameIsKept();
+        GameBeforeRestore.Kept += SayWhereTheGameIsKept;
         arming?.Stop();
         arming = StartRoutine(Arm());
+    }
+
+    protected override void OnDisable() => GameBeforeRestore.Kept -= SayWhereTheGameIsKept;
+
+    /// <summary>
+    /// Names the file that this device's game would be kept in, so that the player can find it after a slip. A restore
+    /// that failed after its copy was made leaves the question open, and the next copy goes beside that one.
+    /// </summary>
+    void SayWhereTheGameIsKept()
+    {
+        var save = PlayerManager.GetInstance().ds._connection.FilePath;
+        langContent.Compose(() => Translation.Format("account_alert", Path.GetFileName(GameBeforeRestore.NextPath(save))));
     }
 
     IEnumerator Arm()
