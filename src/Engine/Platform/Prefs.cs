@@ -21,7 +21,10 @@ public static class Prefs
     static FileIdentity? storedFile;
     static float retryAt;
 
-    /// <summary>A write failed, with the file and the reason. The file keeps its last good state.</summary>
+    /// <summary>
+    /// A write failed, with the path of the file; the system's reason, in its own words and language, goes to the log.
+    /// The file keeps its last good state.
+    /// </summary>
     public static event Action<string>? WriteFailed;
 
     /// <summary>Where an unreadable store was put at launch; null when it was read.</summary>
@@ -85,9 +88,8 @@ public static class Prefs
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
             retryAt = Time.Real + RetrySeconds;
-            var message = $"{path} could not be written: {exception.Message}";
-            Log.Error(message);
-            WriteFailed?.Invoke(message);
+            Log.Error($"{path} could not be written: {exception.Message}");
+            WriteFailed?.Invoke(path);
         }
     }
 

@@ -39,10 +39,9 @@ public sealed class FolderRightsJourneys
             }
 
             game.WaitUntil(() => game.SeesText(FirstLine(told)), what: "the player to be told").Shot($"file-not-written-{refusing}");
-            if (refusing == "record")
-            {
-                Assert.Contains(record, string.Join("\n", game.TextsOf("Alert")));
-            }
+            // In the player's words, naming the file, and nothing of the system's own message.
+            var file = refusing == "record" ? record : Path.Combine(game.Host.DataFolder, Prefs.FileName);
+            Assert.Contains(Translation.Format(told, file), game.TextsOf("Alert"));
 
             Assert.False(game.SeesText(FirstLine("save_file_not_made_again")), "A file that is there was said to be deleted.");
             Assert.True(File.Exists(record));

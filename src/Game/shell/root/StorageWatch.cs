@@ -136,12 +136,12 @@ public sealed class StorageWatch : Component
     static readonly TimeSpan ReadingTime = TimeSpan.FromSeconds(1);
 
     // The store tries again every few seconds; one alert is enough, and it must not replace the graver one about the save.
-    static void ReportSettings(string reason)
+    static void ReportSettings(string file)
     {
         if (!toldOfStorage)
         {
             toldOfStorage = true;
-            Tell("settings_unwritable", reason);
+            Tell("settings_unwritable", file);
         }
     }
 }
