@@ -55,7 +55,7 @@ public class SaveFileTests : RuleTest
         var coins = Player.money;
         Run.Quit();
         string[] drafts = [SavePath + ".new", SavePath + ".new-journal", SavePath + ".rescue", SavePath + ".rescue-journal", Path.Combine(Run.DataFolder, Prefs.FileName + ".4242.tmp"), Path.Combine(Run.DataFolder, Prefs.FileName + ".4242.draft"),
-            Path.ChangeExtension(SavePath, ".notices.4242.draft")];
+            Path.ChangeExtension(SavePath, ".notices.4242.draft"), Path.ChangeExtension(SavePath, ".notices.4242.tmp"), Path.ChangeExtension(SavePath, ".pages.4242.tmp")];
 
         // Named as no draft of the game's is.
         var players = Path.Combine(Run.DataFolder, "letter.draft");

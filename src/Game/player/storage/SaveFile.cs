@@ -137,9 +137,13 @@ internal static class SaveFile
         var folder = Path.GetDirectoryName(path)!;
         if (Directory.Exists(folder))
         {
-            foreach (var written in Directory.EnumerateFiles(folder, Path.GetFileName(SavePages.RecordOf(path)) + ".*.tmp"))
+            // Drafts named as older versions of the game named them; those of this one go with the settings' drafts.
+            foreach (var beside in (string[])[SavePages.RecordOf(path), SaveNotices.PathOf(path)])
             {
-                File.Delete(written);
+                foreach (var written in Directory.EnumerateFiles(folder, Path.GetFileName(beside) + ".*.tmp"))
+                {
+                    File.Delete(written);
+                }
             }
         }
 
