@@ -11,8 +11,8 @@ public sealed class FolderRightsJourneys
     static Action<HeadlessRun> Played => Saves.AtStage(3, 2).With(() => Saves.Player.IncreaseMoney(4321, CurrencyDestination.Others));
 
     /// <summary>
-    /// A folder in which no file can be made any more, as one handed to another user is: the record of the save's pages
-    /// cannot be written again, and the player is told that, not that it was deleted; the save goes on taking every write.
+    /// A folder in which no file can be made any more, and a record of the save's pages that cannot be written again, as
+    /// ones handed to another user are: the player is told that, not that it was deleted; the save goes on taking every write.
     /// </summary>
     [Fact]
     public void A_folder_that_refuses_new_files_is_said_to_refuse_them_and_keeps_every_write()
@@ -22,7 +22,10 @@ public sealed class FolderRightsJourneys
         var record = Path.ChangeExtension(save, ".pages");
         EarnAndSave(game, 1000);
         int shown;
+
+        // The record is written in place, so that it is the file itself, handed over with its folder, that refuses it.
         Chattr("+i", game.Host.DataFolder);
+        Chattr("+i", record);
         try
         {
             // The record is written again once a checkpoint has started the log afresh, a second or so of play later.
@@ -43,6 +46,7 @@ public sealed class FolderRightsJourneys
         }
         finally
         {
+            Chattr("-i", record);
             Chattr("-i", game.Host.DataFolder);
         }
 
