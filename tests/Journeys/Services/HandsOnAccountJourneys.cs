@@ -73,6 +73,14 @@ public sealed class HandsOnAccountJourneys : IDisposable
             Assert.True(LoginRow.IsLoggedIn);
             Assert.Equal(device, SyncedRows());
 
+            // The upload that the player gave up on is still on its way, and the game warns once it is left unanswered.
+            // Answered at once, it beat the client's timeout on an idle machine and not on a busy one, whose warning then
+            // came over the profile.
+            if (fault == "escape")
+            {
+                game.WaitFor(Translation.Get("cloud_backup_failing"), seconds: 120).Click("Alert > close").WaitUntilGone("Alert");
+            }
+
             // Once the service takes uploads again, the account gets the rest of this device's game, and the unlink goes at once.
             stall.Dispose();
             service.Tamper = _ => null;
