@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Tests.Desktop;
 
 /// <summary>What the program does on a machine, or with a command line, that it cannot work with.</summary>
@@ -78,7 +80,8 @@ public sealed class LaunchTests : IDisposable
 
         game.Quit();
 
-        for (var tries = 0; tries < 50 && withoutOpenGl.Windows().ContainsKey(Title); tries++)
+        // However long a busy machine takes to close it, and no longer than the game is given to end.
+        for (var waited = Stopwatch.StartNew(); withoutOpenGl.Windows().ContainsKey(Title) && waited.Elapsed < GameProcess.Patience;)
         {
             Thread.Sleep(100);
         }

@@ -1,11 +1,10 @@
 using SQLite;
-using Xunit.Abstractions;
 using static PellamDev.SaveReader;
 
 namespace Tests.Journeys.SavesAndData;
 
 /// <summary>Other programs that open the save while the game runs: they never make the game lose or rewrite anything.</summary>
-public sealed class SaveInOtherHandsJourneys(ITestOutputHelper output)
+public sealed class SaveInOtherHandsJourneys
 {
     static Action<HeadlessRun> Played => Saves.AtStage(3, 2).With(() =>
     {
@@ -205,42 +204,32 @@ public sealed class SaveInOtherHandsJourneys(ITestOutputHelper output)
 
     /// <summary>
     /// Another program that holds a read open on the save, as an editor browsing it does, while the game saves frame after
-    /// frame: no save waits for it, and once it closes the log is cut back to its limit.
+    /// frame: every save is stored while the read is held, and once it closes the log is cut back to its limit. How long
+    /// a save takes beside such a reader is measured by the bench.
     /// </summary>
     [Fact]
-    public void A_reader_holding_the_save_open_never_holds_up_a_frame_and_the_log_stays_small()
+    public void A_reader_holding_the_save_open_holds_back_no_save_and_the_log_stays_small()
     {
         const int Stores = 1500;
-        // A save that waited for the reader would wait out the save's busy timeout of 100 ms.
-        const double BusyWaitMs = 90;
         const long LogLimitBytes = 1L << 20;
         using var game = Journey.AtHome(Played);
         var save = SavePath(game);
-        var gaps = new List<double>();
-        var timer = System.Diagnostics.Stopwatch.StartNew();
         using (var reader = new SQLiteConnection(save, SQLiteOpenFlags.ReadOnly))
         {
             reader.Execute("begin");
-            Assert.True(reader.ExecuteScalar<int>("select money from PlayerDataModel") > 0);
+            var read = reader.ExecuteScalar<int>("select money from PlayerDataModel");
             for (var saved = 0; saved < Stores; saved++)
             {
-                var began = timer.Elapsed.TotalMilliseconds;
                 PellamDev.Saves.Player.IncreaseMoney(1, CurrencyDestination.Others);
                 PlayerManager.GetInstance().SavePlayerData();
                 game.Step(1);
-                gaps.Add(timer.Elapsed.TotalMilliseconds - began);
             }
 
+            // The reader goes on seeing the save as it was when its read began; any other sees every save.
+            Assert.Equal(PellamDev.Saves.Player.money, Stored(save).Coins);
+            Assert.Equal(read, reader.ExecuteScalar<int>("select money from PlayerDataModel"));
             reader.Execute("rollback");
         }
-
-        var perSecond = Stores / (gaps.Sum() / 1000);
-        output.WriteLine($"{perSecond:0} saves a second, the longest {gaps.Max():0.0} ms, with a reader holding a read open");
-        output.WriteLine(string.Join(", ", gaps.Select((gap, at) => (gap, at)).OrderByDescending(pair => pair.gap).Take(6).Select(pair => $"{pair.gap:0.0} ms at {pair.at}")));
-        // A pause of the whole process, as a collection of its memory makes while other tests run, is not a wait for the
-        // reader, which would hold up every save from the log's limit on.
-        var slow = gaps.Count(gap => gap >= BusyWaitMs);
-        Assert.True(slow <= Stores / 100, $"{slow} saves waited {BusyWaitMs} ms or more, as for the reader ({perSecond:0} saves a second).");
 
         game.Wait(3);
         EarnAndSave(game, 1);

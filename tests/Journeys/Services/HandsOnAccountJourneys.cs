@@ -56,7 +56,8 @@ public sealed class HandsOnAccountJourneys : IDisposable
             Volatile.Write(ref stopped, 1);
             if (fault == "refused")
             {
-                service.Tamper = request => request.Path == Servlet.SetConfig ? """{"status":5}""" : null;
+                // Behind the hold on the uploads after the third, which is a tamper of its own.
+                service.Faults = request => request.Path == Servlet.SetConfig ? new Fault { Body = """{"status":5}""" } : null;
             }
         });
         using (game)
@@ -71,6 +72,14 @@ public sealed class HandsOnAccountJourneys : IDisposable
             game.Click("Alert > close").WaitFor("Unlink");
             Assert.True(LoginRow.IsLoggedIn);
             Assert.Equal(device, SyncedRows());
+
+            // The upload that the player gave up on is still on its way, and the game warns once it is left unanswered.
+            // Answered at once, it beat the client's timeout on an idle machine and not on a busy one, whose warning then
+            // came over the profile.
+            if (fault == "escape")
+            {
+                game.WaitFor(Translation.Get("cloud_backup_failing"), seconds: 120).Click("Alert > close").WaitUntilGone("Alert");
+            }
 
             // Once the service takes uploads again, the account gets the rest of this device's game, and the unlink goes at once.
             stall.Dispose();
@@ -186,13 +195,14 @@ public sealed class HandsOnAccountJourneys : IDisposable
         var device = SyncedRows();
         service.Requests.Clear();
         service.Faults = request => request.Path == Servlet.SetConfig ? new Fault { Delay = SlowUpload } : null;
-        game.Click("Overwrite").WaitUntil(() => service.Uploads.Count >= Taken);
-        afterThree?.Invoke();
 
-        // The rest waits until the unlink is confirmed, so that it meets the unlink however fast the machine is: a refusal
-        // that came first put its warning over the question.
-        using (service.Stall(request => request.Path == Servlet.SetConfig))
+        // The uploads after the third wait until the unlink is confirmed, so that they meet the unlink however fast the
+        // machine is. Held only from the moment the third was taken, a fourth that came in between was refused, and its
+        // warning covered the question.
+        using (service.Stall(request => request.Path == Servlet.SetConfig && service.Uploads.Count >= Taken))
         {
+            game.Click("Overwrite").WaitUntil(() => service.Uploads.Count >= Taken);
+            afterThree?.Invoke();
             game.Click("Unlink").Click("Confirm > Unlink");
         }
 

@@ -99,7 +99,10 @@ public sealed class RestoreJourneys : IDisposable
 
         // As soon as the answer takes a click: the sign-in lowers the loading overlay a moment after its reply.
         game.SignInAs("ann").WaitFor("AccountQuestion").Click("GetData");
-        game.WaitFor("LoadingOverlay").Wait(1).Key(Key.Escape);
+        // In frames of a tenth of a second: each gives the stalled request a moment of real time, and sixtieths let the
+        // client's own timeout run out on a busy machine before Cancel was offered.
+        game.WaitFor("LoadingOverlay").Host.Step(10, 0.1f);
+        game.Key(Key.Escape);
         Assert.Empty(Journey.ClickableControls());
         Assert.True(game.Sees("AccountQuestion"));
 

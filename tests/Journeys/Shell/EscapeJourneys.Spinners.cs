@@ -48,7 +48,9 @@ public partial class EscapeJourneys
         using var _ = game;
         using (stall)
         {
-            game.WaitFor("LoadingOverlay").Wait(1).Key(Key.Escape).Wait(1).Key(Key.Escape).Wait(1);
+            Pass(game.WaitFor("LoadingOverlay"), 1);
+            Pass(game.Key(Key.Escape), 1);
+            Pass(game.Key(Key.Escape), 1);
             Assert.True(game.Sees("LoadingOverlay") && game.Sees(spinner.Beneath), $"Escape reached beneath the {name} spinner.");
             Assert.False(game.Sees("QuitPopup"));
         }
@@ -111,14 +113,25 @@ public partial class EscapeJourneys
         using (service.Stall(request => request.Path == Servlet.Login))
         {
             // One sign-in at a time: until its answer, the cover takes the way out of the profile as it takes Link.
-            game.SignInAs("ann").WaitUntilGone("AccountName").Wait(1);
+            Pass(game.SignInAs("ann").WaitUntilGone("AccountName"), 1);
             _ = means == "Escape" ? game.Key(Key.Escape) : game;
             Assert.False(game.CanClick("ProfilePopup > Close"));
-            game.Wait(1);
+            Pass(game, 1);
             Assert.True(game.Sees("ProfilePopup"));
         }
 
         game.WaitFor("AccountQuestion").Wait(1).Shot("sign-in-answered-late");
         Assert.True(game.CanClick("GetData"), "The question came back beneath something else.");
+    }
+
+    /// <summary>
+    /// Lets game seconds pass in frames of a tenth of a second. Each frame gives a request on its way a moment of real
+    /// time, and a stalled one takes all of it: in sixtieths, a busy machine let the client's own timeout run out before
+    /// the stall ended, and the sign-in failed in place of being answered late.
+    /// </summary>
+    static Journey Pass(Journey game, float seconds)
+    {
+        game.Host.Step((int)MathF.Round(seconds * 10), 0.1f);
+        return game;
     }
 }

@@ -1,3 +1,5 @@
+using System.Diagnostics;
+using SQLite;
 using static PellamGame.GameTabbar;
 
 namespace PellamDev;
@@ -12,6 +14,7 @@ internal static class Trials
     const int ScaleWarmFrames = 600;
     const int ScaleFrames = 120;
     const int Battles = 50;
+    const int Stores = 1500;
     const int Unshown = int.MaxValue;
 
     public static readonly Dictionary<string, Func<TimedWindow, object>> ByName = new()
@@ -19,6 +22,7 @@ internal static class Trials
         ["fight"] = Fight,
         ["screens"] = Screens,
         ["battles"] = ManyBattles,
+        ["saves"] = SavesBesideReader,
     };
 
     static object Fight(TimedWindow window)
@@ -118,5 +122,49 @@ internal static class Trials
         }
 
         return new { battles_heap_mb = heap, battles_rss_mb = resident, battles_peak_rss_mb = TimedWindow.PeakMemoryMb };
+    }
+
+    /// <summary>
+    /// Saves made frame after frame, alone and while another program holds a read open on the save, as an editor browsing
+    /// it does. A save that waited for the reader would wait out the save's busy timeout of 100 ms.
+    /// </summary>
+    static object SavesBesideReader(TimedWindow window)
+    {
+        window.ShowEvery = Unshown;
+        var game = window.Game.GoHome();
+        var save = Path.Combine(game.Host.DataFolder, PlayerManager.DB_NAME);
+        var alone = Store();
+        Timings beside;
+        using (var reader = new SQLiteConnection(save, SQLiteOpenFlags.ReadOnly))
+        {
+            reader.Execute("begin");
+            reader.ExecuteScalar<int>("select money from PlayerDataModel");
+            beside = Store();
+            reader.Execute("rollback");
+        }
+
+        return new
+        {
+            save_ms = alone.Median,
+            save_p99_ms = alone.Percentile(99),
+            save_beside_reader_ms = beside.Median,
+            save_beside_reader_p99_ms = beside.Percentile(99),
+            save_beside_reader_longest_ms = beside.Longest,
+        };
+
+        Timings Store()
+        {
+            var timings = new Timings();
+            for (var stored = 0; stored < Stores; stored++)
+            {
+                var start = Stopwatch.GetTimestamp();
+                Saves.Player.IncreaseMoney(1, CurrencyDestination.Others);
+                PlayerManager.GetInstance().SavePlayerData();
+                game.Step();
+                timings.Add(Stopwatch.GetElapsedTime(start));
+            }
+
+            return timings;
+        }
     }
 }

@@ -10,7 +10,7 @@ internal static class BenchCommand
     {
         var only = new Option<string>("--only") { Description = "Runs one trial alone." };
         only.AcceptOnlyFromAmong(["launch", .. Trials.ByName.Keys]);
-        var command = new Command("bench", "Measures start-up, screens, a large fight and memory in the real window.") { only };
+        var command = new Command("bench", "Measures start-up, screens, a large fight, memory and saves beside a reader in the real window.") { only };
         command.SetAction(given => Console.WriteLine(Measure(trial => (given.GetValue(only) ?? trial) == trial).ToJsonString()));
         return command;
     }
@@ -44,7 +44,7 @@ internal static class BenchCommand
             figures["warm_cache"] = bench.Run("screens");
         }
 
-        foreach (var (name, figure) in new[] { "fight", "battles" }.Where(wanted).SelectMany(bench.Run))
+        foreach (var (name, figure) in new[] { "fight", "battles", "saves" }.Where(wanted).SelectMany(bench.Run))
         {
             figures[name] = figure!.DeepClone();
         }
