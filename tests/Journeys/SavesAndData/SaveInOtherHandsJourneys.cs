@@ -47,15 +47,20 @@ public sealed class SaveInOtherHandsJourneys
     /// A save editor's one transaction while the game runs, and play after it: the game takes the edit whole, loads itself
     /// again from the file so that the screens show it, and says so; nothing that it played on the game as it stood before
     /// the edit is mixed into the file or the last good copy.
+    /// An editor that moves its frames into the file itself, leaving them in the log or cutting the log, is met the same
+    /// way: its frames are never read as the game's own.
     /// </summary>
-    [Fact]
-    public void Rows_that_another_program_writes_are_taken_whole_and_the_player_is_told()
+    [Theory]
+    [InlineData(Touch.Edit)]
+    [InlineData(Touch.EditThenCheckpoint)]
+    [InlineData(Touch.EditThenTruncate)]
+    public void Rows_that_another_program_writes_are_taken_whole_and_the_player_is_told(Touch edit)
     {
         using var game = Journey.AtHome(Played);
         var save = SavePath(game);
         EarnAndSave(game, 1000);
         var (items, stars) = (Progress().Items, GameStageManager.GetInstance().GetTotalStar());
-        Assert.Equal(EditedCoins, Run(save, Touch.Edit));
+        Assert.Equal(EditedCoins, Run(save, edit));
 
         EarnAndSave(game, 500);
         game.WaitUntil(() => game.SeesText(Translation.Get("save_changed_elsewhere").Split('\n')[0]), what: "the player to be told");

@@ -25,6 +25,15 @@ public static class SaveReader
         /// </summary>
         Edit,
 
+        /// <summary>
+        /// As <see cref="Edit"/>, then moves the log into the file as far as no reader holds it, leaving every frame in
+        /// the log, as an editor's own checkpoint after it saves does.
+        /// </summary>
+        EditThenCheckpoint,
+
+        /// <summary>As <see cref="Edit"/>, then moves the log into the file and cuts the log to nothing.</summary>
+        EditThenTruncate,
+
         /// <summary>Compacts the save, as a save browser's "compact" does: every page laid out anew, no row changed.</summary>
         Vacuum,
 
@@ -120,7 +129,7 @@ public static class SaveReader
             db.ExecuteScalar<int>("pragma wal_checkpoint(truncate)");
         }
 
-        if (touch == Touch.Edit)
+        if (touch is Touch.Edit or Touch.EditThenCheckpoint or Touch.EditThenTruncate)
         {
             db.RunInTransaction(() =>
             {
@@ -130,6 +139,11 @@ public static class SaveReader
                     "insert into ItemsDBModel (counterID, id, level, numb) values ((select ifnull(max(counterID), 0) + 1 from ItemsDBModel), ?, 1, 1)",
                     EditedWeapon);
             });
+        }
+
+        if (touch is Touch.EditThenCheckpoint or Touch.EditThenTruncate)
+        {
+            db.ExecuteScalar<int>(touch == Touch.EditThenCheckpoint ? "pragma wal_checkpoint(passive)" : "pragma wal_checkpoint(truncate)");
         }
 
         if (Maintenance.TryGetValue(touch, out var statement))

@@ -91,6 +91,14 @@ public sealed partial class SaveConnection
         lastBlocked = whole ? DateTime.MinValue : Clock.Now;
         logGrew = !whole;
 
+        // Another program that committed since the look above may have had its frames moved into the file with the game's,
+        // which the image must not take for the game's own: the next frame's look tells whose they are.
+        if (OtherConnectionCommitted())
+        {
+            logGrew = true;
+            return;
+        }
+
         // Another program that wrote in the meantime is met before the next write starts the log afresh.
         if (!NoteFile(logCheckpointed: whole))
         {
@@ -162,7 +170,11 @@ public sealed partial class SaveConnection
             return;
         }
 
-        pages.ReadLog();
+        if (!OtherConnectionCommitted())
+        {
+            pages.ReadLog();
+        }
+
         var now = Clock.Now;
         var due = (now - logSince).Duration() >= CheckpointInterval
             || new FileInfo(FilePath + "-wal") is { Exists: true, Length: > LogLimitBytes };
@@ -239,7 +251,7 @@ public sealed partial class SaveConnection
     {
         try
         {
-            if (!pages.HoldsOnlyOwnPages(keeper!))
+            if (!pages.HoldsOnlyOwnPages(keeper!, readLog: !OtherConnectionCommitted()))
             {
                 return false;
             }
@@ -271,28 +283,42 @@ public sealed partial class SaveConnection
     }
 
     /// <summary>
-    /// Whether the file, written since the game's last checkpoint with pages that the game did not write, holds the game's
-    /// own rows laid out anew, as another program's compaction moved into it leaves it. It is then the game's, as it stands.
-    /// Only another connection to the save lays them out through its log; a file copied over the save in place is another
-    /// file, whatever the frames of the game's log make of it when read through them.
+    /// Whether the file, written since the game's last checkpoint with pages that the game did not write, was written by
+    /// another connection to the save, which moves its pages into it through the save's own log. A compaction or a
+    /// rebuild of the indexes leaves the game's own rows laid out anew, and the file is the game's as it stands; an
+    /// editor's rows are that program's change, taken whole as the file holds it, and the game is loaded again from it.
+    /// A file copied over the save in place is another file, whatever the frames of the game's log make of it when read
+    /// through them.
     /// </summary>
-    bool HoldsOwnRowsLaidOutAnew()
+    bool WrittenByAnotherConnection()
     {
-        if (!OtherConnectionCommitted() || !HoldsOwnRows())
+        if (!OtherConnectionCommitted())
         {
             return false;
         }
 
-        Log.Info($"Another program laid the pages of {FilePath} out anew and moved them into it; it holds the game's own rows.");
-        if (NoteFile(logCheckpointed: false) && written != null)
+        // Held to be looked at again while another program writes: its commit is met at the next look.
+        return WhileNoneCommits(() =>
         {
-            pages.ForgetEmptiedLog();
-        }
+            var own = HoldsOwnRows();
+            Log.Info(own
+                ? $"Another program laid the pages of {FilePath} out anew and moved them into it; it holds the game's own rows."
+                : $"Another program wrote rows into {FilePath} and moved them into it.");
+            if (NoteFile(logCheckpointed: false) && written != null)
+            {
+                pages.ForgetEmptiedLog();
+            }
 
-        // Frames that it left in the log hold the same rows, and are the game's own from here on.
-        pages.TakeLog();
-        dataVersion = db.ExecuteScalar<long>("pragma data_version");
-        return true;
+            // Frames that it left in the log are the file's, and the game's from here on.
+            pages.TakeLog();
+            dataVersion = db.ExecuteScalar<long>("pragma data_version");
+            if (!own)
+            {
+                TakeOtherChange();
+            }
+
+            return true;
+        }) ?? true;
     }
 
     /// <summary>The game's own log, before it is deleted with the file that another program wrote.</summary>

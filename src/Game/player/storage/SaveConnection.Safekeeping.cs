@@ -297,7 +297,7 @@ public sealed partial class SaveConnection
 
         // The files beside the save are looked at only beside the game's own: in a folder swapped in they are another's.
         var writtenInPlace = now.Identity == save;
-        if (writtenInPlace && (!WrittenByAnother(now) || HoldsOwnPages(now) || HoldsOwnRowsLaidOutAnew()))
+        if (writtenInPlace && (!WrittenByAnother(now) || HoldsOwnPages(now) || WrittenByAnotherConnection()))
         {
             KeepPagesBeside();
             FindLogInPlace();

@@ -246,13 +246,13 @@ public sealed partial class SaveConnection
         }
 
         // A log cut down in place has lost frames that a write may read back; the first write of a frame finds it first.
-        // So does it find rows that another program wrote, which the game's own writes would be mixed with.
         if (!IsFailing && !InTransaction)
         {
             KeepFileInPlace();
-            if (!IsLost && ChangedElsewhere())
+
+            // Another program's change met there is taken whole, without this write made on the game before it.
+            if (IsSuspended)
             {
-                TakeOtherChange();
                 return 0;
             }
         }
@@ -263,7 +263,17 @@ public sealed partial class SaveConnection
         {
             try
             {
+                var first = !InTransaction;
                 Begin();
+
+                // So does it find rows that another program wrote, which the game's own writes would be mixed with: once
+                // the game holds the lock to write, so that none can be committed between the look and the write.
+                if (first && !IsLost && ChangedElsewhere())
+                {
+                    TakeOtherChange();
+                    return 0;
+                }
+
                 changed = write();
             }
             catch (SQLiteException error) when (SaveException.FaultOf(error) is not null)
@@ -325,20 +335,57 @@ public sealed partial class SaveConnection
             return false;
         }
 
-        dataVersion = db.ExecuteScalar<long>("pragma data_version");
-        if (!pages.HasUnreadFrames())
+        // Frames that another program added after the look would be taken for the game's own with the rest; one that
+        // writes meanwhile is met at the next look.
+        return WhileNoneCommits(() =>
         {
+            dataVersion = db.ExecuteScalar<long>("pragma data_version");
+            if (!pages.HasUnreadFrames())
+            {
+                return false;
+            }
+
+            if (!HoldsOwnRows())
+            {
+                return true;
+            }
+
+            pages.TakeLog();
+            Log.Info($"Another program laid the pages of {FilePath} out anew; it holds the game's own rows.");
             return false;
-        }
+        }) ?? false;
+    }
 
-        if (!HoldsOwnRows())
+    /// <summary>
+    /// Runs <paramref name="look"/> while the game holds the save's write lock, so that no other program commits between
+    /// what the game looks at and what it takes; null when another program is writing, whose commit is met at a later look.
+    /// </summary>
+    bool? WhileNoneCommits(Func<bool> look)
+    {
+        var began = !InTransaction;
+        if (began)
         {
-            return true;
+            try
+            {
+                Begin();
+            }
+            catch (SQLiteException error) when (error.Result is SQLite3.Result.Busy or SQLite3.Result.Locked)
+            {
+                return null;
+            }
         }
 
-        pages.TakeLog();
-        Log.Info($"Another program laid the pages of {FilePath} out anew; it holds the game's own rows.");
-        return false;
+        try
+        {
+            return look();
+        }
+        finally
+        {
+            if (began)
+            {
+                RollBack();
+            }
+        }
     }
 
     /// <summary>

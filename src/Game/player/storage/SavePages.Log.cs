@@ -184,7 +184,9 @@ internal sealed partial class SavePages
 
     /// <summary>
     /// Whether the log beside the save has lost frames that the game wrote to it, as one cut down in place leaves it: it
-    /// is shorter than what was read of it, or its header is gone while SQLite goes on adding frames after the cut.
+    /// is shorter than what was read of it, or its header is gone while SQLite goes on adding frames after the cut. One
+    /// under other salts was started afresh, by the game or by another connection once every frame was in the file, and
+    /// its length tells nothing of the frames read.
     /// </summary>
     public bool LogCutShort()
     {
@@ -197,8 +199,12 @@ internal sealed partial class SavePages
             }
 
             Span<byte> magic = stackalloc byte[sizeof(uint)];
-            return log.Length < logRead || log.ReadAtLeast(magic, magic.Length, throwOnEndOfStream: false) < magic.Length
-                || (BinaryPrimitives.ReadUInt32BigEndian(magic) & ~1u) != LogMagic;
+            if (log.ReadAtLeast(magic, magic.Length, throwOnEndOfStream: false) < magic.Length || (BinaryPrimitives.ReadUInt32BigEndian(magic) & ~1u) != LogMagic)
+            {
+                return true;
+            }
+
+            return log.Length < logRead && (HeaderSalts(log) is not { } salts || salts == logSalts);
         }
         catch (FileNotFoundException)
         {

@@ -67,9 +67,17 @@ internal sealed partial class SavePages : IDisposable
     }
 
     /// <summary>Whether every page of the file is one that the game checkpointed or wrote to its log.</summary>
-    public bool HoldsOnlyOwnPages(FileStream file)
+    /// <param name="readLog">
+    /// Whether frames added to the log since it was last read are the game's: not once another program has committed,
+    /// whose frames would pass for the game's own.
+    /// </param>
+    public bool HoldsOnlyOwnPages(FileStream file, bool readLog)
     {
-        ReadLog();
+        if (readLog)
+        {
+            ReadLog();
+        }
+
         return Hashes(file, null) is { } found && found.PageSize == pageSize && IsOwn(found.Pages, image, logged);
     }
 
