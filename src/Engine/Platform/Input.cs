@@ -24,6 +24,12 @@ public static class Input
 
     public static bool Held { get; private set; }
 
+    /// <summary>
+    /// When the last press came, in <see cref="Time.Real"/> seconds of the frame in which it reached the game: a press
+    /// taken frames later, as presses queued while a long frame ran are, keeps the moment it came.
+    /// </summary>
+    public static float PressedAt { get; private set; } = float.NegativeInfinity;
+
     /// <summary>The button came up in this frame.</summary>
     public static bool Released { get; private set; }
 
@@ -69,6 +75,7 @@ public static class Input
                 break;
             case Kind.Press:
                 Pressed = !Held;
+                PressedAt = next.At;
                 Held = true;
                 break;
             case Kind.Release:
@@ -87,5 +94,8 @@ public static class Input
         }
     }
 
-    readonly record struct Event(Kind Kind, Vector2 Vector = default, int Code = 0);
+    readonly record struct Event(Kind Kind, Vector2 Vector = default, int Code = 0)
+    {
+        public float At { get; } = Time.Real;
+    }
 }

@@ -23,9 +23,17 @@ public abstract class Control : Component, IPointerListener
     /// <summary>Called when that press ends, wherever the pointer is.</summary>
     public Action? Released { get; set; }
 
+    /// <summary>
+    /// The moment, in <see cref="Time.Real"/> seconds, from which presses are taken: one that came earlier is not, though
+    /// it reaches the control only now, as a press made while a long frame ran does.
+    /// </summary>
+    public float TakesPressesFrom { get; set; } = float.NegativeInfinity;
+
+    bool TakesThisPress => Interactable && Input.PressedAt >= TakesPressesFrom;
+
     void IPointerListener.OnPointerDown()
     {
-        down = Interactable;
+        down = TakesThisPress;
         if (down)
         {
             Pressed?.Invoke();
@@ -43,7 +51,7 @@ public abstract class Control : Component, IPointerListener
 
     void IPointerListener.OnClick()
     {
-        if (Interactable)
+        if (TakesThisPress)
         {
             Click();
         }

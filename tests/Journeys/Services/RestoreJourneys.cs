@@ -191,12 +191,7 @@ public sealed class RestoreJourneys : IDisposable
         var earlier = save + ".beforerestore";
         File.WriteAllText(earlier, "the game that an earlier restore replaced");
         var kept = save + ".beforerestore2";
-        service.Tamper = request => request.Path == Servlet.Login ? "<html><body>Bad Gateway</body></html>" : null;
-        game.SignInAs("ann").WaitFor(Translation.Get("sign_in_failed")).Click("Alert > close").WaitUntilGone("Alert");
-        service.Tamper = _ => null;
-
-        game.Click("Link").WaitFor("AccountQuestion");
-        var answer = game.Find("GetData").WorldRect.Centre;
+        var answer = AskAtOnce(game);
         game.ClickAt(answer).Wait(PopupConfirmAccountUI.AnswerDelaySeconds / 2).ClickAt(answer);
         game.Wait(1).Shot("account-question-armed");
         Assert.False(SaveGameController.Instance.IsRestoring);
@@ -217,6 +212,43 @@ public sealed class RestoreJourneys : IDisposable
         using var copy = new SQLite.SQLiteConnection(kept, SQLite.SQLiteOpenFlags.ReadOnly);
         Assert.Equal(coins, copy.Table<PlayerDataModel>().Single().money);
         Assert.NotEqual(coins, Saves.Player.money);
+    }
+
+    /// <summary>
+    /// On a slow machine, clicks made as the question came reach it one a frame, and long frames hand over the last of them
+    /// when the question has been up for longer than its first moment: they are still the clicks of that moment.
+    /// </summary>
+    [Fact]
+    public void Clicks_made_as_the_question_came_and_taken_frames_later_replace_nothing()
+    {
+        SaveOnFirstDevice();
+        using var game = service.AtHome(Saves.AfterFirstBattle).Click("Profile");
+        var own = SyncedRows();
+        var answer = AskAtOnce(game);
+        for (var click = 0; click < 4; click++)
+        {
+            Input.SendMove(answer);
+            Input.SendPress();
+            Input.SendRelease();
+        }
+
+        game.Host.Step(12, PopupConfirmAccountUI.AnswerDelaySeconds / 2);
+        Assert.False(SaveGameController.Instance.IsRestoring);
+        Assert.Equal(own, SyncedRows());
+        Assert.DoesNotContain(service.Requests, request => request.Path == Servlet.GetConfig);
+
+        // A click made once the question has been up for its first moment is taken.
+        game.ClickAt(answer).GoHome();
+        Assert.NotEqual(own, SyncedRows());
+    }
+
+    /// <summary>Fails a sign-in, so that Link signs in again at once, and gives where the answer that loads the game lies.</summary>
+    Vector2 AskAtOnce(Journey game)
+    {
+        service.Tamper = request => request.Path == Servlet.Login ? "<html><body>Bad Gateway</body></html>" : null;
+        game.SignInAs("ann").WaitFor(Translation.Get("sign_in_failed")).Click("Alert > close").WaitUntilGone("Alert");
+        service.Tamper = _ => null;
+        return game.Click("Link").WaitFor("AccountQuestion").Find("GetData").WorldRect.Centre;
     }
 
     [Fact]

@@ -41,6 +41,13 @@ public sealed class PopupConfirmAccountUI : Component
 
     IEnumerator Arm()
     {
+        // Counted from the moment the question came, also for presses that a slow frame hands over only later.
+        var from = Time.Real + AnswerDelaySeconds;
+        foreach (var answer in answers)
+        {
+            answer.TakesPressesFrom = from;
+        }
+
         // They look as they will, rather than greyed for a moment as if they could not be chosen.
         SetAnswers(interactable: false);
         yield return Wait.RealSeconds(AnswerDelaySeconds);
