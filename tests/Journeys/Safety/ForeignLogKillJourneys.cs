@@ -35,6 +35,7 @@ public sealed class ForeignLogKillJourneys
     public void A_kill_after_another_log_is_put_beside_the_game_plays_nothing_of_it_into_the_game(Put put)
     {
         var random = new Random(36 + (int)put);
+        var backedUp = put == Put.BackupCopiedBack;
         KillRounds.InFolders(Rounds, () => GameStageManager.GetInstance().GetTotalStar(), (round, folder, save, stars) =>
         {
             var otherLog = OtherGamesLog(save);
@@ -60,11 +61,11 @@ public sealed class ForeignLogKillJourneys
                     }
                 },
                 then: () => { },
-                before: put == Put.BackupCopiedBack ? () => backup = TakeBackup(save) : null,
+                before: backedUp ? () => backup = TakeBackup(save) : null,
                 framesBetween: put == Put.BackupCopiedBack ? FramesAfterBackup : 0);
 
             using var next = Journey.On(new HeadlessRun(dataFolder: folder));
-            var told = put == Put.BackupCopiedBack ? "save_replaced" : "save_log_replaced";
+            var told = backedUp ? "save_replaced" : "save_log_replaced";
             next.WaitUntil(() => next.Sees("SaveChoices") || next.CanClick("Start") || next.SeesText(KillRounds.FirstLine(told)), 30);
             Assert.False(next.Sees("SaveChoices"), $"Round {round}: the start found the save damaged and offered only the last good copy.");
             Assert.True(next.SeesText(KillRounds.FirstLine(told)), $"Round {round}: the player was not told that another file was kept aside.");
@@ -77,9 +78,10 @@ public sealed class ForeignLogKillJourneys
 
             var keptAside = Directory.GetFiles(folder, "*.replaced*").Where(file => file.Contains("-wal")).ToList();
             var kept = Assert.Single(keptAside);
-            Assert.Equal((put == Put.BackupCopiedBack ? backup.Log : otherLog)[..32], File.ReadAllBytes(kept)[..32]);
-            if (put == Put.BackupCopiedBack)
+            Assert.Equal((backedUp ? backup.Log : otherLog)[..32], File.ReadAllBytes(kept)[..32]);
+            if (backedUp)
             {
+                Assert.Equal(save + ".replaced-wal", kept);
                 Assert.Equal(backup.Save, File.ReadAllBytes(save + ".replaced"));
             }
 

@@ -46,7 +46,7 @@ internal static class KillRounds
     /// random moment; returns the most coins that it showed once stored in a frame that began after the file was taken.
     /// A frame under way as it goes stores into what is gone, which the next write finds and makes again.
     /// </summary>
-    /// <param name="before">Done after the first few frames, followed by <paramref name="framesBetween"/> more frames before the file is taken.</param>
+    /// <param name="before">Done after the first few frames, followed by <paramref name="framesBetween"/> more frames, begun after it, before the file is taken.</param>
     public static int PlayAndKill(string folder, Random random, Action takeAway, Action then, Action? before = null, int framesBetween = 0)
     {
         string[] arguments = [typeof(PlayOn).Assembly.Location, PlayOn.VictimCommand, folder];
@@ -64,6 +64,8 @@ internal static class KillRounds
             return false;
         }
 
+        static bool BeganAfter(string line, long moment) => line.Split(' ') is [_, var began] && long.TryParse(began, out var at) && at > moment;
+
         string Next() => victim.StandardOutput.ReadLine() ?? throw new JourneyException("The game ended by itself.");
 
         while (Next() != PlayOn.HomeCue)
@@ -75,10 +77,11 @@ internal static class KillRounds
             Next();
         }
 
+        // The game prints ahead of what is read, so the frames between are counted from those that began after the deed.
         before?.Invoke();
-        for (var frames = framesBetween; frames > 0; frames--)
+        var deedAt = Stopwatch.GetTimestamp();
+        for (var frames = framesBetween; frames > 0; frames -= BeganAfter(Next(), deedAt) ? 1 : 0)
         {
-            Next();
         }
 
         takeAway();

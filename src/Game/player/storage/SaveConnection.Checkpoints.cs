@@ -221,6 +221,8 @@ public sealed partial class SaveConnection
             return keeper == null;
         }
 
+        // The log as it stood before the file was read: another program's write into it meanwhile is met at the next look.
+        var log = FileStamp.Of(FilePath + "-wal");
         try
         {
             var taken = pages.TakeImage(keeper, logCheckpointed);
@@ -228,6 +230,8 @@ public sealed partial class SaveConnection
             {
                 return false;
             }
+
+            pages.SeeLog(log);
 
             written = taken ? before : null;
             return true;

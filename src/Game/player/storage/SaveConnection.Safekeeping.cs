@@ -27,6 +27,12 @@ public sealed partial class SaveConnection
     /// <summary>Whether the frames of the game's log, at their places in the file, may no longer be its own.</summary>
     bool logUnreadable;
 
+    /// <summary>
+    /// Whether the log beside another file found in the save's place was written by another program since the game last
+    /// read it: a backup put back over the save and its log. It goes with the other file, whose log it is.
+    /// </summary>
+    bool logPutBack;
+
     /// <summary>Where another's log, found in place of the game's own, was kept; the player is told of it.</summary>
     string? logKeptAside;
 
@@ -150,7 +156,7 @@ public sealed partial class SaveConnection
             Notice("save_log_replaced", logKeptAside);
         }
 
-        (logGone, anothersLog, logUnreadable, logKeptAside) = (null, false, false, null);
+        (logGone, anothersLog, logUnreadable, logKeptAside, logPutBack) = (null, false, false, null, false);
     }
 
     /// <summary>
@@ -308,6 +314,7 @@ public sealed partial class SaveConnection
         replaced = true;
         if (writtenInPlace)
         {
+            logPutBack = pages.LogWrittenSinceSeen();
             TakeOwnLog();
         }
 
@@ -328,9 +335,10 @@ public sealed partial class SaveConnection
         }
 
         // Another's log, as a backup put back leaves it, goes with the other file, or aside by itself; never into the draft.
+        // One put back under the game's own salts is told by its status, changed since the game last read it.
         // One cut short that still holds bytes is being written over, as a copy in place writes it: it goes aside, where
         // the copy goes on writing.
-        var logIsAnothers = anothersLog || (aside != null && pages.LogIsAnothers())
+        var logIsAnothers = anothersLog || (aside != null && (logPutBack || pages.LogIsAnothers()))
             || (logUnreadable && aside == null && new FileInfo(FilePath + "-wal") is { Exists: true, Length: > 0 });
         foreach (var (companion, ours) in opened.Companions)
         {

@@ -31,6 +31,9 @@ internal sealed partial class SavePages
     readonly MemoryStream ownLog = new();
     bool ownLogTooLong;
 
+    /// <summary>The log as the game last read it, after its own writes; null while there was none.</summary>
+    FileStamp? logSeen;
+
     /// <summary>
     /// The game's own logs that were emptied or started afresh since the image was taken, oldest first, byte for byte:
     /// another program's checkpoint may have moved their frames into the file, and the image does not hold them.
@@ -55,6 +58,8 @@ internal sealed partial class SavePages
 
     void ReadLog(bool takeAnySalts)
     {
+        // Noted before the read: a write of another program's that comes during it is met at the next look.
+        var seen = FileStamp.Of(save + "-wal");
         try
         {
             using var log = new FileStream(save + "-wal", FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete);
@@ -78,6 +83,8 @@ internal sealed partial class SavePages
         catch (FileNotFoundException)
         {
         }
+
+        SeeLog(seen);
 
         // A log started afresh is named in the record at once, so that a stop finds the game in the image and this log.
         if (logSalts != 0 && logSalts != recordedSalts && image.Length > 0)
@@ -113,6 +120,16 @@ internal sealed partial class SavePages
             return false;
         }
     }
+
+    /// <summary>Takes note of the log as it stood when all of it was found the game's own.</summary>
+    public void SeeLog(FileStamp? seen) => logSeen = seen;
+
+    /// <summary>
+    /// Whether another program wrote into the log in place since the game last read it. A backup put back writes the log
+    /// as it was under the game's own salts, often byte for byte what the game wrote, and only its status tells it apart.
+    /// </summary>
+    public bool LogWrittenSinceSeen() =>
+        logSeen is { } seen && FileStamp.Of(save + "-wal") is { } now && now.Identity == seen.Identity && now != seen;
 
     /// <summary>Whether the log beside the save is under salts that the game's own log cannot have: another's, put in its place.</summary>
     public bool LogIsAnothers()
