@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.CompilerServices;
 
 namespace PellamDev;
@@ -120,9 +121,12 @@ public sealed partial class Journey : IDisposable
 
     bool Poll(Func<bool> condition, float seconds, int everyFrames)
     {
+        // The game's time bounds the wait, and so does as much real time: what the state waits for may be work on other
+        // threads, which a busy machine holds back while the frames of a headless game go by in a moment.
+        var real = Stopwatch.StartNew();
         for (var waited = 0f; !condition(); waited += everyFrames * HeadlessRun.FrameSeconds)
         {
-            if (waited >= seconds)
+            if (waited >= seconds && real.Elapsed.TotalSeconds >= seconds)
             {
                 return false;
             }
