@@ -1,4 +1,5 @@
 using static Tests.Journeys.Items.Gear;
+using static Tests.Journeys.Store.Shopping;
 
 namespace Tests.Journeys.Progression;
 
@@ -9,6 +10,9 @@ namespace Tests.Journeys.Progression;
 public class QuickHandJourneys
 {
     const int Presses = 3;
+
+    /// <summary>Absorbs the rounding of summed frame times.</summary>
+    const float Tolerance = 0.001f;
 
     static PlayerDataModel Player => Saves.Player;
 
@@ -27,7 +31,7 @@ public class QuickHandJourneys
         ["castle"] = new(
             () => Journey.AtHome(Rich(castleLevel: 2)).OpenTab(GameTabbar.Tabbar.Upgrade).Wait(0.3f),
             "UpgradeCastle",
-            game => [Shown(game, game.Get<CastleController>().lblUpgradeCoin), Shown(game, game.Get<CastleController>().lblUpgradeGem)],
+            game => [Shown(game.Get<CastleController>().lblUpgradeCoin), Shown(game.Get<CastleController>().lblUpgradeGem)],
             Purse,
             () => CastleManager.GetInstance().curCastleModel.level),
         ["hero"] = new(Heroes, "LevelUp", game => Tags(game, "LevelUp"), Purse, () => Archer.level),
@@ -50,6 +54,18 @@ public class QuickHandJourneys
             game => Tags(game, "LevelUpAlly"),
             Purse,
             () => Ally.level),
+        ["ally skill"] = new(
+            () => Heroes().Click("AlliesSubTab").Click("List > " + Translation.Get("allies_1_name")).Click("ally_details").Wait(0.5f),
+            "UpgradeAllySkill",
+            game => Tags(game, "UpgradeAllySkill"),
+            Purse,
+            () => Ally.skillList[0].level),
+        ["market redraw"] = new(
+            () => Journey.AtHome(Rich(castleLevel: 3)).OpenShop().Click("ShopTab_black_market").Wait(1),
+            "market_redraw",
+            game => ["", Shown(game.Get<BlackMarket>().lblResetCost)],
+            Purse,
+            () => BlackMarketManager.GetInstance().blackmarketDBModel.numbReset),
     };
 
     [Theory]
@@ -65,6 +81,9 @@ public class QuickHandJourneys
     [InlineData("item", Hand.SlowMachine)]
     [InlineData("ally", Hand.Quick)]
     [InlineData("ally", Hand.Patient)]
+    [InlineData("ally skill", Hand.Quick)]
+    [InlineData("market redraw", Hand.Quick)]
+    [InlineData("market redraw", Hand.Patient)]
     public void Each_press_pays_what_the_button_showed_before_it_or_nothing(string name, Hand hand)
     {
         var upgrade = Upgrades[name];
@@ -123,8 +142,6 @@ public class QuickHandJourneys
         SlowMachine,
     }
 
-    const float Tolerance = 0.001f;
-
     static float Gap(Hand hand) => hand == Hand.Quick ? 0.08f : 1;
 
     static void PressAllAtOnce(Journey game, Vector2 point)
@@ -154,6 +171,6 @@ public class QuickHandJourneys
 
     static string Tag(Journey game, string what) => game.Sees(what) ? game.TextOf(what) : "";
 
-    static string Shown(Journey game, Label price) =>
-        price.Node.Parent!.ActiveInScene ? Journey.PlainText(price) : "";
+    /// <summary>A price label's text, or nothing while its tag is hidden.</summary>
+    static string Shown(Label price) => price.Node.Parent!.ActiveInScene ? Journey.PlainText(price) : "";
 }
