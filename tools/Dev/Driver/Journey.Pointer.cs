@@ -85,15 +85,15 @@ public sealed partial class Journey
         bool Reached()
         {
             var nodes = candidates();
-            var target = nodes.FirstOrDefault(node => PressPoint(node) != null);
-            (earlier, point) = (point, target == null ? null : PressPoint(target));
+            var (target, at) = nodes.Select(node => (node, at: PressPoint(node))).FirstOrDefault(found => found.at != null);
+            (earlier, point) = (point, at);
             if (point == null)
             {
                 nodes.FirstOrDefault(TurnWheelTowards);
             }
 
             return point is { } now && earlier is { } before && Vector2.Distance(now, before) < StillDistance
-                && ControlOf(target!)?.TakesPressesNow != false;
+                && ControlOf(target)?.TakesPressesNow != false;
         }
     }
 
