@@ -29,7 +29,16 @@ public abstract class Control : Component, IPointerListener
     /// </summary>
     public float TakesPressesFrom { get; set; } = float.NegativeInfinity;
 
+    /// <summary>Whether a press that comes now would be taken, so far as the moment goes.</summary>
+    public bool TakesPressesNow => Time.Real >= TakesPressesFrom;
+
     bool TakesThisPress => Interactable && Input.PressedAt >= TakesPressesFrom;
+
+    /// <summary>
+    /// Takes no press that comes within this many real seconds from now, nor any that came earlier and reaches the
+    /// control only later. A later moment set before is kept.
+    /// </summary>
+    public void TakeNoPressesFor(float seconds) => TakesPressesFrom = Math.Max(TakesPressesFrom, Time.Real + seconds);
 
     void IPointerListener.OnPointerDown()
     {

@@ -22,7 +22,7 @@ public static class HeroWidgets
         coins = Widgets.PriceTag("coin", out _, 34).Named("Coins");
         gems = Widgets.PriceTag("gem", out _, 34).Named("Gems");
         return Buttons.Faced(tone, width, 134, onClick, Column(-4, caption, Row(20, coins, gems)))
-            .Set(button => button.Caption = caption);
+            .Set(button => button.Caption = caption).GuardsItsPrice();
     }
 
     /// <summary>A stat's icon and value, with room below for a <see cref="Gain"/>.</summary>

@@ -1,6 +1,9 @@
 namespace PellamGame;
 
-/// <summary>Buttons. All of them sink when pressed, click aloud, and turn grey while not interactable.</summary>
+/// <summary>
+/// Buttons. All of them sink when pressed, click aloud, and turn grey while not interactable; a priced one takes no press
+/// in the moment after its price changes.
+/// </summary>
 public static class Buttons
 {
     public const float Width = 360;
@@ -41,7 +44,18 @@ public static class Buttons
         var caption = key == null ? null : Texts.Line(key, width - 44, 34);
         var mainLabel = caption ?? price;
         return Faced(tone, width, key == null ? Height : 144, onClick, Column(-4, caption, tag))
-            .Named(key ?? "").Set(button => button.Caption = mainLabel);
+            .Named(key ?? "").Set(button => button.Caption = mainLabel).GuardsItsPrice();
+    }
+
+    /// <summary>
+    /// Takes no press for a moment after what the button shows changes (see <see cref="PriceGuard"/>): what it shows on
+    /// its face, and on <paramref name="shownBeside"/> for a price that stands beside it.
+    /// </summary>
+    public static Button GuardsItsPrice(this Button button, params Node[] shownBeside)
+    {
+        Label[] labels = [.. shownBeside.Prepend(button.Node).SelectMany(node => node.GetAllInChildren<Label>(includeInactive: true))];
+        button.Node.Add(new PriceGuard(button, labels));
+        return button;
     }
 
     /// <summary>A small square button that shows an icon.</summary>

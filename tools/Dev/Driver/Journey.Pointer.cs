@@ -5,8 +5,8 @@ public sealed partial class Journey
     const int DragFrames = 12;
 
     /// <summary>
-    /// Clicks a control (see <see cref="FindAll"/>). As a player would, it waits for the control to come within reach,
-    /// and turns the wheel when a list holds it out of view.
+    /// Clicks a control (see <see cref="FindAll"/>). As a player would, it waits for the control to come within reach and
+    /// to take presses (a price that has just changed is read first), and turns the wheel when a list holds it out of view.
     /// </summary>
     public Journey Click(string what, float patience = UsualPatience) => Click(() => FindAll(what), $"\"{what}\"", patience);
 
@@ -85,15 +85,19 @@ public sealed partial class Journey
         bool Reached()
         {
             var nodes = candidates();
-            (earlier, point) = (point, nodes.Select(PressPoint).FirstOrDefault(found => found != null));
+            var (target, at) = nodes.Select(node => (node, at: PressPoint(node))).FirstOrDefault(found => found.at != null);
+            (earlier, point) = (point, at);
             if (point == null)
             {
                 nodes.FirstOrDefault(TurnWheelTowards);
             }
 
-            return point is { } now && earlier is { } before && Vector2.Distance(now, before) < StillDistance;
+            return point is { } now && earlier is { } before && Vector2.Distance(now, before) < StillDistance
+                && ControlOf(target)?.TakesPressesNow != false;
         }
     }
+
+    static Control? ControlOf(Node node) => node.GetInParent<Control>() ?? node.GetInChildren<Control>();
 
     static bool TurnWheelTowards(Node node)
     {
@@ -117,6 +121,7 @@ public sealed partial class Journey
     {
         [] => $"{description} is not shown.",
         [var node, ..] when node.GetInParent<Control>() is { Interactable: false } => $"{description} is disabled.",
+        [var node, ..] when ControlOf(node) is { TakesPressesNow: false } => $"{description} takes no presses yet.",
         [var node, ..] => $"A click on {description} would land on {PointerRouter.InterfaceAt(node.WorldRect.Centre)?.ToString() ?? "nothing"}.",
     };
 }

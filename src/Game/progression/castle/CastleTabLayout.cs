@@ -42,7 +42,7 @@ public static partial class CastleTabLayout
             Row(20,
                 castle.freeObj = Texts.Line("FREE", 200, 34).Colored(Palette.Gold),
                 Widgets.PriceTag("coin", out castle.lblUpgradeCoin, 34),
-                Widgets.PriceTag("gem", out castle.lblUpgradeGem, 34))));
+                Widgets.PriceTag("gem", out castle.lblUpgradeGem, 34)))).GuardsItsPrice();
         return Box(Width, CastleHeight).On(Surface.Panel).With(
             Picture("ui/sunburst", 440).Faded(0.3f).Node.Spinning(40).At(KeepX, 10),
             castle.imgCastle = Picture(null, 420, 360).At(KeepX, 28),

@@ -134,7 +134,7 @@ public static class HeroPanelLayout
             Tone.Green, "upgrade", levelUp.UpgradeHero, out levelUp.goldUpgrade, out levelUp.gemUpgrade);
         levelUp.btnUpgradeMax = Buttons.Faced(Tone.Gold, SideButtonWidth, 134, levelUp.UpgradeMaxLevel, Column(-4,
             levelUp.lblUpgradeMaxLevels = Texts.Value(SideButtonWidth - 44),
-            Widgets.PriceTag("coin", out levelUp.lblUpgradeMaxPrice, 34)));
+            Widgets.PriceTag("coin", out levelUp.lblUpgradeMaxPrice, 34))).GuardsItsPrice();
         return levelUp.With(
             Row(ChipGap,
                 levelUp.lblIncreaseDamage = HeroWidgets.Gain(ChipWidth),

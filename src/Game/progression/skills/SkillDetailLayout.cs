@@ -24,7 +24,10 @@ public static class SkillDetailLayout
     {
         popup.valueRows =
             [.. SkillValue.All.Select(value => (value, Widgets.StatRow(value.Icon, value.Key, out var text, Inner - 48), text))];
-        popup.btnUpgrade = Buttons.Confirm("upgrade", popup.UpgradeSkill, 400).Named("UpgradeSkill");
+        popup.goldUpgrade = Widgets.PriceTag("coin", out _, 44).Named("Coins");
+        popup.gemUpgrade = Widgets.PriceTag("gem", out _, 44).Named("Gems");
+        popup.btnUpgrade = Buttons.Confirm("upgrade", popup.UpgradeSkill, 400).Named("UpgradeSkill")
+            .GuardsItsPrice(popup.goldUpgrade, popup.gemUpgrade);
         popup.btnUpgrade.With(popup.handTutUpgrade = Icon("hand", 120).Pinned(Side.BottomRight, 0, -70).Hidden());
         return Column(22,
             Row(24,
@@ -35,9 +38,7 @@ public static class SkillDetailLayout
             popup.lblRequest = Texts.Paragraph(null, Inner).Colored(Color.Orange),
             popup.upgradeObj = Column(14,
                 popup.lblUpgradeDetail = Texts.Heading(null, Inner),
-                Row(30,
-                    popup.goldUpgrade = Widgets.PriceTag("coin", out _, 44).Named("Coins"),
-                    popup.gemUpgrade = Widgets.PriceTag("gem", out _, 44).Named("Gems")),
+                Row(30, popup.goldUpgrade, popup.gemUpgrade),
                 popup.btnUpgrade));
     }
 }
