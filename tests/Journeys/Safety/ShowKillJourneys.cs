@@ -97,6 +97,26 @@ public sealed class ShowKillJourneys
         }
     }
 
+    [Theory]
+    [InlineData(Moment.FreeBoxShowing, WoodenBox)]
+    [InlineData(Moment.FreeBoxResult, SilverBox)]
+    public void A_free_box_killed_while_it_opens_or_waits_for_its_claim_is_used_up_with_its_prizes(Moment moment, int boxId)
+    {
+        var (draws, kept) = KillAt(moment, Saves.AfterFirstBattle, () => Draws(boxId), out var game);
+        using (game)
+        {
+            var ofCoins = boxId == WoodenBox;
+            Assert.Equal(draws + BoxOpener.SlotsPerBox, Draws(boxId));
+            Assert.Equal(ofCoins ? (4, 1) : (5, 0), (Player.coinLootBox, Player.gemLootBox));
+            Assert.NotNull(StoredTime.Read(ofCoins ? Player.timeCoinLootBoxOpen : Player.timeGemLootBoxOpen));
+            AssertKept(kept);
+
+            game.OpenTab(GameTabbar.Tabbar.Shop).Click("ShopTab_key").Wait(1).Shot($"free_box_{boxId}_after_kill");
+            Assert.False(game.Sees($"LootBox{boxId} > FREE"));
+            Assert.Matches(ofCoins ? @"^Free: 0[45]:\d\d$" : "^Maximum free today$", game.TextOf($"LootBox{boxId} > FreeTime"));
+        }
+    }
+
     /// <summary>
     /// Prepares the save, notes a figure, plays the moment in a second process that is killed there, and starts the game
     /// again on what it left; returns the figure and what the killed game held.
