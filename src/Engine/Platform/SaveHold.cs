@@ -1,8 +1,8 @@
 namespace PellamEngine;
 
 /// <summary>
-/// Keeps the files as they are while a change is under way that takes longer than a frame, such as a paid wheel that turns
-/// before it names its prize. The whole change is then stored at once, so a crash cannot leave a price without its goods.
+/// Keeps the files as they are while a change is under way that takes longer than a frame, such as a battle whose rewards
+/// come in over several frames. The whole change is then stored at once, so a crash cannot leave a price without its goods.
 /// </summary>
 public static class SaveHold
 {

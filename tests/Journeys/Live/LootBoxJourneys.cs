@@ -6,14 +6,15 @@ namespace Tests.Journeys.Live;
 public sealed class LootBoxJourneys
 {
     [Fact]
-    public void A_free_box_gives_three_prizes_and_is_used_up_when_its_result_is_closed()
+    public void A_free_box_gives_three_prizes_and_is_used_up_as_it_opens()
     {
         using var game = Journey.AtHome(Saves.AfterFirstBattle).OpenBoxShop().Shot("boxes_shop");
         var coins = Player.money;
         game.Click("LootBox1 > FREE").Shot("boxes_free_offer");
 
-        // All three are drawn and the player's as the box opens; the show then brings them out one by one.
-        Assert.Equal(3, Draws(1));
+        // All three are drawn and the player's as the box opens, and the day's box is gone with them; the show then
+        // brings them out one by one.
+        Assert.Equal((3, 4), (Draws(1), Player.coinLootBox));
         TreasureItemModel? shown = null;
         for (var reveal = 1; reveal <= 3; reveal++)
         {
@@ -23,11 +24,12 @@ public sealed class LootBoxJourneys
         }
 
         game.WaitFor(BoxPopup + " > claim").Shot("boxes_free_result");
-        Assert.Equal(5, Player.coinLootBox);
         game.Click(BoxPopup + " > claim").WaitUntilGone(BoxPopup);
         Assert.Equal((4, coins, 1), (Player.coinLootBox, Player.money, ChestQuest((int)TreasureType.Wooden)));
         Assert.Equal(1, ChestQuest(PopupOpenTreasuare.AnyBoxQuestTarget));
-        Assert.Equal("Free: 05:00", game.TextOf("LootBox1 > FreeTime"));
+
+        // The wait runs from the opening.
+        Assert.Matches(@"^Free: 04:5\d$", game.TextOf("LootBox1 > FreeTime"));
         Assert.False(game.Sees("LootBox1 > FREE"));
 
         game.Click("LootBox2 > FREE").Click(BoxPopup + " > claim").WaitUntilGone(BoxPopup).Shot("boxes_shop_waiting");

@@ -33,7 +33,9 @@ public sealed class WheelJourneys
         }
 
         Assert.Equal((coins + 5000, gems + 5, 70, 3), (Player.money, Player.diamond, Player.stamina, SpinQuest()));
-        Assert.Equal(("02:00", "3"), (game.TextOf("SpinWait > Time"), game.TextOf("Spins")));
+        // The wait runs from the press that paid for the spin, some seconds before the wheel stopped.
+        Assert.Equal("3", game.TextOf("Spins"));
+        Assert.Matches(@"^01:5\d$", game.TextOf("SpinWait > Time"));
         Assert.False(game.Sees("SpinByVideo"));
 
         game.Click(Lucky + " > Close").Wait(50).Click("LuckySpin").WaitFor("SpinWait");
@@ -54,7 +56,10 @@ public sealed class WheelJourneys
         var wheel = game.Get<LuckySpinWheel>();
         Player.stamina = 45;
         var before = Holding();
+
+        // The prize is the player's as the wheel starts; the wheel only shows it.
         wheel.startWheel(slot);
+        Assert.Equal(gain, Holding() - before);
         game.WaitUntil(() => !wheel.isWheel).Shot($"wheel_prize_{slot}");
         Assert.Equal((gain, $"Slot{slot}"), (Holding() - before, TopmostSlot(wheel)));
 

@@ -97,6 +97,65 @@ public sealed class ShowKillJourneys
         }
     }
 
+    [Theory]
+    [InlineData(Moment.FreeBoxShowing, WoodenBox)]
+    [InlineData(Moment.FreeBoxResult, SilverBox)]
+    public void A_free_box_killed_while_it_opens_or_waits_for_its_claim_is_used_up_with_its_prizes(Moment moment, int boxId)
+    {
+        var (draws, kept) = KillAt(moment, Saves.AfterFirstBattle, () => Draws(boxId), out var game);
+        using (game)
+        {
+            var ofCoins = boxId == WoodenBox;
+            Assert.Equal(draws + BoxOpener.SlotsPerBox, Draws(boxId));
+            Assert.Equal(ofCoins ? (4, 1) : (5, 0), (Player.coinLootBox, Player.gemLootBox));
+            Assert.NotNull(StoredTime.Read(ofCoins ? Player.timeCoinLootBoxOpen : Player.timeGemLootBoxOpen));
+            AssertKept(kept);
+
+            game.OpenTab(GameTabbar.Tabbar.Shop).Click("ShopTab_key").Wait(1).Shot($"free_box_{boxId}_after_kill");
+            Assert.False(game.Sees($"LootBox{boxId} > FREE"));
+            Assert.Matches(ofCoins ? @"^Free: 0[45]:\d\d$" : "^Maximum free today$", game.TextOf($"LootBox{boxId} > FreeTime"));
+        }
+    }
+
+    [Fact]
+    public void A_ticket_s_spin_killed_while_the_wheel_turns_keeps_the_ticket_spent_and_the_prize_won()
+    {
+        var (coins, kept) = KillAt(Moment.WheelTurning, WithTickets(2), () => Player.money, out var game);
+        using (game)
+        {
+            var spin = LuckySpinManager.instance!;
+            Assert.Equal((coins + 5000, 1, 1), (Player.money, spin.GetSpinTicket(), spin.GetSpinNumb()));
+            Assert.Equal(1, PlayerManager.GetInstance().GetCurrentLuckySpinQuest(QuestSequenceType.Daily, 0));
+            AssertKept(kept);
+
+            game.Click("LuckySpin").WaitFor("SpinByTicket").Shot("wheel_after_kill");
+            Assert.Equal(("1", "1"), (game.TextOf("Tickets"), game.TextOf("Spins")));
+            Assert.False(game.Get<LuckySpinWheel>().isWheel);
+        }
+    }
+
+    [Fact]
+    public void A_bought_golden_spin_killed_while_the_wheel_turns_pays_its_prize_once()
+    {
+        var (coins, kept) = KillAt(Moment.GoldenWheelTurning, Saves.MidGame, () => Player.money, out var game);
+        using (game)
+        {
+            Assert.Equal(coins + 1_000_000, Player.money);
+            AssertKept(kept);
+
+            // The store may deliver the payment again, but the purchase log says it was granted.
+            var wheel = game.Click("LuckySpin").Click("ToGoldenWheel").Find("GoldenWheel");
+            game.WaitUntil(() => ((LocalStoreService)IAPMoneyController.Service).Pending.Count == 0);
+            Assert.False(wheel.Require<LuckySpinWheel>().isWheel);
+            Assert.Equal(coins + 1_000_000, Player.money);
+            var pack = wheel.Require<LuckyspinGoldController>().packID;
+            Assert.Single(PlayerManager.GetInstance().ds._connection.Table<IAPStoreDBModel>(), row => row.packID == pack);
+        }
+    }
+
+    static Action<HeadlessRun> WithTickets(int tickets) =>
+        Saves.MidGame.With(() => PlayerManager.GetInstance().ds.SetNumber(LuckySpinManager.TicketKey, tickets));
+
     /// <summary>
     /// Prepares the save, notes a figure, plays the moment in a second process that is killed there, and starts the game
     /// again on what it left; returns the figure and what the killed game held.

@@ -36,10 +36,28 @@ public static class ShowKill
 
         /// <summary>A daily event's prize box, once its first prize has come out.</summary>
         EventBoxShowing,
+
+        /// <summary>The shop's free wooden box, once its first prize has come out.</summary>
+        FreeBoxShowing,
+
+        /// <summary>The shop's free silver box, while its prizes wait for Claim.</summary>
+        FreeBoxResult,
+
+        /// <summary>A spin of the lucky wheel paid with a ticket, while the wheel turns towards the 5,000 coins.</summary>
+        WheelTurning,
+
+        /// <summary>A bought spin of the golden wheel, while the wheel turns.</summary>
+        GoldenWheelTurning,
     }
 
     /// <summary>The gold box of the shop, which is sold for gems.</summary>
     public const int GoldBox = 3;
+
+    /// <summary>The shop's boxes that give the day's free coin boxes and the free gem box.</summary>
+    public const int WoodenBox = 1, SilverBox = 2;
+
+    /// <summary>A draw of the lucky wheel that wins its first slot.</summary>
+    public const double CoinSlotDraw = 0.1;
 
     /// <summary>Plays the moment on the folder in a second process, and returns what the game held when it ended.</summary>
     public static Dictionary<string, long> Run(Moment moment, string dataFolder)
@@ -94,11 +112,38 @@ public static class ShowKill
                 game.GoHome().Click("Events").Click("Task > claim");
                 game.WaitUntil(() => game.FindAll("PopupOpenTreasuare > Prize").Count >= 1, Patience);
                 break;
+            case Moment.FreeBoxShowing:
+                OpenFreeBox(game, WoodenBox).WaitUntil(() => game.FindAll("PopupLootBoxInfo > Prize").Count >= 1, Patience);
+                break;
+            case Moment.FreeBoxResult:
+                OpenFreeBox(game, SilverBox).WaitFor("PopupLootBoxInfo > claim", Patience).Step(2);
+                break;
+            case Moment.WheelTurning:
+                var wheel = game.GoHome().Click("LuckySpin").WaitFor("SpinByTicket").Get<LuckySpinWheel>();
+                Rng.Source = new SteadyDraw(CoinSlotDraw);
+                game.Click("SpinByTicket").WaitUntil(() => wheel.isWheel, Patience).Wait(1);
+                break;
+            case Moment.GoldenWheelTurning:
+                game.GoHome().Click("LuckySpin").Click("ToGoldenWheel").Click("GoldenWheel > Buy").Click("StoreDialog > Confirm");
+                var golden = game.Find("GoldenWheel").Require<LuckySpinWheel>();
+                game.WaitUntil(() => golden.isWheel, Patience).Wait(1);
+                break;
         }
 
         Console.WriteLine(JsonSerializer.Serialize(Holdings.Now()));
         StopPoint.Choose(KillPoint);
         StopPoint.Pass(KillPoint);
         return NotStoppedExitCode;
+    }
+
+    static Journey OpenFreeBox(Journey game, int boxId) =>
+        game.GoHome().OpenTab(GameTabbar.Tabbar.Shop).Click("ShopTab_key").Wait(1).Click($"LootBox{boxId} > FREE");
+
+    /// <summary>Draws the same share of every range.</summary>
+    sealed class SteadyDraw(double share) : Random
+    {
+        public override int Next(int maxValue) => Next(0, maxValue);
+
+        public override int Next(int minValue, int maxValue) => minValue + (int)(share * (maxValue - minValue));
     }
 }

@@ -29,16 +29,31 @@ public abstract class BoxOpener : Component
     /// are stored together before the show begins, and a stop at any moment of the show loses nothing. The show only
     /// brings them out.
     /// </summary>
-    protected void Draw(TreaSureModel box, int count)
+    protected void Draw(TreaSureModel box, int count) => ShowLater(Granted(box, count));
+
+    /// <summary>Draws and grants every prize of a batch, slot by slot, for a show to bring out then or later.</summary>
+    protected static List<TreasureItemModel> Granted(TreaSureModel box, int count)
     {
+        var prizes = new List<TreasureItemModel>(count * SlotsPerBox);
         for (var draw = 0; draw < count * SlotsPerBox; draw++)
         {
-            Grant(box.GetItemLootBox(draw % SlotsPerBox + 1));
+            prizes.Add(Grant(box.GetItemLootBox(draw % SlotsPerBox + 1)));
         }
+
+        return prizes;
     }
 
     /// <summary>Grants the tutorial's prize, the first ally, which no slot of a box draws.</summary>
-    protected void DrawTutorialPrize(TreaSureModel box) => Grant(box.GetItemLootBoxTutorial());
+    protected void DrawTutorialPrize(TreaSureModel box) => ShowLater([Grant(box.GetItemLootBoxTutorial())]);
+
+    /// <summary>Prizes that are the player's already, for the show to bring out.</summary>
+    protected void ShowLater(IEnumerable<TreasureItemModel> prizes)
+    {
+        foreach (var prize in prizes)
+        {
+            unshown.Enqueue(prize);
+        }
+    }
 
     protected TreasureItemModel NextPrize() => unshown.Dequeue();
 
@@ -77,10 +92,10 @@ public abstract class BoxOpener : Component
         SoundManager.GetInstance().PlaySound(SoundManager.OpenBox);
     }
 
-    void Grant(TreasureItemModel prize)
+    static TreasureItemModel Grant(TreasureItemModel prize)
     {
         GameItemManager.GetInstance().ClaimTreasureItem(prize);
-        unshown.Enqueue(prize);
+        return prize;
     }
 
     protected IEnumerator OfferToClose()

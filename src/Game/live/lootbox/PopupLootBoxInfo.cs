@@ -71,14 +71,22 @@ public sealed class PopupLootBoxInfo : BoxOpener
         OpenFreeLootBox();
     }
 
+    /// <summary>
+    /// Uses up the day's free box in the frame that grants its prizes, so that they are stored together: a stop during
+    /// the show, or before Claim, can neither leave the prizes paid and the box still free, nor the box used and unpaid.
+    /// </summary>
     public void OpenFreeLootBox()
     {
-        if (!isOpening)
+        if (isOpening || _lootBoxFree is not { canOpen: true } cell)
         {
-            isOpenFreelootbox = true;
-            StartOpening(1);
-            BoxSales.CountFreeForQuests(curLootBox);
+            return;
         }
+
+        cell.Free.UseOne();
+        cell.ReloadData();
+        isOpenFreelootbox = true;
+        StartOpening(1);
+        BoxSales.CountFreeForQuests(curLootBox);
     }
 
     public void OpenLootboxTutorial()
@@ -93,7 +101,7 @@ public sealed class PopupLootBoxInfo : BoxOpener
 
     public void ClosePopupReward()
     {
-        UseUpFreeBox();
+        ShowFreeBoxUsed();
         if (lootBoxTutorial)
         {
             lootBoxTutorial = false;
@@ -122,24 +130,18 @@ public sealed class PopupLootBoxInfo : BoxOpener
         }
     }
 
-    // Leaving by the back key, or quitting, closes the result too: else the same free box could be opened without end.
+    // Leaving by the back key closes the result too.
     protected override void OnDisable()
     {
         base.OnDisable();
-        UseUpFreeBox();
+        ShowFreeBoxUsed();
     }
 
-    protected override void OnApplicationQuit()
-    {
-        base.OnApplicationQuit();
-        UseUpFreeBox();
-    }
-
-    void UseUpFreeBox()
+    /// <summary>Brings the shop up to date with a free box that was used up as it opened.</summary>
+    void ShowFreeBoxUsed()
     {
         if (isOpenFreelootbox && _lootBoxFree is { } cell)
         {
-            cell.Free.UseOne();
             OrNull(cell)?.ReloadData();
             Scenes.FindAll<LootBoxFreeUI>().ForEach(notice => notice.ReloadData());
             if (!cell.Free.OfCoins)
@@ -155,7 +157,7 @@ public sealed class PopupLootBoxInfo : BoxOpener
     void ShowBox(TreaSureModel box, bool free)
     {
         CutShort();
-        UseUpFreeBox();
+        ShowFreeBoxUsed();
         (isOpening, CountItem) = (false, 0);
         openLootBoxObj.SetActive(false);
         lblFreeInfo.SetActive(free);

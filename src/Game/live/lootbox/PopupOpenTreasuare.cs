@@ -19,11 +19,30 @@ public sealed class PopupOpenTreasuare : BoxOpener
     public ItemBonusUI itemBonusTemd = null!;
     public Node fx_btn = null!;
 
+    /// <summary>
+    /// Opens boxes without showing them: their prizes are the player's, and they are counted, in this frame, for a show
+    /// that comes later (<see cref="ShowOpened"/>).
+    /// </summary>
+    public static List<TreasureItemModel> OpenUnseen(TreaSureModel box, int count)
+    {
+        BoxSales.CountOpened(box, count);
+        Record(count);
+        return Granted(box, count);
+    }
+
+    /// <summary>Shows, in a popup of their own, boxes that were opened unseen.</summary>
+    public static void ShowOpened(TreaSureModel box, List<TreasureItemModel> prizes)
+    {
+        var popup = PopupManager.Open<PopupSystemOpenTreasuare>().Require<PopupOpenTreasuare>();
+        popup.ShowBox(box);
+        popup.numbLootBoxOpen = prizes.Count / SlotsPerBox;
+        popup.ShowLater(prizes);
+        popup.StartRoutine(popup.Open());
+    }
+
     public void SetLootBoxData(TreaSureModel _lootBox, int numbOpen)
     {
-        ShowClosedBox(_lootBox, boxOpenStartPos);
-        var name = _lootBox.name;
-        lblTitle.Compose(() => Translation.Has(name) ? Translation.Get(name) : name);
+        ShowBox(_lootBox);
         if (numbOpen > 0)
         {
             OpenLootBox(numbOpen);
@@ -44,11 +63,23 @@ public sealed class PopupOpenTreasuare : BoxOpener
 
     public void OpenLootBoxAction()
     {
-        PlayerManager.GetInstance().SaveCurrentChestQuest(AnyBoxQuestTarget, numbLootBoxOpen);
-        PlayerManager.GetInstance().SavePlayerData();
-        PlayerController.Refresh();
+        Record(numbLootBoxOpen);
         Draw(curLootBox, numbLootBoxOpen);
         StartRoutine(Open());
+    }
+
+    static void Record(int count)
+    {
+        PlayerManager.GetInstance().SaveCurrentChestQuest(AnyBoxQuestTarget, count);
+        PlayerManager.GetInstance().SavePlayerData();
+        PlayerController.Refresh();
+    }
+
+    void ShowBox(TreaSureModel box)
+    {
+        ShowClosedBox(box, boxOpenStartPos);
+        var name = box.name;
+        lblTitle.Compose(() => Translation.Has(name) ? Translation.Get(name) : name);
     }
 
     IEnumerator Open()

@@ -89,22 +89,26 @@ public sealed partial class LuckySpinWheel
         myAds = new PellamRewardedAds(SpinLuckySpin);
         lblTicket.Text = MPHelper.FormatGameMoney(Counters.GetSpinTicket());
         CheckRemoteConfig();
-        _timeCounterReset = StoredTime.Read(Prefs.GetString(LastSpinKey)) is { } lastSpin
-            ? Amounts.Narrow(lucky_spin_time_Wait - (long)(Clock.Now - lastSpin).TotalSeconds)
-            : 0;
+        _timeCounterReset = WaitLeft();
         CheckCounterLuckySpin();
     }
+
+    /// <summary>The wait after a spin runs from its start, when the spin was paid and counted.</summary>
+    static void StampSpin() => Prefs.SetString(LastSpinKey, StoredTime.Write(Clock.Now));
 
     void StartWait()
     {
         if (lucky_spin_cap)
         {
-            _timeCounterReset = lucky_spin_time_Wait;
+            _timeCounterReset = WaitLeft();
         }
 
-        Prefs.SetString(LastSpinKey, StoredTime.Write(Clock.Now));
         CheckCounterLuckySpin();
     }
+
+    int WaitLeft() => StoredTime.Read(Prefs.GetString(LastSpinKey)) is { } lastSpin
+        ? Amounts.Narrow(lucky_spin_time_Wait - (long)(Clock.Now - lastSpin).TotalSeconds)
+        : 0;
 
     void ShowSpinButtons()
     {

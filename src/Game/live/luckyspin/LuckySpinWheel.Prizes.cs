@@ -42,7 +42,8 @@ public sealed partial class LuckySpinWheel
         extendValue = craftType,
     };
 
-    static void PayCurrency(int coins = 0, int gems = 0, int stamina = 0)
+    /// <summary>Grants coins, gems or stamina, and returns their flight to the bar.</summary>
+    static Action PayCurrency(int coins = 0, int gems = 0, int stamina = 0)
     {
         Player.IncreaseMoney(coins, CurrencyDestination.Ingame);
         Player.IncreaseDiamond(gems, CurrencyDestination.Ingame);
@@ -51,11 +52,15 @@ public sealed partial class LuckySpinWheel
         // The gain stops at the refill limit, but what the player holds above it stays.
         Player.stamina = Math.Max(Player.stamina, Math.Min(Amounts.Add(Player.stamina, stamina), GameConstant.maxStamina));
         PlayerManager.GetInstance().SavePlayerData();
-        Root.ShowPopupAddMoney(coins, gems, stamina, 0, "", null);
-        PlayerController.Refresh();
+        return () => Root.ShowPopupAddMoney(coins, gems, stamina, 0, "", null);
     }
 
-    static void OpenBox(int boxId) => Root.ShowPopupLootBoxInfo(LootBoxManager.GetInstance().GetTreaSureModelWithID(boxId)!, 1, false);
+    static Action OpenBox(int boxId)
+    {
+        var box = LootBoxManager.GetInstance().GetTreaSureModelWithID(boxId)!;
+        var prizes = PopupOpenTreasuare.OpenUnseen(box, 1);
+        return () => PopupOpenTreasuare.ShowOpened(box, prizes);
+    }
 
     void CheckPrizeLuckySpin()
     {
@@ -72,72 +77,77 @@ public sealed partial class LuckySpinWheel
         lblRecipeLevel.ForEach(label => label.Say("Lv_dot", recipeLevel));
     }
 
-    void PaySlot()
+    Action PaySlot()
     {
-        Pay(SpinPrize.Normal[_curSpinItem]);
         if (_curSpinItem == BigWinSlot)
         {
             Prefs.SetInt("player_happy", 1);
         }
+
+        return Pay(SpinPrize.Normal[_curSpinItem]);
     }
 
-    void PayGoldenSlot() => Pay(SpinPrize.Golden[_curSpinItem], packChoice: Rng.Range(1, 20) % 3);
+    Action PayGoldenSlot() => Pay(SpinPrize.Golden[_curSpinItem], packChoice: Rng.Range(1, 20) % 3);
 
-    void Pay(SpinPrize prize, int packChoice = 0)
+    /// <summary>Grants a slot's prize and returns what shows it once the wheel has stopped.</summary>
+    Action Pay(SpinPrize prize, int packChoice = 0) => prize.Kind switch
     {
-        switch (prize.Kind)
-        {
-            case SpinPrizeKind.Coins:
-                PayCurrency(coins: prize.Amount);
-                break;
-            case SpinPrizeKind.Gems:
-                PayCurrency(gems: prize.Amount);
-                break;
-            case SpinPrizeKind.Stamina:
-                PayCurrency(stamina: prize.Amount);
-                break;
-            case SpinPrizeKind.Material:
-                Rewards.ClaimItemMaterial(prize.Id, prize.Amount);
-                break;
-            case SpinPrizeKind.Recipe:
-                Rewards.ClaimLevelBonusItem(RecipeOf(prize.Id));
-                ShowRecipeDetail(prize.Id);
-                break;
-            case SpinPrizeKind.Hero:
-                Rewards.UnlockMainHero(heroUnlockSlot3);
-                var hero = GameDataManager.GetInstance().GetMainHeroWithId(heroUnlockSlot3)!;
-                GamePopupController.instance?.ShowPopupAlliesReward(hero, true);
-                break;
-            case SpinPrizeKind.BossTicket:
-                Player.bossHunterDaily--;
-                PlayerManager.GetInstance().SavePlayerData();
-                Root.ShowPopupBossTicket();
-                break;
-            case SpinPrizeKind.FirstPack:
-                PayPacks(FirstPackIds + packChoice);
-                break;
-            case SpinPrizeKind.SecondPack:
-                PayPacks(SecondPackIds + packChoice);
-                break;
-            case SpinPrizeKind.Box:
-                OpenBox(prize.Id);
-                break;
-            case SpinPrizeKind.Jackpot:
-                PayCurrency(SpinPrize.JackpotCoins, SpinPrize.JackpotGems);
-                OpenBox(SpinPrize.GoldenBoxId);
-                OpenBox(SpinPrize.GoldenBoxId);
-                PayPacks(FirstPackIds + packChoice, SecondPackIds + packChoice);
-                break;
-        }
+        SpinPrizeKind.Coins => PayCurrency(coins: prize.Amount),
+        SpinPrizeKind.Gems => PayCurrency(gems: prize.Amount),
+        SpinPrizeKind.Stamina => PayCurrency(stamina: prize.Amount),
+        SpinPrizeKind.Material => PayMaterial(prize.Id, prize.Amount),
+        SpinPrizeKind.Recipe => PayRecipe(prize.Id),
+        SpinPrizeKind.Hero => PayHero(heroUnlockSlot3),
+        SpinPrizeKind.BossTicket => PayBossPlay(),
+        SpinPrizeKind.FirstPack => PayPacks(FirstPackIds + packChoice),
+        SpinPrizeKind.SecondPack => PayPacks(SecondPackIds + packChoice),
+        SpinPrizeKind.Box => OpenBox(prize.Id),
+        SpinPrizeKind.Jackpot => Together(
+            PayCurrency(SpinPrize.JackpotCoins, SpinPrize.JackpotGems),
+            OpenBox(SpinPrize.GoldenBoxId),
+            OpenBox(SpinPrize.GoldenBoxId),
+            PayPacks(FirstPackIds + packChoice, SecondPackIds + packChoice)),
+        _ => throw new ArgumentOutOfRangeException(nameof(prize), prize.Kind, null),
+    };
+
+    static Action Together(params Action[] shows) => () => Array.ForEach(shows, show => show());
+
+    static Action PayMaterial(int materialId, int amount)
+    {
+        Rewards.ClaimBonusItem(new BonusItems { bonusItemTypes = BonusItemType.Material, itemID = materialId, numbItems = amount }, show: false);
+        return () => RewardScreens.ShowItem(GameDataManager.GetInstance().GetItemWithId(materialId)!);
+    }
+
+    Action PayRecipe(int craftType)
+    {
+        Rewards.ClaimLevelBonusItem(RecipeOf(craftType));
+        return () => ShowRecipeDetail(craftType);
+    }
+
+    static Action PayHero(int heroId)
+    {
+        Rewards.UnlockMainHero(heroId);
+        var hero = GameDataManager.GetInstance().GetMainHeroWithId(heroId)!;
+        return () => GamePopupController.instance?.ShowPopupAlliesReward(hero, true);
+    }
+
+    static Action PayBossPlay()
+    {
+        Player.bossHunterDaily--;
+        PlayerManager.GetInstance().SavePlayerData();
+        return Root.ShowPopupBossTicket;
     }
 
     /// <summary>Pays the packs' reward entries, but not their coins and gems.</summary>
-    void PayPacks(params int[] packIds)
+    Action PayPacks(params int[] packIds)
     {
         var catalogue = ListIAPManager.GetInstance();
         List<BonusItems> entries = [.. packIds.SelectMany(id => catalogue.GetInAppModelWithPackID(id)?.listBonusItems ?? [])];
         entries.ForEach(entry => Rewards.ClaimBonusItem(entry, show: false));
-        Cells.Fill(listItemBonusClaim, entries, (cell, entry) => cell.SetItemBonus(entry, entry.levelBonus));
-        popupClaim.SetActive(entries.Count > 0);
+        return () =>
+        {
+            Cells.Fill(listItemBonusClaim, entries, (cell, entry) => cell.SetItemBonus(entry, entry.levelBonus));
+            popupClaim.SetActive(entries.Count > 0);
+        };
     }
 }

@@ -33,6 +33,9 @@ public sealed partial class LuckySpinWheel : Component
 
     public int _curSpinItem = -1;
 
+    /// <summary>Shows the prize of the spin under way, which is the player's already.</summary>
+    Action? showPrize;
+
     static LuckySpinManager Counters => LuckySpinManager.instance!;
 
     static PlayerDataModel Player => GameDataManager.GetInstance().playerData._playerdata;
@@ -56,6 +59,11 @@ public sealed partial class LuckySpinWheel : Component
     /// <summary>The golden wheel's prizes come in their order.</summary>
     public void SpinGoldLuckyspin() => startWheel((_curSpinItem + 1) % GoldenSlots);
 
+    /// <summary>
+    /// Pays the slot and counts the spin in the frame that paid for it, so that the price and the prize are stored
+    /// together and a stop while the wheel turns can neither give the price back nor lose the prize. The wheel then
+    /// only shows what was won.
+    /// </summary>
     public void startWheel(int curSpinItem)
     {
         if (isWheel)
@@ -64,7 +72,17 @@ public sealed partial class LuckySpinWheel : Component
         }
 
         (isWheel, _curSpinItem) = (true, curSpinItem);
-        SaveHold.While(this, () => isWheel);
+        showPrize = goldenSpin ? PayGoldenSlot() : PaySlot();
+        CountSpin();
+        if (goldenSpin)
+        {
+            SaveGameZentrovaManager.Instance.CheckData();
+        }
+        else
+        {
+            StampSpin();
+        }
+
         winEffects.SetActive(false);
         _rigbody.TurnTo(curSpinItem);
         if (SoundManager.GetInstance().isPlaySound)
@@ -82,18 +100,14 @@ public sealed partial class LuckySpinWheel : Component
         FidgetSound.Stop();
         winEffects.SetActive(true);
         SoundManager.GetInstance().PlaySound(SoundManager.CollectReward);
-        if (goldenSpin)
+        (showPrize, var show) = (null, showPrize);
+        show?.Invoke();
+        PlayerController.Refresh();
+        if (!goldenSpin)
         {
-            PayGoldenSlot();
-            SaveGameZentrovaManager.Instance.CheckData();
-            CountSpin();
-            return;
+            StartWait();
+            ReloadPrize();
         }
-
-        PaySlot();
-        CountSpin();
-        StartWait();
-        ReloadPrize();
     }
 
     public void GoldenSpinAction()
@@ -104,7 +118,7 @@ public sealed partial class LuckySpinWheel : Component
         }
     }
 
-    /// <summary>Refused while the wheel turns: the spin has been paid for and its prize is still to come.</summary>
+    /// <summary>Refused while the wheel turns: its prize is still to be shown.</summary>
     public void ClosePopup()
     {
         if (!isWheel)
@@ -153,12 +167,4 @@ public sealed partial class LuckySpinWheel : Component
     }
 
     protected override void OnDisable() => myAds?.DestroyAds();
-
-    protected override void OnApplicationQuit()
-    {
-        if (isWheel)
-        {
-            finishWheel();
-        }
-    }
 }
