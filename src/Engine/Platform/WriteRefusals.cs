@@ -1,0 +1,14 @@
+namespace PellamEngine;
+
+/// <summary>A write given up because another program took its draft away each time before it could take the file's place.</summary>
+public sealed class DraftTakenException(string path, string draft, int attempts)
+    : IOException($"{path} could not be written: another program deleted its new content ({draft}) each of the {attempts} times it was written")
+{
+    public string Draft { get; } = draft;
+
+    public int Attempts { get; } = attempts;
+}
+
+/// <summary>A folder that lets no new file be made in it, as one made immutable or handed to another user does.</summary>
+public sealed class NewFileRefusedException(string draft, UnauthorizedAccessException error)
+    : UnauthorizedAccessException($"{Path.GetDirectoryName(draft)} lets no new file be made in it: {error.Message}", error);
