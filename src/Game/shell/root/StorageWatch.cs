@@ -3,7 +3,6 @@ namespace PellamGame;
 /// <summary>Tells the player when the save file or the settings file cannot be read or written.</summary>
 public sealed class StorageWatch : Component
 {
-    static bool toldOfStorage;
     static string? shownFileKey;
     static string? shownFileText;
     static List<string> shownFilePaths = [];
@@ -13,8 +12,6 @@ public sealed class StorageWatch : Component
 
     public static void Report(SaveException problem)
     {
-        toldOfStorage = true;
-
         // The changes that the file refused are still held on the screens; loading the game again shows what it holds.
         // The splash loads from the file already, and would only meet the same refusal again.
         if (problem.NeedsReload && Scenes.Current != SceneNames.Splash)
@@ -45,6 +42,7 @@ public sealed class StorageWatch : Component
 
     protected override void OnUpdate()
     {
+        ShowOwedSettings();
         if (saidOfSave)
         {
             (saidOfSave, alertUp) = (false, true);
@@ -82,26 +80,22 @@ public sealed class StorageWatch : Component
 
     static void ReportWrittenAnew(string path)
     {
-        toldOfStorage = true;
         Tell("save_written_anew", path);
     }
 
     static void ReportReplaced(string path)
     {
-        toldOfStorage = true;
         Tell("save_replaced", path);
     }
 
     static void ReportForeignSql(string path)
     {
-        toldOfStorage = true;
         Tell("save_sql_removed", path);
     }
 
     // Several files taken away together are made again in one write, and each would replace the last one's alert.
     static void ReportFile(string key, string path)
     {
-        toldOfStorage = true;
         if (key != shownFileKey || !StillShown(shownFileText))
         {
             (shownFileKey, shownFilePaths) = (key, []);
@@ -135,13 +129,29 @@ public sealed class StorageWatch : Component
     /// <summary>How long an alert must have been up before a quit takes it as read.</summary>
     static readonly TimeSpan ReadingTime = TimeSpan.FromSeconds(1);
 
-    // The store tries again every few seconds; one alert is enough, and it must not replace the graver one about the save.
-    static void ReportSettings(string file)
+    /// <summary>What the player is still to be told of the settings file: the text key and the file's path.</summary>
+    static (string Key, string File)? settingsOwed;
+
+    // The store says so once for each change it cannot write, however often it tries again.
+    static void ReportSettings(string file, WriteFault fault)
     {
-        if (!toldOfStorage)
+        settingsOwed = (fault switch
         {
-            toldOfStorage = true;
-            Tell("settings_unwritable", file);
+            WriteFault.NewFileRefused => "settings_folder_refuses",
+            WriteFault.DraftTaken => "settings_drafts_taken",
+            _ => "settings_unwritable",
+        }, file);
+        ShowOwedSettings();
+    }
+
+    // Waits for the alert on the screen, which may be a graver one about the save, to be closed rather than replace it.
+    static void ShowOwedSettings()
+    {
+        var main = MainController.GetInstance();
+        if (settingsOwed is { } owed && !main.popupAlert.ActiveSelf)
+        {
+            settingsOwed = null;
+            main.ShowAlert(Translation.Get("save_problem"), Translation.Format(owed.Key, owed.File));
         }
     }
 }
