@@ -2,7 +2,7 @@ namespace PellamEngine;
 
 /// <summary>A write given up because another program took its draft away each time before it could take the file's place.</summary>
 public sealed class DraftTakenException(string path, string draft, int attempts)
-    : IOException($"{path} could not be written: another program deleted its new content ({draft}) each of the {attempts} times it was written")
+    : IOException($"another program deleted the new content of {path} ({draft}) each of the {attempts} times it was written")
 {
     public string Draft { get; } = draft;
 

@@ -109,6 +109,34 @@ public sealed class SettingsWriteJourneys
         Assert.DoesNotContain(Directory.GetFiles(game.Host.DataFolder), file => Path.GetFileName(file).Contains(".next"));
     }
 
+    /// <summary>
+    /// A cleaner that takes every new file of the folder, the game's drafts too: the copy and the settings are written
+    /// again a bounded number of times, the quit does not hang, and what could not be written is said as another
+    /// program's deletion, never as a disk error or as free space and permissions. The earlier copy is kept whole.
+    /// </summary>
+    [Fact]
+    public void A_cleaner_that_takes_every_new_file_is_named_as_what_kept_the_copy_and_settings_from_being_written()
+    {
+        using var game = Journey.AtHome(Played).Click("Settings");
+        var save = Path.Combine(game.Host.DataFolder, PlayerManager.DB_NAME);
+        var settings = Path.Combine(game.Host.DataFolder, Prefs.FileName);
+        var kept = Directory.GetFiles(game.Host.DataFolder).ToHashSet();
+        using (new Sweeper(game.Host.DataFolder, file => !kept.Contains(file) && !file.EndsWith("-wal") && !file.EndsWith("-shm")))
+        {
+            game.Click("SoundSwitch").Step(2);
+            if (Stored(settings).GetValueOrDefault(SoundManager.SoundKey) != "0")
+            {
+                Assert.True(Says(game, Translation.Format("settings_drafts_taken", settings)), "The settings were neither stored nor said to be taken.");
+            }
+
+            game.Host.Quit();
+        }
+
+        var copyErrors = game.Host.LoggedErrors.Where(error => error.Contains("last good copy")).ToList();
+        Assert.All(copyErrors, error => Assert.Contains("another program deleted its draft", error));
+        Assert.NotNull(LastGoodCopy.DateOf(save));
+    }
+
     static void AssertNothingSaid(Journey game)
     {
         if (game.Sees("Alert"))
@@ -135,17 +163,19 @@ public sealed class SettingsWriteJourneys
         Assert.Equal(0, process.ExitCode);
     }
 
-    /// <summary>Deletes every file of the folder that a cleaner of temporary files takes, as it sees it, until disposed.</summary>
+    /// <summary>
+    /// Deletes every file of the folder that a cleaner takes, by default those of temporary files, as it sees it, until
+    /// disposed.
+    /// </summary>
     sealed class Sweeper : IDisposable
     {
         readonly CancellationTokenSource stop = new();
         readonly Thread thread;
         int sweeps;
 
-        public Sweeper(string folder)
+        public Sweeper(string folder, Func<string, bool>? takes = null)
         {
-            static bool takes(string file) =>
-                file.EndsWith(".tmp") || file.EndsWith(".new") || file.EndsWith(".draft") || file.EndsWith('~');
+            takes ??= file => file.EndsWith(".tmp") || file.EndsWith(".new") || file.EndsWith(".draft") || file.EndsWith('~');
 
             thread = new Thread(() =>
             {
