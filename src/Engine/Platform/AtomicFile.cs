@@ -23,14 +23,12 @@ public static class AtomicFile
 
     const string OldDraftExtension = ".tmp";
 
-    public static void Write(string path, ReadOnlySpan<byte> content) => Replace(path, content, toDisk: false, lastWriteUtc: null);
+    public static void Write(string path, ReadOnlySpan<byte> content) => Replace(path, content, toDisk: false);
 
     /// <summary>As <see cref="Write"/>, and the new content is on the disk before it takes the old one's place.</summary>
-    /// <param name="lastWriteUtc">The time of the last write that the file is to show, when not the present one.</param>
     /// <exception cref="NewFileRefusedException">The folder lets no new file be made in it.</exception>
     /// <exception cref="DraftTakenException">Another program took each draft away before it could be renamed.</exception>
-    public static void WriteToDisk(string path, ReadOnlySpan<byte> content, DateTime? lastWriteUtc = null) =>
-        Replace(path, content, toDisk: true, lastWriteUtc);
+    public static void WriteToDisk(string path, ReadOnlySpan<byte> content) => Replace(path, content, toDisk: true);
 
     /// <summary>
     /// Deletes the drafts that writes into <paramref name="folder"/> cut short by a stop left there, and those of the
@@ -73,7 +71,7 @@ public static class AtomicFile
     /// Writes the new content whole under the draft's name, then renames it over the path. A draft that another program
     /// takes away first is written again, a bounded number of times.
     /// </summary>
-    static void Replace(string path, ReadOnlySpan<byte> content, bool toDisk, DateTime? lastWriteUtc)
+    static void Replace(string path, ReadOnlySpan<byte> content, bool toDisk)
     {
         var draft = $"{path}.{Environment.ProcessId}{DraftExtension}";
         try
@@ -82,7 +80,8 @@ public static class AtomicFile
             {
                 // One left by a stop keeps its mode when written over; made anew, it takes the one allowed now.
                 File.Delete(draft);
-                if (Drafted(draft, content, toDisk, lastWriteUtc) && MovedInPlace(draft, path))
+                WriteDraft(draft, content, toDisk);
+                if (MovedInPlace(draft, path))
                 {
                     return;
                 }
@@ -99,34 +98,22 @@ public static class AtomicFile
         }
     }
 
-    /// <summary>Writes the draft whole; false when another program took it away before it was done.</summary>
-    static bool Drafted(string draft, ReadOnlySpan<byte> content, bool toDisk, DateTime? lastWriteUtc)
+    /// <summary>
+    /// Writes the draft whole in a file made anew. One that another program deletes meanwhile is written all the same, and
+    /// found gone at its rename.
+    /// </summary>
+    /// <exception cref="NewFileRefusedException">The folder lets no new file be made in it.</exception>
+    static void WriteDraft(string draft, ReadOnlySpan<byte> content, bool toDisk)
     {
         try
         {
-            using (var file = PrivateFiles.Open(draft, FileMode.CreateNew, FileAccess.Write, FileShare.None))
-            {
-                file.Write(content);
-                file.Flush(flushToDisk: toDisk);
-            }
+            using var file = PrivateFiles.Open(draft, FileMode.CreateNew, FileAccess.Write, FileShare.None);
+            file.Write(content);
+            file.Flush(flushToDisk: toDisk);
         }
         catch (UnauthorizedAccessException error) when (!Path.Exists(draft))
         {
             throw new NewFileRefusedException(draft, error);
-        }
-
-        try
-        {
-            if (lastWriteUtc is { } time)
-            {
-                File.SetLastWriteTimeUtc(draft, time);
-            }
-
-            return true;
-        }
-        catch (FileNotFoundException) when (WasTaken(draft))
-        {
-            return false;
         }
     }
 

@@ -91,8 +91,8 @@ public static class LastGoodCopy
     }
 
     /// <summary>
-    /// The name of the copy to come while it is written: no cleaner of temporary files takes it, and none of the game's
-    /// tidying at a start, as it may be all that is left of an earlier game.
+    /// The name of the copy to come while it is written, which no cleaner of temporary files takes. It bears no process's
+    /// number, so the tidying of drafts at a start leaves it as it leaves the save's: it may be all of an earlier game.
     /// </summary>
     static string DraftOf(string copy) => copy + DraftSuffix;
 
