@@ -3,6 +3,7 @@ namespace PellamGame;
 /// <summary>Tells the player when the save file or the settings file cannot be read or written.</summary>
 public sealed class StorageWatch : Component
 {
+    static bool toldOfStorage;
     static string? shownFileKey;
     static string? shownFileText;
     static List<string> shownFilePaths = [];
@@ -12,6 +13,8 @@ public sealed class StorageWatch : Component
 
     public static void Report(SaveException problem)
     {
+        toldOfStorage = true;
+
         // The changes that the file refused are still held on the screens; loading the game again shows what it holds.
         // The splash loads from the file already, and would only meet the same refusal again.
         if (problem.NeedsReload && Scenes.Current != SceneNames.Splash)
@@ -80,22 +83,26 @@ public sealed class StorageWatch : Component
 
     static void ReportWrittenAnew(string path)
     {
+        toldOfStorage = true;
         Tell("save_written_anew", path);
     }
 
     static void ReportReplaced(string path)
     {
+        toldOfStorage = true;
         Tell("save_replaced", path);
     }
 
     static void ReportForeignSql(string path)
     {
+        toldOfStorage = true;
         Tell("save_sql_removed", path);
     }
 
     // Several files taken away together are made again in one write, and each would replace the last one's alert.
     static void ReportFile(string key, string path)
     {
+        toldOfStorage = true;
         if (key != shownFileKey || !StillShown(shownFileText))
         {
             (shownFileKey, shownFilePaths) = (key, []);
@@ -132,9 +139,15 @@ public sealed class StorageWatch : Component
     /// <summary>What the player is still to be told of the settings file: the text key and the file's path.</summary>
     static (string Key, string File)? settingsOwed;
 
-    // The store says so once for each change it cannot write, however often it tries again.
+    // The store says so once for each change it cannot write, however often it tries again. A refusal that the save met
+    // too, such as a full disk, has been told already in the words about the save, which name what keeps both.
     static void ReportSettings(string file, WriteFault fault)
     {
+        if (fault == WriteFault.Refused && toldOfStorage)
+        {
+            return;
+        }
+
         settingsOwed = (fault switch
         {
             WriteFault.NewFileRefused => "settings_folder_refuses",
