@@ -6,21 +6,28 @@ namespace PellamEngine;
 /// </summary>
 public static class AtomicFile
 {
-    /// <summary>How often a write whose draft another program takes away before its rename is made again.</summary>
-    const int MostAttempts = 5;
+    /// <summary>
+    /// How often a write whose draft another program takes away before its rename is made again: each try is short, and
+    /// a program that never stops taking them must not hold the game for long.
+    /// </summary>
+    public const int MostAttempts = 12;
 
     /// <summary>
-    /// The name of the new content for the moment before its rename. It is not a temporary file's: programs that clean a
-    /// folder delete those as they see them.
+    /// The name of the new content for the moment before its rename: the content to come, which is not a temporary file's.
+    /// Programs that clean a folder delete those (<c>*.tmp</c>, <c>*.new</c>, <c>*.draft</c>, <c>*~</c>) as they see them.
     /// </summary>
-    const string DraftExtension = ".draft";
+    const string DraftExtension = ".next";
 
-    /// <summary>The name that drafts had before, which a stop may still have left.</summary>
+    /// <summary>The names that drafts had before, which a stop may still have left: numbered, and of the files named.</summary>
+    const string NumberedOldDraftExtension = ".draft";
+
     const string OldDraftExtension = ".tmp";
 
     public static void Write(string path, ReadOnlySpan<byte> content) => Replace(path, content, toDisk: false);
 
     /// <summary>As <see cref="Write"/>, and the new content is on the disk before it takes the old one's place.</summary>
+    /// <exception cref="NewFileRefusedException">The folder lets no new file be made in it.</exception>
+    /// <exception cref="DraftTakenException">Another program took each draft away before it could be renamed.</exception>
     public static void WriteToDisk(string path, ReadOnlySpan<byte> content) => Replace(path, content, toDisk: true);
 
     /// <summary>
@@ -35,7 +42,8 @@ public static class AtomicFile
             return;
         }
 
-        var drafts = Directory.EnumerateFiles(folder, "*" + DraftExtension).Where(IsDraft)
+        var drafts = Directory.EnumerateFiles(folder, "*" + DraftExtension)
+            .Concat(Directory.EnumerateFiles(folder, "*" + NumberedOldDraftExtension)).Where(IsDraft)
             .Concat(writtenBefore.SelectMany(name => Directory.EnumerateFiles(folder, $"{name}.*{OldDraftExtension}")));
         foreach (var draft in drafts.ToList())
         {
@@ -60,8 +68,8 @@ public static class AtomicFile
     }
 
     /// <summary>
-    /// Writes the new content whole under the draft's name, which no cleaner of temporary files takes, then renames it
-    /// over the path.
+    /// Writes the new content whole under the draft's name, then renames it over the path. A draft that another program
+    /// takes away first is written again, a bounded number of times.
     /// </summary>
     static void Replace(string path, ReadOnlySpan<byte> content, bool toDisk)
     {
@@ -72,15 +80,15 @@ public static class AtomicFile
             {
                 // One left by a stop keeps its mode when written over; made anew, it takes the one allowed now.
                 File.Delete(draft);
-                using (var file = PrivateFiles.Open(draft, FileMode.CreateNew, FileAccess.Write, FileShare.None))
-                {
-                    file.Write(content);
-                    file.Flush(flushToDisk: toDisk);
-                }
-
-                if (MovedInPlace(draft, path, attempt))
+                WriteDraft(draft, content, toDisk);
+                if (MovedInPlace(draft, path))
                 {
                     return;
+                }
+
+                if (attempt == MostAttempts)
+                {
+                    throw new DraftTakenException(path, draft, attempt);
                 }
             }
         }
@@ -91,21 +99,40 @@ public static class AtomicFile
     }
 
     /// <summary>
-    /// Renames the draft over the path; false when a program that cleans the folder took it first, and it is to be made
-    /// again.
+    /// Writes the draft whole in a file made anew. One that another program deletes meanwhile is written all the same, and
+    /// found gone at its rename.
     /// </summary>
-    static bool MovedInPlace(string draft, string path, int attempt)
+    /// <exception cref="NewFileRefusedException">The folder lets no new file be made in it.</exception>
+    static void WriteDraft(string draft, ReadOnlySpan<byte> content, bool toDisk)
+    {
+        try
+        {
+            using var file = PrivateFiles.Open(draft, FileMode.CreateNew, FileAccess.Write, FileShare.None);
+            file.Write(content);
+            file.Flush(flushToDisk: toDisk);
+        }
+        catch (UnauthorizedAccessException error) when (!Path.Exists(draft))
+        {
+            throw new NewFileRefusedException(draft, error);
+        }
+    }
+
+    /// <summary>Renames the draft over the path; false when a program that cleans the folder took it first.</summary>
+    static bool MovedInPlace(string draft, string path)
     {
         try
         {
             File.Move(draft, path, overwrite: true);
             return true;
         }
-        catch (FileNotFoundException) when (attempt < MostAttempts && !File.Exists(draft) && Directory.Exists(Path.GetDirectoryName(Path.GetFullPath(path))))
+        catch (FileNotFoundException) when (WasTaken(draft))
         {
             return false;
         }
     }
+
+    /// <summary>Whether the draft is gone from a folder that is still there: another program deleted it.</summary>
+    static bool WasTaken(string draft) => !Path.Exists(draft) && Directory.Exists(Path.GetDirectoryName(Path.GetFullPath(draft)));
 
     /// <summary>Renames a damaged file without replacing one kept earlier, and returns its new path.</summary>
     public static string MoveAside(string path) => MoveAside(path, "damaged");

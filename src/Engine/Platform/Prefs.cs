@@ -10,6 +10,9 @@ public static class Prefs
 
     const float RetrySeconds = 5;
 
+    /// <summary>The soonest that a new change is tried after a write that failed, so that one made every frame is not.</summary>
+    const float ChangeRetrySeconds = 0.5f;
+
     static readonly SortedDictionary<string, string> Values = new(StringComparer.Ordinal);
     static string? path;
     static bool changed;
@@ -20,12 +23,17 @@ public static class Prefs
     /// <summary>The file as the store read or last wrote it; another found in its place is not written over.</summary>
     static FileIdentity? storedFile;
     static float retryAt;
+    static float failedAt = float.NegativeInfinity;
+
+    /// <summary>A value changed since the player was last told that the settings cannot be written, or since they were.</summary>
+    static bool untold;
 
     /// <summary>
-    /// A write failed, with the path of the file; the system's reason, in its own words and language, goes to the log.
-    /// The file keeps its last good state.
+    /// A write that holds a change not yet reported failed, with the path of the file and why; the system's reason, in
+    /// its own words and language, goes to the log. The file keeps its last good state, and the write is tried again at
+    /// each change, every few seconds and at the end of the run.
     /// </summary>
-    public static event Action<string>? WriteFailed;
+    public static event Action<string, WriteFault>? WriteFailed;
 
     /// <summary>Where an unreadable store was put at launch; null when it was read.</summary>
     public static string? DamagedCopy { get; private set; }
@@ -46,16 +54,26 @@ public static class Prefs
 
     public static void SetString(string key, string value)
     {
-        changed |= Values.GetValueOrDefault(key) != value;
+        Changed(Values.GetValueOrDefault(key) != value);
         Values[key] = value;
     }
 
-    public static void Delete(string key) => changed |= Values.Remove(key);
+    public static void Delete(string key) => Changed(Values.Remove(key));
 
     public static void DeleteAll()
     {
-        changed |= Values.Count > 0;
+        Changed(Values.Count > 0);
         Values.Clear();
+    }
+
+    /// <summary>A change is written at the end of the frame, even when the last write failed a moment ago.</summary>
+    static void Changed(bool change)
+    {
+        if (change)
+        {
+            changed = untold = true;
+            retryAt = Math.Min(retryAt, failedAt + ChangeRetrySeconds);
+        }
     }
 
     /// <summary>Writes the whole store at the end of the frame even if nothing changed, as its file went with its folder.</summary>
@@ -83,19 +101,36 @@ public static class Prefs
                 storedFile = FileIdentity.Of(path);
             }
 
-            changed = false;
+            changed = untold = false;
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
-            retryAt = Time.Real + RetrySeconds;
+            failedAt = Time.Real;
+            retryAt = failedAt + RetrySeconds;
             Log.Error($"{path} could not be written: {exception.Message}");
-            WriteFailed?.Invoke(path);
+            if (untold && WriteFailed is { } tell)
+            {
+                untold = false;
+                tell(path, WriteFaults.Of(exception));
+            }
+        }
+    }
+
+    /// <summary>The last try, as the run ends, at a write that failed a moment ago; what it cannot store is lost.</summary>
+    static void SaveAtEnd()
+    {
+        retryAt = float.NegativeInfinity;
+        Save();
+        if (changed && path != null && !SaveHold.IsOn)
+        {
+            Log.Error($"The settings changed since {path} was last written are lost: it could not be written before the game ended.");
         }
     }
 
     internal static void Open(string folder)
     {
         path = Path.Combine(folder, FileName);
+        App.Ended += SaveAtEnd;
 
         AtomicFile.TidyDrafts(folder, writtenBefore: FileName);
 

@@ -30,7 +30,7 @@ public sealed class GiftRecordJourneys
         var (coins, day) = (Player.money, Player.loginDay);
 
         // The settings are written through a file beside them, which cannot be made while a folder stands in its place.
-        var draft = Directory.CreateDirectory($"{settings}.{Environment.ProcessId}.draft");
+        var draft = Directory.CreateDirectory($"{settings}.{Environment.ProcessId}.next");
         Claim(game);
         game.WaitUntil(() => game.SeesText(FirstLine("settings_unwritable")), what: "the player to be told");
         game.Host.Quit();

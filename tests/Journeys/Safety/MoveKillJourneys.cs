@@ -163,7 +163,7 @@ public sealed class MoveKillJourneys(ITestOutputHelper output)
 
                 var files = Directory.GetFiles(folder);
                 Assert.All(kept, bytes => Assert.Contains(files, file => File.ReadAllBytes(file).AsSpan().SequenceEqual(bytes)));
-                Assert.DoesNotContain(files, file => file.EndsWith(".new") || file.EndsWith("-journal") || file.EndsWith(".rescue") || file.EndsWith(".tmp") || file.EndsWith(".draft"));
+                Assert.DoesNotContain(files, file => file.EndsWith(".new") || file.EndsWith("-journal") || file.EndsWith(".rescue") || file.EndsWith(".tmp") || file.EndsWith(".draft") || file.EndsWith(".next"));
                 Assert.False(next.Sees("SaveChoices"), $"Killed {delay:0.0} ms after the move, the start offered only the last good copy.");
                 if (ToldReplaced(next))
                 {

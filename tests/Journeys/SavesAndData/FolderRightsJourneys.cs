@@ -17,7 +17,7 @@ public sealed class FolderRightsJourneys
     /// keeps them; the settings, written whole beside themselves, are said to be unsaved.
     /// </summary>
     [Theory]
-    [InlineData("folder", "settings_unwritable")]
+    [InlineData("folder", "settings_folder_refuses")]
     [InlineData("record", "save_file_not_written")]
     public void A_file_that_cannot_be_written_is_said_to_be_unwritable_and_every_write_is_kept(string refusing, string told)
     {

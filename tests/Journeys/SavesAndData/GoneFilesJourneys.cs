@@ -169,6 +169,9 @@ public sealed class GoneFilesJourneys
             }
         });
         sweeper.Start();
+
+        // The game itself may make no temporary file there at all: one of the player's shows the cleaner at work.
+        File.WriteAllBytes(Path.Combine(game.Host.DataFolder, "letter.tmp"), [1]);
         try
         {
             for (var round = 0; round < 20; round++)

@@ -45,6 +45,7 @@ public sealed class StorageWatch : Component
 
     protected override void OnUpdate()
     {
+        ShowOwedSettings();
         if (saidOfSave)
         {
             (saidOfSave, alertUp) = (false, true);
@@ -135,13 +136,35 @@ public sealed class StorageWatch : Component
     /// <summary>How long an alert must have been up before a quit takes it as read.</summary>
     static readonly TimeSpan ReadingTime = TimeSpan.FromSeconds(1);
 
-    // The store tries again every few seconds; one alert is enough, and it must not replace the graver one about the save.
-    static void ReportSettings(string file)
+    /// <summary>What the player is still to be told of the settings file: the text key and the file's path.</summary>
+    static (string Key, string File)? settingsOwed;
+
+    // The store says so once for each change it cannot write, however often it tries again. A refusal that the save met
+    // too, such as a full disk, has been told already in the words about the save, which name what keeps both.
+    static void ReportSettings(string file, WriteFault fault)
     {
-        if (!toldOfStorage)
+        if (fault == WriteFault.Refused && toldOfStorage)
         {
-            toldOfStorage = true;
-            Tell("settings_unwritable", file);
+            return;
+        }
+
+        settingsOwed = (fault switch
+        {
+            WriteFault.NewFileRefused => "settings_folder_refuses",
+            WriteFault.DraftTaken => "settings_drafts_taken",
+            _ => "settings_unwritable",
+        }, file);
+        ShowOwedSettings();
+    }
+
+    // Waits for the alert on the screen, which may be a graver one about the save, to be closed rather than replace it.
+    static void ShowOwedSettings()
+    {
+        var main = MainController.GetInstance();
+        if (settingsOwed is { } owed && !main.popupAlert.ActiveSelf)
+        {
+            settingsOwed = null;
+            main.ShowAlert(Translation.Get("save_problem"), Translation.Format(owed.Key, owed.File));
         }
     }
 }
