@@ -23,9 +23,8 @@ static class AccountJourney
     public static Journey AskedOnSecondDevice(this LoopbackService service) =>
         service.AtHome(Saves.AfterFirstBattle).Click("Profile").SignInAs("ann").WaitFor("AccountQuestion");
 
-    /// <summary>Every row of every table that the account keeps a copy of, as this device stores it.</summary>
-    public static string SyncedRows() => string.Join('\n', SyncedTable.All.Select(table => JsonSerializer.Serialize(
-        typeof(SaveGameController).GetMethod(nameof(SaveGameController.GetData))!.MakeGenericMethod(table.Row).Invoke(null, null))));
+    /// <summary>Every row that goes to the account, of every table that it keeps a copy of, as this device stores it.</summary>
+    public static string SyncedRows() => string.Join('\n', SyncedTable.All.Select(table => JsonSerializer.Serialize(table.Rows())));
 
     /// <summary>Every row that the account holds, in the form of <see cref="SyncedRows"/>.</summary>
     public static string AccountRows(this LoopbackService service, string account) => string.Join('\n', SyncedTable.All.Select(table =>

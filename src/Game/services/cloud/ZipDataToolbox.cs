@@ -54,6 +54,19 @@ public static class ZipDataToolbox
         }
     }
 
+    /// <summary>The row's columns as the entry holds them, unpacked; empty as in <see cref="GetZipJsonData"/>.</summary>
+    public static string RowJson(object row)
+    {
+        try
+        {
+            return JsonSerializer.Serialize(row, row.GetType(), Columns);
+        }
+        catch (Exception error) when (error is JsonException or ArgumentException)
+        {
+            return "";
+        }
+    }
+
     public static object? LoadZipJsonData(string keyType, string data)
     {
         try
