@@ -57,6 +57,10 @@ public sealed class RestoreJourneys : IDisposable
             ("ItemNFTDBModel", EntryReply("AAAA")),
             ("ItemNFTDBModel", """{"status":7}"""),
             ("ItemNFTDBModel", EntryReply(EntryOf("""{"nftID":1}"""))),
+            ("GamePropertyDB", EntryReply(EntryOf("""{"pKey":"talent.ticket","pValue":"-3"}"""))),
+            ("GamePropertyDB", EntryReply(EntryOf("""{"pKey":"spin.ticket","pValue":"many"}"""))),
+            ("TalentDBModel", EntryReply(EntryOf("""{"id":1,"level":0}"""))),
+            ("GameStatsDBModel", EntryReply(EntryOf())),
 
             // Replies that parse but cannot be read, and rows that lack a column or give one twice.
             ("PlayerDataModel", """{"status":0,"keyData":"\ud800"}"""),
@@ -151,10 +155,14 @@ public sealed class RestoreJourneys : IDisposable
         SaveGameController.Restored -= Take;
         Assert.Equal("", atLanding);
 
+        // A talent drawn is owed though its feature tells nobody of it, also when the game stops before any upload.
         service.Requests.Clear();
+        TalentManager.instance.AddOrLevelUpTalent(1);
         game.Restart().GoHome().EarnAndWaitForPass();
         Assert.Contains(nameof(PlayerDataModel), service.Uploads);
+        Assert.Contains(nameof(TalentDBModel), service.Uploads);
         Assert.DoesNotContain(nameof(GameStageDBModel), service.Uploads);
+        Assert.DoesNotContain(nameof(IAPStoreDBModel), service.Uploads);
         Assert.Equal(accountStages, service.StoredEntry(nameof(GameStageDBModel)));
     }
 
@@ -287,8 +295,20 @@ public sealed class RestoreJourneys : IDisposable
 
         using (var second = service.AskedOnSecondDevice())
         {
+            // The device's own named values are its own, whatever the account's entry holds.
             var today = PlayerManager.GetInstance()._gameStatsDBModel.todayenemyKill;
+            var gifts = OwnValues();
+            var foreign = RowTexts(nameof(GamePropertyDB)).Append("""{"pKey":"cloud.awaitsChoice","pValue":"1"}""")
+                .Append("""{"pKey":"gift.DailyGiftLogin","pValue":"7"}""").ToArray();
+            service.Tamper = request => request.Entry == nameof(GamePropertyDB) ? EntryReply(EntryOf(foreign)) : null;
+            var atRestore = "";
+            void Take() => atRestore = OwnValues();
+            SaveGameController.Restored += Take;
             second.Click("GetData").GoHome();
+            SaveGameController.Restored -= Take;
+            service.Tamper = _ => null;
+            Assert.Equal(gifts, atRestore);
+            Assert.False(SaveGameController.AwaitsChoice);
             Assert.Equal(bows, Weapons());
             Assert.Equal((GameItemsType)3, Profile.listAllItemsDB[counterID]._itemModel.gameItemType);
             Assert.Equal(earned.Replace("today 78", $"today {today}", StringComparison.Ordinal), Earned());
@@ -319,6 +339,10 @@ public sealed class RestoreJourneys : IDisposable
     }
 
     static TalentManager Talents => TalentManager.instance;
+
+    /// <summary>The named values of the day that the save holds, which are this device's own.</summary>
+    static string OwnValues() => string.Join(' ', PlayerManager.GetInstance().ds._connection
+        .Query<GamePropertyDB>("select * from GamePropertyDB where pKey like 'gift.%' order by pKey").Select(row => $"{row.pKey}={row.pValue}"));
 
     static LuckySpinManager Spins => LuckySpinManager.instance!;
 
