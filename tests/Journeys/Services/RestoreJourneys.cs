@@ -286,6 +286,9 @@ public sealed class RestoreJourneys : IDisposable
             var stats = PlayerManager.GetInstance()._gameStatsDBModel;
             (stats.enemyKill, stats.bossKill, stats.todayenemyKill) = (1234, 56, 78);
             PlayerManager.GetInstance().SaveGameStats();
+            var chest = Boxes.GetCounters(Boxes.listLootBoxes.listTreaSureModel[^1].id);
+            (chest.numbKey, chest.numbHardOpen, chest.lastOpenFreeTime) = (3, 4, StoredTime.Write(Clock.Now));
+            Boxes.SaveLootBoxDbModel(chest);
             first.Click("StarRewards").Click("ClaimAll").Click("collect_rewards")
                 .Click("BuyPass").Click("ConfirmPass").Click("StoreDialog > Confirm").WaitFor("ClaimAll")
                 .Click("ClaimAll").Click("collect_rewards").Click("BattlePassDetailUI > Close").WaitUntilGone("BattlePassDetailUI");
@@ -340,11 +343,18 @@ public sealed class RestoreJourneys : IDisposable
 
     static TalentManager Talents => TalentManager.instance;
 
-    /// <summary>The named values of the day that the save holds, which are this device's own.</summary>
-    static string OwnValues() => string.Join(' ', PlayerManager.GetInstance().ds._connection
-        .Query<GamePropertyDB>("select * from GamePropertyDB where pKey like 'gift.%' order by pKey").Select(row => $"{row.pKey}={row.pValue}"));
+    /// <summary>The named values of the day and the boxes' free-opening times that the save holds, which are this device's own.</summary>
+    static string OwnValues()
+    {
+        var save = PlayerManager.GetInstance().ds._connection;
+        return string.Join(' ', save.Query<GamePropertyDB>("select * from GamePropertyDB where pKey like 'gift.%' order by pKey")
+            .Select(row => $"{row.pKey}={row.pValue}")
+            .Concat(save.Table<LootBoxDBModel>().Where(box => box.lastOpenFreeTime != "").OrderBy(box => box.id).Select(box => $"box {box.id} at {box.lastOpenFreeTime}")));
+    }
 
     static LuckySpinManager Spins => LuckySpinManager.instance!;
+
+    static LootBoxManager Boxes => LootBoxManager.GetInstance();
 
     /// <summary>The talents, tickets, wheel, pass, purchases and statistics as this device holds them.</summary>
     static string Earned()
@@ -355,6 +365,7 @@ public sealed class RestoreJourneys : IDisposable
             string.Join(' ', Talents.listTalentDBModel.OrderBy(row => row.id).Select(row => $"{row.id}:{row.level}")),
             $"talent tickets {Talents.GetTalentTicket()}, spin tickets {Spins.GetSpinTicket()}, spins {Spins.GetSpinNumb()}, next {Spins.GetSpinPrize()}",
             $"pass {pass.battlePass}, free {pass.freeID}, golden {pass.goldenPassID}, tier {pass.giftID}",
+            string.Join(' ', Boxes.listLootBoxDBModel.Values.OrderBy(box => box.id).Select(box => $"box {box.id}: {box.numbKey} keys, {box.numbHardOpen}")),
             string.Join(' ', IAPStoreManager.GetInstance().GetListIAPStoreDBModel().Select(row => $"{row.id}:{row.packID}:{row.transactionID}")),
             $"enemies {stats.enemyKill}, bosses {stats.bossKill}, days {stats.dayActive}, today {stats.todayenemyKill}");
     }

@@ -1,4 +1,5 @@
 using System.Globalization;
+using SQLite;
 
 namespace PellamGame;
 
@@ -35,16 +36,64 @@ public static class DeviceRows
         .. account.Where(Travels),
     ];
 
-    /// <summary>The account's statistics, with today's counts as this device has them: the day is this device's.</summary>
-    public static IReadOnlyList<object> WithDeviceStats(IReadOnlyList<object> account)
+    /// <summary>The statistics: today's counts are this device's, as the day is.</summary>
+    public static readonly OwnColumns<GameStatsDBModel> Stats = new(stats => stats.id, (stats, today) =>
     {
-        var today = SaveGameController.GetData<GameStatsDBModel>().FirstOrDefault() ?? new GameStatsDBModel();
-        foreach (var stats in account.Cast<GameStatsDBModel>())
+        (stats.todayenemyKill, stats.todayBossKill) = (today.todayenemyKill, today.todayBossKill);
+        (stats.todayLevelPass, stats.todayLevelHardPass) = (today.todayLevelPass, today.todayLevelHardPass);
+    });
+
+    /// <summary>The loot boxes' keys and draw counts: the time of each box's last opening by a video is this device's.</summary>
+    public static readonly OwnColumns<LootBoxDBModel> Boxes = new(box => box.id, (box, here) => box.lastOpenFreeTime = here.lastOpenFreeTime);
+}
+
+/// <summary>Columns of a synced table that each device keeps as its own, whatever the account's rows hold.</summary>
+/// <param name="key">The row's key.</param>
+/// <param name="copyOwn">Copies the device's own columns from the second row into the first.</param>
+public sealed class OwnColumns<T>(Func<T, int> key, Action<T, T> copyOwn) where T : class, new()
+{
+    /// <summary>
+    /// The account's rows, each with the device's own columns as this device's row of the same key holds them, and a row
+    /// for each key that only this device has, holding only those columns.
+    /// </summary>
+    public IReadOnlyList<object> Restored(IReadOnlyList<object> account)
+    {
+        var here = SaveGameController.GetData<T>().ToDictionary(key);
+        var rows = account.Cast<T>().ToList();
+        foreach (var row in rows)
         {
-            (stats.todayenemyKill, stats.todayBossKill) = (today.todayenemyKill, today.todayBossKill);
-            (stats.todayLevelPass, stats.todayLevelHardPass) = (today.todayLevelPass, today.todayLevelHardPass);
+            copyOwn(row, here.GetValueOrDefault(key(row)) ?? new T());
         }
 
-        return account;
+        var taken = rows.Select(key).ToHashSet();
+        foreach (var (id, own) in here.Where(pair => !taken.Contains(pair.Key)))
+        {
+            var row = Keyed(id);
+            copyOwn(row, own);
+            rows.Add(row);
+        }
+
+        return [.. rows.Cast<object>()];
+    }
+
+    /// <summary>The row without the device's own columns; none when nothing else is in it.</summary>
+    public string? Shared(object row)
+    {
+        if (ZipDataToolbox.Copy(row) is not T copy)
+        {
+            return ZipDataToolbox.RowJson(row);
+        }
+
+        copyOwn(copy, new T());
+        var text = ZipDataToolbox.RowJson(copy);
+        return text == ZipDataToolbox.RowJson(Keyed(key(copy))) ? null : text;
+    }
+
+    /// <summary>A row of the first-run values with the given key.</summary>
+    static T Keyed(int id)
+    {
+        var row = new T();
+        new TableMapping(typeof(T)).PK!.SetValue(row, id);
+        return row;
     }
 }

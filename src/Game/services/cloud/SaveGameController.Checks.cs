@@ -36,6 +36,7 @@ public sealed partial class SaveGameController
         [(typeof(EventBattlePassDBModel), nameof(EventBattlePassDBModel.goldenPassID))] = (0, int.MaxValue),
         [(typeof(GameStatsDBModel), nameof(GameStatsDBModel.enemyKill))] = (0, int.MaxValue),
         [(typeof(GameStatsDBModel), nameof(GameStatsDBModel.bossKill))] = (0, int.MaxValue),
+        [(typeof(LootBoxDBModel), nameof(LootBoxDBModel.numbKey))] = (0, int.MaxValue),
     };
 
     /// <summary>The tables that hold a single row, which the game makes when it is missing and never a second of.</summary>

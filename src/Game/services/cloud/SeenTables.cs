@@ -18,7 +18,7 @@ public static class SeenTables
         var changed = new List<string>();
         foreach (var table in SyncedTable.All.Where(table => !table.Reported))
         {
-            var row = Row(table.Name, SyncedTable.Digest(table.Rows()));
+            var row = Row(table.Name, table.Digest(table.Rows()));
             if (Db.Query<GamePropertyDB>("select * from GamePropertyDB where pKey = ?", row.pKey).FirstOrDefault()?.pValue != row.pValue)
             {
                 Db.Save(row);
@@ -35,7 +35,7 @@ public static class SeenTables
     /// </summary>
     public static IEnumerable<GamePropertyDB> After(IReadOnlyDictionary<string, IReadOnlyList<object>> restored) =>
         SyncedTable.All.Where(table => !table.Reported).Select(table =>
-            Row(table.Name, SyncedTable.Digest(restored.TryGetValue(table.Name, out var rows) ? rows.Where(table.Travels) : table.Rows())));
+            Row(table.Name, table.Digest(restored.TryGetValue(table.Name, out var rows) ? rows.Where(table.Travels) : table.Rows())));
 
     static GamePropertyDB Row(string table, string digest) => new() { pKey = KeyPrefix + table, pValue = digest };
 }

@@ -29,7 +29,8 @@ public sealed record SyncedTable(Type Row, Func<SaveGameController, IEnumerator>
         Of<EventBattlePassDBModel>(later: true) with { Reported = false },
         Of<GamePropertyDB>(later: true) with { Reported = false, Travels = DeviceRows.Travels, Restored = DeviceRows.WithDeviceProperties },
         Of<IAPStoreDBModel>(later: true) with { Reported = false },
-        Of<GameStatsDBModel>(later: true) with { Reported = false, Restored = DeviceRows.WithDeviceStats },
+        Of<GameStatsDBModel>(later: true) with { Reported = false, Restored = DeviceRows.Stats.Restored, Shared = DeviceRows.Stats.Shared },
+        Of<LootBoxDBModel>(later: true) with { Reported = false, Restored = DeviceRows.Boxes.Restored, Shared = DeviceRows.Boxes.Shared },
     ];
 
     /// <summary>The game's saves of the table tell the scheduler of each change.</summary>
@@ -41,6 +42,9 @@ public sealed record SyncedTable(Type Row, Func<SaveGameController, IEnumerator>
     /// <summary>The rows that a restore writes, made from the account's and this device's own.</summary>
     public Func<IReadOnlyList<object>, IReadOnlyList<object>> Restored { get; init; } = rows => rows;
 
+    /// <summary>A travelling row's JSON as far as a restore takes it from the account; none when it takes nothing of it.</summary>
+    public Func<object, string?> Shared { get; init; } = ZipDataToolbox.RowJson;
+
     public string Name => Row.Name;
 
     public static SyncedTable? Named(string name) => All.FirstOrDefault(table => table.Name == name);
@@ -48,10 +52,13 @@ public sealed record SyncedTable(Type Row, Func<SaveGameController, IEnumerator>
     /// <summary>The rows that go to the account, as the save holds them now.</summary>
     public IReadOnlyList<object> Rows() => [.. Read().Where(Travels)];
 
-    /// <summary>Tells the content of the rows that go to the account apart from any other, whatever their order.</summary>
-    public static string Digest(IEnumerable<object> rows)
+    /// <summary>What the account takes of the travelling rows, row by row in the order given.</summary>
+    public IEnumerable<string> SharedTexts(IEnumerable<object> rows) => rows.Select(Shared).OfType<string>();
+
+    /// <summary>Tells what the account takes of the travelling rows apart from anything else, whatever their order.</summary>
+    public string Digest(IEnumerable<object> rows)
     {
-        var texts = rows.Select(ZipDataToolbox.RowJson).Order(StringComparer.Ordinal);
+        var texts = SharedTexts(rows).Order(StringComparer.Ordinal);
         return Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(string.Join(RowSeparator, texts))));
     }
 

@@ -67,6 +67,9 @@ public static class ZipDataToolbox
         }
     }
 
+    /// <summary>A row of the same columns, made from its JSON; none for a row that JSON cannot hold.</summary>
+    public static object? Copy(object row) => RowJson(row) is { Length: > 0 } json ? JsonSerializer.Deserialize(json, row.GetType(), Columns) : null;
+
     public static object? LoadZipJsonData(string keyType, string data)
     {
         try
