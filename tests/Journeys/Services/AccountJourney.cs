@@ -1,4 +1,4 @@
-using System.Text.Json;
+using System.Text.Json.Nodes;
 using Tests.Game.Services;
 
 namespace Tests.Journeys.Services;
@@ -23,13 +23,19 @@ static class AccountJourney
     public static Journey AskedOnSecondDevice(this LoopbackService service) =>
         service.AtHome(Saves.AfterFirstBattle).Click("Profile").SignInAs("ann").WaitFor("AccountQuestion");
 
-    /// <summary>Every row of every table that the account keeps a copy of, as this device stores it.</summary>
-    public static string SyncedRows() => string.Join('\n', SyncedTable.All.Select(table => JsonSerializer.Serialize(
-        typeof(SaveGameController).GetMethod(nameof(SaveGameController.GetData))!.MakeGenericMethod(table.Row).Invoke(null, null))));
+    /// <summary>
+    /// What the account takes of every table that it keeps a copy of, as this device stores it: each row that goes to the
+    /// account, without the columns that each device keeps as its own.
+    /// </summary>
+    public static string SyncedRows() => string.Join('\n', SyncedTable.All.Select(table => Shared(table, table.Rows())));
 
     /// <summary>Every row that the account holds, in the form of <see cref="SyncedRows"/>.</summary>
     public static string AccountRows(this LoopbackService service, string account) => string.Join('\n', SyncedTable.All.Select(table =>
-        service.Stored(table.Name, account) is { } entry ? JsonSerializer.Serialize(ZipDataToolbox.LoadEntry(table.Name, entry)) : "none"));
+        service.Stored(table.Name, account) is { } entry ? Shared(table, ZipDataToolbox.LoadEntry(table.Name, entry)!) : "none"));
+
+    /// <summary>One line for the table, in the order of its rows.</summary>
+    static string Shared(SyncedTable table, IEnumerable<object> rows) =>
+        $"[{string.Join(',', table.SharedTexts(rows).Select(row => JsonNode.Parse(row)!.ToJsonString()))}]";
 
     /// <summary>The tables owed to the account, as the save holds them.</summary>
     public static string OwedInSave => PlayerManager.GetInstance().ds._connection

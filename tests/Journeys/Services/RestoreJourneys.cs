@@ -57,6 +57,10 @@ public sealed class RestoreJourneys : IDisposable
             ("ItemNFTDBModel", EntryReply("AAAA")),
             ("ItemNFTDBModel", """{"status":7}"""),
             ("ItemNFTDBModel", EntryReply(EntryOf("""{"nftID":1}"""))),
+            ("GamePropertyDB", EntryReply(EntryOf("""{"pKey":"talent.ticket","pValue":"-3"}"""))),
+            ("GamePropertyDB", EntryReply(EntryOf("""{"pKey":"spin.ticket","pValue":"many"}"""))),
+            ("TalentDBModel", EntryReply(EntryOf("""{"id":1,"level":0}"""))),
+            ("GameStatsDBModel", EntryReply(EntryOf())),
 
             // Replies that parse but cannot be read, and rows that lack a column or give one twice.
             ("PlayerDataModel", """{"status":0,"keyData":"\ud800"}"""),
@@ -151,10 +155,14 @@ public sealed class RestoreJourneys : IDisposable
         SaveGameController.Restored -= Take;
         Assert.Equal("", atLanding);
 
+        // A talent drawn is owed though its feature tells nobody of it, also when the game stops before any upload.
         service.Requests.Clear();
+        TalentManager.instance.AddOrLevelUpTalent(1);
         game.Restart().GoHome().EarnAndWaitForPass();
         Assert.Contains(nameof(PlayerDataModel), service.Uploads);
+        Assert.Contains(nameof(TalentDBModel), service.Uploads);
         Assert.DoesNotContain(nameof(GameStageDBModel), service.Uploads);
+        Assert.DoesNotContain(nameof(IAPStoreDBModel), service.Uploads);
         Assert.Equal(accountStages, service.StoredEntry(nameof(GameStageDBModel)));
     }
 
@@ -251,31 +259,115 @@ public sealed class RestoreJourneys : IDisposable
         return game.Click("Link").WaitFor("AccountQuestion").Find("GetData").WorldRect.Centre;
     }
 
+    /// <summary>
+    /// A new device brings back what the player earned and paid for on the first: a rare bow with its parts, the talents
+    /// and their tickets, the wheel's tickets and milestones, the Star Pass with its claims and the golden pass, the
+    /// purchase log and the all-time statistics; the day's counts stay with each device. Claim all then pays nothing again.
+    /// </summary>
     [Fact]
-    public void A_weapon_built_on_one_device_comes_back_with_its_own_parts_on_another_and_an_older_account_still_restores()
+    public void What_was_earned_on_one_device_comes_back_on_another_and_an_older_account_still_restores()
     {
-        string bows, saved;
+        string bows, saved, earned;
         int counterID;
         using (var first = service.AtHome(Saves.MidGame).LinkNew(service))
         {
             counterID = Profile.AddITemNFTData(RareBow()).counterID;
+            Talents.AddTalentTicket(12);
+            for (var draw = 0; draw < 3; draw++)
+            {
+                Talents.DrawWithTicket();
+            }
+
+            Spins.AddSpinTicket(4);
+            Spins.AddNumbSpin(6);
+            Spins.SetSpinPrize(2);
+            // The all-time kills are those that the quests count.
+            PlayerManager.GetInstance().SaveKillQuestData(new Dictionary<int, int> { [1] = 1234 });
+            var stats = PlayerManager.GetInstance()._gameStatsDBModel;
+            (stats.enemyKill, stats.bossKill, stats.todayenemyKill) = (1234, 56, 78);
+            PlayerManager.GetInstance().SaveGameStats();
+            var chest = Boxes.GetCounters(Boxes.listLootBoxes.listTreaSureModel[^1].id);
+            (chest.numbKey, chest.numbHardOpen, chest.lastOpenFreeTime) = (3, 4, StoredTime.Write(Clock.Now));
+            Boxes.SaveLootBoxDbModel(chest);
+            first.Click("StarRewards").Click("ClaimAll").Click("collect_rewards")
+                .Click("BuyPass").Click("ConfirmPass").Click("StoreDialog > Confirm").WaitFor("ClaimAll")
+                .Click("ClaimAll").Click("collect_rewards").Click("BattlePassDetailUI > Close").WaitUntilGone("BattlePassDetailUI");
             first.EarnAndWaitForPass();
-            (bows, saved) = (Weapons(), SyncedRows());
+            (bows, saved, earned) = (Weapons(), SyncedRows(), Earned());
         }
 
         using (var second = service.AskedOnSecondDevice())
         {
+            // The device's own named values are its own, whatever the account's entry holds.
+            var today = PlayerManager.GetInstance()._gameStatsDBModel.todayenemyKill;
+            var gifts = OwnValues();
+            var foreign = RowTexts(nameof(GamePropertyDB)).Append("""{"pKey":"cloud.awaitsChoice","pValue":"1"}""")
+                .Append("""{"pKey":"gift.DailyGiftLogin","pValue":"7"}""").ToArray();
+            service.Tamper = request => request.Entry == nameof(GamePropertyDB) ? EntryReply(EntryOf(foreign)) : null;
+            var atRestore = "";
+            void Take() => atRestore = OwnValues();
+            SaveGameController.Restored += Take;
             second.Click("GetData").GoHome();
+            SaveGameController.Restored -= Take;
+            service.Tamper = _ => null;
+            Assert.Equal(gifts, atRestore);
+            Assert.False(SaveGameController.AwaitsChoice);
             Assert.Equal(bows, Weapons());
             Assert.Equal((GameItemsType)3, Profile.listAllItemsDB[counterID]._itemModel.gameItemType);
+            Assert.Equal(earned.Replace("today 78", $"today {today}", StringComparison.Ordinal), Earned());
+
+            var purse = (Saves.Player.money, Saves.Player.diamond, Saves.Player.raidTicket, Talents.GetTalentTicket());
+            second.Click("StarRewards").Shot("pass-restored");
+            Assert.False(second.Sees("ClaimAll") || second.Sees("BuyPass"), "The restored pass offers its claims or the pass again.");
+            Assert.Equal(purse, (Saves.Player.money, Saves.Player.diamond, Saves.Player.raidTicket, Talents.GetTalentTicket()));
+            second.Click("BattlePassDetailUI > Close").WaitUntilGone("BattlePassDetailUI")
+                .OpenTab(GameTabbar.Tabbar.Upgrade).Click("TalentsSubTab").Wait(0.3f).Shot("talents-restored");
+            Assert.Equal($"{Talents.GetTalentTicket()}", second.TextOf("Tickets"));
         }
 
-        // An account linked before the game kept weapons there lacks their entry: its game loads as it always did, and
-        // each weapon gets parts anew.
-        service.Forget(nameof(ItemNFTDBModel));
+        // An account linked before the game kept these tables there lacks their entries: its game loads as it always did,
+        // the tables keep this device's rows, and each weapon gets parts anew.
+        foreach (var table in SyncedTable.All.Where(table => table.Later))
+        {
+            service.Forget(table.Name);
+        }
+
         using var game = service.AskedOnSecondDevice();
-        Assert.Equal(saved.Split('\n')[..^1], RestoredRows(game).Split('\n')[..^1]);
+        var own = SyncedRows().Split('\n');
+        var restored = RestoredRows(game).Split('\n');
+        var firstLater = SyncedTable.All.ToList().FindIndex(table => table.Later);
+        Assert.Equal(saved.Split('\n')[..firstLater], restored[..firstLater]);
+        Assert.Equal(own[firstLater..], restored[firstLater..]);
         Assert.Equal(WeaponKind.Bow, Profile.GetWeaponRow(counterID)?.nftType);
+    }
+
+    static TalentManager Talents => TalentManager.instance;
+
+    /// <summary>The named values of the day and the boxes' free-opening times that the save holds, which are this device's own.</summary>
+    static string OwnValues()
+    {
+        var save = PlayerManager.GetInstance().ds._connection;
+        return string.Join(' ', save.Query<GamePropertyDB>("select * from GamePropertyDB where pKey like 'gift.%' order by pKey")
+            .Select(row => $"{row.pKey}={row.pValue}")
+            .Concat(save.Table<LootBoxDBModel>().Where(box => box.lastOpenFreeTime != "").OrderBy(box => box.id).Select(box => $"box {box.id} at {box.lastOpenFreeTime}")));
+    }
+
+    static LuckySpinManager Spins => LuckySpinManager.instance!;
+
+    static LootBoxManager Boxes => LootBoxManager.GetInstance();
+
+    /// <summary>The talents, tickets, wheel, pass, purchases and statistics as this device holds them.</summary>
+    static string Earned()
+    {
+        var pass = EventDataManager.GetInstance().GetEventDataMode(EventDataManager.StarSeason)!;
+        var stats = PlayerManager.GetInstance()._gameStatsDBModel;
+        return string.Join('\n',
+            string.Join(' ', Talents.listTalentDBModel.OrderBy(row => row.id).Select(row => $"{row.id}:{row.level}")),
+            $"talent tickets {Talents.GetTalentTicket()}, spin tickets {Spins.GetSpinTicket()}, spins {Spins.GetSpinNumb()}, next {Spins.GetSpinPrize()}",
+            $"pass {pass.battlePass}, free {pass.freeID}, golden {pass.goldenPassID}, tier {pass.giftID}",
+            string.Join(' ', Boxes.listLootBoxDBModel.Values.OrderBy(box => box.id).Select(box => $"box {box.id}: {box.numbKey} keys, {box.numbHardOpen}")),
+            string.Join(' ', IAPStoreManager.GetInstance().GetListIAPStoreDBModel().Select(row => $"{row.id}:{row.packID}:{row.transactionID}")),
+            $"enemies {stats.enemyKill}, bosses {stats.bossKill}, days {stats.dayActive}, today {stats.todayenemyKill}");
     }
 
     static PlayerModel Profile => GameDataManager.GetInstance().playerData;

@@ -120,6 +120,5 @@ public sealed class StoppedSendJourneys : IDisposable
     }
 
     /// <summary>Every row that the account holds, in the form of <see cref="SyncedRows"/>.</summary>
-    string AccountRows(string account) => string.Join('\n', SyncedTable.All.Select(table =>
-        service.Stored(table.Name, account) is { } entry ? JsonSerializer.Serialize(ZipDataToolbox.LoadEntry(table.Name, entry)) : "none"));
+    string AccountRows(string account) => service.AccountRows(account);
 }

@@ -30,15 +30,25 @@ public sealed partial class SaveGameController
         [(typeof(GameStageDBModel), nameof(GameStageDBModel.numbStar))] = (0, 3),
         [(typeof(ZoneDBModel), nameof(ZoneDBModel.treasureClaim))] = (0, 3),
         [(typeof(BossHunterDetailModel), nameof(BossHunterDetailModel.curBossBlood))] = (0, double.MaxValue),
+        [(typeof(TalentDBModel), nameof(TalentDBModel.level))] = (1, int.MaxValue),
+        [(typeof(EventBattlePassDBModel), nameof(EventBattlePassDBModel.eventPoint))] = (0, int.MaxValue),
+        [(typeof(EventBattlePassDBModel), nameof(EventBattlePassDBModel.freeID))] = (0, int.MaxValue),
+        [(typeof(EventBattlePassDBModel), nameof(EventBattlePassDBModel.goldenPassID))] = (0, int.MaxValue),
+        [(typeof(GameStatsDBModel), nameof(GameStatsDBModel.enemyKill))] = (0, int.MaxValue),
+        [(typeof(GameStatsDBModel), nameof(GameStatsDBModel.bossKill))] = (0, int.MaxValue),
+        [(typeof(LootBoxDBModel), nameof(LootBoxDBModel.numbKey))] = (0, int.MaxValue),
     };
+
+    /// <summary>The tables that hold a single row, which the game makes when it is missing and never a second of.</summary>
+    static readonly string[] SingleRowTables = [nameof(PlayerDataModel), nameof(GameStatsDBModel)];
 
     /// <summary>The columns of each synced table, by the names of the properties that hold them.</summary>
     static readonly Dictionary<Type, string[]> Columns = [];
 
     /// <summary>
     /// The rows of an entry that is a whole copy of its table: it decodes, every row text decodes to an object that holds
-    /// each of that table's columns exactly once, no key comes twice, numbers are within their bounds, and the player
-    /// record is alone. None when any of it fails.
+    /// each of that table's columns exactly once, no key comes twice, numbers are within their bounds, named values that
+    /// travel hold counts, and the player record and the statistics are alone. None when any of it fails.
     /// </summary>
     public static List<object>? CheckedRows(string table, string? entry)
     {
@@ -58,7 +68,8 @@ public sealed partial class SaveGameController
         var left = ZipDataToolbox.MostEntryBytes;
         foreach (var piece in text.Split(RowEnd)[..^1])
         {
-            if (Unpacked(piece, left) is not { } json || !Fits(synced.Row, json, keys) || ZipDataToolbox.LoadZipJsonData(table, piece) is not { } row)
+            if (Unpacked(piece, left) is not { } json || !Fits(synced.Row, json, keys) || ZipDataToolbox.LoadZipJsonData(table, piece) is not { } row
+                || row is GamePropertyDB property && !DeviceRows.Holds(property))
             {
                 return null;
             }
@@ -67,7 +78,7 @@ public sealed partial class SaveGameController
             rows.Add(row);
         }
 
-        return table != nameof(PlayerDataModel) || rows.Count == 1 ? rows : null;
+        return !SingleRowTables.Contains(table) || rows.Count == 1 ? rows : null;
     }
 
     static bool Fits(Type row, string json, HashSet<string> keys)

@@ -81,9 +81,15 @@ public sealed partial class SaveGameController
                 return false;
             }
 
+            // What stays with this device is taken into the rows written, as the save holds it once the copy is kept.
+            var restored = fetchedTables.ToDictionary(pair => pair.Key, pair => SyncedTable.Named(pair.Key)!.Restored(pair.Value));
+
             // The owed tables go with the rows they were owed for: what the service has just given is not owed back to it.
             // The question is answered in the same commit.
-            Db.ReplaceTables(fetchedTables, alongside: [OwedTables.None, OwedTables.Empty(OwedTables.ReplacingKey), ChoiceRow(awaits: false)]);
+            Db.ReplaceTables(restored, alongside:
+            [
+                OwedTables.None, OwedTables.Empty(OwedTables.ReplacingKey), ChoiceRow(awaits: false), .. SeenTables.After(restored),
+            ]);
             return true;
         }
         catch (SaveException problem)

@@ -50,11 +50,13 @@ public sealed partial class SaveGameController : Component
     /// <summary>The stored row of the question, open or answered.</summary>
     public static GamePropertyDB ChoiceRow(bool awaits) => new() { pKey = AwaitsChoiceKey, pValue = awaits ? Awaiting : "0" };
 
+    /// <summary>Sends the rows of the table that go to the account, as they stand when the upload begins.</summary>
     public IEnumerator SaveGameOneType<T>() where T : new()
     {
         if (CanSaveData && !AwaitsChoice)
         {
-            yield return transfer.SaveGame(new Dictionary<string, string> { [typeof(T).Name] = ZipDataToolbox.GetEntry(GetData<T>()) });
+            var rows = SyncedTable.Named(typeof(T).Name) is { } table ? table.Rows().Cast<T>() : GetData<T>();
+            yield return transfer.SaveGame(new Dictionary<string, string> { [typeof(T).Name] = ZipDataToolbox.GetEntry(rows) });
         }
     }
 

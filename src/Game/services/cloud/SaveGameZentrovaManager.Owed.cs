@@ -97,6 +97,9 @@ public sealed partial class SaveGameZentrovaManager
     public void SendWholeGame()
     {
         SaveGameController.AwaitsChoice = false;
+
+        // What is sent now is seen, so that it is not owed again after it.
+        SeenTables.Changed();
         Owed.AddAll(SyncedTable.All.Select(table => table.Name));
         Replacing.AddAll(SyncedTable.All.Select(table => table.Name));
         _saveGameController.SaveGameFirstTime();

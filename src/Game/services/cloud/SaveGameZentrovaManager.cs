@@ -141,6 +141,7 @@ public sealed partial class SaveGameZentrovaManager : Component
 
     IEnumerator UploadChangedTables()
     {
+        SeenTables.Changed().ForEach(ChangeDataOnDB);
         foreach (var table in SyncedTable.All)
         {
             if (IsDue(table.Name))

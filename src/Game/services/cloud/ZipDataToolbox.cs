@@ -54,6 +54,22 @@ public static class ZipDataToolbox
         }
     }
 
+    /// <summary>The row's columns as the entry holds them, unpacked; empty as in <see cref="GetZipJsonData"/>.</summary>
+    public static string RowJson(object row)
+    {
+        try
+        {
+            return JsonSerializer.Serialize(row, row.GetType(), Columns);
+        }
+        catch (Exception error) when (error is JsonException or ArgumentException)
+        {
+            return "";
+        }
+    }
+
+    /// <summary>A row of the same columns, made from its JSON; none for a row that JSON cannot hold.</summary>
+    public static object? Copy(object row) => RowJson(row) is { Length: > 0 } json ? JsonSerializer.Deserialize(json, row.GetType(), Columns) : null;
+
     public static object? LoadZipJsonData(string keyType, string data)
     {
         try
