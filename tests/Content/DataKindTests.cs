@@ -107,6 +107,19 @@ public sealed partial class DataKindTests : IDisposable
     public void A_price_count_or_rate_below_0_stops_the_build_naming_the_record(string file, string good, string bad, string fault) =>
         AssertTold(file, good, bad, fault);
 
+    // The game passes over a key that its record lacks, so a misspelt one leaves the member it meant at 0: an enemy that
+    // never walks, a weapon part of no heft. Where the generator reads only a part of a file, as it does the enemies',
+    // the game's record tells.
+    [Theory]
+    [InlineData("gameEnemies.json", "\"speed\": 8,", "\"sped\": 8,",
+        "listEnemy[0], charID 1: \"sped\" is no key of EnemyModel, so it would be passed over. Is \"speed\" meant?")]
+    [InlineData("FirstRun.json", "\"money\": 300", "\"Money\": 300",
+        "PlayerDataModel[0], id 1: \"Money\" is no key of PlayerDataModel, so it would be passed over. Is \"money\" meant?")]
+    [InlineData("design/WeaponParts.json", "\"heft\": 0.1 }", "\"heft\": 0.1, \"colour\": 2 }",
+        "\"colour\" (at shapes[2].colour) is no key of Shape, so it would be passed over.")]
+    public void A_key_that_its_record_lacks_stops_the_build_naming_the_record_and_the_key(string file, string good, string bad, string fault) =>
+        AssertTold(file, good, bad, fault);
+
     /// <summary>Changes the first <paramref name="good"/> of a shipped file into <paramref name="bad"/>, and sees the build stop with one line.</summary>
     void AssertTold(string file, string good, string bad, string fault)
     {

@@ -37,7 +37,8 @@ sealed class DataFolder(string assets)
             throw ContentError.Of(path, exception);
         }
 
-        KindCheck.Run(path, typeof(T), Mapping.Design, table => throw new ArgumentException(table));
+        var partial = DataFiles.Read.Any(entry => entry.File == name);
+        KindCheck.Run(path, typeof(T), Mapping.Design, table => throw new ArgumentException(table), everyKey: !partial);
         return read;
     }
 
