@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Text;
+using System.Text.RegularExpressions;
 
 namespace Tests.Content;
 
@@ -50,6 +51,97 @@ public sealed class GeneratorTests : IDisposable
         Assert.Equal($"{design}: error: {fault}", OneError());
     }
 
+    // A game or a test running from the same folder while the content is made again reads the old file or the new one,
+    // whole, at every look; a file that the sources no longer make goes once the rest is in place.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Files_made_again_are_never_missing_nor_partial_and_those_no_longer_made_go(bool languagesOnly)
+    {
+        CopySources("text/German/common.json", "\"Schließen\"", "\"Zumachen\"");
+        var (first, _) = Generate();
+        Assert.Equal(0, first);
+        var generated = Path.Combine(assets.FullName, "generated");
+        var before = Contents(generated);
+        var stale = Path.Combine(generated, "Translations", "Klingon.txt");
+        File.WriteAllText(stale, "made by an earlier version");
+
+        // What the run is to make: the same sources, with the change, generated apart.
+        var changed = Path.Combine(assets.FullName, "text", "German", "common.json");
+        File.WriteAllText(changed, File.ReadAllText(changed).Replace("Zumachen", "Schließen", StringComparison.Ordinal));
+        File.WriteAllText(Path.Combine(assets.FullName, "data", "design", "Campaign.json"),
+            File.ReadAllText(Path.Combine(assets.FullName, "data", "design", "Campaign.json")).Replace("\"coins\": 1100", "\"coins\": 1200", StringComparison.Ordinal));
+        var after = Contents(generated, made: apart =>
+        {
+            var (exit, errors, _) = Generate(apart, languagesOnly);
+            return (exit, errors);
+        });
+        Assert.Contains(before, file => after[file.Key] != file.Value);
+
+        var faults = new List<string>();
+        var looks = 0;
+        var (exit, errors, told) = Generate(assets.FullName, languagesOnly, whileRunning: () =>
+        {
+            foreach (var (file, old) in before)
+            {
+                looks++;
+                try
+                {
+                    var now = File.ReadAllText(Path.Combine(generated, file));
+                    if (now != old && now != after[file])
+                    {
+                        faults.Add($"{file} held {now.Length} characters, neither the old file nor the new one");
+                    }
+                }
+                catch (Exception missing) when (missing is FileNotFoundException or DirectoryNotFoundException)
+                {
+                    faults.Add($"{file} was missing");
+                }
+            }
+        });
+
+        Assert.True(exit == 0, errors);
+        Assert.True(faults.Count == 0, $"{faults.Count} of {looks} looks found a file missing or partial:\n{string.Join("\n", faults.Distinct().Take(10))}");
+        Assert.Equal(after, Contents(generated));
+        Assert.False(File.Exists(stale), "The file that is no longer made is still there.");
+        var changedFiles = after.Count(file => before[file.Key] != file.Value);
+        var made = languagesOnly ? "[0-9]+" : $"{after.Count}";
+        Assert.Matches($"^Made the {made} files of {Regex.Escape(generated)}: {changedFiles} of them changed, and 1 no longer made removed.$", told.Trim());
+    }
+
+    /// <summary>The generated files under a folder, by their path in it; after <paramref name="made"/> has made them in a copy of the sources, if given.</summary>
+    Dictionary<string, string> Contents(string generated, Func<string, (int Exit, string Errors)>? made = null)
+    {
+        if (made != null)
+        {
+            var apart = Directory.CreateDirectory(Path.Combine(assets.FullName, "apart"));
+            foreach (var folder in new[] { "data", "text" })
+            {
+                foreach (var source in Directory.GetFiles(Path.Combine(assets.FullName, folder), "*", SearchOption.AllDirectories))
+                {
+                    var copy = Path.Combine(apart.FullName, Path.GetRelativePath(assets.FullName, source));
+                    Directory.CreateDirectory(Path.GetDirectoryName(copy)!);
+                    File.Copy(source, copy);
+                }
+            }
+
+            // Made apart from the run's own output, the files that the run keeps are those it would make.
+            foreach (var kept in Directory.GetFiles(generated, "*", SearchOption.AllDirectories))
+            {
+                var copy = Path.Combine(apart.FullName, "generated", Path.GetRelativePath(generated, kept));
+                Directory.CreateDirectory(Path.GetDirectoryName(copy)!);
+                File.Copy(kept, copy);
+            }
+
+            var (exit, errors) = made(apart.FullName);
+            Assert.True(exit == 0, errors);
+            generated = Path.Combine(apart.FullName, "generated");
+        }
+
+        return Directory.GetFiles(generated, "*", SearchOption.AllDirectories).Where(file => !file.EndsWith(".stamp", StringComparison.Ordinal))
+            .ToDictionary(file => Path.GetRelativePath(generated, file), File.ReadAllText);
+    }
+
     /// <summary>Copies the sources of these tests, with one text in one file replaced, and gives that file's path.</summary>
     string CopySources(string file = "", string good = "", string bad = "")
     {
@@ -84,13 +176,27 @@ public sealed class GeneratorTests : IDisposable
     /// <summary>Runs the generator as the build does.</summary>
     (int Exit, string Errors) Generate()
     {
+        var (exit, errors, _) = Generate(assets.FullName, languagesOnly: false);
+        return (exit, errors);
+    }
+
+    /// <summary>Runs the generator as the build or <c>./dev languages</c> does, calling <paramref name="whileRunning"/> until it has ended.</summary>
+    static (int Exit, string Errors, string Told) Generate(string assets, bool languagesOnly, Action? whileRunning = null)
+    {
         var build = Path.GetRelativePath(Repository.PathOf("tests"), AppContext.BaseDirectory);
         var generator = Path.Combine(Repository.PathOf("tools/Content"), build, "PellamKeep.Content.dll");
-        var start = new ProcessStartInfo("dotnet", [generator, assets.FullName]) { RedirectStandardError = true, RedirectStandardOutput = true };
+        string[] arguments = languagesOnly ? [generator, assets, "languages"] : [generator, assets];
+        var start = new ProcessStartInfo("dotnet", arguments) { RedirectStandardError = true, RedirectStandardOutput = true };
         using var process = Process.Start(start)!;
         var errors = process.StandardError.ReadToEndAsync();
-        process.StandardOutput.ReadToEnd();
+        var output = process.StandardOutput.ReadToEndAsync();
+        do
+        {
+            whileRunning?.Invoke();
+        }
+        while (!process.HasExited);
+
         process.WaitForExit();
-        return (process.ExitCode, errors.Result);
+        return (process.ExitCode, errors.Result, output.Result);
     }
 }

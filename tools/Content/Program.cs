@@ -35,20 +35,17 @@ static void Generate(string assets, bool languagesOnly)
     if (languagesOnly)
     {
         LanguageGenerator.Run(assets, data);
-        return;
+        data.RemoveOthers(LanguageGenerator.Makes);
     }
-
-    var generated = Path.Combine(assets, "generated");
-    if (Directory.Exists(generated))
+    else
     {
-        Directory.Delete(generated, recursive: true);
+        LevelGenerator.Run(data);
+        WeaponPartGenerator.Run(data);
+        LanguageGenerator.Run(assets, data);
+        data.RemoveOthers(_ => true);
     }
 
-    Directory.CreateDirectory(generated);
-
-    LevelGenerator.Run(data);
-    WeaponPartGenerator.Run(data);
-    LanguageGenerator.Run(assets, data);
+    Console.WriteLine(data.Told);
 }
 
 static void Check(string assets, string gameAssembly, string[] references)

@@ -25,6 +25,15 @@ static class LanguageGenerator
         data.Write(Languages.SheetPath, new { listLanguageModels = rows });
     }
 
+    /// <summary>Whether a file of <c>assets/generated</c>, by its path there, is one of those that this generator writes.</summary>
+    public static bool Makes(string file)
+    {
+        file = file.Replace('\\', '/');
+        return file.StartsWith(Languages.ColumnFolder, StringComparison.Ordinal)
+            || file.StartsWith("Translations/", StringComparison.Ordinal)
+            || file == Languages.SheetPath + ".json";
+    }
+
     static Dictionary<string, string> Row(int number, string key, Dictionary<string, SortedDictionary<string, string>> tables)
     {
         var row = new Dictionary<string, string>
