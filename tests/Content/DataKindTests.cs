@@ -161,6 +161,29 @@ public sealed partial class DataKindTests : IDisposable
         Assert.Equal($"{rig}: error: Enemy 4 is drawn by the figure \"wolf\" in EnemyTemplates.All, and this rig is missing.", Assert.Single(told));
     }
 
+    // Removed from every language, a key that the code gives a label shows as the key itself on each screen that has the
+    // label, in every language: the build names it once, before any of those screens is looked at.
+    [Fact]
+    public void A_text_key_of_the_code_that_no_language_holds_stops_the_build_naming_the_key_and_the_code()
+    {
+        var (copy, _) = Copy("gameEnemies.json", File.ReadAllText(Repository.PathOf("assets/data/gameEnemies.json")));
+        var texts = Directory.GetFiles(Path.Combine(copy, "text"), "shell.json", SearchOption.AllDirectories);
+        foreach (var file in texts)
+        {
+            var lines = File.ReadAllLines(file);
+            Assert.Single(lines, line => line.Contains("\"allies_pack\":", StringComparison.Ordinal));
+            File.WriteAllLines(file, lines.Where(line => !line.Contains("\"allies_pack\":", StringComparison.Ordinal)));
+        }
+
+        var (exit, told) = Build(copy);
+
+        Assert.Equal(1, exit);
+        var error = Assert.Single(told);
+        Assert.StartsWith($"{Path.Combine(copy, "text", "English")}: error: The text key \"allies_pack\", which the code uses in ", error);
+        Assert.Contains("FightTabController.LoadLanguage", error);
+        Assert.EndsWith("is in no file of this folder, so every screen that asks for it shows the key itself.", error);
+    }
+
     /// <summary>A copy of the shipped data, texts and rigs with one file written anew; the copy's folder and that file.</summary>
     (string Assets, string File) Copy(string relative, string text)
     {

@@ -1,4 +1,5 @@
 using PellamContent;
+using PellamGame;
 
 // Turns the readable sources in the assets folder (the first argument) into assets/generated. Given "check" and the
 // built game (and a file listing the assemblies it was built against), it checks instead that every value in the data
@@ -66,6 +67,17 @@ static void Check(string assets, string gameAssembly, string[] references)
     {
         var type = mapping == Mapping.TableRows ? typeof(object) : records.Record(record);
         KindCheck.Run(data.PathOf(file), type, mapping, records.RowType);
+    }
+
+    // A key that no language holds shows as the key itself on whichever screen asks for it.
+    var english = LanguageGenerator.Texts(assets, Languages.English);
+    foreach (var (key, usedIn) in records.TextKeys().OrderBy(found => found.Key, StringComparer.Ordinal))
+    {
+        if (!english.ContainsKey(key))
+        {
+            throw new ContentError(Path.Combine(assets, "text", Languages.English),
+                $"The text key \"{key}\", which the code uses in {string.Join(" and ", usedIn)}, is in no file of this folder, so every screen that asks for it shows the key itself.");
+        }
     }
 
     // A figure that the game lacks fails every battle that the enemy walks into, and only there.

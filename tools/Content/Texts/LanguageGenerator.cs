@@ -52,6 +52,9 @@ static class LanguageGenerator
         return row;
     }
 
+    /// <summary>All of a language's texts that are not empty, by key, as its files in <c>assets/text</c> hold them.</summary>
+    public static IReadOnlyDictionary<string, string> Texts(string assets, string language) => ReadAreas(Path.Combine(assets, "text", language));
+
     /// <summary>All of a language's texts that are not empty. Of two with one key, the later file's holds.</summary>
     static SortedDictionary<string, string> ReadAreas(string folder)
     {
