@@ -3,7 +3,8 @@ using PellamGame;
 
 // Turns the readable sources in the assets folder (the first argument) into assets/generated. Given "check" and the
 // built game (and a file listing the assemblies it was built against), it checks instead that every value in the data
-// files is of the kind that the game's records take.
+// files is of the kind that the game's records take, and every key a record that reads it has; and that each text key
+// that the code uses has a text.
 // A fault in a source is told in one line that names the file, the place and the fault, with no stack of calls.
 try
 {
@@ -69,17 +70,6 @@ static void Check(string assets, string gameAssembly, string[] references)
         KindCheck.Run(data.PathOf(file), type, mapping, records.RowType);
     }
 
-    // A key that no language holds shows as the key itself on whichever screen asks for it.
-    var english = LanguageGenerator.Texts(assets, Languages.English);
-    foreach (var (key, usedIn) in records.TextKeys().OrderBy(found => found.Key, StringComparer.Ordinal))
-    {
-        if (!english.ContainsKey(key))
-        {
-            throw new ContentError(Path.Combine(assets, "text", Languages.English),
-                $"The text key \"{key}\", which the code uses in {string.Join(" and ", usedIn)}, is in no file of this folder, so every screen that asks for it shows the key itself.");
-        }
-    }
-
     // A figure that the game lacks fails every battle that the enemy walks into, and only there.
     var figures = records.EnemyFigures();
     for (var id = 1; id <= figures.Length; id++)
@@ -88,6 +78,17 @@ static void Check(string assets, string gameAssembly, string[] references)
         if (!File.Exists(rig))
         {
             throw new ContentError(rig, $"Enemy {id} is drawn by the figure \"{figures[id - 1]}\" in EnemyTemplates.All, and this rig is missing.");
+        }
+    }
+
+    // A key that no language holds shows as the key itself on whichever screen asks for it.
+    var english = LanguageGenerator.Texts(assets, Languages.English);
+    foreach (var (key, usedIn) in records.TextKeys().OrderBy(found => found.Key, StringComparer.Ordinal))
+    {
+        if (!english.ContainsKey(key))
+        {
+            throw new ContentError(Path.Combine(assets, "text", Languages.English),
+                $"The text key \"{key}\", which the code uses in {string.Join(" and ", usedIn)}, is in no file of this folder, so every screen that asks for it shows the key itself.");
         }
     }
 }
