@@ -51,6 +51,42 @@ public sealed class GeneratorTests : IDisposable
         Assert.Equal($"{design}: error: {fault}", OneError());
     }
 
+    // The fixture's stages have 3, 3 and 4 waves, and its enemies the ids 1 to 5.
+    [Theory]
+    [InlineData("{ \"1-9\": { \"1\": [1] } }", "guests \"1-9\": there is no stage 1-9; a stage is named \"zone-stage\", as \"1-4\".")]
+    [InlineData("{ \"1-2\": { \"4\": [1] } }", "guests \"1-2\", wave \"4\": stage 1-2 has the waves 1 to 3.")]
+    [InlineData("{ \"1-2\": { \"2\": [9] } }", "guests \"1-2\", wave 2: there is no enemy 9 in data/gameEnemies.json.")]
+    public void A_guest_of_a_stage_or_wave_that_the_campaign_lacks_is_told_in_one_line(string guests, string fault)
+    {
+        var design = CopySources("data/design/Campaign.json", "\"certainRecipes\": {},", $"\"certainRecipes\": {{}}, \"guests\": {guests},");
+
+        Assert.Equal($"{design}: error: {fault}", OneError());
+    }
+
+    [Fact]
+    public void A_guest_joins_its_one_wave_behind_the_waves_own_enemies()
+    {
+        CopySources();
+        Assert.Equal(0, Generate().Exit);
+        var before = Waves("Level_1_2");
+        var design = Path.Combine(assets.FullName, "data", "design", "Campaign.json");
+        File.WriteAllText(design, File.ReadAllText(design).Replace("\"certainRecipes\": {},", "\"certainRecipes\": {}, \"guests\": { \"1-2\": { \"2\": [5, 4] } },", StringComparison.Ordinal));
+        var (exit, errors) = Generate();
+
+        Assert.True(exit == 0, errors);
+        Assert.Equal([before[0], [.. before[1], 5, 4], before[2]], Waves("Level_1_2"));
+    }
+
+    /// <summary>The enemy ids of each wave of a generated level file.</summary>
+    List<int[]> Waves(string level)
+    {
+        var packed = Convert.FromBase64String(File.ReadAllText(Path.Combine(assets.FullName, "generated", "Level", level + ".txt")));
+        using var json = new System.IO.Compression.ZLibStream(new MemoryStream(packed), System.IO.Compression.CompressionMode.Decompress);
+        var file = System.Text.Json.JsonDocument.Parse(json);
+        return [.. file.RootElement.GetProperty("listWaveLevel").EnumerateArray()
+            .Select(wave => wave.GetProperty("listEnemy").EnumerateArray().Select(enemy => enemy.GetProperty("enemyID").GetInt32()).ToArray())];
+    }
+
     // A game or a test running from the same folder while the content is made again reads the old file or the new one,
     // whole, at every look; a file that the sources no longer make goes once the rest is in place.
     [Theory]
