@@ -50,7 +50,9 @@ public sealed class HelpTests : IDisposable
     {
         if (script == "test")
         {
-            var usage = typeof(Runner.Program).GetField("Usage", BindingFlags.NonPublic | BindingFlags.Static)!;
+            // The script reads the runner's help from this constant's source.
+            var usage = typeof(Runner.Program).GetField("Usage", BindingFlags.NonPublic | BindingFlags.Static);
+            Assert.True(usage?.IsLiteral == true, "The runner keeps its help in no constant Usage, where ./test reads it.");
             return ((string)usage.GetRawConstantValue()!).Replace("\r\n", "\n", StringComparison.Ordinal);
         }
 
