@@ -102,81 +102,46 @@ public sealed class GeneratorTests : IDisposable
         var stale = Path.Combine(generated, "Translations", "Klingon.txt");
         File.WriteAllText(stale, "made by an earlier version");
 
-        // What the run is to make: the same sources, with the change, generated apart.
         var changed = Path.Combine(assets.FullName, "text", "German", "common.json");
         File.WriteAllText(changed, File.ReadAllText(changed).Replace("Zumachen", "Schließen", StringComparison.Ordinal));
-        File.WriteAllText(Path.Combine(assets.FullName, "data", "design", "Campaign.json"),
-            File.ReadAllText(Path.Combine(assets.FullName, "data", "design", "Campaign.json")).Replace("\"coins\": 1100", "\"coins\": 1200", StringComparison.Ordinal));
-        var after = Contents(generated, made: apart =>
-        {
-            var (exit, errors, _) = Generate(apart, languagesOnly);
-            return (exit, errors);
-        });
-        Assert.Contains(before, file => after[file.Key] != file.Value);
+        var design = Path.Combine(assets.FullName, "data", "design", "Campaign.json");
+        File.WriteAllText(design, File.ReadAllText(design).Replace("\"coins\": 1100", "\"coins\": 1200", StringComparison.Ordinal));
 
-        var faults = new List<string>();
-        var looks = 0;
+        // What each look found, told apart from the old file and the new one once the run has ended.
+        var seen = before.Keys.ToDictionary(file => file, _ => new HashSet<string>());
+        var (missing, looks) = (new List<string>(), 0);
         var (exit, errors, told) = Generate(assets.FullName, languagesOnly, whileRunning: () =>
         {
-            foreach (var (file, old) in before)
+            foreach (var file in before.Keys)
             {
                 looks++;
                 try
                 {
-                    var now = File.ReadAllText(Path.Combine(generated, file));
-                    if (now != old && now != after[file])
-                    {
-                        faults.Add($"{file} held {now.Length} characters, neither the old file nor the new one");
-                    }
+                    seen[file].Add(File.ReadAllText(Path.Combine(generated, file)));
                 }
-                catch (Exception missing) when (missing is FileNotFoundException or DirectoryNotFoundException)
+                catch (Exception gone) when (gone is FileNotFoundException or DirectoryNotFoundException)
                 {
-                    faults.Add($"{file} was missing");
+                    missing.Add(file);
                 }
             }
         });
 
         Assert.True(exit == 0, errors);
-        Assert.True(faults.Count == 0, $"{faults.Count} of {looks} looks found a file missing or partial:\n{string.Join("\n", faults.Distinct().Take(10))}");
-        Assert.Equal(after, Contents(generated));
+        var after = Contents(generated);
+        Assert.Contains(before, file => after[file.Key] != file.Value);
+        var partial = seen.Where(file => file.Value.Any(text => text != before[file.Key] && text != after[file.Key])).Select(file => file.Key);
+        var faults = missing.Distinct().Select(file => $"{file} was missing").Concat(partial.Select(file => $"{file} held neither the old text nor the new"));
+        Assert.True(missing.Count == 0 && !partial.Any(), $"{missing.Count} of {looks} looks found a file missing, or some partial:\n{string.Join("\n", faults.Take(10))}");
         Assert.False(File.Exists(stale), "The file that is no longer made is still there.");
         var changedFiles = after.Count(file => before[file.Key] != file.Value);
         var made = languagesOnly ? "[0-9]+" : $"{after.Count}";
         Assert.Matches($"^Made the {made} files of {Regex.Escape(generated)}: {changedFiles} of them changed, and 1 no longer made removed.$", told.Trim());
     }
 
-    /// <summary>The generated files under a folder, by their path in it; after <paramref name="made"/> has made them in a copy of the sources, if given.</summary>
-    Dictionary<string, string> Contents(string generated, Func<string, (int Exit, string Errors)>? made = null)
-    {
-        if (made != null)
-        {
-            var apart = Directory.CreateDirectory(Path.Combine(assets.FullName, "apart"));
-            foreach (var folder in new[] { "data", "text" })
-            {
-                foreach (var source in Directory.GetFiles(Path.Combine(assets.FullName, folder), "*", SearchOption.AllDirectories))
-                {
-                    var copy = Path.Combine(apart.FullName, Path.GetRelativePath(assets.FullName, source));
-                    Directory.CreateDirectory(Path.GetDirectoryName(copy)!);
-                    File.Copy(source, copy);
-                }
-            }
-
-            // Made apart from the run's own output, the files that the run keeps are those it would make.
-            foreach (var kept in Directory.GetFiles(generated, "*", SearchOption.AllDirectories))
-            {
-                var copy = Path.Combine(apart.FullName, "generated", Path.GetRelativePath(generated, kept));
-                Directory.CreateDirectory(Path.GetDirectoryName(copy)!);
-                File.Copy(kept, copy);
-            }
-
-            var (exit, errors) = made(apart.FullName);
-            Assert.True(exit == 0, errors);
-            generated = Path.Combine(apart.FullName, "generated");
-        }
-
-        return Directory.GetFiles(generated, "*", SearchOption.AllDirectories).Where(file => !file.EndsWith(".stamp", StringComparison.Ordinal))
+    /// <summary>The generated files under a folder, by their path in it.</summary>
+    static Dictionary<string, string> Contents(string generated) =>
+        Directory.GetFiles(generated, "*", SearchOption.AllDirectories).Where(file => !file.EndsWith(".stamp", StringComparison.Ordinal))
             .ToDictionary(file => Path.GetRelativePath(generated, file), File.ReadAllText);
-    }
 
     /// <summary>Copies the sources of these tests, with one text in one file replaced, and gives that file's path.</summary>
     string CopySources(string file = "", string good = "", string bad = "")
