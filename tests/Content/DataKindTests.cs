@@ -48,7 +48,7 @@ public sealed partial class DataKindTests : IDisposable
             var planted = text[..value.Index] + $"\"{value.Value}\"" + text[(value.Index + value.Length)..];
             var (copy, changed) = Copy(relative, planted);
             var line = text[..value.Index].Count(letter => letter == '\n') + 1;
-            var (exit, told) = Build(copy);
+            var (exit, told) = Build(copy, relative);
             var key = number.Groups["key"].Value;
             if (exit != 1 || told.Count != 1 || !told[0].StartsWith($"{changed}({line},") || !told[0].Contains(key))
             {
@@ -129,7 +129,7 @@ public sealed partial class DataKindTests : IDisposable
         var (copy, changed) = Copy(file, text[..at] + bad + text[(at + good.Length)..]);
         var line = text[..(at + good.TakeWhile(letter => letter == '\n').Count())].Count(letter => letter == '\n') + 1;
 
-        var (exit, told) = Build(copy);
+        var (exit, told) = Build(copy, file);
 
         Assert.Equal(1, exit);
         var error = Assert.Single(told);
@@ -141,7 +141,7 @@ public sealed partial class DataKindTests : IDisposable
     {
         var (copy, changed) = Copy("NewsEditions.json", """{ "editions": [1, 2] }""");
 
-        var (exit, told) = Build(copy);
+        var (exit, told) = Build(copy, "NewsEditions.json");
 
         Assert.Equal(1, exit);
         Assert.StartsWith($"{changed}: error: No record of the game is known to read this file", Assert.Single(told));
@@ -204,10 +204,14 @@ public sealed partial class DataKindTests : IDisposable
         return (assets, changed);
     }
 
-    /// <summary>Runs the generator and then the check of the data files, as the build of the game does; what they told.</summary>
-    static (int Exit, List<string> Told) Build(string assets)
+    /// <summary>
+    /// Runs the generator and then the check of the data files, as the build of the game does; what they told. The
+    /// generator is passed over where the one data file changed is none that it reads (the designs and the enemies, by
+    /// the callers of <c>DataFolder.Read</c>), as the shipped sources make it end well.
+    /// </summary>
+    static (int Exit, List<string> Told) Build(string assets, string changed = "")
     {
-        var generated = Run(assets);
+        var generated = changed == "" || changed.StartsWith("design/", StringComparison.Ordinal) || changed == "gameEnemies.json" ? Run(assets) : (0, []);
         return generated.Exit != 0 ? generated : Run(assets, "check", Path.Combine(AppContext.BaseDirectory, "PellamKeep.Game.dll"));
     }
 
