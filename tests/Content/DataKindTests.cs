@@ -48,7 +48,7 @@ public sealed partial class DataKindTests : IDisposable
             var planted = text[..value.Index] + $"\"{value.Value}\"" + text[(value.Index + value.Length)..];
             var (copy, changed) = Copy(relative, planted);
             var line = text[..value.Index].Count(letter => letter == '\n') + 1;
-            var (exit, told) = Build(copy);
+            var (exit, told) = Build(copy, relative);
             var key = number.Groups["key"].Value;
             if (exit != 1 || told.Count != 1 || !told[0].StartsWith($"{changed}({line},") || !told[0].Contains(key))
             {
@@ -107,6 +107,19 @@ public sealed partial class DataKindTests : IDisposable
     public void A_price_count_or_rate_below_0_stops_the_build_naming_the_record(string file, string good, string bad, string fault) =>
         AssertTold(file, good, bad, fault);
 
+    // The game passes over a key that its record lacks, so a misspelt one leaves the member it meant at 0: an enemy that
+    // never walks, a weapon part of no heft. Where the generator reads only a part of a file, as it does the enemies',
+    // the game's record tells.
+    [Theory]
+    [InlineData("gameEnemies.json", "\"speed\": 8,", "\"sped\": 8,",
+        "listEnemy[0], charID 1: \"sped\" is no key of EnemyModel, so it would be passed over. Is \"speed\" meant?")]
+    [InlineData("FirstRun.json", "\"money\": 300", "\"Money\": 300",
+        "PlayerDataModel[0], id 1: \"Money\" is no key of PlayerDataModel, so it would be passed over. Is \"money\" meant?")]
+    [InlineData("design/WeaponParts.json", "\"heft\": 0.1 }", "\"heft\": 0.1, \"colour\": 2 }",
+        "\"colour\" (at shapes[2].colour) is no key of Shape, so it would be passed over.")]
+    public void A_key_that_its_record_lacks_stops_the_build_naming_the_record_and_the_key(string file, string good, string bad, string fault) =>
+        AssertTold(file, good, bad, fault);
+
     /// <summary>Changes the first <paramref name="good"/> of a shipped file into <paramref name="bad"/>, and sees the build stop with one line.</summary>
     void AssertTold(string file, string good, string bad, string fault)
     {
@@ -116,7 +129,7 @@ public sealed partial class DataKindTests : IDisposable
         var (copy, changed) = Copy(file, text[..at] + bad + text[(at + good.Length)..]);
         var line = text[..(at + good.TakeWhile(letter => letter == '\n').Count())].Count(letter => letter == '\n') + 1;
 
-        var (exit, told) = Build(copy);
+        var (exit, told) = Build(copy, file);
 
         Assert.Equal(1, exit);
         var error = Assert.Single(told);
@@ -128,7 +141,7 @@ public sealed partial class DataKindTests : IDisposable
     {
         var (copy, changed) = Copy("NewsEditions.json", """{ "editions": [1, 2] }""");
 
-        var (exit, told) = Build(copy);
+        var (exit, told) = Build(copy, "NewsEditions.json");
 
         Assert.Equal(1, exit);
         Assert.StartsWith($"{changed}: error: No record of the game is known to read this file", Assert.Single(told));
@@ -146,6 +159,29 @@ public sealed partial class DataKindTests : IDisposable
 
         Assert.Equal(1, exit);
         Assert.Equal($"{rig}: error: Enemy 4 is drawn by the figure \"wolf\" in EnemyTemplates.All, and this rig is missing.", Assert.Single(told));
+    }
+
+    // Removed from every language, a key that the code gives a label shows as the key itself on each screen that has the
+    // label, in every language: the build names it once, before any of those screens is looked at.
+    [Fact]
+    public void A_text_key_of_the_code_that_no_language_holds_stops_the_build_naming_the_key_and_the_code()
+    {
+        var (copy, _) = Copy("gameEnemies.json", File.ReadAllText(Repository.PathOf("assets/data/gameEnemies.json")));
+        var texts = Directory.GetFiles(Path.Combine(copy, "text"), "shell.json", SearchOption.AllDirectories);
+        foreach (var file in texts)
+        {
+            var lines = File.ReadAllLines(file);
+            Assert.Single(lines, line => line.Contains("\"allies_pack\":", StringComparison.Ordinal));
+            File.WriteAllLines(file, lines.Where(line => !line.Contains("\"allies_pack\":", StringComparison.Ordinal)));
+        }
+
+        var (exit, told) = Build(copy);
+
+        Assert.Equal(1, exit);
+        var error = Assert.Single(told);
+        Assert.StartsWith($"{Path.Combine(copy, "text", "English")}: error: The text key \"allies_pack\", which the code uses in ", error);
+        Assert.Contains("FightTabController.LoadLanguage", error);
+        Assert.EndsWith("is in no file of this folder, so every screen that asks for it shows the key itself.", error);
     }
 
     /// <summary>A copy of the shipped data, texts and rigs with one file written anew; the copy's folder and that file.</summary>
@@ -168,10 +204,14 @@ public sealed partial class DataKindTests : IDisposable
         return (assets, changed);
     }
 
-    /// <summary>Runs the generator and then the check of the data files, as the build of the game does; what they told.</summary>
-    static (int Exit, List<string> Told) Build(string assets)
+    /// <summary>
+    /// Runs the generator and then the check of the data files, as the build of the game does; what they told. The
+    /// generator is passed over where the one data file changed is none that it reads (the designs and the enemies, by
+    /// the callers of <c>DataFolder.Read</c>), as the shipped sources make it end well.
+    /// </summary>
+    static (int Exit, List<string> Told) Build(string assets, string changed = "")
     {
-        var generated = Run(assets);
+        var generated = changed == "" || changed.StartsWith("design/", StringComparison.Ordinal) || changed == "gameEnemies.json" ? Run(assets) : (0, []);
         return generated.Exit != 0 ? generated : Run(assets, "check", Path.Combine(AppContext.BaseDirectory, "PellamKeep.Game.dll"));
     }
 

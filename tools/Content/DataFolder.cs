@@ -37,7 +37,8 @@ sealed class DataFolder(string assets)
             throw ContentError.Of(path, exception);
         }
 
-        KindCheck.Run(path, typeof(T), Mapping.Design, table => throw new ArgumentException(table));
+        var partial = DataFiles.Read.Any(entry => entry.File == name);
+        KindCheck.Run(path, typeof(T), Mapping.Design, table => throw new ArgumentException(table), everyKey: !partial);
         return read;
     }
 
@@ -55,10 +56,100 @@ sealed class DataFolder(string assets)
         Store(name + ".txt", Convert.ToBase64String(packed.ToArray()));
     }
 
+    /// <summary>
+    /// Puts a file in place whole: written beside it under a name that no reader asks for, then renamed over it, so that a
+    /// game or a test running from the same folder meanwhile finds the old file or the new one, never none or a part.
+    /// A file that holds the text already is left as it is.
+    /// </summary>
     void Store(string file, string text)
     {
-        string path = Path.Combine(assets, "generated", file);
+        string path = Path.Combine(Generated, file);
+        written.Add(Path.GetRelativePath(Generated, path));
+        var bytes = System.Text.Encoding.UTF8.GetBytes(text);
+        if (File.Exists(path) && File.ReadAllBytes(path).AsSpan().SequenceEqual(bytes))
+        {
+            return;
+        }
+
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-        File.WriteAllText(path, text);
+        var temporary = Path.Combine(Path.GetDirectoryName(path)!, $".{Path.GetFileName(path)}.{Environment.ProcessId}{TemporaryEnding}");
+        try
+        {
+            File.WriteAllBytes(temporary, bytes);
+            File.Move(temporary, path, overwrite: true);
+        }
+        finally
+        {
+            File.Delete(temporary);
+        }
+
+        changed++;
     }
+
+    const string TemporaryEnding = ".tmp";
+
+    string Generated => Path.Combine(assets, "generated");
+
+    /// <summary>The files of <c>assets/generated</c> written by this run, by their path in it.</summary>
+    readonly HashSet<string> written = new(StringComparer.Ordinal);
+
+    int changed;
+
+    int removed;
+
+    /// <summary>
+    /// Removes the files of <c>assets/generated</c> that this run did not write, of those that <paramref name="made"/>
+    /// takes for its own (by their path in it), once every file it did write is in place; and the folders left empty.
+    /// The build's stamp stays, and so does the temporary file of another run still writing.
+    /// </summary>
+    public void RemoveOthers(Func<string, bool> made)
+    {
+        if (!Directory.Exists(Generated))
+        {
+            return;
+        }
+
+        foreach (var path in Directory.GetFiles(Generated, "*", SearchOption.AllDirectories).Order(StringComparer.Ordinal))
+        {
+            var file = Path.GetRelativePath(Generated, path);
+            if (file == ".stamp" || written.Contains(file) || WritingElsewhere(path) || !(made(file) || path.EndsWith(TemporaryEnding, StringComparison.Ordinal)))
+            {
+                continue;
+            }
+
+            File.Delete(path);
+            removed++;
+        }
+
+        foreach (var folder in Directory.GetDirectories(Generated, "*", SearchOption.AllDirectories).OrderDescending(StringComparer.Ordinal))
+        {
+            if (!Directory.EnumerateFileSystemEntries(folder).Any())
+            {
+                Directory.Delete(folder);
+            }
+        }
+    }
+
+    /// <summary>Whether a file is the temporary file of another run of the generator that is still going.</summary>
+    static bool WritingElsewhere(string path)
+    {
+        if (!path.EndsWith(TemporaryEnding, StringComparison.Ordinal)
+            || !int.TryParse(Path.GetExtension(Path.GetFileNameWithoutExtension(path)).TrimStart('.'), out var process))
+        {
+            return false;
+        }
+
+        try
+        {
+            using var running = System.Diagnostics.Process.GetProcessById(process);
+            return process != Environment.ProcessId;
+        }
+        catch (ArgumentException)
+        {
+            return false;
+        }
+    }
+
+    /// <summary>What this run did to <c>assets/generated</c>, in one line.</summary>
+    public string Told => $"Made the {written.Count} files of {Generated}: {changed} of them changed, and {removed} no longer made removed.";
 }

@@ -1,8 +1,10 @@
 using PellamContent;
+using PellamGame;
 
 // Turns the readable sources in the assets folder (the first argument) into assets/generated. Given "check" and the
 // built game (and a file listing the assemblies it was built against), it checks instead that every value in the data
-// files is of the kind that the game's records take.
+// files is of the kind that the game's records take, and every key a record that reads it has; and that each text key
+// that the code uses has a text.
 // A fault in a source is told in one line that names the file, the place and the fault, with no stack of calls.
 try
 {
@@ -35,20 +37,17 @@ static void Generate(string assets, bool languagesOnly)
     if (languagesOnly)
     {
         LanguageGenerator.Run(assets, data);
-        return;
+        data.RemoveOthers(LanguageGenerator.Makes);
     }
-
-    var generated = Path.Combine(assets, "generated");
-    if (Directory.Exists(generated))
+    else
     {
-        Directory.Delete(generated, recursive: true);
+        LevelGenerator.Run(data);
+        WeaponPartGenerator.Run(data);
+        LanguageGenerator.Run(assets, data);
+        data.RemoveOthers(_ => true);
     }
 
-    Directory.CreateDirectory(generated);
-
-    LevelGenerator.Run(data);
-    WeaponPartGenerator.Run(data);
-    LanguageGenerator.Run(assets, data);
+    Console.WriteLine(data.Told);
 }
 
 static void Check(string assets, string gameAssembly, string[] references)
@@ -79,6 +78,17 @@ static void Check(string assets, string gameAssembly, string[] references)
         if (!File.Exists(rig))
         {
             throw new ContentError(rig, $"Enemy {id} is drawn by the figure \"{figures[id - 1]}\" in EnemyTemplates.All, and this rig is missing.");
+        }
+    }
+
+    // A key that no language holds shows as the key itself on whichever screen asks for it.
+    var english = LanguageGenerator.Texts(assets, Languages.English);
+    foreach (var (key, usedIn) in records.TextKeys().OrderBy(found => found.Key, StringComparer.Ordinal))
+    {
+        if (!english.ContainsKey(key))
+        {
+            throw new ContentError(Path.Combine(assets, "text", Languages.English),
+                $"The text key \"{key}\", which the code uses in {string.Join(" and ", usedIn)}, is in no file of this folder, so every screen that asks for it shows the key itself.");
         }
     }
 }

@@ -1,28 +1,7 @@
 using System.CommandLine;
 using PellamDev;
 
-var root = new RootCommand("The developers' tools of Pellam Keep.")
-{
-    BenchCommand.Create(),
-    BenchCommand.Trial(),
-    CampaignCommand.Create(),
-    ContentCommand.Create(),
-    ContentCommand.Languages(),
-    CrowdCommand.Create(),
-    KillCommand.Create(),
-    KillCommand.Victim(),
-    KillCommand.MoveVictim(),
-    KillCommand.CloudVictim(),
-    KillCommand.PlayOnVictim(),
-    KillCommand.ShowVictim(),
-    KillCommand.Reader(),
-    KillCommand.IndexHolder(),
-    LevelsCommand.Create(),
-    MonkeyCommand.Create(),
-    ReadmeCommand.Create(),
-    ShotsCommand.Create(),
-    SoundsCommand.Create(),
-};
+var root = DevCommands.Root();
 // With no command, or one it does not know, the library would first say that a command is required.
 var parsed = root.Parse(args);
 if (parsed.CommandResult.Command == root && parsed.Errors.Count > 0)

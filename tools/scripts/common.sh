@@ -10,6 +10,22 @@ WINDOW_TEST_PACKAGES=(xvfb xfonts-base xdotool x11-utils)
 # The journeys that make the disk fail a running game inject the faults with a tracer.
 FAULT_TEST_PACKAGES=(strace)
 
+# Whether the arguments ask for the help, which ./dev answers without a build.
+asks_help() {
+  local arg
+  for arg in "$@"; do
+    case $arg in --help | -h | -\?) return 0 ;; esac
+  done
+  return 1
+}
+
+# Prints the part of a help file under its line ":: NAME"; fails when the file has no such part.
+print_help() {
+  local text
+  text=$(awk -v mark=":: $1" '$0 == mark { on = 1; next } /^:: / { on = 0 } on' "$2" 2>/dev/null) && [ -n "$text" ] || return 1
+  printf '%s\n' "$text"
+}
+
 # Installs those of the given packages that are missing, or names them where that takes a password.
 need_packages() {
   command -v dpkg-query >/dev/null || return 0

@@ -5,14 +5,6 @@ namespace Tests.Game.Content;
 // The assets that the game's code names. A slip here shows only on the one screen or in the one attack that uses it.
 public sealed partial class ContentTests
 {
-    // Only developers see these, so their captions are plain English and not keys.
-    static readonly Type[] DeveloperScreens =
-    [
-        typeof(ThemeGallery), typeof(DeveloperTools), typeof(CheatPanelLayout),
-        typeof(OverlayLayout), typeof(DebugSceneLayout), typeof(TestSceneLayout),
-        typeof(FPSDisplay), typeof(HeroDebugInfo), typeof(HeroDPSDebug), typeof(TestCapture),
-    ];
-
     static readonly Lazy<StringFlow> Code = new(() => new StringFlow(PlayersCode()));
 
     static readonly Lazy<StringFlow> ShownCode = new(() => new StringFlow(PlayersCode(), followsJoins: true));
@@ -72,12 +64,10 @@ public sealed partial class ContentTests
         AssertAllExist(clips.Contains, typeof(Rig), nameof(Rig.Play), nameof(Rig.Queue), nameof(Rig.Length));
     }
 
-    static IEnumerable<Type> PlayersCode() => typeof(GameStart).Assembly.GetTypes().Where(type => !IsForDevelopers(type));
+    static IEnumerable<Type> PlayersCode() => typeof(GameStart).Assembly.GetTypes().Where(type => !DeveloperScreens.Hold(type));
 
     static bool HasWords(string literal) =>
         Regex.IsMatch(Regex.Replace(literal, "<[^>]*>", ""), @"\p{L}") && !Regex.IsMatch(literal, @"^[a-z0-9_]*[_./][a-z0-9_./]*$");
-
-    static bool IsForDevelopers(Type? type) => type != null && (DeveloperScreens.Contains(type) || IsForDevelopers(type.DeclaringType));
 
     static void AssertAllExist(Func<string, bool> exists, Type taker, params string[] members)
     {

@@ -9,6 +9,7 @@ namespace Tests.Game.Content;
 /// them end up as the argument of a method. When asked, a text joined with <c>+</c>, <c>string.Format</c> or
 /// interpolation carries its pieces with it. A text kept in a collection or made inside a lambda is not followed.
 /// Each call also keeps the object it was made on, so that a text can be told apart by the field that holds that object.
+/// The build's content tool compiles this file too, for its check of the text keys, so it uses nothing of the tests.
 /// </summary>
 sealed class StringFlow
 {

@@ -54,6 +54,25 @@ sealed class GameRecords
     }
 
     /// <summary>
+    /// Each text key that the game's code gives the translation or a label as a literal, with the methods that load it:
+    /// the same analysis of the compiled code as the content checks make.
+    /// </summary>
+    public IEnumerable<(string Key, IEnumerable<string> UsedIn)> TextKeys()
+    {
+        var engine = game.GetReferencedAssemblies().Single(name => name.Name == EngineAssembly);
+        var loaded = AssemblyLoadContext.GetLoadContext(game)!.LoadFromAssemblyName(engine);
+        var translation = loaded.GetType(TranslationType, throwOnError: true)!;
+        var label = loaded.GetType(LabelType, throwOnError: true)!;
+        var flow = new Tests.Game.Content.StringFlow(game.GetTypes().Where(type => !Tests.Game.Content.DeveloperScreens.Hold(type)));
+        return flow.Reaching(translation, "Get", "Format").Concat(flow.Reaching(label, "Key")).Distinct()
+            .Select(key => (key, flow.Origins(key)));
+    }
+
+    const string EngineAssembly = "PellamKeep.Engine";
+    const string TranslationType = "PellamEngine.Translation";
+    const string LabelType = "PellamEngine.Label";
+
+    /// <summary>
     /// The figure of each enemy, by its id − 1: a template is named after the rig that draws it, and making the list
     /// builds no enemy.
     /// </summary>

@@ -67,6 +67,43 @@ sealed partial class KindCheck
         }
     }
 
+    /// <summary>Keeps the first key that the record lacks, naming the member whose name is nearest, if one is near.</summary>
+    void Unknown(Type type, string key, string path, long at, IEnumerable<string> members)
+    {
+        if (slip != null)
+        {
+            return;
+        }
+
+        var nearest = members.Select(member => (Member: member, Distance: Distance(key, member)))
+            .Where(found => found.Distance <= Math.Max(1, key.Length / 3))
+            .OrderBy(found => found.Distance).ThenBy(found => found.Member, StringComparer.Ordinal)
+            .Select(found => found.Member).FirstOrDefault();
+        var meant = nearest == null ? "" : $" Is \"{nearest}\" meant?";
+        slip = new Slip(key, path, $"is no key of {type.Name}, so it would be passed over.{meant}", at);
+    }
+
+    /// <summary>The number of letters to add, take away or change to turn one name into the other, whatever their case.</summary>
+    static int Distance(string one, string other)
+    {
+        one = one.ToLowerInvariant();
+        other = other.ToLowerInvariant();
+        var row = Enumerable.Range(0, other.Length + 1).ToArray();
+        for (var i = 1; i <= one.Length; i++)
+        {
+            var diagonal = row[0];
+            row[0] = i;
+            for (var j = 1; j <= other.Length; j++)
+            {
+                var above = row[j];
+                row[j] = Math.Min(Math.Min(row[j] + 1, row[j - 1] + 1), diagonal + (one[i - 1] == other[j - 1] ? 0 : 1));
+                diagonal = above;
+            }
+        }
+
+        return row[other.Length];
+    }
+
     /// <summary>Tells a kept slip as the first record around it that has an id, the nearest one that holds it.</summary>
     void NameSlip(string record, List<RecordId> ids)
     {

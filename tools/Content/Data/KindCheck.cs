@@ -19,16 +19,21 @@ sealed partial class KindCheck
     readonly byte[] json;
     readonly Mapping mapping;
     readonly Func<string, Type> rowType;
+    readonly bool everyKey;
 
-    KindCheck(string file, byte[] json, Mapping mapping, Func<string, Type> rowType) =>
-        (this.file, this.json, this.mapping, this.rowType) = (file, json, mapping, rowType);
+    KindCheck(string file, byte[] json, Mapping mapping, Func<string, Type> rowType, bool everyKey) =>
+        (this.file, this.json, this.mapping, this.rowType, this.everyKey) = (file, json, mapping, rowType, everyKey);
 
+    /// <param name="everyKey">
+    /// Whether the record reads every key of the file, so that one it lacks is a slip; not so where the generator reads a
+    /// part of a file that the game reads whole.
+    /// </param>
     /// <exception cref="ContentError">A value of the wrong kind, or text that is not JSON.</exception>
-    public static void Run(string file, Type record, Mapping mapping, Func<string, Type> rowType)
+    public static void Run(string file, Type record, Mapping mapping, Func<string, Type> rowType, bool everyKey = true)
     {
         var bytes = File.ReadAllBytes(file);
         var json = bytes.AsSpan().StartsWith("\uFEFF"u8) ? bytes[3..] : bytes;
-        var check = new KindCheck(file, json, mapping, rowType);
+        var check = new KindCheck(file, json, mapping, rowType, everyKey);
         var reader = new Utf8JsonReader(json, new JsonReaderOptions
         {
             CommentHandling = JsonCommentHandling.Skip,
@@ -168,6 +173,7 @@ sealed partial class KindCheck
         while (reader.Read() && reader.TokenType == JsonTokenType.PropertyName)
         {
             var name = reader.GetString()!;
+            var keyAt = reader.TokenStartIndex;
             reader.Read();
             var inner = $"{path}.{name}".TrimStart('.');
             if (members.TryGetValue(name, out var member))
@@ -180,7 +186,12 @@ sealed partial class KindCheck
             }
             else
             {
-                // The game passes over a key that its record lacks.
+                // The game passes over a key that its record lacks, and the member that was meant keeps its default.
+                if (everyKey)
+                {
+                    Unknown(type, name, inner, keyAt, members.Keys);
+                }
+
                 reader.Skip();
             }
         }

@@ -8,6 +8,10 @@ namespace PellamContent;
 /// <param name="HeroRewards">Main hero given by the first win of a stage, keyed "zone-stage".</param>
 /// <param name="CertainRecipes">Weapon recipe that a stage always drops, keyed "zone-stage".</param>
 /// <param name="WeaponRecipeChance">In percent, on easy; harder modes raise it.</param>
+/// <param name="Guests">
+/// Enemies that join one wave of one stage besides its cast, keyed "zone-stage" and then by the wave's number from 1,
+/// behind the wave's own enemies in its formation; the stage's health is shared among them all.
+/// </param>
 sealed record CampaignDesign(
     CurvePoint Start,
     ZoneDesign[] Zones,
@@ -23,7 +27,8 @@ sealed record CampaignDesign(
     double GearRecipeChance,
     ScriptedLevel FirstBattle,
     ScriptedLevel Trial,
-    ScriptedLevel HunterWaves);
+    ScriptedLevel HunterWaves,
+    Dictionary<string, Dictionary<string, int[]>>? Guests = null);
 
 /// <summary>One zone: where the curve stands at its last stage, who attacks, and which recipes drop.</summary>
 /// <param name="HealthPerSecond">
@@ -47,4 +52,5 @@ sealed record StageStyle(string Title, double Crowd, double Delay, string[] Form
 sealed record ScriptedLevel(string Title, double BloodFactor, WavePlan[] Waves);
 
 /// <summary>One wave: <paramref name="Count"/> enemies of the cast in a formation, and perhaps a boss behind them.</summary>
-sealed record WavePlan(string Formation, int[] Cast, int Count, double Delay, int Boss = 0, double BossHealth = 0);
+/// <param name="Guests">Enemies that come after the wave's own, in the formation's next places.</param>
+sealed record WavePlan(string Formation, int[] Cast, int Count, double Delay, int Boss = 0, double BossHealth = 0, int[]? Guests = null);

@@ -15,14 +15,17 @@ static class LevelGenerator
         CheckZoneEnemies(design, enemies, data.PathOf(DesignFile));
         var builder = new WaveBuilder(design, enemies);
 
-        List<Level> levels = [];
+        List<StagePlanner> stages = [];
         for (int zone = 1; zone <= design.Zones.Length; zone++)
         {
             for (int stage = 1; stage <= design.WavesByStage.Length; stage++)
             {
-                levels.Add(new StagePlanner(design, zone, stage).Plan(builder));
+                stages.Add(new StagePlanner(design, zone, stage));
             }
         }
+
+        CheckGuests(design, stages.ToDictionary(stage => stage.Shape.Name, stage => stage.Shape.Waves), enemies, data.PathOf(DesignFile));
+        List<Level> levels = [.. stages.Select(stage => stage.Plan(builder))];
 
         levels.Add(Scripted(design.FirstBattle, id: 0, builder));
         levels.Add(Scripted(design.Trial, id: 1, builder));
@@ -56,6 +59,32 @@ static class LevelGenerator
                 if (ids.FirstOrDefault(id => !known.Contains(id), -1) is var unknown and not -1)
                 {
                     throw new ContentError(file, $"Zone {zone}, {list}: there is no enemy {unknown} in data/{EnemyFile}.json.");
+                }
+            }
+        }
+    }
+
+    /// <summary>Names a guest of a stage or a wave that the campaign lacks, or an enemy id that the catalogue lacks.</summary>
+    static void CheckGuests(CampaignDesign design, Dictionary<string, int> waves, EnemyCatalogue enemies, string file)
+    {
+        var known = enemies.listEnemy.Select(enemy => enemy.charID).ToHashSet();
+        foreach (var (stage, byWave) in design.Guests ?? [])
+        {
+            if (!waves.TryGetValue(stage, out var count))
+            {
+                throw new ContentError(file, $"guests \"{stage}\": there is no stage {stage}; a stage is named \"zone-stage\", as \"1-4\".");
+            }
+
+            foreach (var (wave, ids) in byWave)
+            {
+                if (!int.TryParse(wave, out var number) || number < 1 || number > count)
+                {
+                    throw new ContentError(file, $"guests \"{stage}\", wave \"{wave}\": stage {stage} has the waves 1 to {count}.");
+                }
+
+                if (ids.FirstOrDefault(id => !known.Contains(id), -1) is var unknown and not -1)
+                {
+                    throw new ContentError(file, $"guests \"{stage}\", wave {wave}: there is no enemy {unknown} in data/{EnemyFile}.json.");
                 }
             }
         }

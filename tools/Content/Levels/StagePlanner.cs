@@ -67,8 +67,12 @@ sealed class StagePlanner(CampaignDesign design, int zone, int stage)
             [Pick(Zone.Roster.A, index), Pick(Zone.Roster.B, index + 1), Pick(Zone.Roster.C, index + 2)],
             (int)Math.Ceiling(Curve.Crowd * Style.Crowd * swell),
             index == 0 ? FirstWaveDelay : Style.Delay,
-            boss);
+            boss,
+            Guests: design.Guests?.GetValueOrDefault(Name)?.GetValueOrDefault($"{index + 1}"));
     }
+
+    /// <summary>The stage's name, as the design's keys give it, and how many waves it has.</summary>
+    public (string Name, int Waves) Shape => (Name, WaveCount);
 
     int Pick(int[] kinds, int turn)
     {

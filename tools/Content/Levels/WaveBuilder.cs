@@ -25,8 +25,11 @@ sealed class WaveBuilder(CampaignDesign design, EnemyCatalogue enemies)
         string[] sketch = design.Formations.GetValueOrDefault(plan.Formation)
             ?? throw new InvalidDataException($"There is no formation \"{plan.Formation}\".");
         int firstRow = plan.Boss > 0 ? BossRowsAhead : 0;
-        List<Slot> slots = [.. Formation.Places(sketch).Take(plan.Count)
+        var places = Formation.Places(sketch).Take(plan.Count + (plan.Guests?.Length ?? 0)).ToList();
+        List<Slot> slots = [.. places.Take(plan.Count)
             .Select(place => Place(plan.Cast[place.Role], place.Column, firstRow + place.Row, isBoss: false))];
+        slots.AddRange((plan.Guests ?? []).Zip(places.Skip(plan.Count),
+            (guest, place) => Place(guest, place.Column, firstRow + place.Row, isBoss: false)));
         if (plan.Boss > 0)
         {
             slots.Add(Place(plan.Boss, Formation.MiddleColumn, row: 0, isBoss: true));

@@ -25,6 +25,15 @@ static class LanguageGenerator
         data.Write(Languages.SheetPath, new { listLanguageModels = rows });
     }
 
+    /// <summary>Whether a file of <c>assets/generated</c>, by its path there, is one of those that this generator writes.</summary>
+    public static bool Makes(string file)
+    {
+        file = file.Replace('\\', '/');
+        return file.StartsWith(Languages.ColumnFolder, StringComparison.Ordinal)
+            || file.StartsWith("Translations/", StringComparison.Ordinal)
+            || file == Languages.SheetPath + ".json";
+    }
+
     static Dictionary<string, string> Row(int number, string key, Dictionary<string, SortedDictionary<string, string>> tables)
     {
         var row = new Dictionary<string, string>
@@ -42,6 +51,9 @@ static class LanguageGenerator
 
         return row;
     }
+
+    /// <summary>All of a language's texts that are not empty, by key, as its files in <c>assets/text</c> hold them.</summary>
+    public static IReadOnlyDictionary<string, string> Texts(string assets, string language) => ReadAreas(Path.Combine(assets, "text", language));
 
     /// <summary>All of a language's texts that are not empty. Of two with one key, the later file's holds.</summary>
     static SortedDictionary<string, string> ReadAreas(string folder)

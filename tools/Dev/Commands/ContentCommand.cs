@@ -5,9 +5,10 @@ namespace PellamDev;
 /// <summary>./dev content and ./dev languages</summary>
 internal static class ContentCommand
 {
-    public static Command Create() => Generator("content", "Makes assets/generated again from its readable sources.");
+    public static Command Create() =>
+        Generator("content", "Makes assets/generated again from its readable sources, in place, and says in a line what changed.");
 
-    public static Command Languages() => Generator("languages", "Makes only the language files again, from assets/text.");
+    public static Command Languages() => Generator("languages", "Makes only the language files of assets/generated again, from assets/text.");
 
     static Command Generator(string name, string description)
     {

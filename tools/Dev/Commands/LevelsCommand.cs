@@ -7,9 +7,18 @@ internal static class LevelsCommand
 {
     public static Command Create()
     {
-        var root = new Argument<DirectoryInfo>("ROOT") { Description = "The folder that holds the three." }.AcceptExistingOnly();
-        var pack = new Option<bool>("--pack") { Description = "Packs ROOT/Level into ROOT/LevelZip instead." };
-        var command = new Command("levels", "Unpacks the level files of ROOT/LevelZip into ROOT/LevelUnZip.") { root, pack };
+        var root = new Argument<DirectoryInfo>("ROOT")
+        {
+            Description = "The folder that holds LevelZip, and LevelUnZip or Level.",
+        }.AcceptExistingOnly();
+        var pack = new Option<bool>("--pack") { Description = "Packs each plain file of ROOT/Level into ROOT/LevelZip instead." };
+        var command = new Command(
+            "levels",
+            "Converts level files between the packed form that the game reads and plain JSON: unpacks ROOT/LevelZip into "
+            + "ROOT/LevelUnZip, or with --pack packs ROOT/Level into ROOT/LevelZip, and prints how many files it converted.")
+        {
+            root, pack,
+        };
         command.SetAction(given => Convert(new Example(given.GetRequiredValue(root).FullName), given.GetValue(pack)));
         return command;
     }
