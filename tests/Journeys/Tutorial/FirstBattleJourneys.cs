@@ -15,9 +15,16 @@ public class FirstBattleJourneys
         using var game = NewInstall();
         game.WaitUntil(() => game.SeesText("heroes to the wall.")).Shot("first-welcome").FollowHands("first-pick", 3);
         Assert.Equal(-1, Player.Tutorial);
+
+        // The guide counts the heroes that stand on the wall, and those who join them once the battle begins.
+        var chat = game.Get<TutEquipHero>().lblChat;
+        game.WaitUntil(() => chat.Text.EndsWith("To battle!", StringComparison.Ordinal), 10, "the guide to have spoken");
+        var posted = game.FindAll("Empty wall").Single().Descendants().Count(node => node.ActiveInScene && node.Get<HeroOutGameUI>() != null);
         game.FollowHand("first-play");
         Assert.Equal(1, Player.Tutorial);
         game.WaitFor("Defend the Keep!").Shot("first-banner");
+        var fighting = game.Get<CastleIngameController>().Slots.Count(slot => slot.Node.ActiveSelf);
+        Assert.Equal((3, Translation.Format("Now start playing the battle", posted, fighting - posted)), (posted, chat.Text));
         Assert.False(game.Sees("Stage 0"));
 
         game.WaitFor("AttackLesson", 30).FollowHand("first-attack-1");
