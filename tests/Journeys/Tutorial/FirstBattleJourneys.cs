@@ -95,7 +95,8 @@ public class FirstBattleJourneys
         Assert.Equal((mana, true, GameStatus.Pause), (bar.curMana, spell.canUsedSkill, Battle.gameStatus));
         Assert.Null(Scenes.Find<SpellControl>());
 
-        game.FollowHand().Wait(0.5f);
+        // Read in the frame of the cast: the battle runs again after it, and its mana fills.
+        game.FollowHand().Step();
         Assert.False(game.Sees("SpellLesson"));
         Assert.Equal((mana - spell.curSpellModel.manaUsed, false, GameStatus.Play), (bar.curMana, spell.canUsedSkill, Battle.gameStatus));
     }
