@@ -98,6 +98,8 @@ public abstract class TutorialStep : Component
     /// </summary>
     bool PopupsCrowd(Vector2 toRest)
     {
+        var said = Bubble.WorldRect;
+        var resting = new Rect(said.Min + toRest, said.Max + toRest);
         foreach (var popup in Scenes.FindAll<PopupController>())
         {
             if (!popup.Node.ActiveInScene || popup.IsClosing || popup.Node.Find(PopupAnimations.WindowName) is not { } window)
@@ -105,8 +107,7 @@ public abstract class TutorialStep : Component
                 continue;
             }
 
-            var bubble = Bubble.WorldRect;
-            if (Overlaps(new Rect(bubble.Min + toRest, bubble.Max + toRest), window))
+            if (Overlaps(resting, window))
             {
                 return true;
             }
