@@ -1,3 +1,5 @@
+using Tests.Engine;
+
 namespace Tests.Journeys.Live;
 
 public class QuestJourneys
@@ -39,5 +41,22 @@ public class QuestJourneys
         Store.SaveCurrentLuckySpinQuest(0, 1);
         game.WaitFor("DailyTab > Badge").Click("Daily Spin > claim").WaitFor("A Good Day's Work > claim");
         Assert.Equal(coins + 40_000, Saves.Player.money);
+    }
+
+    [Fact]
+    public void A_step_s_dot_is_lit_as_far_as_the_step_is_done_and_looks_whole_only_at_its_target()
+    {
+        using var game = Journey.AtHome(Saves.MidGame);
+        game.Click("Quests").Click("AchievementsTab").WaitFor("Monster Slayer");
+        var dot = game.Find("Monster Slayer").GetAllInChildren<QuestProgressionDot>()[0];
+        (float Done, float Lit)[] cases = [(1 / 2f, 1 / 2f), (100 / 150f, 100 / 150f), (149 / 150f, QuestProgressionDot.MostShortOfTarget), (1, 1), (2, 1)];
+        foreach (var (done, lit) in cases)
+        {
+            dot.SetState(QuestProgressionDot.State.Doing, done);
+            game.Shot($"quest-dot-{done:0.00}", 0);
+            var fill = dot._imgFill.Node;
+            var drawn = Drawn.Of(fill).Select(vertex => vertex.Position.X).ToList();
+            Assert.Equal(lit, (drawn.Max() - drawn.Min()) / Drawn.Box(fill).Width, 0.02);
+        }
     }
 }

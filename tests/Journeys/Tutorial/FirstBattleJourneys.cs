@@ -15,9 +15,16 @@ public class FirstBattleJourneys
         using var game = NewInstall();
         game.WaitUntil(() => game.SeesText("heroes to the wall.")).Shot("first-welcome").FollowHands("first-pick", 3);
         Assert.Equal(-1, Player.Tutorial);
+
+        // The guide counts the heroes that stand on the wall, and those who join them once the battle begins.
+        var chat = game.Get<TutEquipHero>().lblChat;
+        game.WaitUntil(() => chat.Text.EndsWith("To battle!", StringComparison.Ordinal), 10, "the guide to have spoken");
+        var posted = game.FindAll("Empty wall").Single().Descendants().Count(node => node.ActiveInScene && node.Get<HeroOutGameUI>() != null);
         game.FollowHand("first-play");
         Assert.Equal(1, Player.Tutorial);
         game.WaitFor("Defend the Keep!").Shot("first-banner");
+        var fighting = game.Get<CastleIngameController>().Slots.Count(slot => slot.Node.ActiveSelf);
+        Assert.Equal((3, Translation.Format("Now start playing the battle", posted, fighting - posted)), (posted, chat.Text));
         Assert.False(game.Sees("Stage 0"));
 
         game.WaitFor("AttackLesson", 30).FollowHand("first-attack-1");
@@ -88,7 +95,8 @@ public class FirstBattleJourneys
         Assert.Equal((mana, true, GameStatus.Pause), (bar.curMana, spell.canUsedSkill, Battle.gameStatus));
         Assert.Null(Scenes.Find<SpellControl>());
 
-        game.FollowHand().Wait(0.5f);
+        // Read in the frame of the cast: the battle runs again after it, and its mana fills.
+        game.FollowHand().Step();
         Assert.False(game.Sees("SpellLesson"));
         Assert.Equal((mana - spell.curSpellModel.manaUsed, false, GameStatus.Play), (bar.curMana, spell.canUsedSkill, Battle.gameStatus));
     }

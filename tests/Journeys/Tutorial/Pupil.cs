@@ -16,7 +16,7 @@ static class Pupil
             (before, now) = (now, Pointed(game));
             return now is { } point && before is { } earlier && Vector2.Distance(point, earlier) < 0.02f;
         }, patience, "a hand to follow");
-        return (shot == null ? game : game.Shot(shot, 0.1f)).ClickAt(now!.Value);
+        return (shot == null ? game : game.Shot(shot, 0.1f)).AssertUncovered().ClickAt(now!.Value);
     }
 
     public static Journey FollowHands(this Journey game, string shot, int count)

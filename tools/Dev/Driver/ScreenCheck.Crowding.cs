@@ -48,6 +48,14 @@ public static partial class ScreenCheck
         }
     }
 
+    /// <summary>
+    /// Where the letters of a shown text lie in the world, within what its scroll views show; null when none show or a
+    /// panel drawn after it hides them.
+    /// </summary>
+    public static Rect? Ink(Label label) =>
+        InkArea(label, new Node("Measure").Add(new Label { ShrinkToFit = false, Wrap = false })) is { } area && !Covered(label.Node, area)
+            ? area : null;
+
     static bool Touch(Rect one, Rect other, float em)
     {
         var gap = LeastGapShare * em;

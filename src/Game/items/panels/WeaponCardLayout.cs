@@ -5,6 +5,12 @@ public static class WeaponCardLayout
 {
     const float PartSize = 104;
 
+    /// <summary>
+    /// The craft bench's parts stand apart by as much as two names written under them leave free: a name of two long words,
+    /// such as the German "Bernstein Wanderer 3", fills its column, and the row reaches as far as the modules beside it allow.
+    /// </summary>
+    const float BenchPartName = 160, BenchPartGap = 28;
+
     /// <summary>Only the weapon's picture, for a cell or a slot that brings its own frame.</summary>
     public static ItemNFTUI Bare(float size)
     {
@@ -44,7 +50,7 @@ public static class WeaponCardLayout
         card.imgBoder = Picture("frames/rarity_0", 360).With(
             Pictures(326, out card.swordImg, out card.bowImg, out card.staftImg),
             card.equipObj = Picture(null, 96).Pinned(Side.BottomRight, -16, 16));
-        var parts = Row(6, Slots(slot => PartButton(card, slot, Column(0, PartTile(info, slot), PartName(info, slot, 156)))));
+        var parts = Row(BenchPartGap, Slots(slot => PartButton(card, slot, Column(0, PartTile(info, slot), PartName(info, slot, BenchPartName)))));
         var values = Column(10,
             card.lblName = Texts.Value(columnWidth, 48).Named("Name"),
             Row(10, Stars(info, 46), card.lblLevel = Texts.Value(180, 34).Named("Level").Colored(Palette.Gold)),

@@ -9,6 +9,9 @@ public static class QuestLayout
     const float TextWidth = CellWidth - TextLeft - 24;
     const int MostSteps = 5;
 
+    /// <summary>Five steps, one of them under way, end short of the rewards beside them.</summary>
+    const float PipWidth = 36, DoingWidth = 112, PipHeight = 30, PipInset = 6;
+
     public static QuestPanel Build()
     {
         var panel = Canvas.Create("QuestPanel", CanvasOrder.Popups).Node
@@ -68,10 +71,13 @@ public static class QuestLayout
             cell._btnClaim = Buttons.Text(Tone.Blue, "go", cell.Act, 220, 100).Named("Action").Pinned(Side.BottomRight, -20, 22));
     }
 
+    // The step under way is a bar of its own, long enough for its share to be seen: a pip as small as the others, with its
+    // round ends, looked whole at half its target.
     static QuestProgressionDot Dot()
     {
-        var fill = Picture("ui/pip_fill", 46).Set(image => image.FillMode = FillMode.Horizontal);
-        return Picture("ui/pip", 46).With(fill).Node.Add(new QuestProgressionDot { _imgFill = fill });
+        var fill = Plate("ui/pip_fill", 0, 0).Stretched(PipInset).Set(image => image.FillMode = FillMode.Horizontal);
+        return Plate("ui/pip", PipWidth, PipHeight).With(fill).Node
+            .Add(new QuestProgressionDot { _imgFill = fill, stepWidth = PipWidth, doingWidth = DoingWidth });
     }
 
     static Node Reward()

@@ -25,18 +25,27 @@ public abstract class BattleLesson : ChatOverlay
         yield return SlideIn();
     }
 
-    protected void PointAt(Vector2 world)
+    /// <summary>Where a hand points at a control: the circle rings it, and the hand, which takes the tap, leaves its words free.</summary>
+    protected static (Vector2 Circle, Vector2 Hand) OnControl(Node control) =>
+        (control.WorldRect.Centre, TutorialHand.PointOn(control.WorldRect, TutorialHand.OutsideEdge).Point);
+
+    protected void PointAt(Vector2 world) => PointAt((world, world));
+
+    protected void PointAt((Vector2 Circle, Vector2 Hand) at)
     {
-        tutCicle.Position = handTut.Node.Position = world;
+        tutCicle.Position = at.Circle;
+        handTut.Node.Position = at.Hand;
         handTut.Interactable = true;
         tutCicle.SetActive(true);
         handTut.SetActive(true);
     }
 
-    protected Tween MoveHand(Vector2 world, float seconds, float delay = 0)
+    protected Tween MoveHand(Vector2 world, float seconds, float delay = 0) => MoveHand((world, world), seconds, delay);
+
+    protected Tween MoveHand((Vector2 Circle, Vector2 Hand) to, float seconds, float delay = 0)
     {
-        tutCicle.TweenMove(world, seconds).Delayed(delay);
-        return handTut.Node.TweenMove(world, seconds).Delayed(delay);
+        tutCicle.TweenMove(to.Circle, seconds).Delayed(delay);
+        return handTut.Node.TweenMove(to.Hand, seconds).Delayed(delay);
     }
 
     protected void ResumeBattle()

@@ -11,6 +11,9 @@ public static class CalloutLayout
     /// <summary>Above the lessons' Skip button, which stands on the guide's place left of the middle.</summary>
     const float SkillDialogY = 220;
 
+    /// <summary>Below the lessons' Skip button, with the chat's Next clear of the heroes' skill buttons.</summary>
+    const float SpellChatY = -470;
+
     public static TutorialUsedSkill Skill(CastleIngameController castle)
     {
         var callout = Layer<TutorialUsedSkill>("SkillCallout");
@@ -46,7 +49,7 @@ public static class CalloutLayout
         copy.Node.Require<Button>().Pressed = callout.SelectSpell;
         copy.With(Dragging(() => copy.Node.Position, () => box.Position));
 
-        var chat = ChatBox(-520, out var place, out var text).At(0, place.LocalPosition.Y);
+        var chat = ChatBox(SpellChatY, out var place, out var text).At(0, place.LocalPosition.Y);
         var next = Next(callout.NextAction).With(Hand().At(90, -20).Set(hand => hand.SetActive(true))).Under(chat);
         callout.animator = callout.Node.Add(new Animator(
             Pop(TutorialSpellStartUI.EnemyState, chat, () => text.Key = "tutorial_drag_1"),

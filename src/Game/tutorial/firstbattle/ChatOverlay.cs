@@ -26,9 +26,10 @@ public abstract class ChatOverlay : Component
         yield return chatBox.TweenLocalMove(rest, 0.2f);
     }
 
-    protected IEnumerator Chat(string key, float delay, float readingSeconds = 1)
+    protected IEnumerator Chat(string key, float delay, float readingSeconds = 1) => Type(Translation.Get(key), delay, readingSeconds);
+
+    protected IEnumerator Type(string text, float delay, float readingSeconds = 1)
     {
-        var text = Translation.Get(key);
         yield return Wait.Seconds(delay);
         for (var shown = 0; shown < text.Length; shown += LettersPerPass)
         {

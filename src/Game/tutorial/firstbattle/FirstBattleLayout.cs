@@ -10,8 +10,9 @@ public static class FirstBattleLayout
     /// <summary>The heroes' range ends well below the line, so that the enemies of the lessons are still alive to be pointed at.</summary>
     const float RangeDrop = 4.3f;
 
-    // Low enough for the enemies to be pointed at above it, high enough for the Skip button on the guide to clear the buffs.
-    const float ChatY = -30;
+    // Low enough for the enemies and the first spell to be pointed at above it, high enough for the Skip button under the
+    // guide's beard to clear the buffs.
+    const float ChatY = -10;
     const float DormantSpellAlpha = 0.35f;
 
     public static void Add(BattleScene scene)

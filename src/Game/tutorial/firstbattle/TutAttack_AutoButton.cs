@@ -42,7 +42,7 @@ public sealed class TutAttack_AutoButton : BattleLesson
     IEnumerator Explain(string key, Node toggle, float moveSeconds)
     {
         yield return Chat(key, 0.2f);
-        MoveHand(toggle.WorldRect.Centre, moveSeconds);
+        MoveHand(OnControl(toggle), moveSeconds);
         handTut.Interactable = true;
     }
 }

@@ -16,6 +16,7 @@ public sealed class TutEquipHero : ChatOverlay
 
     public StartGamePlayControl startGamePlay = null!;
     public string chatText = "Before battle need equip hero";
+    /// <summary>Says how many heroes the player has called to the wall, and how many more the battle lends.</summary>
     public string chatTextPlay = "Now start playing the battle";
 
     public void SelectHero(int index)
@@ -65,7 +66,9 @@ public sealed class TutEquipHero : ChatOverlay
         lblChat.Text = "";
         bgImage.SetActive(true);
         spellObj.SetActive(true);
-        yield return Chat(chatTextPlay, 0.5f);
+        var called = heroCellObj.Count(card => card.Find("Claimed") is { ActiveSelf: true });
+        var lent = CastleManager.GetInstance().GetListMainHeroTutorial().Count - called;
+        yield return Type(Translation.Format(chatTextPlay, called, lent), 0.5f);
         handPlay.SetActive(true);
         btnPlay.SetActive(true);
         tutCicle.SetActive(true);

@@ -28,7 +28,7 @@ public sealed class TutUsedSpell : BattleLesson
         btnSpell.Recharge();
         listSpell.IgnoresPointer = false;
         yield return listSpell.TweenAlpha(1, 0.5f);
-        var button = btnSpell.Node.WorldRect.Centre;
+        var button = OnControl(btnSpell.Node);
         PointAt(button);
         while (true)
         {

@@ -10,7 +10,7 @@ public static partial class HomeTutorialLayout
     public static Node HeroUpgrade(HeroUIController panel)
     {
         var step = Layer<TutorialEquipHero>("HeroLesson");
-        step.btnUpgrade = Mark(() => panel.upgradeHeroController!.btnUpgrade, step.UpgradeHero).With(Tag(out var tag));
+        step.btnUpgrade = Mark(() => panel.upgradeHeroController!.btnUpgrade, step.UpgradeHero).With(TagBelow(out var tag));
         step.langUpgrade = tag;
         step.skillObj = Mark(() => panel.listSkillUI!.listSkill[0], step.SelectSkillInfo);
         step.handUpgradeSkill = Mark(() => Scenes.Find<SkillDetailUI>()?.btnUpgrade, () =>

@@ -6,10 +6,15 @@ using static PellamGame.TutorialParts;
 /// <summary>The home screen's prompts, and the lessons of its Fight, Shop and Craft tabs.</summary>
 public static partial class HomeTutorialLayout
 {
-    // Chat boxes stand clear of what their lessons point at.
-    const float High = 570, Middle = 0, Low = -560, Bottom = -740, PromptY = -340;
+    // Chat boxes stand clear of what their lessons point at. Over the map picture, the quest lesson's Next stays clear
+    // of the stars' rewards below it and falls between two buttons' names at the side.
+    // The craft lesson's guide stands a little lower still, under the recipes' names.
+    const float High = 570, OverMap = 460, Low = -560, Bottom = -740, UnderGrid = -775, PromptY = -340;
 
     const float SecondsToSeeResult = 0.8f;
+
+    /// <summary>The quests' button is narrower than the upgrade and craft buttons, and its tag leaves room for the hand.</summary>
+    const float QuestTagWidth = 250;
 
     public static Node Guide() => Canvas.Create("Guide", CanvasOrder.Tutorial).Node.Add(new HomeGuide
     {
@@ -45,8 +50,8 @@ public static partial class HomeTutorialLayout
     {
         var step = Layer<TutorialCraft>("CraftLesson");
         step.itemRecipe = Mark(() => TutorialCraft.RecipeToPick(tab.listItemRecipeUI), step.SelectRecipe);
-        step.btnCraftGuide = Mark(() => tab.detailCraftUI.btnCraft, step.CraftAction).With(Tag(out step.langCraft));
-        return Dress(step, 14, Bottom, skippable: true, step.itemRecipe, step.btnCraftGuide);
+        step.btnCraftGuide = Mark(() => tab.detailCraftUI.btnCraft, step.CraftAction).With(TagBelow(out step.langCraft));
+        return Dress(step, 14, UnderGrid, skippable: true, step.itemRecipe, step.btnCraftGuide);
     }
 
     public static Node ShortCraft(CraftTabController tab)
@@ -72,8 +77,9 @@ public static partial class HomeTutorialLayout
     {
         var step = Layer<TutorialUnlockQuest>("QuestLesson");
         step.mapController = Scenes.Find<MapController>()!;
-        step.btnQuest = Mark(() => Scenes.Find<FightTabController>()?.btnQuest, step.FinishShowQuest).With(Tag(out step.langQuest));
-        Dress(step, 22, Middle, skippable: true, step.btnQuest);
+        step.btnQuest = Mark(() => Scenes.Find<FightTabController>()?.btnQuest, step.FinishShowQuest)
+            .With(TagBelow(out step.langQuest, QuestTagWidth));
+        Dress(step, 22, OverMap, skippable: true, step.btnQuest);
         step.chatBox.With(step.btnNext = Next(step.ShowMenu));
         return step;
     }

@@ -15,7 +15,7 @@ public sealed class TutorialCraftNew : Component
     protected override void OnStart()
     {
         btnCraftTut.SetActive(true);
-        handObj.Position = btnCraftTut.Place();
+        btnCraftTut.Guide(handObj);
         handObj.SetActive(true);
     }
 }

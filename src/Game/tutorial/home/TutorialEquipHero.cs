@@ -37,8 +37,10 @@ public sealed class TutorialEquipHero : TutorialStep
         _heroCellTabCastle = cell.Get<HeroCellTabCastleUI>();
         heroSelect!.SetActive(true);
         mainHeroPlace!.SetActive(true);
-        heroSelect.Position = handObj.Position = cell.WorldRect.Centre;
-        handObj.TweenMove(mainHeroPlace.WorldRect.Centre, 0.5f).Delayed(0.2f).BackAndForthForever();
+        heroSelect.Position = cell.WorldRect.Centre;
+        handObj.Require<TutorialHand>().RestOn(cell.WorldRect);
+        var use = mainHeroPlace.Get<TutorialMark>()?.Place() ?? mainHeroPlace.WorldRect.Centre;
+        handObj.TweenMove(use, 0.5f).Delayed(0.2f).BackAndForthForever();
     }
 
     public void SelectHero() => _heroCellTabCastle?.SelectHero();

@@ -7,6 +7,9 @@ public abstract class TutorialStep : Component
 {
     const float SlideSeconds = 0.4f;
 
+    /// <summary>How often the guide looks whether a popup has opened where he stands.</summary>
+    const float LookSeconds = 0.1f;
+
     public Node chatBox = null!, chatPos = null!, handObj = null!;
 
     /// <summary>The number of the chat's text.</summary>
@@ -16,6 +19,15 @@ public abstract class TutorialStep : Component
     public Button? btnSkip;
 
     Vector2? chatStart;
+
+    Node? bubble;
+
+    Node Bubble => bubble ??= chatBox.Descendants().First(node => node.Name == TutorialParts.BubbleName);
+
+    /// <summary>The chat box has come in, and is now where it rests or aside.</summary>
+    bool arrived, aside;
+
+    float sinceLook;
 
     protected virtual float ChatDelay => 0.2f;
 
@@ -41,6 +53,7 @@ public abstract class TutorialStep : Component
     protected override void OnEnable()
     {
         chatBox.LocalPosition = chatStart ??= chatBox.LocalPosition;
+        arrived = aside = false;
         Hide(handObj);
         Say(tutorialStep);
         Open();
@@ -56,7 +69,78 @@ public abstract class TutorialStep : Component
     protected void MoveChat(Vector2 place)
     {
         chatPos.LocalPosition = place;
+        chatBox.KillTweens();
         chatBox.TweenLocalMove(place, SlideSeconds);
+    }
+
+    // A popup that leaves the guide no room, as the pickers do, sends him aside until it closes: its header, its close
+    // button and the control that the hand shows in it stay in sight.
+    protected override void OnLateUpdate()
+    {
+        if (!arrived || chatStart is not { } start || (sinceLook += Time.UnscaledDelta) < LookSeconds)
+        {
+            return;
+        }
+
+        sinceLook = 0;
+        var crowded = PopupsCrowd(chatPos.Position - chatBox.Position);
+        if (crowded != aside)
+        {
+            aside = crowded;
+            chatBox.KillTweens();
+            chatBox.TweenLocalMove(aside ? new Vector2(start.X, chatPos.LocalPosition.Y) : chatPos.LocalPosition, SlideSeconds);
+        }
+    }
+
+    /// <summary>
+    /// Whether an open popup overlaps the chat box's speech bubble where it rests, <paramref name="toRest"/> from where it
+    /// is. A popup that only meets the guide's picture leaves what he says to be read.
+    /// </summary>
+    bool PopupsCrowd(Vector2 toRest)
+    {
+        var said = Bubble.WorldRect;
+        var resting = new Rect(said.Min + toRest, said.Max + toRest);
+        foreach (var popup in Scenes.FindAll<PopupController>())
+        {
+            if (!popup.Node.ActiveInScene || popup.IsClosing || popup.Node.Find(PopupAnimations.WindowName) is not { } window)
+            {
+                continue;
+            }
+
+            if (Overlaps(resting, window))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    /// <summary>Whether the area meets a popup's panel or what stands out of its edge: its ribbon and its close button.</summary>
+    static bool Overlaps(Rect area, Node window)
+    {
+        foreach (var panel in window.Children)
+        {
+            if (!panel.ActiveInScene)
+            {
+                continue;
+            }
+
+            if (area.Overlaps(panel.WorldRect))
+            {
+                return true;
+            }
+
+            foreach (var edge in panel.Children)
+            {
+                if (edge.ActiveInScene && area.Overlaps(edge.WorldRect))
+                {
+                    return true;
+                }
+            }
+        }
+
+        return false;
     }
 
     protected void Say(int text) => langTutorial.Key = $"tutorial_{text}";
@@ -64,13 +148,14 @@ public abstract class TutorialStep : Component
     protected void PointAt(TutorialMark mark)
     {
         mark.SetActive(true);
-        handObj.Position = mark.Place();
+        mark.Guide(handObj);
         handObj.SetActive(true);
     }
 
     IEnumerator SlideIn()
     {
         yield return chatBox.TweenLocalMove(chatPos.LocalPosition, SlideSeconds).Delayed(ChatDelay);
+        arrived = true;
         OnChatArrived();
     }
 }

@@ -33,7 +33,7 @@ public sealed class TutorialUnlockQuest : TutorialStep
     protected override void OnChatArrived()
     {
         btnNext.SetActive(true);
-        handObj.Position = btnNext.WorldRect.Centre;
+        handObj.Require<TutorialHand>().RestAt(btnNext.WorldRect.Centre);
         handObj.SetActive(true);
         mapController.HideAllTutorial();
         btnSkip?.SetActive(true);

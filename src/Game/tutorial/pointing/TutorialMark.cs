@@ -14,6 +14,9 @@ public sealed class TutorialMark : Component
 
     public Node? Real { get; private set; }
 
+    /// <summary>A hand of the mark's own, which rests on the real control as <see cref="Guide"/> puts one.</summary>
+    public TutorialHand? hand;
+
     public void ClickReal()
     {
         // The player may have changed the screen just before the lesson opened; it must not do what they could not.
@@ -23,12 +26,30 @@ public sealed class TutorialMark : Component
         }
     }
 
-    /// <summary>Moves onto the real control, also while hidden, and returns the world position.</summary>
+    /// <summary>Moves onto the real control, also while hidden, and returns where a hand points at it.</summary>
     public Vector2 Place()
     {
         Real = find();
         Follow();
-        return Node.Position;
+        return FingerPoint;
+    }
+
+    /// <summary>In the world; a hand of the mark's own rests there.</summary>
+    Vector2 FingerPoint => Real == null ? Node.Position : TutorialHand.PointOn(Real.WorldRect).Point;
+
+    /// <summary>Puts a hand's fingertip on the real control, clear of its words, or in the mark's middle without one.</summary>
+    public void Guide(Node hand)
+    {
+        Place();
+        var pointer = hand.Require<TutorialHand>();
+        if (Real == null)
+        {
+            pointer.RestAt(Node.Position);
+        }
+        else
+        {
+            pointer.RestOn(Real.WorldRect);
+        }
     }
 
     protected override void OnEnable() => Place();
@@ -39,5 +60,18 @@ public sealed class TutorialMark : Component
     {
         Node.Position = Real == null ? Vector2.Zero : Real.WorldRect.Centre;
         Node.Size = Real == null ? new Vector2(RestingSize) : Real.WorldRect.Size * Camera.PixelsPerUnit + new Vector2(Margin);
+        if (hand == null)
+        {
+            return;
+        }
+
+        if (Real == null)
+        {
+            hand.RestAt(Node.Position);
+        }
+        else
+        {
+            hand.RestOn(Real.WorldRect);
+        }
     }
 }

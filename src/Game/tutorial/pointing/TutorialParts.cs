@@ -3,14 +3,15 @@ namespace PellamGame;
 /// <summary>What all lessons are made of: the guide's chat box, hands, marks and the dark cover.</summary>
 public static class TutorialParts
 {
-    public const string HandName = "TutorialHand";
+    public const string HandName = "TutorialHand", BubbleName = "Bubble";
 
     const float HandSize = 170;
+    const float LowTagWidth = 280;
     const float CircleSize = 210;
     const float BubbleWidth = 740, BubbleHeight = 290;
 
-    /// <summary>The guide's place on his chat box, and where a lesson's Skip button stands on it: over his robe.</summary>
-    const float GuideX = -385, GuideY = 50, SkipOnGuideY = -100;
+    /// <summary>The guide's place on his chat box, and where a lesson's Skip button stands on it: below his beard, on the hem of his robe.</summary>
+    const float GuideX = -385, GuideY = 50, SkipOnGuideY = -112;
 
     /// <summary>A hidden layer over the screen and its popups that takes every click. It belongs in a canvas.</summary>
     public static T Layer<T>(string name) where T : Component, new() =>
@@ -42,11 +43,21 @@ public static class TutorialParts
     {
         var mark = Box(0, 0, Plate("ui/selected", 0, 0).Stretched(-8)).Named("Mark").Hidden().Add(new TutorialMark { find = real });
         Buttons.Of(mark, mark.ClickReal + clicked);
-        return mark.With(withHand ? Hand().Set(hand => hand.SetActive(true)) : null);
+        if (withHand)
+        {
+            mark.hand = Hand().Set(hand => hand.SetActive(true)).Require<TutorialHand>();
+            mark.With(mark.hand.Node);
+        }
+
+        return mark;
     }
 
-    /// <summary>A word on a mark's upper edge.</summary>
-    public static Node Tag(out Label text) => Widgets.Plaque(null, out text, 320).Pinned(Side.Top, 0, 74);
+    /// <summary>
+    /// A word under a mark's left end, for a control whose neighbours above are to be read, as the values that an upgrade
+    /// raises; the hand rests towards the right end.
+    /// </summary>
+    public static Node TagBelow(out Label text, float width = LowTagWidth) =>
+        Widgets.Plaque(null, out text, width).Named("Tag").Pinned(Side.BottomLeft, 0, -74);
 
     /// <summary>The guide and his speech bubble. It waits left of the screen, level with <paramref name="restingPlace"/>.</summary>
     public static Node ChatBox(float y, out Node restingPlace, out Label text)
@@ -54,10 +65,10 @@ public static class TutorialParts
         restingPlace = new Node("Chat place").At(0, y);
         text = Texts.Paragraph(null, BubbleWidth - 90, BubbleHeight - 60, 44).Colored(Palette.Outline).Aligned(Side.Left);
         text.OutlineWidth = 0;
-        var bubble = Plate("ui/bubble", BubbleWidth, BubbleHeight).Pinned(Side.Right, -24).With(
+        var bubble = Plate("ui/bubble", BubbleWidth, BubbleHeight).Named(BubbleName).Pinned(Side.Right, -24).With(
             Picture("ui/bubble_tail", 70, 55).Turned(-90).At(-BubbleWidth / 2 - 19, 10),
             text.Named("Chat"));
-        return Box(ScreenWidth, BubbleHeight, Picture("portraits/guide", 350, 420).Node.Bobbing(8, 2.4f).At(GuideX, GuideY), bubble)
+        return Box(ScreenWidth, BubbleHeight, Picture("portraits/guide", 350, 420).Named("Guide").Node.Bobbing(8, 2.4f).At(GuideX, GuideY), bubble)
             .Named("ChatBox").At(-ScreenWidth - 60, y);
     }
 
@@ -69,7 +80,7 @@ public static class TutorialParts
 
     static Button SkipButton(Action skip) => Buttons.Text(Tone.Navy, "skip", skip, 240, 96).Named("Skip");
 
-    public static Button Next(Action next) => Buttons.Text(Tone.Green, "tutorial_next", next, 260, 104).Pinned(Side.BottomRight, -60, -70);
+    public static Button Next(Action next) => Buttons.Text(Tone.Green, "tutorial_next", next, 260, 104).Named("Next").Pinned(Side.BottomRight, -60, -70);
 
     sealed class ShownWhenLessonWaits(Node hand) : Component
     {
