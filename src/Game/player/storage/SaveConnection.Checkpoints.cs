@@ -38,8 +38,8 @@ public sealed partial class SaveConnection
 
     SavePages pages;
 
-    /// <summary>The game's own log, taken when another program was found to have written into the file.</summary>
-    byte[]? ownLog;
+    /// <summary>The game's own logs since the image, taken when another program was found to have written into the file.</summary>
+    IReadOnlyList<byte[]>? ownLogs;
 
     bool logGrew;
 
@@ -328,23 +328,17 @@ public sealed partial class SaveConnection
     /// <summary>The game's own log, before it is deleted with the file that another program wrote.</summary>
     void TakeOwnLog()
     {
-        // Kept as the game wrote it: the file at the log's place may be another's, written over it in place.
-        if (pages.OwnLog is { } kept)
-        {
-            ownLog = kept;
-            return;
-        }
-
+        // Kept as the game wrote them: the file at the log's place may be another's, written over it in place.
         var log = FilePath + "-wal";
         var ours = opened.Companions.FirstOrDefault(companion => companion.Suffix == "-wal").Identity;
-        ownLog = ours != null && FileIdentity.Of(log) == ours && !pages.LogIsAnothers() ? File.ReadAllBytes(log) : [];
+        ownLogs = pages.LogsSinceImage ?? (ours != null && FileIdentity.Of(log) == ours && !pages.LogIsAnothers() ? [File.ReadAllBytes(log)] : []);
     }
 
     /// <summary>
     /// Writes the game whole to <paramref name="draft"/> from the file as the game last wrote it and its own log, which
     /// hold no page of the other program's file.
     /// </summary>
-    void WriteFromOwnPages(byte[] log, string draft) => WithOwnPages([log], own =>
+    void WriteFromOwnPages(IReadOnlyList<byte[]> logs, string draft) => WithOwnPages(logs, own =>
     {
         if (SaveFile.Unsoundness(own) is { } reason)
         {
