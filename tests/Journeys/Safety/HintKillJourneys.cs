@@ -1,4 +1,5 @@
 using System.Buffers.Binary;
+using System.Diagnostics;
 
 namespace Tests.Journeys.Safety;
 
@@ -71,6 +72,54 @@ public sealed class HintKillJourneys
             AssertNextStartHolds(folder, shown, progress, damage);
         });
     }
+
+    /// <summary>
+    /// Every file that the game keeps beside the save refusing its writes with EIO while the game plays, over many of its
+    /// checkpoints, and then a kill: the game says that one cannot be written, and the next start holds all that was shown.
+    /// </summary>
+    [Fact]
+    public void Every_file_beside_the_save_refusing_its_writes_and_then_a_kill_lose_nothing_that_was_shown()
+    {
+        KillRounds.InFolders(1, Progress, (_, folder, save, progress) =>
+        {
+            string[] arguments = [typeof(PlayOn).Assembly.Location, PlayOn.VictimCommand, folder];
+            using var victim = Process.Start(new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true })!;
+            var (shown, told) = (0, (string?)null);
+            try
+            {
+                string Next() => victim.StandardOutput.ReadLine() ?? throw new JourneyException("The game ended by itself.");
+                while (Next() != PlayOn.HomeCue)
+                {
+                }
+
+                string[] beside = [SavePages.RecordOf(save), SavePages.ImageOf(save), SaveNotices.PathOf(save)];
+                var tracer = CheckpointFaultJourneys.Inject(victim.Id, beside, "write,pwrite64,pwritev,ftruncate,fsync,fdatasync");
+                for (var line = 0; line < LinesWhileRefused; line++)
+                {
+                    var printed = Next();
+                    shown = printed.Split(' ') is [var coins, _] && int.TryParse(coins, out var value) ? value : shown;
+                    told ??= printed.StartsWith(PlayOn.AlertCue, StringComparison.Ordinal) ? printed[PlayOn.AlertCue.Length..].Trim() : null;
+                }
+
+                victim.Kill();
+                victim.WaitForExit();
+                CheckpointFaultJourneys.Stop(tracer);
+            }
+            finally
+            {
+                if (!victim.HasExited)
+                {
+                    victim.Kill();
+                }
+            }
+
+            Assert.Equal(KillRounds.FirstLine("save_file_not_written"), told);
+            AssertNextStartHolds(folder, shown, progress, "every file beside the save refusing its writes", told: []);
+        });
+    }
+
+    /// <summary>Lines that the game prints while its files refuse their writes: a dozen seconds of play, with a checkpoint each.</summary>
+    const int LinesWhileRefused = 400;
 
     /// <summary>The stage and stars reached, as the home screen holds them.</summary>
     internal static (int Zone, int Stage, int Stars) Progress() =>

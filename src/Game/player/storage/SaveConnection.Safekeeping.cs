@@ -129,7 +129,7 @@ public sealed partial class SaveConnection
 
         KeepOtherFileAside();
         File.Move(draft, FilePath, overwrite: logGone != null);
-        var reopened = Open(FilePath);
+        var reopened = Open(FilePath, written: true);
 
         KeepNamesOnClose();
         db.Dispose();

@@ -187,21 +187,26 @@ internal sealed partial class SavePages
         }
     }
 
+    /// <summary>How many frames SQLite's index of the log names; null while it names nothing for certain.</summary>
+    internal static uint? IndexedFrames(string save) => IndexHeader(save) is { } header ? BitConverter.ToUInt32(header, 16) : null;
+
     /// <summary>
     /// The salts that SQLite's index of the log (<c>-shm</c>) names; null while the index names nothing for certain.
     /// </summary>
-    internal static ulong? IndexSalts(string save)
+    internal static ulong? IndexSalts(string save) => IndexHeader(save) is { } header ? BinaryPrimitives.ReadUInt64BigEndian(header.AsSpan(32)) : null;
+
+    /// <summary>The header of SQLite's index of the log, when both its copies agree and it is set up; null otherwise.</summary>
+    static byte[]? IndexHeader(string save)
     {
         const int IndexHeaderBytes = 48;
         const int IndexInitAt = 12;
-        const int IndexSaltsAt = 32;
         try
         {
             using var index = new FileStream(save + "-shm", FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete);
             var headers = new byte[2 * IndexHeaderBytes];
             var whole = index.ReadAtLeast(headers, headers.Length, throwOnEndOfStream: false) == headers.Length
                 && headers[IndexInitAt] != 0 && headers.AsSpan(0, IndexHeaderBytes).SequenceEqual(headers.AsSpan(IndexHeaderBytes));
-            return whole ? BinaryPrimitives.ReadUInt64BigEndian(headers.AsSpan(IndexSaltsAt)) : null;
+            return whole ? headers[..IndexHeaderBytes] : null;
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
