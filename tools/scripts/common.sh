@@ -7,8 +7,9 @@ DRAWING_PACKAGES=(libfontconfig1 fonts-noto-core fonts-noto-cjk)
 WINDOW_PACKAGES=(libgl1 libgl1-mesa-dri libx11-6 libxext6 libxcursor1 libxi6 libxrandr2)
 # The desktop dialog of a refused launch is drawn with the display server's own fonts, which Xvfb only recommends.
 WINDOW_TEST_PACKAGES=(xvfb xfonts-base xdotool x11-utils)
-# The journeys that make the disk fail a running game inject the faults with a tracer.
-FAULT_TEST_PACKAGES=(strace)
+# The journeys that make the disk fail a running game inject the faults with a tracer; those that run a save browser's
+# maintenance on it use SQLite's own shell.
+FAULT_TEST_PACKAGES=(strace sqlite3)
 
 # Whether the arguments ask for the help, which ./dev answers without a build.
 asks_help() {

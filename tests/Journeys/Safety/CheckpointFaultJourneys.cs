@@ -70,12 +70,21 @@ public sealed class CheckpointFaultJourneys
     }
 
     /// <summary>Has the calls of every thread of the process on <paramref name="path"/> fail with EIO until the tracer stops.</summary>
-    static Process Inject(int process, string path, string calls)
+    internal static Process Inject(int process, string path, string calls) => Inject(process, [path], calls);
+
+    /// <summary>Has the calls of every thread of the process on any of <paramref name="paths"/> fail with EIO until the tracer stops.</summary>
+    internal static Process Inject(int process, IEnumerable<string> paths, string calls)
     {
         var tracing = new ProcessStartInfo("strace") { RedirectStandardError = true };
-        foreach (var argument in new[] { "-f", "-qq", "-o", "/dev/null", "-P", path, "-e", $"trace={calls}", "-e", $"inject={calls}:error=EIO" })
+        foreach (var argument in new[] { "-f", "-qq", "-o", "/dev/null", "-e", $"trace={calls}", "-e", $"inject={calls}:error=EIO" })
         {
             tracing.ArgumentList.Add(argument);
+        }
+
+        foreach (var path in paths)
+        {
+            tracing.ArgumentList.Add("-P");
+            tracing.ArgumentList.Add(path);
         }
 
         foreach (var thread in Directory.GetDirectories($"/proc/{process}/task"))
@@ -88,7 +97,7 @@ public sealed class CheckpointFaultJourneys
     }
 
     /// <summary>Detaches the tracer, whose interrupt lets every thread go on untouched.</summary>
-    static void Stop(Process tracer)
+    internal static void Stop(Process tracer)
     {
         using (var interrupt = Process.Start("kill", ["-INT", tracer.Id.ToString(System.Globalization.CultureInfo.InvariantCulture)]))
         {

@@ -44,13 +44,23 @@ internal static class KillRounds
     /// <summary>
     /// Lets the game play a few frames, takes the file away, lets it play on, does the second deed, and kills it at a
     /// random moment; returns the most coins that it showed once stored in a frame that began after the file was taken.
+    /// The second deed is done while the game plays on.
     /// A frame under way as it goes stores into what is gone, which the next write finds and makes again.
     /// </summary>
     /// <param name="before">Done after the first few frames, followed by <paramref name="framesBetween"/> more frames, begun after it, before the file is taken.</param>
     public static int PlayAndKill(string folder, Random random, Action takeAway, Action then, Action? before = null, int framesBetween = 0)
     {
         string[] arguments = [typeof(PlayOn).Assembly.Location, PlayOn.VictimCommand, folder];
-        using var victim = Process.Start(new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true })!;
+        using var victim = Process.Start(new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true, RedirectStandardError = true })!;
+        var errors = new System.Text.StringBuilder();
+        victim.ErrorDataReceived += (_, line) =>
+        {
+            lock (errors)
+            {
+                errors.AppendLine(line.Data);
+            }
+        };
+        victim.BeginErrorReadLine();
         var (takenAt, shown) = (long.MaxValue, 0);
         bool Take(string line)
         {
@@ -66,7 +76,16 @@ internal static class KillRounds
 
         static bool BeganAfter(string line, long moment) => line.Split(' ') is [_, var began] && long.TryParse(began, out var at) && at > moment;
 
-        string Next() => victim.StandardOutput.ReadLine() ?? throw new JourneyException("The game ended by itself.");
+        string Next() => victim.StandardOutput.ReadLine() ?? throw new JourneyException($"The game ended by itself: {Ended()}");
+
+        string Ended()
+        {
+            victim.WaitForExit();
+            lock (errors)
+            {
+                return errors.ToString();
+            }
+        }
 
         while (Next() != PlayOn.HomeCue)
         {
@@ -90,7 +109,14 @@ internal static class KillRounds
         {
         }
 
-        then();
+        // The second deed is done while the game plays on, whose lines are read meanwhile so that it never waits to print.
+        var second = Task.Run(then);
+        while (!second.IsCompleted)
+        {
+            Take(Next());
+        }
+
+        second.GetAwaiter().GetResult();
         Thread.Sleep(TimeSpan.FromMilliseconds(random.NextDouble() * LongestDelayMs));
         victim.Kill();
         foreach (var line in victim.StandardOutput.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries))

@@ -38,8 +38,8 @@ public sealed partial class SaveConnection
 
     SavePages pages;
 
-    /// <summary>The game's own log, taken when another program was found to have written into the file.</summary>
-    byte[]? ownLog;
+    /// <summary>The game's own logs since the image, taken when another program was found to have written into the file.</summary>
+    IReadOnlyList<byte[]>? ownLogs;
 
     bool logGrew;
 
@@ -125,17 +125,36 @@ public sealed partial class SaveConnection
         Log.Error(unreported.Message);
     }
 
-    static SQLiteConnection Open(string path)
+    /// <param name="written">
+    /// Whether the file was just written anew, without a log: frames that SQLite then finds in the log and takes into its
+    /// index were copied there by another hand in that moment, and the file is opened again without them.
+    /// </param>
+    static SQLiteConnection Open(string path, bool written = false)
     {
-        var db = SaveFile.Open(path);
-        db.ExecuteScalar<int>("pragma wal_autocheckpoint = 0");
-        db.ExecuteScalar<long>($"pragma journal_size_limit = {LogLimitBytes}");
+        for (var attempt = 1; ; attempt++)
+        {
+            var db = SaveFile.Open(path);
+            db.ExecuteScalar<int>("pragma wal_autocheckpoint = 0");
+            db.ExecuteScalar<long>($"pragma journal_size_limit = {LogLimitBytes}");
 
-        // A file opened without a log, as the last good copy or a draft written anew is, has one only from its first
-        // read; it must be there when the game notes its files, or a rescue would take it for another file's own.
-        db.ExecuteScalar<int>("pragma schema_version");
-        return db;
+            // A file opened without a log, as the last good copy or a draft written anew is, has one only from its first
+            // read; it must be there when the game notes its files, or a rescue would take it for another file's own.
+            db.ExecuteScalar<int>("pragma schema_version");
+            if (!written || SavePages.IndexedFrames(path) is not > 0 || attempt == MostOpenings)
+            {
+                return db;
+            }
+
+            SQLitePCL.raw.sqlite3_db_config(db.Handle, NoCheckpointOnClose, 1, out _);
+            db.Dispose();
+            var aside = AtomicFile.MoveAside(path + "-wal", ReplacedLabel);
+            File.Delete(path + "-shm");
+            SaveNotices.Owe(path, "save_log_replaced", aside);
+            Log.Error($"A log was copied beside {path} as it was written anew; it was kept as {aside}.");
+        }
     }
+
+    const int MostOpenings = 10;
 
     /// <summary>A handle on the file that the connection has just opened, kept as long as the connection is.</summary>
     static FileStream? Keep(string path)
@@ -328,23 +347,17 @@ public sealed partial class SaveConnection
     /// <summary>The game's own log, before it is deleted with the file that another program wrote.</summary>
     void TakeOwnLog()
     {
-        // Kept as the game wrote it: the file at the log's place may be another's, written over it in place.
-        if (pages.OwnLog is { } kept)
-        {
-            ownLog = kept;
-            return;
-        }
-
+        // Kept as the game wrote them: the file at the log's place may be another's, written over it in place.
         var log = FilePath + "-wal";
         var ours = opened.Companions.FirstOrDefault(companion => companion.Suffix == "-wal").Identity;
-        ownLog = ours != null && FileIdentity.Of(log) == ours && !pages.LogIsAnothers() ? File.ReadAllBytes(log) : [];
+        ownLogs = pages.LogsSinceImage ?? (ours != null && FileIdentity.Of(log) == ours && !pages.LogIsAnothers() ? [File.ReadAllBytes(log)] : []);
     }
 
     /// <summary>
     /// Writes the game whole to <paramref name="draft"/> from the file as the game last wrote it and its own log, which
     /// hold no page of the other program's file.
     /// </summary>
-    void WriteFromOwnPages(byte[] log, string draft) => WithOwnPages([log], own =>
+    void WriteFromOwnPages(IReadOnlyList<byte[]> logs, string draft) => WithOwnPages(logs, own =>
     {
         if (SaveFile.Unsoundness(own) is { } reason)
         {

@@ -95,16 +95,17 @@ public sealed partial class SaveConnection
         // after that leaves the draft, which the next start puts in place.
         MakeFolder();
         var draft = SaveFile.RescueDraftOf(FilePath);
-        if (ownLog is { } log)
+        if (ownLogs is { } logs)
         {
             Log.Error($"{FilePath} was written by another program while the game ran; it is written anew from the game's own pages.");
-            WriteFromOwnPages(log, draft);
+            WriteFromOwnPages(logs, draft);
         }
-        else if (logUnreadable && pages.HasImage && pages.OwnLog is { } kept)
+        else if (logUnreadable && pages.HasImage)
         {
-            // The frames at the places of the game's own may be another's by now, and the connection would read them.
+            // The frames at the places of the game's own may be another's by now, and the connection would read them: it
+            // is written from what the game read of its own logs, or from the image alone when they grew too long to keep.
             Log.Error($"{FilePath} is written anew from the game's own pages, without the log put in place of its own.");
-            WriteFromOwnPages(kept, draft);
+            WriteFromOwnPages(pages.LogsSinceImage ?? [], draft);
         }
         else
         {
@@ -128,7 +129,7 @@ public sealed partial class SaveConnection
 
         KeepOtherFileAside();
         File.Move(draft, FilePath, overwrite: logGone != null);
-        var reopened = Open(FilePath);
+        var reopened = Open(FilePath, written: true);
 
         KeepNamesOnClose();
         db.Dispose();
@@ -139,7 +140,7 @@ public sealed partial class SaveConnection
 
         // A copy found beside the new file was not made by the game.
         opened = OpenedFiles.Of(FilePath) with { Copy = opened.Copy };
-        ownLog = null;
+        ownLogs = null;
         NoteFile(logCheckpointed: true);
 
         // The new file's first log takes salts of its own, which follow on from none before.
@@ -208,7 +209,7 @@ public sealed partial class SaveConnection
 
     void Notice(string key, string path)
     {
-        if (told.Add((key, path)))
+        if (told.Add((key, SaveNotices.NamesFirstOnly.Contains(key) ? "" : path)))
         {
             SaveNotices.Owe(FilePath, key, path);
             untold.Add((key, path));
@@ -223,7 +224,9 @@ public sealed partial class SaveConnection
     }
 
     /// <summary>Says again what a stop kept the player from closing.</summary>
-    void TellOwed() => SaveNotices.Owed(FilePath).ForEach(notice => Notice(notice.Key, notice.Detail));
+    /// <remarks>Each word replaces the one before on the screen; those about a file made again, the least of them, come first.</remarks>
+    void TellOwed() =>
+        SaveNotices.Owed(FilePath).OrderBy(notice => notice.Key != "save_file_made_again").ToList().ForEach(notice => Notice(notice.Key, notice.Detail));
 
     /// <summary>
     /// Writes the image of the last checkpoint and the record of its pages again when either was deleted, so that the
@@ -259,7 +262,7 @@ public sealed partial class SaveConnection
         // Another log written over the game's in place keeps its device and inode, and SQLite would read its frames.
         // Another connection that starts the log afresh after the game's checkpoint gives it salts of its own; its frames
         // are rows that it wrote into the save, met as such.
-        if (opened.Companions[0].Identity != null && pages.LogIsAnothers() && !OtherConnectionCommitted())
+        if (opened.Companions[0].Identity != null && pages.LogIsAnothers() && (!OtherConnectionCommitted() || pages.LogPutBack()))
         {
             LoseLog(FilePath + "-wal", "written over by another log", anothers: true);
         }
@@ -302,8 +305,10 @@ public sealed partial class SaveConnection
         }
 
         // The files beside the save are looked at only beside the game's own: in a folder swapped in they are another's.
+        // A log under salts that no connection to the save can have given it since the game last read it was put back
+        // with the file, as a backup copied back over the folder leaves them, and not written by another program's commit.
         var writtenInPlace = now.Identity == save;
-        if (writtenInPlace && (!WrittenByAnother(now) || HoldsOwnPages(now) || WrittenByAnotherConnection()))
+        if (writtenInPlace && IsStillOwn(now))
         {
             KeepPagesBeside();
             FindLogInPlace();
@@ -319,6 +324,25 @@ public sealed partial class SaveConnection
         }
 
         Log.Error($"Another file was put in place of {FilePath} while the game ran; it is kept aside, and the save is written anew.");
+    }
+
+    /// <summary>
+    /// Whether the file in place, the one that was opened, is still the game's: as the game last wrote it, or written since
+    /// by another program's checkpoint or its commit through the save's own log. A log put back with the file, as a backup
+    /// copied back over the folder leaves them, is no commit; a file in which SQLite finds no database is being written
+    /// over by another.
+    /// </summary>
+    bool IsStillOwn(FileStamp now)
+    {
+        try
+        {
+            return !WrittenByAnother(now) || HoldsOwnPages(now) || (!pages.LogPutBack() && WrittenByAnotherConnection());
+        }
+        catch (SQLiteException error) when (error.Result is SQLite3.Result.NonDBFile or SQLite3.Result.Corrupt)
+        {
+            Log.Error($"{FilePath} could not be read as the game's while another wrote it: {error.Message}");
+            return false;
+        }
     }
 
     /// <summary>

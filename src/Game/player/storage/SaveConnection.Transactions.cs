@@ -169,8 +169,17 @@ public sealed partial class SaveConnection
             Commit();
         }
 
-        CheckpointIfDue();
-        CopyIfDue();
+        try
+        {
+            CheckpointIfDue();
+            CopyIfDue();
+        }
+        catch (SQLiteException error) when (SaveException.FaultOf(error) is not null)
+        {
+            // Another program writing the save's files in that moment; the look at the file finds what it is.
+            Log.Error($"The checkpoint of {FilePath} met: {error.Message}");
+            KeepFileInPlace();
+        }
         if (unreported is { } problem)
         {
             unreported = null;
@@ -330,7 +339,8 @@ public sealed partial class SaveConnection
     /// </summary>
     bool ChangedElsewhere()
     {
-        if (!OtherConnectionCommitted())
+        // A log put back by another hand, which the look at the files meets, holds no commit of another program's.
+        if (!OtherConnectionCommitted() || pages.LogPutBack())
         {
             return false;
         }

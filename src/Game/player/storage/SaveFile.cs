@@ -35,44 +35,24 @@ internal static class SaveFile
         try
         {
             TidyDrafts(path);
-            if (!File.Exists(path) && RescueFromImage(path, alone: SavePages.ImageAloneIsTheGame(path)))
+            switch (SaveVerdict.Carry(path, EarlierGames(path)))
             {
-                // The save was deleted while the game ran, and a stop came before the game could write it anew.
-                SaveNotices.Owe(path, "save_remade", path);
-                PutRescueInPlace(path);
-                RemadeAtStart = true;
-            }
-
-            if (!File.Exists(path))
-            {
-                RefuseFirstRunBesideEarlierGame(path);
-                Log.Info("Database not in Persistent path");
-                Create(path);
-                Log.Info("Database written");
-            }
-
-            else if (File.Exists(path + "-wal"))
-            {
-                // SQLite plays whatever log lies beside the file; one written for another file would mix two games.
-                // Where it is the running game's own, over the image of its last checkpoint, that is the game as a stop
-                // left it, and the other file is kept aside.
-                if (SavePages.LogIsAnothers(path) && KeepAnothersLogAside(path))
-                {
-                }
-                else if (!SavePages.LogBelongs(path))
-                {
-                    if (!RescueFromImage(path, alone: false))
+                case SaveVerdict.Then.FirstRun:
+                    Log.Info("Database not in Persistent path");
+                    Create(path);
+                    Log.Info("Database written");
+                    break;
+                case SaveVerdict.Then.Damaged:
+                    throw SQLiteException.New(SQLite3.Result.Corrupt, File.Exists(path)
+                        ? "the log beside the save was written for another file"
+                        : $"the save is missing, and {EarlierGames(path).First()} of an earlier game is beside it");
+                default:
+                    if (File.Exists(path + "-wal"))
                     {
-                        throw SQLiteException.New(SQLite3.Result.Corrupt, "the log beside the save was written for another file");
+                        VerifyCopyOf(path);
                     }
 
-                    PutRescueInPlace(path);
-                }
-
-                if (File.Exists(path + "-wal"))
-                {
-                    VerifyCopyOf(path);
-                }
+                    break;
             }
 
             db = SaveSchema.Guard(new SQLiteConnection(path, OpenFlags) { BusyTimeout = TimeSpan.FromSeconds(0.1) });
@@ -164,84 +144,13 @@ internal static class SaveFile
         PutRescueInPlace(path);
     }
 
-    /// <summary>
-    /// Writes the running game whole as its rescue's draft from the image of its last checkpoint and its own log, as a
-    /// stop left them beside another file moved or copied over the save; false when the two are not the game's.
-    /// </summary>
-    /// <param name="alone">Whether the image is the whole game by itself, as a checkpoint of the whole log leaves it.</param>
-    static bool RescueFromImage(string path, bool alone)
-    {
-        if (!alone && !SavePages.ImageAndLogAreTheGame(path))
-        {
-            return false;
-        }
-
-        var scratch = Directory.CreateTempSubdirectory("pellam-save-");
-        try
-        {
-            var file = Path.Combine(scratch.FullName, Path.GetFileName(path));
-            SavePages.CopyKeepingHoles(SavePages.ImageOf(path), file);
-            if (!alone)
-            {
-                File.Copy(path + "-wal", file + "-wal");
-            }
-
-            using var own = SaveSchema.Guard(new SQLiteConnection(file, SQLiteOpenFlags.ReadWrite));
-            if ((Unsoundness(own) ?? PlayedButIncomplete(own)) is { } reason)
-            {
-                Log.Error($"The game's own pages beside {path} do not make a sound save: {reason}");
-                return false;
-            }
-
-            SaveBackup.WriteDraft(own, RescueDraftOf(path), Clock.UtcNow);
-            return true;
-        }
-        finally
-        {
-            scratch.Delete(recursive: true);
-        }
-    }
-
-    /// <summary>
-    /// Keeps another's log, found beside the save as a stop left it, aside without playing it: beside the game's own file
-    /// as its last checkpoint left it, which is then the game; or beside another file, in whose place the game is written
-    /// from the image of that checkpoint. False, with nothing moved, when neither the file nor the image is the game's.
-    /// </summary>
-    static bool KeepAnothersLogAside(string path)
-    {
-        var fileIsOwn = SavePages.FileIsRecorded(path);
-        if (!fileIsOwn && !SavePages.ImageIsWhole(path))
-        {
-            return false;
-        }
-
-        if (!fileIsOwn)
-        {
-            // Another file with a log of its own, as a backup put back leaves them: the two are kept aside together.
-            if (!RescueFromImage(path, alone: true))
-            {
-                throw SQLiteException.New(SQLite3.Result.Corrupt, "another program's file and log were found in the save's place");
-            }
-
-            PutRescueInPlace(path, logsAreItsOwn: true);
-            return true;
-        }
-
-        var aside = AtomicFile.MoveAside(path + "-wal", "replaced");
-        File.Delete(path + "-shm");
-        LogKeptAsideAtStart = aside;
-        SaveNotices.Owe(path, "save_log_replaced", aside);
-        Log.Error($"The log beside {path} was not the game's own; it was kept as {aside}, and not played into the save.");
-        return true;
-    }
-
     /// <summary>Puts a whole draft of the running game in the save's place, keeping a file found there aside.</summary>
     /// <param name="logsAreItsOwn">Whether the logs beside the other file are its own; found from the pages when not given.</param>
-    static void PutRescueInPlace(string path, bool? logsAreItsOwn = null)
+    internal static void PutRescueInPlace(string path, bool? logsAreItsOwn = null)
     {
         var rescue = RescueDraftOf(path);
         // The logs beside the other file are the running game's, already in the draft, unless they are that file's own.
-        logsAreItsOwn ??= File.Exists(path) && SavePages.LogBelongs(path);
+        logsAreItsOwn ??= File.Exists(path) && SaveVerdict.LogIsTheFiles(path);
         if (File.Exists(path))
         {
             SaveNotices.Owe(path, "save_replaced", path);
@@ -298,14 +207,18 @@ internal static class SaveFile
     /// Checks a save left with its log, as a stop leaves it, on a copy of the two. Opening the save itself would play the
     /// log into it and delete it, and a damaged save must stay exactly as it was found.
     /// </summary>
-    static void VerifyCopyOf(string path)
+    internal static void VerifyCopyOf(string path, bool withLog = true)
     {
         var scratch = Directory.CreateTempSubdirectory("pellam-save-check-");
         try
         {
             var copy = Path.Combine(scratch.FullName, Path.GetFileName(path));
             SavePages.CopyKeepingHoles(path, copy);
-            File.Copy(path + "-wal", copy + "-wal");
+            if (withLog)
+            {
+                File.Copy(path + "-wal", copy + "-wal");
+            }
+
             using var db = SaveSchema.Guard(new SQLiteConnection(copy, SQLiteOpenFlags.ReadWrite));
             if ((Unsoundness(db) ?? PlayedButIncomplete(db)) is { } reason)
             {
@@ -318,7 +231,7 @@ internal static class SaveFile
         }
     }
 
-    static string? PlayedButIncomplete(SQLiteConnection db) =>
+    internal static string? PlayedButIncomplete(SQLiteConnection db) =>
         SaveMarks.MissingParts(db) is { Count: > 0 } missing && SaveMarks.ShowPlay(db)
             ? $"the save has been played but lacks {string.Join(", ", missing)}"
             : null;
@@ -404,21 +317,12 @@ internal static class SaveFile
         Create(path);
     }
 
-    /// <summary>
-    /// A missing save beside a file of an earlier game is a game lost, perhaps by a stop halfway through a restore, and
-    /// not a first run, whose new file would soon replace the last good copy.
-    /// </summary>
-    static void RefuseFirstRunBesideEarlierGame(string path)
+    /// <summary>The files beside the save that hold a game: the last good copy and the files kept aside.</summary>
+    static IEnumerable<string> EarlierGames(string path)
     {
         var folder = Path.GetDirectoryName(path)!;
         var name = Path.GetFileName(path);
-        var found = Directory.Exists(folder)
-            ? EarlierGameSuffixes.SelectMany(suffix => Directory.EnumerateFiles(folder, name + suffix + "*")).FirstOrDefault()
-            : null;
-        if (found != null)
-        {
-            throw new SaveException($"{path} is missing, and {found} of an earlier game is beside it.", path, SaveFault.Damaged);
-        }
+        return Directory.Exists(folder) ? EarlierGameSuffixes.SelectMany(suffix => Directory.EnumerateFiles(folder, name + suffix + "*")) : [];
     }
 
     /// <summary>

@@ -15,13 +15,25 @@ internal sealed partial class SavePages
     FileIdentity? imageFile;
 
     /// <summary>
+    /// The image as the game took it, held in memory as well for a save of up to <see cref="MostHeldImageBytes"/>: a copy
+    /// of the whole data folder put back writes the image beside the save over in place, and the game is then written
+    /// anew from its own.
+    /// </summary>
+    byte[]? imageHeld;
+
+    const long MostHeldImageBytes = 8L << 20;
+
+    /// <summary>
     /// The file as the game's own last checkpoint left it, byte for byte, beside it; one left by a stop is written over at
     /// the next start.
     /// </summary>
     public string Image => ImageOf(save);
 
     /// <summary>Whether an image has been taken, from which the game can be written anew.</summary>
-    public bool HasImage => imageKept != null;
+    public bool HasImage => imageHeld != null || (imageKept != null && !imageBehind);
+
+    /// <summary>True while the image beside the save lags behind the file, because it could not be written.</summary>
+    bool imageBehind;
 
     public static string ImageOf(string save) => Path.ChangeExtension(save, ImageExtension);
 
@@ -31,29 +43,14 @@ internal sealed partial class SavePages
     /// </summary>
     public bool TakeImage(FileStream file, bool logCheckpointed)
     {
-        // Written in place, with no temporary that a program sweeping temporary files could take: the image is trusted only
-        // where its pages are the ones that the record names, which is written after it.
-        var kept = imageKept != null && FileIdentity.Of(Image) == imageFile ? imageKept : OpenImage(FileMode.Create);
-        // Emptied first, so that a page blank in the new image is a hole and not what the old one held there.
-        kept.SetLength(0);
-        var taken = Hashes(file, kept);
-        kept.Flush(flushToDisk: true);
+        var taken = WriteImage(file);
         if (taken == null)
         {
-            if (kept != imageKept)
-            {
-                kept.Dispose();
-            }
-
             return false;
         }
 
-        if (kept != imageKept)
-        {
-            imageKept?.Dispose();
-            (imageKept, imageFile) = (kept, FileIdentity.Of(Image));
-        }
         (image, pageSize) = taken.Value;
+        imageHeld = HoldImage(file);
         if (logCheckpointed)
         {
             logged.Clear();
@@ -64,17 +61,85 @@ internal sealed partial class SavePages
         return true;
     }
 
-    /// <summary>Copies the image, as the game holds it open, to <paramref name="to"/>, with its holes kept as holes.</summary>
+    /// <summary>
+    /// Writes the image beside the save from the file, and returns the hashes of its pages. An image that cannot be
+    /// written is tried again at the next checkpoint; the pages are still taken from the file, so that the record goes on
+    /// naming the file as the game last wrote it, which a start holds against the file itself.
+    /// </summary>
+    (ulong[] Pages, int PageSize)? WriteImage(FileStream file)
+    {
+        // Written in place, with no temporary that a program sweeping temporary files could take: the image is trusted only
+        // where its pages are the ones that the record names, which is written after it.
+        FileStream? kept = null;
+        try
+        {
+            kept = imageKept != null && FileIdentity.Of(Image) == imageFile ? imageKept : OpenImage(FileMode.Create);
+            // Emptied first, so that a page blank in the new image is a hole and not what the old one held there.
+            kept.SetLength(0);
+            var taken = Hashes(file, kept);
+            kept.Flush(flushToDisk: true);
+            if (taken != null && kept != imageKept)
+            {
+                imageKept?.Dispose();
+                (imageKept, imageFile) = (kept, FileIdentity.Of(Image));
+            }
+
+            imageBehind = false;
+            return taken;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"{Image} could not be written: {error.Message}");
+            (imageBehind, imageFile) = (true, null);
+            return Hashes(file, null);
+        }
+        finally
+        {
+            if (kept != imageKept)
+            {
+                kept?.Dispose();
+            }
+        }
+    }
+
+    /// <summary>The file as it was just read for the image, when it is small enough and still holds the image's pages.</summary>
+    byte[]? HoldImage(FileStream file)
+    {
+        if (file.Length > MostHeldImageBytes)
+        {
+            return null;
+        }
+
+        var held = new byte[file.Length];
+        file.Position = 0;
+        file.ReadExactly(held);
+        using var reread = new MemoryStream(held);
+        return Hashes(reread, null) is { } found && found.PageSize == pageSize && found.Pages.AsSpan().SequenceEqual(image) ? held : null;
+    }
+
+    /// <summary>
+    /// Copies the image, as the game took it, to <paramref name="to"/>, with its holes kept as holes. Raises an error
+    /// when the image beside the save no longer holds the pages that the game took, as another's written over it does.
+    /// </summary>
     public void CopyImage(string to)
     {
-        if (imageKept == null)
+        if (imageKept == null && imageHeld == null)
         {
             throw new FileNotFoundException("The save's image has not been taken.", Image);
         }
 
-        imageKept.Position = 0;
-        using var copy = PrivateFiles.Open(to, FileMode.CreateNew, FileAccess.Write);
-        CopyKeepingHoles(imageKept, copy);
+        Stream source = imageHeld != null ? new MemoryStream(imageHeld) : imageKept!;
+        source.Position = 0;
+        using (var copy = PrivateFiles.Open(to, FileMode.CreateNew, FileAccess.Write))
+        {
+            CopyKeepingHoles(source, copy);
+        }
+
+        using var written = new FileStream(to, FileMode.Open, FileAccess.Read);
+        if (Hashes(written, null) is not { } found || !found.Pages.AsSpan().SequenceEqual(image))
+        {
+            throw new IOException($"{Image} no longer holds the pages that the game took for its image.");
+        }
     }
 
     void WriteImageAgain()
@@ -110,7 +175,7 @@ internal sealed partial class SavePages
         CopyKeepingHoles(source, copy);
     }
 
-    static void CopyKeepingHoles(FileStream source, FileStream copy)
+    static void CopyKeepingHoles(Stream source, FileStream copy)
     {
         var block = new byte[LargestPage];
         int read;

@@ -6,9 +6,10 @@ namespace PellamGame;
 // salts under which it was started, which tell it from another program's log put in its place.
 internal sealed partial class SavePages
 {
-    const int LogHeaderBytes = 32;
+    internal const int LogHeaderBytes = 32;
     const int FrameHeaderBytes = 24;
     const int LogSaltsAt = 16;
+    const int FrameSaltsAt = 8;
 
     /// <summary>The first word of a log's header, less its last bit, which gives the byte order of its checksums.</summary>
     const uint LogMagic = 0x377f0682;
@@ -76,9 +77,14 @@ internal sealed partial class SavePages
                 SetLogAside();
             }
 
-            var from = logRead;
-            (logRead, logSalts) = ReadFrames(log, logged, logRead, logSalts);
-            Keep(log, from);
+            (logRead, logSalts) = ReadFrames(log, logged, logRead, logSalts, ownLogTooLong ? null : ownLog);
+            if (ownLog.Length > MostKeptLogBytes)
+            {
+                // The game is then written anew from the open connection, as for a log deleted.
+                ownLogTooLong = true;
+                ownLog.SetLength(0);
+                ownLog.Capacity = 0;
+            }
         }
         catch (FileNotFoundException)
         {
@@ -92,12 +98,6 @@ internal sealed partial class SavePages
             WriteRecord();
         }
     }
-
-    /// <summary>
-    /// The game's own log as far as it has been read, from its header on: all that the game has stored since the image
-    /// was taken. Null when there is none, or when it grew too long to keep.
-    /// </summary>
-    public byte[]? OwnLog => ownLogTooLong || logSalts == 0 ? null : ownLog.ToArray();
 
     /// <summary>
     /// All that the game has stored since the image was taken, to be played over it in turn: its own logs emptied or
@@ -153,14 +153,72 @@ internal sealed partial class SavePages
     /// </summary>
     bool IsOwnNext(ulong found)
     {
+        // Before the first log of a file newly opened there are none to follow on from; SQLite's index of the log, which
+        // a copy over the log leaves as it was, names those it gave.
         var before = logSalts != 0 ? logSalts : lastSalts;
-        return before == 0 || FollowsOn(found, before);
+        return before == 0 ? IndexSalts() is not { } given || given == found : FollowsOn(found, before);
     }
 
-    static bool FollowsOn(ulong salts, ulong before) => unchecked((uint)(salts >> 32) - (uint)(before >> 32) - 1) < MostRestartsUnseen;
+    /// <summary>
+    /// Whether the log was put in place by another hand rather than started afresh by another connection to the save,
+    /// which may give it salts of its own: its salts are none that the game's log can take, and SQLite's own index of the
+    /// log, which every connection writes to as it starts a log and a copy over the log leaves as it was, names others;
+    /// or they are those of an earlier log of the game's, as a backup of the whole folder put back leaves them.
+    /// </summary>
+    public bool LogPutBack() => LogIsAnothers() && LogHeaderSalts() is { } found
+        && (IndexSalts() != found || FollowsOn(logSalts != 0 ? logSalts : lastSalts, found, EarlierLogsTold));
+
+    /// <summary>How many logs back a log put back is told as the game's own earlier one; another game's falls among them once in 65,536.</summary>
+    const uint EarlierLogsTold = 1 << 16;
+
+    /// <summary>The salts that SQLite's index of the log names; null while it names none for certain.</summary>
+    ulong? IndexSalts() => IndexSalts(save);
+
+    ulong? LogHeaderSalts()
+    {
+        try
+        {
+            using var log = new FileStream(save + "-wal", FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete);
+            return HeaderSalts(log);
+        }
+        catch (FileNotFoundException)
+        {
+            return null;
+        }
+    }
+
+    /// <summary>How many frames SQLite's index of the log names; null while it names nothing for certain.</summary>
+    internal static uint? IndexedFrames(string save) => IndexHeader(save) is { } header ? BitConverter.ToUInt32(header, 16) : null;
+
+    /// <summary>
+    /// The salts that SQLite's index of the log (<c>-shm</c>) names; null while the index names nothing for certain.
+    /// </summary>
+    internal static ulong? IndexSalts(string save) => IndexHeader(save) is { } header ? BinaryPrimitives.ReadUInt64BigEndian(header.AsSpan(32)) : null;
+
+    /// <summary>The header of SQLite's index of the log, when both its copies agree and it is set up; null otherwise.</summary>
+    static byte[]? IndexHeader(string save)
+    {
+        const int IndexHeaderBytes = 48;
+        const int IndexInitAt = 12;
+        try
+        {
+            using var index = new FileStream(save + "-shm", FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete);
+            var headers = new byte[2 * IndexHeaderBytes];
+            var whole = index.ReadAtLeast(headers, headers.Length, throwOnEndOfStream: false) == headers.Length
+                && headers[IndexInitAt] != 0 && headers.AsSpan(0, IndexHeaderBytes).SequenceEqual(headers.AsSpan(IndexHeaderBytes));
+            return whole ? headers[..IndexHeaderBytes] : null;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            return null;
+        }
+    }
+
+    internal static bool FollowsOn(ulong salts, ulong before, uint restarts = MostRestartsUnseen) =>
+        unchecked((uint)(salts >> 32) - (uint)(before >> 32) - 1) < restarts;
 
     /// <summary>The salts in the header of the log, or null while it has no whole header.</summary>
-    static ulong? HeaderSalts(FileStream log)
+    internal static ulong? HeaderSalts(FileStream log)
     {
         var header = new byte[LogHeaderBytes];
         log.Position = 0;
@@ -171,32 +229,6 @@ internal sealed partial class SavePages
         }
 
         return BinaryPrimitives.ReadUInt64BigEndian(header.AsSpan(LogSaltsAt));
-    }
-
-    /// <summary>Adds to the kept log what was read of the log from <paramref name="from"/>, or all of it once it started afresh.</summary>
-    void Keep(FileStream log, long from)
-    {
-        if (ownLogTooLong || logRead <= 0)
-        {
-            return;
-        }
-
-        if (logRead > MostKeptLogBytes)
-        {
-            // The game is then written anew from the open connection, as for a log deleted.
-            ownLogTooLong = true;
-            ownLog.SetLength(0);
-            ownLog.Capacity = 0;
-            return;
-        }
-
-        from = from < LogHeaderBytes || from > logRead || ownLog.Length != from ? 0 : from;
-        ownLog.SetLength(from);
-        ownLog.Position = from;
-        log.Position = from;
-        var rest = new byte[logRead - from];
-        log.ReadExactly(rest);
-        ownLog.Write(rest);
     }
 
     /// <summary>
@@ -292,49 +324,13 @@ internal sealed partial class SavePages
     }
 
     /// <summary>
-    /// Whether the log beside a save that is not open was written for that file: every page of the file must be one that
-    /// the record or the log holds. True when there is no record to tell.
+    /// Reads the frames of the log from <paramref name="from"/> on, or from its header when it is under salts other than
+    /// <paramref name="salts"/>, noting the pages they hold in <paramref name="frames"/> and adding their bytes to
+    /// <paramref name="keep"/>. Only frames under the header's own salts are read, as SQLite plays them: a log that
+    /// changes under the reader, shrinking or written over by another, ends the read where it changed, and the next
+    /// look tells what became of it.
     /// </summary>
-    public static bool LogBelongs(string save)
-    {
-        if (ReadRecord(RecordOf(save)) is not { } record || new FileInfo(save + "-wal") is not { Exists: true, Length: > LogHeaderBytes })
-        {
-            return true;
-        }
-
-        var frames = new Dictionary<uint, HashSet<ulong>>();
-        using (var log = new FileStream(save + "-wal", FileMode.Open, FileAccess.Read, FileShare.ReadWrite))
-        {
-            ReadFrames(log, frames, 0, 0);
-        }
-
-        using var file = new FileStream(save, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
-        return Hashes(file, null) is { } found && found.PageSize == record.PageSize && IsOwn(found.Pages, record.Pages, frames);
-    }
-
-    /// <summary>
-    /// Whether the log beside a save that is not open is another's: it is under salts that neither the log that the record
-    /// names nor one started afresh after it can have. False where the record cannot tell, as one of the earlier layout
-    /// after a checkpoint of the whole log cannot.
-    /// </summary>
-    public static bool LogIsAnothers(string save)
-    {
-        if (ReadRecord(RecordOf(save)) is not { } record || new FileInfo(save + "-wal") is not { Exists: true, Length: > LogHeaderBytes })
-        {
-            return false;
-        }
-
-        ulong? found;
-        using (var log = new FileStream(save + "-wal", FileMode.Open, FileAccess.Read, FileShare.ReadWrite))
-        {
-            found = HeaderSalts(log);
-        }
-
-        var before = record.Salts != 0 ? record.Salts : record.LastSalts;
-        return found is { } salts && salts != record.Salts && before is { } known and not 0 && !FollowsOn(salts, known);
-    }
-
-    static (long Read, ulong Salts) ReadFrames(FileStream log, Dictionary<uint, HashSet<ulong>> frames, long from, ulong salts)
+    internal static (long Read, ulong Salts) ReadFrames(FileStream log, Dictionary<uint, HashSet<ulong>> frames, long from, ulong salts, MemoryStream? keep = null)
     {
         var header = new byte[LogHeaderBytes];
         log.Position = 0;
@@ -343,17 +339,27 @@ internal sealed partial class SavePages
             return (0, 0);
         }
 
-        // A log started afresh is written from its top again, under new salts.
         var size = (int)Math.Min(BinaryPrimitives.ReadUInt32BigEndian(header.AsSpan(8)), LargestPage);
         var headerSalts = BinaryPrimitives.ReadUInt64BigEndian(header.AsSpan(LogSaltsAt));
-        if (headerSalts != salts || from < LogHeaderBytes || from > log.Length)
+        if (headerSalts == salts && from > log.Length)
         {
-            from = LogHeaderBytes;
+            // Cut short under the same salts: what was read is kept as it was read.
+            return (from, salts);
         }
 
+        // A log started afresh is written from its top again, under new salts.
+        if (headerSalts != salts || from < LogHeaderBytes || (keep != null && keep.Length != from))
+        {
+            from = LogHeaderBytes;
+            keep?.SetLength(0);
+            keep?.Write(header);
+        }
+
+        keep?.Seek(0, SeekOrigin.End);
         var frame = new byte[FrameHeaderBytes + size];
         log.Position = from;
-        while (size > 0 && log.ReadAtLeast(frame, frame.Length, throwOnEndOfStream: false) == frame.Length)
+        while (size > 0 && log.ReadAtLeast(frame, frame.Length, throwOnEndOfStream: false) == frame.Length
+            && frame.AsSpan(FrameSaltsAt, sizeof(ulong)).SequenceEqual(header.AsSpan(LogSaltsAt, sizeof(ulong))))
         {
             var number = BinaryPrimitives.ReadUInt32BigEndian(frame);
             if (!frames.TryGetValue(number, out var versions))
@@ -362,6 +368,7 @@ internal sealed partial class SavePages
             }
 
             versions.Add(Hash(frame.AsSpan(FrameHeaderBytes)));
+            keep?.Write(frame);
             from += frame.Length;
         }
 

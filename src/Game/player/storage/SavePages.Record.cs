@@ -29,63 +29,6 @@ internal sealed partial class SavePages
     public static string RecordOf(string save) => Path.ChangeExtension(save, RecordExtension);
 
     /// <summary>
-    /// Whether the image and the log beside a save that is not open make the running game as a stop left it: the image
-    /// is the file as the game's last checkpoint left it, and the log is the one that the game named as its own since.
-    /// </summary>
-    public static bool ImageAndLogAreTheGame(string save)
-    {
-        if (ReadRecord(RecordOf(save)) is not { Salts: not 0 } record || !File.Exists(ImageOf(save)) || !File.Exists(save + "-wal"))
-        {
-            return false;
-        }
-
-        using (var log = new FileStream(save + "-wal", FileMode.Open, FileAccess.Read, FileShare.ReadWrite))
-        {
-            var header = new byte[LogHeaderBytes];
-            if (log.ReadAtLeast(header, LogHeaderBytes, throwOnEndOfStream: false) < LogHeaderBytes
-                || BinaryPrimitives.ReadUInt64BigEndian(header.AsSpan(LogSaltsAt)) != record.Salts)
-            {
-                return false;
-            }
-        }
-
-        using var file = new FileStream(ImageOf(save), FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
-        return Hashes(file, null) is { } found && found.PageSize == record.PageSize && found.Pages.AsSpan().SequenceEqual(record.Pages);
-    }
-
-    /// <summary>
-    /// Whether the image beside a save that is not open is the whole game by itself: the record names no log, as the
-    /// game's checkpoint of its whole log leaves it, and the image holds the pages that the record names.
-    /// </summary>
-    public static bool ImageAloneIsTheGame(string save)
-    {
-        if (ReadRecord(RecordOf(save)) is not { Salts: 0 } record || !File.Exists(ImageOf(save)))
-        {
-            return false;
-        }
-
-        using var file = new FileStream(ImageOf(save), FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
-        return Hashes(file, null) is { } found && found.PageSize == record.PageSize && found.Pages.AsSpan().SequenceEqual(record.Pages);
-    }
-
-    /// <summary>Whether the save that is not open holds exactly the pages that the record names, as the game's last checkpoint left it.</summary>
-    public static bool FileIsRecorded(string save) => HoldsRecordedPages(save, save);
-
-    /// <summary>Whether the image beside a save that is not open holds exactly the pages that the record names.</summary>
-    public static bool ImageIsWhole(string save) => HoldsRecordedPages(save, ImageOf(save));
-
-    static bool HoldsRecordedPages(string save, string path)
-    {
-        if (ReadRecord(RecordOf(save)) is not { } record || !File.Exists(path))
-        {
-            return false;
-        }
-
-        using var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
-        return Hashes(file, null) is { } found && found.PageSize == record.PageSize && found.Pages.AsSpan().SequenceEqual(record.Pages);
-    }
-
-    /// <summary>
     /// Names in the record the file as the game's closing left it, with its whole log moved into it, so that the next
     /// start can still tell the game's next log from another's.
     /// </summary>
@@ -145,7 +88,7 @@ internal sealed partial class SavePages
     /// The record: the page size, the salts of the log named as the game's own, the salts of the last log moved whole into
     /// the file (none in a record of the earlier layout), and the hash of each page of the image.
     /// </summary>
-    static PageRecord? ReadRecord(string path)
+    internal static PageRecord? ReadRecord(string path)
     {
         try
         {
@@ -181,5 +124,5 @@ internal sealed partial class SavePages
     }
 
     /// <summary>What the record names; <see cref="LastSalts"/> is null in a record of the earlier layout, which lacks it.</summary>
-    readonly record struct PageRecord(ulong[] Pages, int PageSize, ulong Salts, ulong? LastSalts);
+    internal readonly record struct PageRecord(ulong[] Pages, int PageSize, ulong Salts, ulong? LastSalts);
 }

@@ -36,7 +36,11 @@ internal sealed partial class SavePages : IDisposable
     public (List<string> MadeAgain, List<string> Failed) KeepBesideSave()
     {
         (List<string> madeAgain, List<string> failed) = ([], []);
-        if (imageKept != null && FileIdentity.Of(Image) is var found && found != imageFile)
+        if (imageBehind)
+        {
+            failed.Add(Image);
+        }
+        else if (imageKept != null && FileIdentity.Of(Image) is var found && found != imageFile)
         {
             try
             {
@@ -81,7 +85,7 @@ internal sealed partial class SavePages : IDisposable
         return Hashes(file, null) is { } found && found.PageSize == pageSize && IsOwn(found.Pages, image, logged);
     }
 
-    static bool IsOwn(ulong[] pages, ulong[] checkpointed, Dictionary<uint, HashSet<ulong>> logged)
+    internal static bool IsOwn(ulong[] pages, ulong[] checkpointed, Dictionary<uint, HashSet<ulong>> logged)
     {
         for (var page = 0; page < pages.Length; page++)
         {
@@ -97,7 +101,7 @@ internal sealed partial class SavePages : IDisposable
     }
 
     /// <summary>The hash of each page of the database, read as a stream; null when it is not a database.</summary>
-    static (ulong[] Pages, int PageSize)? Hashes(FileStream file, Stream? copy)
+    internal static (ulong[] Pages, int PageSize)? Hashes(Stream file, Stream? copy)
     {
         file.Position = 0;
         var header = new byte[HeaderBytes];

@@ -1,0 +1,261 @@
+using SQLite;
+
+namespace PellamGame;
+
+/// <summary>
+/// The verdict of a start on the files at the save's path, before SQLite opens the save and plays its log into it. The
+/// save with its own log is the game unless something positively shows another hand. The record of the pages and the
+/// image that the game keeps beside the save are hints: they can show another hand only where they name the save, its
+/// log or each other, and one that is missing, torn, cut, older than the save or was never written names nothing, so
+/// that it leads to no rule but the last. That one judges the save and its log by themselves, by SQLite's own check and
+/// by whether a game that was played is whole, and the game writes the hints anew once it has opened them.
+/// </summary>
+internal static class SaveVerdict
+{
+    public enum Then
+    {
+        /// <summary>Opened as it is, with its log, once a copy of the two is found sound.</summary>
+        Open,
+
+        FirstRun,
+
+        /// <summary>Refused as damaged, and left as it was.</summary>
+        Damaged,
+
+        /// <summary>The log is another's: kept aside untouched, and the save opened without it.</summary>
+        LogAside,
+
+        /// <summary>The image alone is the game: written in the save's place, a file found there kept aside with its log.</summary>
+        FromImage,
+
+        /// <summary>The image and the log are the game: written in the save's place, a file found there kept aside.</summary>
+        FromImageAndLog,
+    }
+
+    /// <summary>What the salts in the header of the log beside the save say of it, held against those the record names.</summary>
+    public enum LogSalts
+    {
+        /// <summary>No log with frames, no record that names salts, or no whole header: nothing to tell.</summary>
+        Unknown,
+
+        /// <summary>The very salts that the record names for the game's log.</summary>
+        Named,
+
+        /// <summary>Salts of the game's log started afresh since the record was written, perhaps many times over, or of the last one it names.</summary>
+        FollowOn,
+
+        /// <summary>
+        /// Salts that no log of the game's can have: another game's first salt, or an earlier one of a backup's; or, where
+        /// the record names none, other than those in SQLite's own index of the log.
+        /// </summary>
+        Anothers,
+    }
+
+    /// <summary>
+    /// How many times the log may have been started afresh since the record was last written, as one that could not be
+    /// written, or was put back from an older copy, leaves it: about a day of play. A log of another game, whose first
+    /// salt is drawn at random, falls among them once in 65,536.
+    /// </summary>
+    const uint MostRestartsSinceRecord = 1 << 16;
+
+    /// <summary>What the files at the save's path show. Each piece that rests on the record is false where the record names nothing.</summary>
+    public readonly record struct Evidence(
+        bool SaveFound,
+        LogSalts Log,
+        bool FileAsRecorded,
+        bool FileHasPagesOfNeither,
+        bool ImageAsRecorded,
+        bool RecordNamesNoLog,
+        bool EarlierGameBeside);
+
+    /// <summary>The rules, tried in turn; the first that holds is the verdict.</summary>
+    static readonly (string Shows, Func<Evidence, bool> Holds, Then Then)[] Rules =
+    [
+        ("the save gone, and the image the whole game, as a checkpoint of its whole log leaves it",
+            e => !e.SaveFound && e.ImageAsRecorded && e.RecordNamesNoLog, Then.FromImage),
+        ("the save gone, and the image and the log that the record names",
+            e => !e.SaveFound && e.ImageAsRecorded && e.Log == LogSalts.Named, Then.FromImageAndLog),
+        ("the save gone beside a file of an earlier game: a game lost, perhaps halfway through a restore, and not a first run",
+            e => !e.SaveFound && e.EarlierGameBeside, Then.Damaged),
+        ("the save gone", e => !e.SaveFound, Then.FirstRun),
+        ("another's log beside the file as the game's last checkpoint left it", e => e.Log == LogSalts.Anothers && e.FileAsRecorded, Then.LogAside),
+        ("another's log beside another file, and the image of the game's last checkpoint: a backup put back",
+            e => e.Log == LogSalts.Anothers && e.ImageAsRecorded, Then.FromImage),
+        ("another's log, and nothing that tells the file", e => e.Log == LogSalts.Anothers, Then.LogAside),
+        ("the game's log beside a file with pages that neither it nor the record holds, and the image: another file put in place",
+            e => e.Log == LogSalts.Named && e.FileHasPagesOfNeither && e.ImageAsRecorded, Then.FromImageAndLog),
+        ("the same without the image, which alone could make the game", e => e.Log == LogSalts.Named && e.FileHasPagesOfNeither, Then.Damaged),
+        ("anything else: the save and its log, judged by themselves", _ => true, Then.Open),
+    ];
+
+    /// <summary>The first rule that the evidence meets.</summary>
+    public static (string Shows, Then Then) Judge(Evidence evidence) =>
+        Rules.Where(rule => rule.Holds(evidence)).Select(rule => (rule.Shows, rule.Then)).First();
+
+    /// <summary>
+    /// Judges the files at <paramref name="path"/> and does what the verdict asks of them; returns what is left to the
+    /// caller: <see cref="Then.Open"/>, <see cref="Then.FirstRun"/> or <see cref="Then.Damaged"/>.
+    /// </summary>
+    public static Then Carry(string path, IEnumerable<string> earlierGames)
+    {
+        var evidence = Gather(path, earlierGames.Any());
+        while (true)
+        {
+            var (shows, then) = Judge(evidence);
+            Log.Info($"The files at {path} show {shows}.");
+            switch (then)
+            {
+                case Then.LogAside:
+                    // A file that is not sound without the log is left as it was, log and all.
+                    SaveFile.VerifyCopyOf(path, withLog: false);
+                    KeepLogAside(path);
+                    return Then.Open;
+                case Then.FromImage or Then.FromImageAndLog when Rescue(path, withLog: then == Then.FromImageAndLog):
+                    if (evidence.SaveFound)
+                    {
+                        SaveFile.PutRescueInPlace(path, logsAreItsOwn: then == Then.FromImage);
+                    }
+                    else
+                    {
+                        // The save was deleted while the game ran, and a stop came before the game could write it anew.
+                        SaveNotices.Owe(path, "save_remade", path);
+                        SaveFile.PutRescueInPlace(path, logsAreItsOwn: false);
+                        SaveFile.RemadeAtStart = true;
+                    }
+
+                    return Then.Open;
+                case Then.FromImage or Then.FromImageAndLog:
+                    // An image that does not make a sound game is no image.
+                    evidence = evidence with { ImageAsRecorded = false };
+                    break;
+                default:
+                    return then;
+            }
+        }
+    }
+
+    /// <summary>Whether the log beside a save that is not open was written for it, as far as the record can tell.</summary>
+    public static bool LogIsTheFiles(string path) => !Gather(path, earlierGameBeside: false).FileHasPagesOfNeither;
+
+    static Evidence Gather(string path, bool earlierGameBeside)
+    {
+        var record = SavePages.ReadRecord(SavePages.RecordOf(path));
+        var file = Hashes(path);
+        var image = Hashes(SavePages.ImageOf(path));
+        bool AsRecorded((ulong[] Pages, int PageSize)? found) =>
+            record is { } named && found is { } pages && pages.PageSize == named.PageSize && pages.Pages.AsSpan().SequenceEqual(named.Pages);
+
+        var (salts, frames) = ReadLog(path);
+        return new(
+            File.Exists(path),
+            Relate(salts, record, SavePages.IndexSalts(path)),
+            AsRecorded(file),
+            record is { } known && file is { } held && salts != null
+                && (held.PageSize != known.PageSize || !SavePages.IsOwn(held.Pages, known.Pages, frames)),
+            AsRecorded(image),
+            record is { Salts: 0 },
+            earlierGameBeside);
+    }
+
+    /// <param name="indexed">
+    /// The salts that SQLite's index of the log names, which a copy over the log leaves as it was; consulted only where
+    /// the record names none, as it does right after the game wrote its save anew.
+    /// </param>
+    static LogSalts Relate(ulong? found, SavePages.PageRecord? record, ulong? indexed)
+    {
+        if (found is not { } salts)
+        {
+            return LogSalts.Unknown;
+        }
+
+        if (record is not { } named || (named.Salts != 0 ? named.Salts : named.LastSalts ?? 0) is not (not 0 and var before))
+        {
+            return indexed is { } given && given != salts ? LogSalts.Anothers : LogSalts.Unknown;
+        }
+
+        return salts == named.Salts ? LogSalts.Named
+            : salts == before || SavePages.FollowsOn(salts, before, MostRestartsSinceRecord) ? LogSalts.FollowOn
+            : LogSalts.Anothers;
+    }
+
+    /// <summary>The salts of the log beside the save and the pages of its frames; no salts where it holds no frame.</summary>
+    static (ulong? Salts, Dictionary<uint, HashSet<ulong>> Frames) ReadLog(string path)
+    {
+        var frames = new Dictionary<uint, HashSet<ulong>>();
+        try
+        {
+            using var log = new FileStream(path + "-wal", FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
+            if (log.Length <= SavePages.LogHeaderBytes || SavePages.HeaderSalts(log) is not { } salts)
+            {
+                return (null, frames);
+            }
+
+            SavePages.ReadFrames(log, frames, 0, 0);
+            return (salts, frames);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            return (null, frames);
+        }
+    }
+
+    static (ulong[] Pages, int PageSize)? Hashes(string path)
+    {
+        try
+        {
+            using var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
+            return SavePages.Hashes(file, null);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            return null;
+        }
+    }
+
+    /// <summary>
+    /// Writes the game whole as its rescue's draft from the image of its last checkpoint, with the log beside the save
+    /// when it is the game's own; false, with no draft, when the two do not make a sound game.
+    /// </summary>
+    static bool Rescue(string path, bool withLog)
+    {
+        var scratch = Directory.CreateTempSubdirectory("pellam-save-");
+        try
+        {
+            var file = Path.Combine(scratch.FullName, Path.GetFileName(path));
+            SavePages.CopyKeepingHoles(SavePages.ImageOf(path), file);
+            if (withLog)
+            {
+                File.Copy(path + "-wal", file + "-wal");
+            }
+
+            using var own = SaveSchema.Guard(new SQLiteConnection(file, SQLiteOpenFlags.ReadWrite));
+            if ((SaveFile.Unsoundness(own) ?? SaveFile.PlayedButIncomplete(own)) is { } reason)
+            {
+                Log.Error($"The game's own pages beside {path} do not make a sound save: {reason}");
+                return false;
+            }
+
+            SaveBackup.WriteDraft(own, SaveFile.RescueDraftOf(path), Clock.UtcNow);
+            return true;
+        }
+        catch (SQLiteException error)
+        {
+            Log.Error($"The game's own pages beside {path} do not make a save: {error.Message}");
+            return false;
+        }
+        finally
+        {
+            scratch.Delete(recursive: true);
+        }
+    }
+
+    /// <summary>Keeps another's log, found beside the save, aside without playing it; the player is told.</summary>
+    static void KeepLogAside(string path)
+    {
+        var aside = AtomicFile.MoveAside(path + "-wal", "replaced");
+        File.Delete(path + "-shm");
+        SaveFile.LogKeptAsideAtStart = aside;
+        SaveNotices.Owe(path, "save_log_replaced", aside);
+        Log.Error($"The log beside {path} was not the game's own; it was kept as {aside}, and not played into the save.");
+    }
+}
