@@ -232,6 +232,7 @@ public sealed partial class SaveConnection
 
         db.Dispose();
         keeper?.Dispose();
+        SavePages.LetGoOfIndex(FilePath);
         if (!IsLost)
         {
             pages.NoteClosed();

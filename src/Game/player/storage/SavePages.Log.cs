@@ -202,9 +202,8 @@ internal sealed partial class SavePages
         const int IndexInitAt = 12;
         try
         {
-            using var index = new FileStream(save + "-shm", FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete);
             var headers = new byte[2 * IndexHeaderBytes];
-            var whole = index.ReadAtLeast(headers, headers.Length, throwOnEndOfStream: false) == headers.Length
+            var whole = ReadIndex(save, headers) == headers.Length
                 && headers[IndexInitAt] != 0 && headers.AsSpan(0, IndexHeaderBytes).SequenceEqual(headers.AsSpan(IndexHeaderBytes));
             return whole ? headers[..IndexHeaderBytes] : null;
         }
