@@ -79,14 +79,18 @@ public sealed partial class Journey : IDisposable
     /// <summary>Steps until the condition holds, and fails when it has not within <paramref name="seconds"/>.</summary>
     public Journey WaitUntil(Func<bool> condition, float seconds = UsualPatience,
         [CallerArgumentExpression(nameof(condition))] string what = "") =>
-        Poll(condition, seconds, 1) ? this : throw Failure($"Waited {seconds} s in vain for {what}.");
+        Poll(condition, seconds, 1, what) ? this : throw Failure($"Waited {seconds} s in vain for {what}.{Waits.WhyEnded}");
 
     /// <summary>Steps until a node or text is shown (see <see cref="FindAll"/>).</summary>
     public Journey WaitFor(string what, float seconds = UsualPatience) =>
-        Poll(() => Sees(what), seconds, SearchEveryFrames) ? this : throw Failure($"Waited {seconds} s in vain for \"{what}\".");
+        Poll(() => Sees(what), seconds, SearchEveryFrames, $"\"{what}\"")
+            ? this
+            : throw Failure($"Waited {seconds} s in vain for \"{what}\".{Waits.WhyEnded}");
 
     public Journey WaitUntilGone(string what, float seconds = UsualPatience) =>
-        Poll(() => !Sees(what), seconds, SearchEveryFrames) ? this : throw Failure($"\"{what}\" is still there after {seconds} s.");
+        Poll(() => !Sees(what), seconds, SearchEveryFrames, $"\"{what}\" to go")
+            ? this
+            : throw Failure($"\"{what}\" is still there after {seconds} s.{Waits.WhyEnded}");
 
     public Journey WaitForScene(string scene, float seconds = UsualPatience) =>
         WaitUntil(() => Scenes.Current == scene, seconds, $"the scene \"{scene}\"");
@@ -119,14 +123,18 @@ public sealed partial class Journey : IDisposable
         return Step();
     }
 
-    bool Poll(Func<bool> condition, float seconds, int everyFrames)
+    /// <summary>
+    /// Whether the condition came. The game's time bounds the wait, and so does as much real time: what the state waits
+    /// for may be work on other threads, which a busy machine holds back while the frames of a headless game go by in a
+    /// moment. Either way it ends by <see cref="Waits.EndBy"/>, inside the time that the test is given.
+    /// </summary>
+    bool Poll(Func<bool> condition, float seconds, int everyFrames, string what)
     {
-        // The game's time bounds the wait, and so does as much real time: what the state waits for may be work on other
-        // threads, which a busy machine holds back while the frames of a headless game go by in a moment.
+        using var _ = Waits.For(what);
         var real = Stopwatch.StartNew();
         for (var waited = 0f; !condition(); waited += everyFrames * HeadlessRun.FrameSeconds)
         {
-            if (waited >= seconds && real.Elapsed.TotalSeconds >= seconds)
+            if ((waited >= seconds && real.Elapsed.TotalSeconds >= seconds) || Waits.RunOut)
             {
                 return false;
             }
