@@ -85,7 +85,7 @@ public sealed class HandsOnAccountJourneys : IDisposable
             stall.Dispose();
             service.Tamper = _ => null;
             service.Faults = _ => null;
-            game.CloseProfile().WaitUntil(() => OwedInSave == "", seconds: 400);
+            game.CloseProfile().WaitUntil(() => OwedInSave == "", seconds: 400, frameSeconds: 0.1f);
             Assert.Equal(device, service.AccountRows(account));
             game.Click("Profile").Click("Unlink").Click("Confirm > Unlink").WaitFor("Link");
             Assert.False(game.SeesText(KeptUnfinished));
@@ -116,7 +116,7 @@ public sealed class HandsOnAccountJourneys : IDisposable
         using var game = Journey.On(new HeadlessRun(dataFolder: closed.Host.DataFolder)).GoHome();
         game.WaitFor(told, seconds: 15).Shot("unlink-cut-short-by-close").Click("Alert > close").WaitUntilGone(told);
         Assert.True(LoginRow.IsLoggedIn);
-        game.WaitUntil(() => OwedInSave == "", seconds: 400);
+        game.WaitUntil(() => OwedInSave == "", seconds: 400, frameSeconds: 0.1f);
         Assert.Equal(SyncedRows(), service.AccountRows(account));
         game.Click("Profile").Click("Unlink").Click("Confirm > Unlink").WaitFor("Link");
         Assert.False(LoginRow.IsLoggedIn);
@@ -212,14 +212,14 @@ public sealed class HandsOnAccountJourneys : IDisposable
     /// <summary>The player's own login, not the home screen's check with the device's name.</summary>
     static bool IsAnnsLogin(Posted request) => request.Path == Servlet.Login && request.Form["deviceName"] == "Ann";
 
-    /// <summary>In frames of a tenth of a second, so that Cancel is offered while the request is still on its way.</summary>
+    /// <summary>
+    /// In frames of a second, so that Cancel is offered while the request is still on its way: each frame gives a request
+    /// a moment of real time, which a held one takes all of, and on a busy machine the frames of a tenth of a second let
+    /// the client's own timeout run out first, which ended the cover before Cancel came.
+    /// </summary>
     static void PressEscapeWhenCancelIsOffered(Journey game)
     {
-        while (!game.Sees("Cancel"))
-        {
-            game.Host.Step(1, 0.1f);
-        }
-
-        game.Key(Key.Escape);
+        game.Host.Step((int)LoadingOverlayController.CancelAfterSeconds + 1, 1);
+        game.WaitFor("LoadingOverlay > Cancel").Key(Key.Escape);
     }
 }

@@ -81,6 +81,17 @@ public sealed partial class Journey : IDisposable
         [CallerArgumentExpression(nameof(condition))] string what = "") =>
         Poll(condition, seconds, 1, what) ? this : throw Failure($"Waited {seconds} s in vain for {what}.{Waits.WhyEnded}");
 
+    /// <summary>
+    /// Steps in frames of <paramref name="frameSeconds"/> until the condition holds, for a state that comes after minutes
+    /// of the game's time, such as a retry after its back-off: in sixtieths, a busy machine took longer for those frames
+    /// than a test may run.
+    /// </summary>
+    public Journey WaitUntil(Func<bool> condition, float seconds, float frameSeconds,
+        [CallerArgumentExpression(nameof(condition))] string what = "") =>
+        Poll(condition, seconds, 1, what, frameSeconds)
+            ? this
+            : throw Failure($"Waited {seconds} s in vain for {what}.{Waits.WhyEnded}");
+
     /// <summary>Steps until a node or text is shown (see <see cref="FindAll"/>).</summary>
     public Journey WaitFor(string what, float seconds = UsualPatience) =>
         Poll(() => Sees(what), seconds, SearchEveryFrames, $"\"{what}\"")
@@ -128,18 +139,18 @@ public sealed partial class Journey : IDisposable
     /// for may be work on other threads, which a busy machine holds back while the frames of a headless game go by in a
     /// moment. Either way it ends by <see cref="Waits.EndBy"/>, inside the time that the test is given.
     /// </summary>
-    bool Poll(Func<bool> condition, float seconds, int everyFrames, string what)
+    bool Poll(Func<bool> condition, float seconds, int everyFrames, string what, float frameSeconds = HeadlessRun.FrameSeconds)
     {
         using var _ = Waits.For(what);
         var real = Stopwatch.StartNew();
-        for (var waited = 0f; !condition(); waited += everyFrames * HeadlessRun.FrameSeconds)
+        for (var waited = 0f; !condition(); waited += everyFrames * frameSeconds)
         {
             if ((waited >= seconds && real.Elapsed.TotalSeconds >= seconds) || Waits.RunOut)
             {
                 return false;
             }
 
-            Host.Step(everyFrames);
+            Host.Step(everyFrames, frameSeconds);
         }
 
         return true;
