@@ -69,17 +69,19 @@ public sealed class HandsOnAccountJourneys : IDisposable
 
             game.WaitFor(KeptUnfinished, seconds: 300).Shot($"unlink-kept-{fault}");
             Assert.False(MainController.GetInstance().IsLoading);
-            game.Click("Alert > close").WaitFor("Unlink");
-            Assert.True(LoginRow.IsLoggedIn);
-            Assert.Equal(device, SyncedRows());
 
             // The upload that the player gave up on is still on its way, and the game warns once it is left unanswered.
             // Answered at once, it beat the client's timeout on an idle machine and not on a busy one, whose warning then
-            // came over the profile.
+            // came over the profile. The warning takes the alert that is open: closed before it came, the close could
+            // meet the warning as it came and close it too.
             if (fault == "escape")
             {
-                game.WaitFor(Translation.Get("cloud_backup_failing"), seconds: 120).Click("Alert > close").WaitUntilGone("Alert");
+                game.WaitFor(Translation.Get("cloud_backup_failing"), seconds: 120);
             }
+
+            game.Click("Alert > close").WaitUntilGone("Alert").WaitFor("Unlink");
+            Assert.True(LoginRow.IsLoggedIn);
+            Assert.Equal(device, SyncedRows());
 
             // Once the service takes uploads again, the account gets the rest of this device's game, and the unlink goes at once.
             stall.Dispose();
