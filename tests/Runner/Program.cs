@@ -12,7 +12,7 @@ internal static class Program
         ./test [FILTER...] builds and runs all tests, or those whose full name contains one of the filters.
         A test's full name is its namespace, class and method, such as Tests.Game.Content.TextFitTests.Every_text_with_a_fixed_box_fits_it_at_a_readable_size;
         a filter matches any part of it, whatever the letter case, and a theory runs all its cases.
-        It says so and fails when no test matches, and when any test fails.
+        It names each filter that matches no test and fails then, and when any test fails or does not run.
         A passing run prints only the tally; what a test printed is shown with its failure, or, given --verbose, after
         every test that printed anything.
         """;
@@ -50,24 +50,32 @@ internal static class Program
             return help ? 0 : 1;
         }
 
-        var classes = new ConcurrentQueue<string>(SelectedClasses(args));
-        if (classes.IsEmpty)
+        var tests = AllTests().ToList();
+        var unmatched = args.Where(filter => !tests.Any(test => Selects([filter], test.Name))).ToList();
+        foreach (var filter in unmatched)
         {
-            Console.WriteLine($"No test's full name contains \"{string.Join("\" or \"", args)}\".");
+            Console.WriteLine($"No test's full name contains \"{filter}\".");
         }
 
+        // Journeys take longest and go first, so that the workers finish together.
+        var classes = new ConcurrentQueue<string>(
+            from test in tests
+            where Selects(args, test.Name)
+            group test by test.Class into tested
+            orderby tested.Key.StartsWith("Tests.Journeys", StringComparison.Ordinal) descending, tested.Key
+            select tested.Key);
         var tally = new Tally(verbose);
         var workers = Math.Min(Environment.ProcessorCount, (classes.Count + ClassesPerWorker - 1) / ClassesPerWorker);
         Task.WaitAll(Enumerable.Range(0, workers).Select(_ => WorkerProcess.RunAll(classes, args, tally)));
-        Console.WriteLine($"{tally.Passed} passed, {tally.Failed} failed");
-        return tally is { Passed: > 0, Failed: 0 } ? 0 : 1;
+        Console.WriteLine(tally.Line);
+        return tally.AllPassed && unmatched.Count == 0 ? 0 : 1;
     }
 
-    /// <summary>Journeys take longest and go first, so that the workers finish together.</summary>
-    static IEnumerable<string> SelectedClasses(string[] filters) =>
+    /// <summary>The full name of every test method, with its class. The runner's own fixtures are there only for its tests.</summary>
+    static IEnumerable<(string Class, string Name)> AllTests() =>
         from type in typeof(Program).Assembly.GetExportedTypes()
-        where !type.IsAbstract && type.GetMethods().Any(method =>
-            method.IsDefined(typeof(FactAttribute)) && Selects(filters, $"{type.FullName}.{method.Name}"))
-        orderby type.FullName!.StartsWith("Tests.Journeys", StringComparison.Ordinal) descending, type.FullName
-        select type.FullName;
+        where !type.IsAbstract && (!RunnerFixtures.AreFixtures(type) || Environment.GetEnvironmentVariable(RunnerFixtures.Switch) != null)
+        from method in type.GetMethods()
+        where method.IsDefined(typeof(FactAttribute))
+        select (type.FullName!, $"{type.FullName}.{method.Name}");
 }

@@ -155,16 +155,17 @@ public sealed class GoneFilesJourneys
         {
             while (!sweeping.IsCancellationRequested)
             {
-                foreach (var file in folders.Where(Directory.Exists).SelectMany(Directory.EnumerateFiles).Where(IsTemporary))
+                // A folder goes with its game at the end, also while it is being looked through; its files are gone then.
+                try
                 {
-                    try
+                    foreach (var file in folders.Where(Directory.Exists).SelectMany(Directory.EnumerateFiles).Where(IsTemporary))
                     {
                         File.Delete(file);
                         Interlocked.Increment(ref swept);
                     }
-                    catch (IOException)
-                    {
-                    }
+                }
+                catch (IOException)
+                {
                 }
             }
         });

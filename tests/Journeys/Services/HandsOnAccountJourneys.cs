@@ -69,23 +69,25 @@ public sealed class HandsOnAccountJourneys : IDisposable
 
             game.WaitFor(KeptUnfinished, seconds: 300).Shot($"unlink-kept-{fault}");
             Assert.False(MainController.GetInstance().IsLoading);
-            game.Click("Alert > close").WaitFor("Unlink");
-            Assert.True(LoginRow.IsLoggedIn);
-            Assert.Equal(device, SyncedRows());
 
             // The upload that the player gave up on is still on its way, and the game warns once it is left unanswered.
             // Answered at once, it beat the client's timeout on an idle machine and not on a busy one, whose warning then
-            // came over the profile.
+            // came over the profile. The warning takes the alert that is open: closed before it came, the close could
+            // meet the warning as it came and close it too.
             if (fault == "escape")
             {
-                game.WaitFor(Translation.Get("cloud_backup_failing"), seconds: 120).Click("Alert > close").WaitUntilGone("Alert");
+                game.WaitFor(Translation.Get("cloud_backup_failing"), seconds: 120);
             }
+
+            game.Click("Alert > close").WaitUntilGone("Alert").WaitFor("Unlink");
+            Assert.True(LoginRow.IsLoggedIn);
+            Assert.Equal(device, SyncedRows());
 
             // Once the service takes uploads again, the account gets the rest of this device's game, and the unlink goes at once.
             stall.Dispose();
             service.Tamper = _ => null;
             service.Faults = _ => null;
-            game.CloseProfile().WaitUntil(() => OwedInSave == "", seconds: 400);
+            game.CloseProfile().WaitUntil(() => OwedInSave == "", seconds: 400, frameSeconds: 0.1f);
             Assert.Equal(device, service.AccountRows(account));
             game.Click("Profile").Click("Unlink").Click("Confirm > Unlink").WaitFor("Link");
             Assert.False(game.SeesText(KeptUnfinished));
@@ -116,7 +118,7 @@ public sealed class HandsOnAccountJourneys : IDisposable
         using var game = Journey.On(new HeadlessRun(dataFolder: closed.Host.DataFolder)).GoHome();
         game.WaitFor(told, seconds: 15).Shot("unlink-cut-short-by-close").Click("Alert > close").WaitUntilGone(told);
         Assert.True(LoginRow.IsLoggedIn);
-        game.WaitUntil(() => OwedInSave == "", seconds: 400);
+        game.WaitUntil(() => OwedInSave == "", seconds: 400, frameSeconds: 0.1f);
         Assert.Equal(SyncedRows(), service.AccountRows(account));
         game.Click("Profile").Click("Unlink").Click("Confirm > Unlink").WaitFor("Link");
         Assert.False(LoginRow.IsLoggedIn);
@@ -212,14 +214,14 @@ public sealed class HandsOnAccountJourneys : IDisposable
     /// <summary>The player's own login, not the home screen's check with the device's name.</summary>
     static bool IsAnnsLogin(Posted request) => request.Path == Servlet.Login && request.Form["deviceName"] == "Ann";
 
-    /// <summary>In frames of a tenth of a second, so that Cancel is offered while the request is still on its way.</summary>
+    /// <summary>
+    /// In frames of a second, so that Cancel is offered while the request is still on its way: each frame gives a request
+    /// a moment of real time, which a held one takes all of, and on a busy machine the frames of a tenth of a second let
+    /// the client's own timeout run out first, which ended the cover before Cancel came.
+    /// </summary>
     static void PressEscapeWhenCancelIsOffered(Journey game)
     {
-        while (!game.Sees("Cancel"))
-        {
-            game.Host.Step(1, 0.1f);
-        }
-
-        game.Key(Key.Escape);
+        game.Host.Step((int)LoadingOverlayController.CancelAfterSeconds + 1, 1);
+        game.WaitFor("LoadingOverlay > Cancel").Key(Key.Escape);
     }
 }

@@ -125,13 +125,13 @@ public partial class EscapeJourneys
     }
 
     /// <summary>
-    /// Lets game seconds pass in frames of a tenth of a second. Each frame gives a request on its way a moment of real
-    /// time, and a stalled one takes all of it: in sixtieths, a busy machine let the client's own timeout run out before
-    /// the stall ended, and the sign-in failed in place of being answered late.
+    /// Lets game seconds pass in long frames. Each frame gives a request on its way a moment of real time, and a stalled
+    /// one takes all of it: in sixtieths, and on a busy machine in tenths too, the client's own timeout ran out before the
+    /// stall ended, and the sign-in failed in place of being answered late.
     /// </summary>
     static Journey Pass(Journey game, float seconds)
     {
-        game.Host.Step((int)MathF.Round(seconds * 10), 0.1f);
+        game.Host.Step((int)MathF.Ceiling(seconds / LongFrame), LongFrame);
         return game;
     }
 }

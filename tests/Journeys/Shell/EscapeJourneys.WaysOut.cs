@@ -94,8 +94,9 @@ public partial class EscapeJourneys : IDisposable
                 service.AtHome(Saves.MidGame).LinkNew(service).Dispose();
                 var game = service.AskedOnSecondDevice();
                 Lease(service.Stall(request => request.Entry == nameof(ItemsDBModel)));
-                // In long frames, so that the held reply stays within the game's patience for it.
-                game.Click("GetData").Host.Step((int)(LoadingOverlayController.CancelAfterSeconds / LongFrame) + 1, LongFrame);
+                // In frames of a second, so that the held reply stays within the client's patience for it, which is real
+                // time: each frame gives it a moment, and on a busy machine the work of half as many more frames outlasted it.
+                game.Click("GetData").Host.Step((int)LoadingOverlayController.CancelAfterSeconds + 1, 1);
                 return game.WaitFor("LoadingOverlay > Cancel");
             },
             "LoadingOverlay",

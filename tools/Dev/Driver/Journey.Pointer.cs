@@ -80,7 +80,9 @@ public sealed partial class Journey
         const float StillDistance = 0.1f;
         Vector2? earlier = null;
         Vector2? point = null;
-        return Poll(Reached, patience, SearchEveryFrames) ? ClickAt(point!.Value) : throw Failure(WhyNot(candidates(), description));
+        return Poll(Reached, patience, SearchEveryFrames, $"{description} to click")
+            ? ClickAt(point!.Value)
+            : throw Failure(WhyNot(candidates(), description) + Waits.WhyEnded);
 
         bool Reached()
         {

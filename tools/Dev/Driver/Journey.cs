@@ -79,14 +79,29 @@ public sealed partial class Journey : IDisposable
     /// <summary>Steps until the condition holds, and fails when it has not within <paramref name="seconds"/>.</summary>
     public Journey WaitUntil(Func<bool> condition, float seconds = UsualPatience,
         [CallerArgumentExpression(nameof(condition))] string what = "") =>
-        Poll(condition, seconds, 1) ? this : throw Failure($"Waited {seconds} s in vain for {what}.");
+        Poll(condition, seconds, 1, what) ? this : throw Failure($"Waited {seconds} s in vain for {what}.{Waits.WhyEnded}");
+
+    /// <summary>
+    /// Steps in frames of <paramref name="frameSeconds"/> until the condition holds, for a state that comes after minutes
+    /// of the game's time, such as a retry after its back-off: in sixtieths, a busy machine took longer for those frames
+    /// than a test may run.
+    /// </summary>
+    public Journey WaitUntil(Func<bool> condition, float seconds, float frameSeconds,
+        [CallerArgumentExpression(nameof(condition))] string what = "") =>
+        Poll(condition, seconds, 1, what, frameSeconds)
+            ? this
+            : throw Failure($"Waited {seconds} s in vain for {what}.{Waits.WhyEnded}");
 
     /// <summary>Steps until a node or text is shown (see <see cref="FindAll"/>).</summary>
     public Journey WaitFor(string what, float seconds = UsualPatience) =>
-        Poll(() => Sees(what), seconds, SearchEveryFrames) ? this : throw Failure($"Waited {seconds} s in vain for \"{what}\".");
+        Poll(() => Sees(what), seconds, SearchEveryFrames, $"\"{what}\"")
+            ? this
+            : throw Failure($"Waited {seconds} s in vain for \"{what}\".{Waits.WhyEnded}");
 
     public Journey WaitUntilGone(string what, float seconds = UsualPatience) =>
-        Poll(() => !Sees(what), seconds, SearchEveryFrames) ? this : throw Failure($"\"{what}\" is still there after {seconds} s.");
+        Poll(() => !Sees(what), seconds, SearchEveryFrames, $"\"{what}\" to go")
+            ? this
+            : throw Failure($"\"{what}\" is still there after {seconds} s.{Waits.WhyEnded}");
 
     public Journey WaitForScene(string scene, float seconds = UsualPatience) =>
         WaitUntil(() => Scenes.Current == scene, seconds, $"the scene \"{scene}\"");
@@ -119,19 +134,23 @@ public sealed partial class Journey : IDisposable
         return Step();
     }
 
-    bool Poll(Func<bool> condition, float seconds, int everyFrames)
+    /// <summary>
+    /// Whether the condition came. The game's time bounds the wait, and so does as much real time: what the state waits
+    /// for may be work on other threads, which a busy machine holds back while the frames of a headless game go by in a
+    /// moment. Either way it ends by <see cref="Waits.EndBy"/>, inside the time that the test is given.
+    /// </summary>
+    bool Poll(Func<bool> condition, float seconds, int everyFrames, string what, float frameSeconds = HeadlessRun.FrameSeconds)
     {
-        // The game's time bounds the wait, and so does as much real time: what the state waits for may be work on other
-        // threads, which a busy machine holds back while the frames of a headless game go by in a moment.
+        using var _ = Waits.For(what);
         var real = Stopwatch.StartNew();
-        for (var waited = 0f; !condition(); waited += everyFrames * HeadlessRun.FrameSeconds)
+        for (var waited = 0f; !condition(); waited += everyFrames * frameSeconds)
         {
-            if (waited >= seconds && real.Elapsed.TotalSeconds >= seconds)
+            if ((waited >= seconds && real.Elapsed.TotalSeconds >= seconds) || Waits.RunOut)
             {
                 return false;
             }
 
-            Host.Step(everyFrames);
+            Host.Step(everyFrames, frameSeconds);
         }
 
         return true;
