@@ -28,7 +28,11 @@ public class HomeLessonJourneys
         // The first win of stage 3 has armed the ally lesson, which comes in the same visit: the box holds the ally.
         game.FollowHands("home-quests", 2).Wait(1).Key(Key.Escape).WaitUntilGone("QuestWindow");
         Assert.Equal(4, Player.Tutorial);
-        game.FollowHands("home-box", 3).WaitFor("PopupLootBoxInfo > Elf Archer");
+        game.FollowHands("home-box", 2).WaitUntil(() => game.Get<TutorialTreasure>().handOpenLootBox.ActiveInScene).AtRest();
+        var said = LessonCover.Said(game.Find("LootBoxLesson > ChatBox"));
+        Assert.True(said is { } words && Camera.View.Contains(words.Min) && Camera.View.Contains(words.Max),
+            "The guide has stepped aside from the chest's popup, which leaves him his place below it.");
+        game.FollowHand("home-box-3").WaitFor("PopupLootBoxInfo > Elf Archer");
         game.Click("PopupLootBoxInfo > claim").FollowHands("home-castle", 4);
         Assert.Equal((6, 2), (Player.Tutorial, CastleManager.GetInstance().curCastleDBModel.level));
         Assert.Equal(1, CastleManager.GetInstance().listSupportHero[1].charID);
@@ -169,6 +173,20 @@ public class HomeLessonJourneys
 
         game.Click("quit_stay").WaitUntilGone("QuitPopup").Shot("lesson-after-quit");
         Assert.True(game.Sees(TutorialParts.HandName) && game.CanClick("QuestLesson > Skip"));
+    }
+
+    [Fact]
+    public void The_lesson_check_names_words_that_the_screen_s_edge_cuts()
+    {
+        using var game = Journey.AtHome(Saves.AtStage(1, 8).With(() => Player.Tutorial = 3)).WaitFor(TutorialParts.HandName).AtRest();
+        Assert.DoesNotContain(LessonCover.Faults(game), fault => fault.StartsWith("The screen's edge cuts"));
+
+        var chat = game.Get<TutorialUnlockQuest>().chatBox;
+        chat.LocalPosition -= new Vector2(Ui.ScreenWidth / 2, 0);
+        Assert.Contains(LessonCover.Faults(game), fault => fault.StartsWith("The screen's edge cuts"));
+
+        chat.LocalPosition -= new Vector2(Ui.ScreenWidth, 0);
+        Assert.DoesNotContain(LessonCover.Faults(game), fault => fault.StartsWith("The screen's edge cuts"));
     }
 
     static int WornLevels() => GameDataManager.GetInstance().playerData.listMainHeroesDB.Values.SelectMany(hero => hero.WornItems())

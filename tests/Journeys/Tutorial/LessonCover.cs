@@ -7,7 +7,7 @@ namespace Tests.Journeys.Tutorial;
 /// hand points at, with that control's words, and the header and close button of an open popup. The guide's chat box,
 /// his Skip and Next buttons and the tags over a control cover none of those; the hand lies on its control but not on its
 /// words; Skip stays off the guide's face; and Next, Skip and the tags cover no word of the screen that the chat box does
-/// not hide already.
+/// not hide already. What the guide says lies wholly on the screen, or wholly off it where he has stepped aside.
 /// </summary>
 static class LessonCover
 {
@@ -23,18 +23,33 @@ static class LessonCover
     /// <summary>Once the guide's chat boxes have come to rest, fails naming each part of the lesson and what it covers.</summary>
     public static Journey AssertUncovered(this Journey game)
     {
-        Vector2[]? before = null;
-        game.WaitUntil(() =>
-        {
-            var now = Lesson(game, "ChatBox").Select(chat => chat.Position).ToArray();
-            var still = before != null && now.SequenceEqual(before);
-            before = now;
-            return still;
-        }, 5, "the guide to come to rest");
-        var faults = Faults(game);
+        var faults = Faults(game.AtRest());
         Assert.True(faults.Count == 0, string.Join('\n', faults));
         return game;
     }
+
+    /// <summary>
+    /// Waits until the guide's chat boxes have stopped moving, in their places or aside, for longer than the guide takes
+    /// to see a popup that has opened over him.
+    /// </summary>
+    public static Journey AtRest(this Journey game)
+    {
+        Vector2[]? before = null;
+        var since = 0f;
+        return game.WaitUntil(() =>
+        {
+            var now = Lesson(game, "ChatBox").Select(chat => chat.Position).ToArray();
+            if (before == null || !now.SequenceEqual(before))
+            {
+                (before, since) = (now, Time.Real);
+            }
+
+            return Time.Real - since > TutorialStep.LookSeconds;
+        }, 5, "the guide to come to rest");
+    }
+
+    /// <summary>Where the words of a chat box lie; null when it says nothing that could be read.</summary>
+    public static Rect? Said(Node chat) => Part(chat, "Chat")?.Get<Label>() is { } label ? ScreenCheck.Ink(label) : null;
 
     public static List<string> Faults(Journey game)
     {
@@ -50,6 +65,15 @@ static class LessonCover
             .SelectMany(popup => popup.Node.Descendants().Where(node => node.Name is "Ribbon" or "Close" && node.ActiveInScene)).ToList();
 
         var faults = new List<string>();
+        foreach (var chat in chats)
+        {
+            if (Said(chat) is { } said && said.Overlaps(Camera.View) && !Within(said, Camera.View))
+            {
+                faults.Add($"The screen's edge cuts \"{Part(chat, "Chat")!.Get<Label>()!.Text}\" in {Describe(chat)}, of which "
+                    + $"{Pixels(said.Intersect(Camera.View))} shows");
+            }
+        }
+
         foreach (var part in parts)
         {
             foreach (var asked in pointed.Where(node => !InLesson(node)).Concat(headers).Where(asked => part.WorldRect.Overlaps(asked.WorldRect)))
@@ -93,6 +117,9 @@ static class LessonCover
 
         return faults;
     }
+
+    static bool Within(Rect inner, Rect outer) => inner.Min.X >= outer.Min.X && inner.Min.Y >= outer.Min.Y
+        && inner.Max.X <= outer.Max.X && inner.Max.Y <= outer.Max.Y;
 
     static Rect Bobbed(Rect guide) => new(guide.Min - new Vector2(0, GuideBob), guide.Max + new Vector2(0, GuideBob));
 

@@ -16,7 +16,14 @@ static class Pupil
             (before, now) = (now, Pointed(game));
             return now is { } point && before is { } earlier && Vector2.Distance(point, earlier) < 0.02f;
         }, patience, "a hand to follow");
-        return (shot == null ? game : game.Shot(shot, 0.1f)).AssertUncovered().ClickAt(now!.Value);
+        if (shot != null)
+        {
+            // The picture shows the lesson as it waits: the guide at rest, and the last click's ring and sparkles gone.
+            game.AtRest().WaitUntil(() => GameTouchScreen.Instance?._spawnPool.Spawned.Any() != true, 5, "the last click's effects to fade")
+                .Shot(shot, 0.1f);
+        }
+
+        return game.AssertUncovered().ClickAt(now!.Value);
     }
 
     public static Journey FollowHands(this Journey game, string shot, int count)

@@ -8,7 +8,7 @@ public abstract class TutorialStep : Component
     const float SlideSeconds = 0.4f;
 
     /// <summary>How often the guide looks whether a popup has opened where he stands.</summary>
-    const float LookSeconds = 0.1f;
+    public const float LookSeconds = 0.1f;
 
     public Node chatBox = null!, chatPos = null!, handObj = null!;
 
@@ -116,27 +116,33 @@ public abstract class TutorialStep : Component
         return false;
     }
 
-    /// <summary>Whether the area meets a popup's panel or what stands out of its edge: its ribbon and its close button.</summary>
-    static bool Overlaps(Rect area, Node window)
-    {
-        foreach (var panel in window.Children)
-        {
-            if (!panel.ActiveInScene)
-            {
-                continue;
-            }
+    /// <summary>
+    /// Whether the area meets what a popup draws: its panel, what stands out of its edge (its ribbon and its close
+    /// button) and any picture of its own beside them. The nodes that only hold and place these, some as large as the
+    /// screen, hide nothing.
+    /// </summary>
+    static bool Overlaps(Rect area, Node window) => Overlaps(area, window, Camera.View);
 
-            if (area.Overlaps(panel.WorldRect))
+    /// <param name="shown">What the scroll views above the node let be seen.</param>
+    static bool Overlaps(Rect area, Node node, Rect shown)
+    {
+        if (!node.ActiveInScene || node.Alpha <= 0)
+        {
+            return false;
+        }
+
+        if (node.Get<Image>() is { Enabled: true, Sprite: not null, Opacity: > 0 } && area.Overlaps(node.WorldRect.Intersect(shown)))
+        {
+            return true;
+        }
+
+        var inside = node.ClipsChildren ? shown.Intersect(node.WorldRect) : shown;
+        var children = node.Children;
+        for (var i = 0; i < children.Count; i++)
+        {
+            if (Overlaps(area, children[i], inside))
             {
                 return true;
-            }
-
-            foreach (var edge in panel.Children)
-            {
-                if (edge.ActiveInScene && area.Overlaps(edge.WorldRect))
-                {
-                    return true;
-                }
             }
         }
 
