@@ -91,7 +91,8 @@ internal static class SaveFile
     static void RefuseTooLong(string path)
     {
         const int MostPathBytes = 511;
-        var longest = LastGoodCopy.PathOf(path) + ".new";
+        // The draft of the last good copy is the longest name of a database that the game opens beside the save.
+        var longest = SaveBackup.DraftOf(LastGoodCopy.PathOf(path));
         if (Encoding.UTF8.GetByteCount(Path.GetFullPath(longest)) > MostPathBytes)
         {
             throw new SaveException(
@@ -111,8 +112,11 @@ internal static class SaveFile
     static void TidyDrafts(string path)
     {
         // A draft of the last good copy stays: it may be all that is left of an earlier game.
-        File.Delete(path + ".new");
-        File.Delete(path + ".new-journal");
+        foreach (var draft in (string[])[SaveBackup.DraftOf(path), path + SaveBackup.OldDraftSuffix])
+        {
+            File.Delete(draft);
+            File.Delete(draft + "-journal");
+        }
 
         var folder = Path.GetDirectoryName(path)!;
         if (Directory.Exists(folder))
@@ -392,11 +396,10 @@ internal static class SaveFile
     static void Create(string path)
     {
         var rows = ReadSeed();
-        var draft = path + ".new";
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-        File.Delete(draft);
-        try
+        SaveBackup.WriteThenMove(path, replace: false, draft =>
         {
+            File.Delete(draft);
             using (var db = new SQLiteConnection(draft, OpenFlags))
             {
                 db.RunInTransaction(() =>
@@ -408,13 +411,7 @@ internal static class SaveFile
 
             // The log of a save that was deleted by hand must not be played into the new file.
             File.Delete(path + "-wal");
-            StopPoint.Pass(StopPoints.Drafted(path));
-            File.Move(draft, path);
-        }
-        finally
-        {
-            File.Delete(draft);
-        }
+        });
     }
 
     /// <summary>The seed maps table names to their first rows.</summary>
