@@ -213,21 +213,37 @@ internal static class SaveFile
     /// </summary>
     internal static void VerifyCopyOf(string path, bool withLog = true)
     {
-        var scratch = Directory.CreateTempSubdirectory("pellam-save-check-");
-        try
+        if (OnScratchCopy(path, path, withLog, db => Unsoundness(db) ?? PlayedButIncomplete(db)) is { } reason)
         {
-            var copy = Path.Combine(scratch.FullName, Path.GetFileName(path));
-            SavePages.CopyKeepingHoles(path, copy);
+            throw SQLiteException.New(SQLite3.Result.Corrupt, reason);
+        }
+    }
+
+    /// <summary>
+    /// Reads a copy of <paramref name="file"/>, named as the save at <paramref name="path"/>, with the save's log when
+    /// <paramref name="withLog"/>, in a folder of its own: SQLite plays the log into the file that it opens, and the files
+    /// at the save's path must stay as they were found.
+    /// </summary>
+    internal static T OnScratchCopy<T>(string path, string file, bool withLog, Func<SQLiteConnection, T> read) =>
+        OnScratchCopy(path, copy =>
+        {
+            SavePages.CopyKeepingHoles(file, copy);
             if (withLog)
             {
                 File.Copy(path + "-wal", copy + "-wal");
             }
+        }, read);
 
+    /// <summary>Reads a copy of the save at <paramref name="path"/>, made by <paramref name="make"/> in a folder of its own.</summary>
+    internal static T OnScratchCopy<T>(string path, Action<string> make, Func<SQLiteConnection, T> read)
+    {
+        var scratch = Directory.CreateTempSubdirectory("pellam-save-");
+        try
+        {
+            var copy = Path.Combine(scratch.FullName, Path.GetFileName(path));
+            make(copy);
             using var db = SaveSchema.Guard(new SQLiteConnection(copy, SQLiteOpenFlags.ReadWrite));
-            if ((Unsoundness(db) ?? PlayedButIncomplete(db)) is { } reason)
-            {
-                throw SQLiteException.New(SQLite3.Result.Corrupt, reason);
-            }
+            return read(db);
         }
         finally
         {
