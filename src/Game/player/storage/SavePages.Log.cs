@@ -187,15 +187,71 @@ internal sealed partial class SavePages
         const int IndexInitAt = 12;
         try
         {
-            using var index = new FileStream(save + "-shm", FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete);
             var headers = new byte[2 * IndexHeaderBytes];
-            var whole = index.ReadAtLeast(headers, headers.Length, throwOnEndOfStream: false) == headers.Length
+            var whole = ReadIndex(save, headers) == headers.Length
                 && headers[IndexInitAt] != 0 && headers.AsSpan(0, IndexHeaderBytes).SequenceEqual(headers.AsSpan(IndexHeaderBytes));
             return whole ? headers[..IndexHeaderBytes] : null;
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
             return null;
+        }
+    }
+
+    /// <summary>
+    /// Handles on SQLite's index of the log of each save, by the file they read, kept open until the save is closed. On
+    /// Linux, closing any handle that the process holds on a file drops every lock that SQLite holds on it; another
+    /// program that then finds the index unused empties it, and the game's own mapping of it ends the process.
+    /// </summary>
+    static readonly List<(string Save, FileIdentity Identity, FileStream Index)> indexHandles = [];
+
+    /// <summary>Reads the start of SQLite's index of the log into <paramref name="into"/>; returns how many bytes it read.</summary>
+    static int ReadIndex(string save, Span<byte> into)
+    {
+        var path = save + "-shm";
+        if (FileIdentity.Of(path) is not { } identity)
+        {
+            // Where the system tells no file apart, its locks are not a process's either.
+            using var index = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete);
+            return index.ReadAtLeast(into, into.Length, throwOnEndOfStream: false);
+        }
+
+        lock (indexHandles)
+        {
+            var held = indexHandles.Find(handle => handle.Identity == identity).Index;
+            if (held == null)
+            {
+                held = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete);
+
+                // Replaced between the look and the opening, it is kept all the same, and read at the next look.
+                var opened = FileIdentity.Of(path) == identity;
+                indexHandles.Add((save, opened ? identity : default, held));
+                if (!opened)
+                {
+                    return 0;
+                }
+            }
+
+            var read = 0;
+            for (int got; read < into.Length && (got = RandomAccess.Read(held.SafeFileHandle, into[read..], read)) > 0; read += got)
+            {
+            }
+
+            return read;
+        }
+    }
+
+    /// <summary>Closes the handles on the index of the log of <paramref name="save"/>, once no connection of the game holds it.</summary>
+    internal static void ReleaseIndex(string save)
+    {
+        lock (indexHandles)
+        {
+            foreach (var held in indexHandles.Where(handle => handle.Save == save))
+            {
+                held.Index.Dispose();
+            }
+
+            indexHandles.RemoveAll(handle => handle.Save == save);
         }
     }
 
