@@ -30,7 +30,7 @@ public class LastGoodCopyTests : RuleTest
         SetCoins(3000);
         Restart();
         Assert.Equal(3000, CopiedCoins());
-        Assert.False(File.Exists(CopyPath + ".new"));
+        Assert.False(File.Exists(SaveBackup.DraftOf(CopyPath)));
     }
 
     [Fact]
@@ -60,7 +60,7 @@ public class LastGoodCopyTests : RuleTest
     {
         Run.Quit();
         File.WriteAllText(SavePath, "damaged");
-        Directory.CreateDirectory(SavePath + ".new");
+        Directory.CreateDirectory(SaveBackup.DraftOf(SavePath));
 
         Assert.Throws<SaveException>(() => LastGoodCopy.Restore(SavePath));
         Assert.Equal("damaged", File.ReadAllText(SavePath));

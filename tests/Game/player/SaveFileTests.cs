@@ -54,7 +54,7 @@ public class SaveFileTests : RuleTest
     {
         var coins = Player.money;
         Run.Quit();
-        string[] drafts = [SavePath + ".new", SavePath + ".new-journal", SavePath + ".rescue", SavePath + ".rescue-journal", Path.Combine(Run.DataFolder, Prefs.FileName + ".4242.tmp"), Path.Combine(Run.DataFolder, Prefs.FileName + ".4242.draft"),
+        string[] drafts = [SavePath + ".next", SavePath + ".next-journal", SavePath + ".new", SavePath + ".new-journal", SavePath + ".rescue", SavePath + ".rescue-journal", Path.Combine(Run.DataFolder, Prefs.FileName + ".4242.tmp"), Path.Combine(Run.DataFolder, Prefs.FileName + ".4242.draft"),
             Path.ChangeExtension(SavePath, ".notices.4242.draft"), Path.ChangeExtension(SavePath, ".notices.4242.tmp"), Path.ChangeExtension(SavePath, ".pages.4242.tmp")];
 
         // Named as no draft of the game's is.
@@ -94,7 +94,7 @@ public class SaveFileTests : RuleTest
         Run.Quit();
         File.Delete(SavePath);
         File.Delete(LastGoodCopy.PathOf(SavePath));
-        var obstacle = Directory.CreateDirectory(SavePath + ".new");
+        var obstacle = Directory.CreateDirectory(SaveBackup.DraftOf(SavePath));
 
         Assert.Equal(SaveFault.Inaccessible, Assert.Throws<SaveException>(() => Restart()).Fault);
         Assert.False(File.Exists(SavePath));
@@ -125,6 +125,7 @@ public class SaveFileTests : RuleTest
     [Theory]
     [InlineData(".lastgood")]
     [InlineData(".lastgood.new")]
+    [InlineData(".lastgood.next")]
     [InlineData(".damaged3")]
     [InlineData(".replaced")]
     public void A_missing_save_beside_a_file_of_an_earlier_game_is_told_as_damaged_and_not_started_afresh(string besideIt)

@@ -78,53 +78,66 @@ internal static class KillRounds
 
         string Next() => victim.StandardOutput.ReadLine() ?? throw new JourneyException($"The game ended by itself: {Ended()}");
 
+        // A signal that ends it, as a native crash does, leaves no words: its exit code says which.
         string Ended()
         {
             victim.WaitForExit();
             lock (errors)
             {
-                return errors.ToString();
+                return $"exit code {victim.ExitCode}\n{errors}";
             }
         }
 
-        while (Next() != PlayOn.HomeCue)
+        try
         {
-        }
+            while (Next() != PlayOn.HomeCue)
+            {
+            }
 
-        for (var frames = random.Next(2, 10); frames > 0; frames--)
+            for (var frames = random.Next(2, 10); frames > 0; frames--)
+            {
+                Next();
+            }
+
+            // The game prints ahead of what is read, so the frames between are counted from those that began after the deed.
+            before?.Invoke();
+            var deedAt = Stopwatch.GetTimestamp();
+            for (var frames = framesBetween; frames > 0; frames -= BeganAfter(Next(), deedAt) ? 1 : 0)
+            {
+            }
+
+            takeAway();
+            takenAt = Stopwatch.GetTimestamp();
+            for (var after = random.Next(1, 5); after > 0; after -= Take(Next()) ? 1 : 0)
+            {
+            }
+
+            // The second deed is done while the game plays on, whose lines are read meanwhile so that it never waits to print.
+            var second = Task.Run(then);
+            while (!second.IsCompleted)
+            {
+                Take(Next());
+            }
+
+            second.GetAwaiter().GetResult();
+            Thread.Sleep(TimeSpan.FromMilliseconds(random.NextDouble() * LongestDelayMs));
+            victim.Kill();
+            foreach (var line in victim.StandardOutput.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries))
+            {
+                Take(line);
+            }
+
+            victim.WaitForExit();
+            return shown;
+        }
+        finally
         {
-            Next();
+            // A round that failed halfway leaves no game playing on in its folder.
+            if (!victim.HasExited)
+            {
+                victim.Kill();
+                victim.WaitForExit();
+            }
         }
-
-        // The game prints ahead of what is read, so the frames between are counted from those that began after the deed.
-        before?.Invoke();
-        var deedAt = Stopwatch.GetTimestamp();
-        for (var frames = framesBetween; frames > 0; frames -= BeganAfter(Next(), deedAt) ? 1 : 0)
-        {
-        }
-
-        takeAway();
-        takenAt = Stopwatch.GetTimestamp();
-        for (var after = random.Next(1, 5); after > 0; after -= Take(Next()) ? 1 : 0)
-        {
-        }
-
-        // The second deed is done while the game plays on, whose lines are read meanwhile so that it never waits to print.
-        var second = Task.Run(then);
-        while (!second.IsCompleted)
-        {
-            Take(Next());
-        }
-
-        second.GetAwaiter().GetResult();
-        Thread.Sleep(TimeSpan.FromMilliseconds(random.NextDouble() * LongestDelayMs));
-        victim.Kill();
-        foreach (var line in victim.StandardOutput.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries))
-        {
-            Take(line);
-        }
-
-        victim.WaitForExit();
-        return shown;
     }
 }

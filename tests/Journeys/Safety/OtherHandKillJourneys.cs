@@ -62,7 +62,17 @@ public sealed class OtherHandKillJourneys
                         Deed.MaintenanceOneASecond => Task.Run(() => Maintain(save, backup)),
                         _ => Task.Run(() => Copy(backup + "/.", folder)),
                     },
-                    then: () => hand!.Wait(),
+                    then: () =>
+                    {
+                        hand!.Wait();
+
+                        // The game meets the backup at its next commit. A kill before that leaves the folder as the backup
+                        // was, with what was played since in the game's memory alone, which nothing can bring back.
+                        if (deed == Deed.FolderBackupCopiedBack && !SpinWait.SpinUntil(() => File.Exists(save + ".replaced"), TimeSpan.FromSeconds(30)))
+                        {
+                            throw new JourneyException("The game did not meet the backup put back within 30 s.");
+                        }
+                    },
                     before: deed == Deed.FolderBackupCopiedBack ? () => Copy(folder, backup) : null,
                     framesBetween: deed == Deed.FolderBackupCopiedBack ? FramesAfterBackup : 0);
 

@@ -98,7 +98,7 @@ public sealed class LastGoodCopyJourneys
 
         // The damaged file has been put aside, and the copy's draft was begun when the game was stopped.
         File.Move(SavePath(game), SavePath(game) + ".damaged");
-        File.WriteAllBytes(SavePath(game) + ".new", copy[..4096]);
+        File.WriteAllBytes(SaveBackup.DraftOf(SavePath(game)), copy[..4096]);
 
         game.Restart().WaitFor("SaveChoices", 20);
         Assert.False(File.Exists(SavePath(game)));

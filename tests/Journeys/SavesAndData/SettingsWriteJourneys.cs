@@ -110,6 +110,44 @@ public sealed class SettingsWriteJourneys
     }
 
     /// <summary>
+    /// "Start from the copy" under a cleaner deleting temporary files at full speed, and one that also takes the draft of
+    /// the copy put in place the first times it appears: the copy is put in place whole, the game goes on from it, and
+    /// nothing is said after the words of the damaged save.
+    /// </summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(3)]
+    public void Start_from_the_copy_under_a_cleaner_at_full_speed_puts_the_copy_in_place_whole(int draftsTaken)
+    {
+        using var game = Journey.AtHome(Played);
+        var coins = Saves.Player.money;
+        var save = Path.Combine(game.Host.DataFolder, PlayerManager.DB_NAME);
+        game.Host.Quit();
+        var damaged = File.ReadAllBytes(save)[..^3];
+        File.WriteAllBytes(save, damaged);
+        var bait = Path.Combine(game.Host.DataFolder, "letter.draft");
+        var taken = 0;
+        bool Takes(string file) => file.EndsWith(".tmp") || file.EndsWith(".new") || file.EndsWith(".draft") || file.EndsWith('~')
+            || (file == SaveBackup.DraftOf(save) && taken < draftsTaken && ++taken > 0);
+
+        game.Restart().WaitFor("SaveChoices", 20);
+        using (var sweeper = new Sweeper(game.Host.DataFolder, Takes))
+        {
+            File.WriteAllBytes(bait, [1]);
+            game.Click("Restore").WaitFor("tap_play", 30).GoHome();
+            AssertNothingSaid(game);
+            sweeper.WaitForSweeps();
+        }
+
+        Assert.False(File.Exists(bait), "The cleaner never ran.");
+        Assert.Equal(draftsTaken, taken);
+        Assert.Equal(coins, Saves.Player.money);
+        Assert.Equal(damaged, File.ReadAllBytes(save + ".damaged"));
+        game.Host.Quit();
+        Assert.Equal(coins, CoinsIn(save));
+    }
+
+    /// <summary>
     /// A cleaner that takes every new file of the folder, the game's drafts too: the copy and the settings are written
     /// again a bounded number of times, the quit does not hang, and what could not be written is said as another
     /// program's deletion, never as a disk error or as free space and permissions. The earlier copy is kept whole.

@@ -208,7 +208,7 @@ public sealed class RestoreJourneys : IDisposable
         Assert.True(game.SeesText(Translation.Format("account_alert", Path.GetFileName(kept))), "The question does not name the copy.");
 
         // Without room for the copy, nothing is replaced.
-        var draft = Directory.CreateDirectory(kept + ".new");
+        var draft = Directory.CreateDirectory(SaveBackup.DraftOf(kept));
         game.ClickAt(answer).WaitFor(Failed).Click("Alert > close").WaitUntilGone("Alert");
         Assert.Equal(own, SyncedRows());
 

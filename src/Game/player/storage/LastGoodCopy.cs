@@ -9,10 +9,6 @@ namespace PellamGame;
 public static class LastGoodCopy
 {
     const string Suffix = ".lastgood";
-    const string DraftSuffix = ".next";
-
-    /// <summary>The name that the draft had before, which a stop may have left.</summary>
-    const string OldDraftSuffix = ".new";
     const string EarlierLabel = "earlier";
 
     public static string PathOf(string savePath) => savePath + Suffix;
@@ -54,8 +50,6 @@ public static class LastGoodCopy
     /// <summary>Copies the save from its open connection, unless the save is not whole. The connection must have no write under way.</summary>
     internal static void Make(SQLiteConnection save)
     {
-        var copy = PathOf(save.DatabasePath);
-        var draft = DraftOf(copy);
         try
         {
             if (save.ExecuteScalar<string>("pragma quick_check(1)") != "ok" || SaveMarks.MissingParts(save).Count > 0)
@@ -64,55 +58,17 @@ public static class LastGoodCopy
                 return;
             }
 
-            for (var attempt = 1; !Copied(save, copy, draft); attempt++)
-            {
-                if (attempt == AtomicFile.MostAttempts)
-                {
-                    Log.Error($"The last good copy could not be made: another program deleted its draft {draft} each of the {attempt} times it was written, so the copy is kept as it was.");
-                    return;
-                }
-            }
-
+            SaveBackup.Write(save, PathOf(save.DatabasePath), Clock.UtcNow, replace: true);
             Log.Info("The last good copy of the save was renewed.");
+        }
+        catch (DraftTakenException taken)
+        {
+            Log.Error($"The last good copy could not be made: another program deleted its draft {taken.Draft} each of the {taken.Attempts} times it was written, so the copy is kept as it was.");
         }
         catch (Exception error) when (error is SQLiteException or IOException or UnauthorizedAccessException)
         {
             // The save itself is unharmed; the next chance to copy it comes at quit or tomorrow.
             Log.Error($"The last good copy could not be made: {error.Message}");
-        }
-        finally
-        {
-            foreach (var left in (string[])[draft, copy + OldDraftSuffix])
-            {
-                File.Delete(left);
-                File.Delete(left + "-journal");
-            }
-        }
-    }
-
-    /// <summary>
-    /// The name of the copy to come while it is written, which no cleaner of temporary files takes. It bears no process's
-    /// number, so the tidying of drafts at a start leaves it as it leaves the save's: it may be all of an earlier game.
-    /// </summary>
-    static string DraftOf(string copy) => copy + DraftSuffix;
-
-    /// <summary>Whether the draft is gone from a folder that is still there: another program deleted it.</summary>
-    static bool WasTaken(string draft) => !File.Exists(draft) && Directory.Exists(Path.GetDirectoryName(Path.GetFullPath(draft)));
-
-    /// <summary>Writes the copy whole under its draft's name, then renames it in place; false when another program took the draft first.</summary>
-    static bool Copied(SQLiteConnection save, string copy, string draft)
-    {
-        try
-        {
-            SaveBackup.WriteDraft(save, draft, Clock.UtcNow);
-            StopPoint.Pass(StopPoints.Drafted(copy));
-            File.Move(draft, copy, overwrite: true);
-            return true;
-        }
-        catch (Exception error) when (error is SQLiteException or IOException && WasTaken(draft))
-        {
-            Log.Warning($"The draft {draft} of the last good copy was deleted by another program as it was written, and is written again: {error.Message}");
-            return false;
         }
     }
 

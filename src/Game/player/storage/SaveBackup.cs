@@ -9,26 +9,71 @@ internal static class SaveBackup
     const int AllPages = -1;
 
     /// <summary>
-    /// Writes the whole database of <paramref name="source"/> to <paramref name="path"/>, under a temporary name that is
+    /// The name of a file to come while it is written, which no cleaner of temporary files takes. It bears no process's
+    /// number, so the tidying of drafts at a start leaves it: a draft of the last good copy may be all of an earlier game.
+    /// </summary>
+    public static string DraftOf(string path) => path + ".next";
+
+    /// <summary>
+    /// Writes the whole database of <paramref name="source"/> to <paramref name="path"/>, under its draft's name, which is
     /// renamed once the copy is complete. The copy keeps no log beside it. The source must have no write under way.
     /// </summary>
     /// <param name="madeAt">The time the copy is dated with.</param>
     /// <param name="replace">Whether a file already at the path gives way; otherwise it stops the copy.</param>
-    public static void Write(SQLiteConnection source, string path, DateTime madeAt, bool replace)
+    /// <exception cref="DraftTakenException">Another program took each draft away before it could be renamed.</exception>
+    public static void Write(SQLiteConnection source, string path, DateTime madeAt, bool replace) =>
+        WriteThenMove(path, replace, draft => WriteDraft(source, draft, madeAt));
+
+    /// <summary>
+    /// Has <paramref name="writeDraft"/> write the file to come under its draft's name, then renames it over the path. A
+    /// draft that another program takes away first is written again, a bounded number of times.
+    /// </summary>
+    /// <exception cref="DraftTakenException">Another program took each draft away before it could be renamed.</exception>
+    internal static void WriteThenMove(string path, bool replace, Action<string> writeDraft)
     {
-        var draft = path + ".new";
+        var draft = DraftOf(path);
         try
         {
-            WriteDraft(source, draft, madeAt);
-            StopPoint.Pass(StopPoints.Drafted(path));
-            File.Move(draft, path, replace);
+            for (var attempt = 1; !Written(path, draft, replace, writeDraft); attempt++)
+            {
+                if (attempt == AtomicFile.MostAttempts)
+                {
+                    throw new DraftTakenException(path, draft, attempt);
+                }
+            }
         }
         finally
         {
-            File.Delete(draft);
-            File.Delete(draft + "-journal");
+            // The draft under the name that older versions of the game gave it goes too.
+            foreach (var left in (string[])[draft, path + OldDraftSuffix])
+            {
+                File.Delete(left);
+                File.Delete(left + "-journal");
+            }
         }
     }
+
+    /// <summary>The name that drafts had before, which a stop may have left.</summary>
+    internal const string OldDraftSuffix = ".new";
+
+    static bool Written(string path, string draft, bool replace, Action<string> writeDraft)
+    {
+        try
+        {
+            writeDraft(draft);
+            StopPoint.Pass(StopPoints.Drafted(path));
+            File.Move(draft, path, replace);
+            return true;
+        }
+        catch (Exception error) when (error is SQLiteException or IOException && WasTaken(draft))
+        {
+            Log.Warning($"The draft {draft} was deleted by another program as it was written, and is written again: {error.Message}");
+            return false;
+        }
+    }
+
+    /// <summary>Whether the draft is gone from a folder that is still there: another program deleted it.</summary>
+    static bool WasTaken(string draft) => !Path.Exists(draft) && Directory.Exists(Path.GetDirectoryName(Path.GetFullPath(draft)));
 
     /// <summary>
     /// Writes the whole database of <paramref name="source"/> to <paramref name="draft"/>, and has it on the disk before
@@ -66,7 +111,8 @@ internal static class SaveBackup
 
     static void Copy(SQLiteConnection source, string draft)
     {
-        Check(raw.sqlite3_open_v2(draft, out var copy, raw.SQLITE_OPEN_READWRITE | raw.SQLITE_OPEN_CREATE, null), copy);
+        // Into the file made for it: one that another program took meanwhile is not made anew, with a mode of SQLite's.
+        Check(raw.sqlite3_open_v2(draft, out var copy, raw.SQLITE_OPEN_READWRITE, null), copy);
         SaveSchema.Guard(copy);
         try
         {

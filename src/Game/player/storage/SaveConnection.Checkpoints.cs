@@ -147,10 +147,7 @@ public sealed partial class SaveConnection
 
             SQLitePCL.raw.sqlite3_db_config(db.Handle, NoCheckpointOnClose, 1, out _);
             db.Dispose();
-            var aside = AtomicFile.MoveAside(path + "-wal", ReplacedLabel);
-            File.Delete(path + "-shm");
-            SaveNotices.Owe(path, "save_log_replaced", aside);
-            Log.Error($"A log was copied beside {path} as it was written anew; it was kept as {aside}.");
+            SaveVerdict.KeepLogAside(path, "was copied there as the save was written anew");
         }
     }
 
@@ -372,33 +369,21 @@ public sealed partial class SaveConnection
     /// Opens the game as the image of its last checkpoint and its own logs since make it, apart from the save: each log
     /// but the last is moved into the copy in turn, and the last is read with it.
     /// </summary>
-    T WithOwnPages<T>(IReadOnlyList<byte[]> logs, Func<SQLiteConnection, T> read)
+    T WithOwnPages<T>(IReadOnlyList<byte[]> logs, Func<SQLiteConnection, T> read) => SaveFile.OnScratchCopy(FilePath, file =>
     {
-        var scratch = Directory.CreateTempSubdirectory("pellam-save-");
-        try
+        pages.CopyImage(file);
+        for (var earlier = 0; earlier < logs.Count - 1; earlier++)
         {
-            var file = Path.Combine(scratch.FullName, Path.GetFileName(FilePath));
-            pages.CopyImage(file);
-            for (var earlier = 0; earlier < logs.Count - 1; earlier++)
-            {
-                File.WriteAllBytes(file + "-wal", logs[earlier]);
-                using var played = SaveSchema.Guard(new SQLiteConnection(file, SQLiteOpenFlags.ReadWrite));
-                played.ExecuteScalar<int>("pragma wal_checkpoint(truncate)");
-            }
-
-            if (logs.Count > 0)
-            {
-                File.WriteAllBytes(file + "-wal", logs[^1]);
-            }
-
-            using var own = SaveSchema.Guard(new SQLiteConnection(file, SQLiteOpenFlags.ReadWrite));
-            return read(own);
+            File.WriteAllBytes(file + "-wal", logs[earlier]);
+            using var played = SaveSchema.Guard(new SQLiteConnection(file, SQLiteOpenFlags.ReadWrite));
+            played.ExecuteScalar<int>("pragma wal_checkpoint(truncate)");
         }
-        finally
+
+        if (logs.Count > 0)
         {
-            scratch.Delete(recursive: true);
+            File.WriteAllBytes(file + "-wal", logs[^1]);
         }
-    }
+    }, read);
 
     /// <summary>
     /// Whether the save, as the connection reads it, holds the very rows that the game has stored: another program that

@@ -91,7 +91,8 @@ internal static class SaveFile
     static void RefuseTooLong(string path)
     {
         const int MostPathBytes = 511;
-        var longest = LastGoodCopy.PathOf(path) + ".new";
+        // The draft of the last good copy is the longest name of a database that the game opens beside the save.
+        var longest = SaveBackup.DraftOf(LastGoodCopy.PathOf(path));
         if (Encoding.UTF8.GetByteCount(Path.GetFullPath(longest)) > MostPathBytes)
         {
             throw new SaveException(
@@ -111,8 +112,11 @@ internal static class SaveFile
     static void TidyDrafts(string path)
     {
         // A draft of the last good copy stays: it may be all that is left of an earlier game.
-        File.Delete(path + ".new");
-        File.Delete(path + ".new-journal");
+        foreach (var draft in (string[])[SaveBackup.DraftOf(path), path + SaveBackup.OldDraftSuffix])
+        {
+            File.Delete(draft);
+            File.Delete(draft + "-journal");
+        }
 
         var folder = Path.GetDirectoryName(path)!;
         if (Directory.Exists(folder))
@@ -209,21 +213,37 @@ internal static class SaveFile
     /// </summary>
     internal static void VerifyCopyOf(string path, bool withLog = true)
     {
-        var scratch = Directory.CreateTempSubdirectory("pellam-save-check-");
-        try
+        if (OnScratchCopy(path, path, withLog, db => Unsoundness(db) ?? PlayedButIncomplete(db)) is { } reason)
         {
-            var copy = Path.Combine(scratch.FullName, Path.GetFileName(path));
-            SavePages.CopyKeepingHoles(path, copy);
+            throw SQLiteException.New(SQLite3.Result.Corrupt, reason);
+        }
+    }
+
+    /// <summary>
+    /// Reads a copy of <paramref name="file"/>, named as the save at <paramref name="path"/>, with the save's log when
+    /// <paramref name="withLog"/>, in a folder of its own: SQLite plays the log into the file that it opens, and the files
+    /// at the save's path must stay as they were found.
+    /// </summary>
+    internal static T OnScratchCopy<T>(string path, string file, bool withLog, Func<SQLiteConnection, T> read) =>
+        OnScratchCopy(path, copy =>
+        {
+            SavePages.CopyKeepingHoles(file, copy);
             if (withLog)
             {
                 File.Copy(path + "-wal", copy + "-wal");
             }
+        }, read);
 
+    /// <summary>Reads a copy of the save at <paramref name="path"/>, made by <paramref name="make"/> in a folder of its own.</summary>
+    internal static T OnScratchCopy<T>(string path, Action<string> make, Func<SQLiteConnection, T> read)
+    {
+        var scratch = Directory.CreateTempSubdirectory("pellam-save-");
+        try
+        {
+            var copy = Path.Combine(scratch.FullName, Path.GetFileName(path));
+            make(copy);
             using var db = SaveSchema.Guard(new SQLiteConnection(copy, SQLiteOpenFlags.ReadWrite));
-            if ((Unsoundness(db) ?? PlayedButIncomplete(db)) is { } reason)
-            {
-                throw SQLiteException.New(SQLite3.Result.Corrupt, reason);
-            }
+            return read(db);
         }
         finally
         {
@@ -392,11 +412,10 @@ internal static class SaveFile
     static void Create(string path)
     {
         var rows = ReadSeed();
-        var draft = path + ".new";
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-        File.Delete(draft);
-        try
+        SaveBackup.WriteThenMove(path, replace: false, draft =>
         {
+            File.Delete(draft);
             using (var db = new SQLiteConnection(draft, OpenFlags))
             {
                 db.RunInTransaction(() =>
@@ -408,13 +427,7 @@ internal static class SaveFile
 
             // The log of a save that was deleted by hand must not be played into the new file.
             File.Delete(path + "-wal");
-            StopPoint.Pass(StopPoints.Drafted(path));
-            File.Move(draft, path);
-        }
-        finally
-        {
-            File.Delete(draft);
-        }
+        });
     }
 
     /// <summary>The seed maps table names to their first rows.</summary>

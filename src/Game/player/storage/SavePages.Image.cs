@@ -195,8 +195,10 @@ internal sealed partial class SavePages
         copy.SetLength(copy.Position);
     }
 
+    /// <summary>Lets the image and the handles on the index of the log go, once the connection to the save is closed.</summary>
     public void Dispose()
     {
+        ReleaseIndex(save);
         imageKept?.Dispose();
         imageKept = null;
         try

@@ -61,9 +61,9 @@ internal sealed partial class SavePages
     {
         // Noted before the read: a write of another program's that comes during it is met at the next look.
         var seen = FileStamp.Of(save + "-wal");
-        try
+        using var log = OpenLog();
+        if (log != null)
         {
-            using var log = new FileStream(save + "-wal", FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete);
             var found = HeaderSalts(log);
             if (found != logSalts && (found != null || logSalts != 0))
             {
@@ -86,9 +86,6 @@ internal sealed partial class SavePages
                 ownLog.Capacity = 0;
             }
         }
-        catch (FileNotFoundException)
-        {
-        }
 
         SeeLog(seen);
 
@@ -110,15 +107,8 @@ internal sealed partial class SavePages
     /// <summary>Whether the log holds frames past those the game has read of it, or under salts started afresh since.</summary>
     public bool HasUnreadFrames()
     {
-        try
-        {
-            using var log = new FileStream(save + "-wal", FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete);
-            return HeaderSalts(log) is { } found && (found == logSalts ? log.Length > logRead : log.Length > LogHeaderBytes);
-        }
-        catch (FileNotFoundException)
-        {
-            return false;
-        }
+        using var log = OpenLog();
+        return log != null && HeaderSalts(log) is { } found && (found == logSalts ? log.Length > logRead : log.Length > LogHeaderBytes);
     }
 
     /// <summary>Takes note of the log as it stood when all of it was found the game's own.</summary>
@@ -132,18 +122,7 @@ internal sealed partial class SavePages
         logSeen is { } seen && FileStamp.Of(save + "-wal") is { } now && now.Identity == seen.Identity && now != seen;
 
     /// <summary>Whether the log beside the save is under salts that the game's own log cannot have: another's, put in its place.</summary>
-    public bool LogIsAnothers()
-    {
-        try
-        {
-            using var log = new FileStream(save + "-wal", FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete);
-            return HeaderSalts(log) is { } found && found != logSalts && !IsOwnNext(found);
-        }
-        catch (FileNotFoundException)
-        {
-            return false;
-        }
-    }
+    public bool LogIsAnothers() => LogHeaderSalts() is { } found && found != logSalts && !IsOwnNext(found);
 
     /// <summary>
     /// Whether a log under <paramref name="found"/> can be the game's own started afresh. SQLite starts a log afresh only
@@ -176,10 +155,16 @@ internal sealed partial class SavePages
 
     ulong? LogHeaderSalts()
     {
+        using var log = OpenLog();
+        return log == null ? null : HeaderSalts(log);
+    }
+
+    /// <summary>The log beside the save, opened to be read while SQLite writes it; null while there is none.</summary>
+    FileStream? OpenLog()
+    {
         try
         {
-            using var log = new FileStream(save + "-wal", FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete);
-            return HeaderSalts(log);
+            return new FileStream(save + "-wal", FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete);
         }
         catch (FileNotFoundException)
         {
@@ -213,6 +198,63 @@ internal sealed partial class SavePages
         }
     }
 
+    /// <summary>
+    /// Handles on SQLite's index of the log of each save, by the file they read, kept open until the save is closed. On
+    /// Linux, closing any handle that the process holds on a file drops every lock that SQLite holds on it; another
+    /// program that then finds the index unused empties it, and the game's own mapping of it ends the process.
+    /// </summary>
+    static readonly List<(string Save, FileIdentity Identity, FileStream Index)> indexHandles = [];
+
+    /// <summary>Reads the start of SQLite's index of the log into <paramref name="into"/>; returns how many bytes it read.</summary>
+    static int ReadIndex(string save, Span<byte> into)
+    {
+        var path = save + "-shm";
+        if (FileIdentity.Of(path) is not { } identity)
+        {
+            // Where the system tells no file apart, its locks are not a process's either.
+            using var index = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete);
+            return index.ReadAtLeast(into, into.Length, throwOnEndOfStream: false);
+        }
+
+        lock (indexHandles)
+        {
+            var held = indexHandles.Find(handle => handle.Identity == identity).Index;
+            if (held == null)
+            {
+                held = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete);
+
+                // Replaced between the look and the opening, it is kept all the same, and read at the next look.
+                var opened = FileIdentity.Of(path) == identity;
+                indexHandles.Add((save, opened ? identity : default, held));
+                if (!opened)
+                {
+                    return 0;
+                }
+            }
+
+            var read = 0;
+            for (int got; read < into.Length && (got = RandomAccess.Read(held.SafeFileHandle, into[read..], read)) > 0; read += got)
+            {
+            }
+
+            return read;
+        }
+    }
+
+    /// <summary>Closes the handles on the index of the log of <paramref name="save"/>, once no connection of the game holds it.</summary>
+    internal static void ReleaseIndex(string save)
+    {
+        lock (indexHandles)
+        {
+            foreach (var held in indexHandles.Where(handle => handle.Save == save))
+            {
+                held.Index.Dispose();
+            }
+
+            indexHandles.RemoveAll(handle => handle.Save == save);
+        }
+    }
+
     internal static bool FollowsOn(ulong salts, ulong before, uint restarts = MostRestartsUnseen) =>
         unchecked((uint)(salts >> 32) - (uint)(before >> 32) - 1) < restarts;
 
@@ -238,26 +280,24 @@ internal sealed partial class SavePages
     /// </summary>
     public bool LogCutShort()
     {
-        try
-        {
-            using var log = new FileStream(save + "-wal", FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete);
-            if (log.Length == 0)
-            {
-                return logRead > 0;
-            }
-
-            Span<byte> magic = stackalloc byte[sizeof(uint)];
-            if (log.ReadAtLeast(magic, magic.Length, throwOnEndOfStream: false) < magic.Length || (BinaryPrimitives.ReadUInt32BigEndian(magic) & ~1u) != LogMagic)
-            {
-                return true;
-            }
-
-            return log.Length < logRead && (HeaderSalts(log) is not { } salts || salts == logSalts);
-        }
-        catch (FileNotFoundException)
+        using var log = OpenLog();
+        if (log == null)
         {
             return false;
         }
+
+        if (log.Length == 0)
+        {
+            return logRead > 0;
+        }
+
+        Span<byte> magic = stackalloc byte[sizeof(uint)];
+        if (log.ReadAtLeast(magic, magic.Length, throwOnEndOfStream: false) < magic.Length || (BinaryPrimitives.ReadUInt32BigEndian(magic) & ~1u) != LogMagic)
+        {
+            return true;
+        }
+
+        return log.Length < logRead && (HeaderSalts(log) is not { } salts || salts == logSalts);
     }
 
     /// <summary>Forgets the log, moved whole into the file as the image holds it; the next one follows on from its salts.</summary>

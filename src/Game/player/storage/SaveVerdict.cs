@@ -108,7 +108,7 @@ internal static class SaveVerdict
                 case Then.LogAside:
                     // A file that is not sound without the log is left as it was, log and all.
                     SaveFile.VerifyCopyOf(path, withLog: false);
-                    KeepLogAside(path);
+                    SaveFile.LogKeptAsideAtStart = KeepLogAside(path, "was not the game's own");
                     return Then.Open;
                 case Then.FromImage or Then.FromImageAndLog when Rescue(path, withLog: then == Then.FromImageAndLog):
                     if (evidence.SaveFound)
@@ -218,44 +218,37 @@ internal static class SaveVerdict
     /// </summary>
     static bool Rescue(string path, bool withLog)
     {
-        var scratch = Directory.CreateTempSubdirectory("pellam-save-");
         try
         {
-            var file = Path.Combine(scratch.FullName, Path.GetFileName(path));
-            SavePages.CopyKeepingHoles(SavePages.ImageOf(path), file);
-            if (withLog)
+            return SaveFile.OnScratchCopy(path, SavePages.ImageOf(path), withLog, own =>
             {
-                File.Copy(path + "-wal", file + "-wal");
-            }
+                if ((SaveFile.Unsoundness(own) ?? SaveFile.PlayedButIncomplete(own)) is { } reason)
+                {
+                    Log.Error($"The game's own pages beside {path} do not make a sound save: {reason}");
+                    return false;
+                }
 
-            using var own = SaveSchema.Guard(new SQLiteConnection(file, SQLiteOpenFlags.ReadWrite));
-            if ((SaveFile.Unsoundness(own) ?? SaveFile.PlayedButIncomplete(own)) is { } reason)
-            {
-                Log.Error($"The game's own pages beside {path} do not make a sound save: {reason}");
-                return false;
-            }
-
-            SaveBackup.WriteDraft(own, SaveFile.RescueDraftOf(path), Clock.UtcNow);
-            return true;
+                SaveBackup.WriteDraft(own, SaveFile.RescueDraftOf(path), Clock.UtcNow);
+                return true;
+            });
         }
         catch (SQLiteException error)
         {
             Log.Error($"The game's own pages beside {path} do not make a save: {error.Message}");
             return false;
         }
-        finally
-        {
-            scratch.Delete(recursive: true);
-        }
     }
 
-    /// <summary>Keeps another's log, found beside the save, aside without playing it; the player is told.</summary>
-    static void KeepLogAside(string path)
+    /// <summary>
+    /// Keeps another's log, found beside the save, aside without playing it, and owes the player the word; returns where
+    /// it went.
+    /// </summary>
+    internal static string KeepLogAside(string path, string what)
     {
         var aside = AtomicFile.MoveAside(path + "-wal", "replaced");
         File.Delete(path + "-shm");
-        SaveFile.LogKeptAsideAtStart = aside;
         SaveNotices.Owe(path, "save_log_replaced", aside);
-        Log.Error($"The log beside {path} was not the game's own; it was kept as {aside}, and not played into the save.");
+        Log.Error($"The log beside {path} {what}; it was kept as {aside}, and not played into the save.");
+        return aside;
     }
 }
