@@ -232,7 +232,6 @@ public sealed partial class SaveConnection
 
         db.Dispose();
         keeper?.Dispose();
-        SavePages.LetGoOfIndex(FilePath);
         if (!IsLost)
         {
             pages.NoteClosed();
