@@ -135,7 +135,7 @@ internal sealed partial class SavePages
         // Before the first log of a file newly opened there are none to follow on from; SQLite's index of the log, which
         // a copy over the log leaves as it was, names those it gave.
         var before = logSalts != 0 ? logSalts : lastSalts;
-        return before == 0 ? IndexSalts() is not { } given || given == found : FollowsOn(found, before);
+        return before == 0 ? IndexNames(save, found) ?? true : FollowsOn(found, before);
     }
 
     /// <summary>
@@ -179,6 +179,17 @@ internal sealed partial class SavePages
     /// The salts that SQLite's index of the log (<c>-shm</c>) names; null while the index names nothing for certain.
     /// </summary>
     internal static ulong? IndexSalts(string save) => IndexHeader(save) is { } header ? BinaryPrimitives.ReadUInt64BigEndian(header.AsSpan(32)) : null;
+
+    /// <summary>
+    /// Whether SQLite's index of the log names the log under <paramref name="found"/>, or the one started afresh from it
+    /// with no frame yet: SQLite names a log started afresh in the index before it writes the log's header, at the first
+    /// write after the one before was moved whole into the file, so a stop between the two leaves the game's own log, all
+    /// of it in the file, under the salts before those in the index. Null while the index names nothing for certain.
+    /// </summary>
+    internal static bool? IndexNames(string save, ulong found) => IndexHeader(save) is { } header
+        ? BinaryPrimitives.ReadUInt64BigEndian(header.AsSpan(32)) is var given
+            && (given == found || (BitConverter.ToUInt32(header, 16) == 0 && FollowsOn(given, found, 1)))
+        : null;
 
     /// <summary>The header of SQLite's index of the log, when both its copies agree and it is set up; null otherwise.</summary>
     static byte[]? IndexHeader(string save)

@@ -148,7 +148,7 @@ internal static class SaveVerdict
         var (salts, frames) = ReadLog(path);
         return new(
             File.Exists(path),
-            Relate(salts, record, SavePages.IndexSalts(path)),
+            Relate(path, salts, record),
             AsRecorded(file),
             record is { } known && file is { } held && salts != null
                 && (held.PageSize != known.PageSize || !SavePages.IsOwn(held.Pages, known.Pages, frames)),
@@ -157,11 +157,11 @@ internal static class SaveVerdict
             earlierGameBeside);
     }
 
-    /// <param name="indexed">
-    /// The salts that SQLite's index of the log names, which a copy over the log leaves as it was; consulted only where
-    /// the record names none, as it does right after the game wrote its save anew.
-    /// </param>
-    static LogSalts Relate(ulong? found, SavePages.PageRecord? record, ulong? indexed)
+    /// <summary>
+    /// Where the record names no salts, as right after the game wrote its save anew or opened it afresh, SQLite's index of
+    /// the log, which a copy over the log leaves as it was, tells instead.
+    /// </summary>
+    static LogSalts Relate(string path, ulong? found, SavePages.PageRecord? record)
     {
         if (found is not { } salts)
         {
@@ -170,7 +170,7 @@ internal static class SaveVerdict
 
         if (record is not { } named || (named.Salts != 0 ? named.Salts : named.LastSalts ?? 0) is not (not 0 and var before))
         {
-            return indexed is { } given && given != salts ? LogSalts.Anothers : LogSalts.Unknown;
+            return SavePages.IndexNames(path, salts) == false ? LogSalts.Anothers : LogSalts.Unknown;
         }
 
         return salts == named.Salts ? LogSalts.Named
