@@ -1,5 +1,4 @@
 using System.Globalization;
-using SQLite;
 
 namespace PellamGame;
 
@@ -72,20 +71,6 @@ public class DataService
     {
         _connection.DropTable<T>();
         _connection.CreateTable<T>();
-    }
-
-    /// <summary>Inserts the row; logs the error and returns false when it is refused.</summary>
-    public bool CreateItem<T>(T data) where T : class
-    {
-        try
-        {
-            return _connection.Insert(data) > 0;
-        }
-        catch (SQLiteException error)
-        {
-            Log.Error(error.ToString());
-            return false;
-        }
     }
 
     /// <summary>

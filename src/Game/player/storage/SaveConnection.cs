@@ -24,15 +24,6 @@ public sealed partial class SaveConnection
         TellOwed();
     }
 
-    /// <summary>Raised with the success flag, the row, the table's name and its key's name.</summary>
-    public event Action<bool, object, string, string>? OnInsertDataListener;
-
-    /// <inheritdoc cref="OnInsertDataListener"/>
-    public event Action<bool, object, string, string>? OnUpdateDataListener;
-
-    /// <summary>Raised with the success flag, the table's name, its key's name and whether all rows went.</summary>
-    public event Action<bool, string, string, bool>? OnDeleteDataListener;
-
     public string FilePath => db.DatabasePath;
 
     public T ExecuteScalar<T>(string sql, params object[] values) => db.ExecuteScalar<T>(sql, values);
@@ -55,18 +46,14 @@ public sealed partial class SaveConnection
     /// <summary>Inserts the row and writes an auto-increment key back into it. A key in use raises an error.</summary>
     public int Insert(object row)
     {
-        var table = TableOf(row);
+        var table = db.GetMapping(row.GetType());
 
         // A caller cannot see rows that are held back, and may have inserted one of them twice.
-        var inserted = Write(() => IsFailing && !table.HasAutoIncPK ? db.InsertOrReplace(row) : db.Insert(row));
-        OnInsertDataListener?.Invoke(inserted > 0, row, table.TableName, table.PK.Name);
-        return inserted;
+        return Write(() => IsFailing && !table.HasAutoIncPK ? db.InsertOrReplace(row) : db.Insert(row));
     }
 
-    public int InsertOrReplace(object row) => Write(() => db.InsertOrReplace(row));
-
     /// <summary>Updates the row with the same key; returns 0 and inserts nothing when there is none.</summary>
-    public int Update(object row) => ReportUpdate(row, Write(() => db.Update(row)));
+    public int Update(object row) => Write(() => db.Update(row));
 
     /// <summary>Updates only the named columns of the row whose key is <paramref name="valuePK"/>.</summary>
     public int Update(object obj, IReadOnlyDictionary<string, object> ValueColumns, string valuePK)
@@ -76,13 +63,13 @@ public sealed partial class SaveConnection
             return 0;
         }
 
-        var table = TableOf(obj);
+        var table = db.GetMapping(obj.GetType());
         var assignments = ValueColumns.Keys
             .Select(name => table.FindColumn(name) ?? throw new ArgumentException($"{table.TableName} has no column \"{name}\"."))
             .Select(column => $"\"{column.Name}\" = ?");
         var sql = $"update \"{table.TableName}\" set {string.Join(", ", assignments)} where \"{table.PK.Name}\" = ?";
         object[] values = [.. ValueColumns.Values, valuePK];
-        return ReportUpdate(obj, Write(() => db.Execute(sql, values)));
+        return Write(() => db.Execute(sql, values));
     }
 
     /// <summary>Updates the row with the same key, or inserts the row when there is none.</summary>
@@ -95,17 +82,6 @@ public sealed partial class SaveConnection
     public int DeleteAll(string typeName)
     {
         var table = db.GetMapping(SaveTables.Named(typeName));
-        var deleted = Write(() => db.DeleteAll(table));
-        OnDeleteDataListener?.Invoke(!IsFailing, table.TableName, table.PK.Name, true);
-        return deleted;
-    }
-
-    TableMapping TableOf(object row) => db.GetMapping(row.GetType());
-
-    int ReportUpdate(object row, int updated)
-    {
-        var table = TableOf(row);
-        OnUpdateDataListener?.Invoke(updated > 0, row, table.TableName, table.PK.Name);
-        return updated;
+        return Write(() => db.DeleteAll(table));
     }
 }
