@@ -59,9 +59,6 @@ public partial class PlayerManager
 
     public void SaveCraft(CraftDBModel craft) => QueueSynced<CraftDBModel>(() => Db.Save(craft));
 
-    /// <summary>Deletes the recipe's row at once.</summary>
-    public void RemoveCraft(CraftDBModel craft) => MarkIfChanged<CraftDBModel>(Db.Delete(craft));
-
     public void SavePlayerData() => Queue(() => MarkIfChanged<PlayerDataModel>(UpdateIfLoaded(_playerdata)));
 
     /// <summary>Writes only the given columns of the player record.</summary>
@@ -76,13 +73,6 @@ public partial class PlayerManager
     public void SaveGameStats() => Queue(() => UpdateIfLoaded(_gameStatsDBModel));
 
     public void SavePlayerSaveLoginDBModel() => Queue(() => UpdateIfLoaded(_playerSaveLoginDBModel));
-
-    /// <summary>Deletes every ally at once.</summary>
-    public void ResetAllyDataAsNew()
-    {
-        listAlliesHeroes = [];
-        Db.DeleteAll<AllyHeroesDBModel>();
-    }
 
     /// <summary>Empties the tables of possessions for a new game, then drops this manager.</summary>
     public void ResetData() => Queue(() =>

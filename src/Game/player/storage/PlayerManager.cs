@@ -136,8 +136,6 @@ public partial class PlayerManager
         return allies;
     }
 
-    public void UpdateAllyData() => listAlliesHeroes = GetListAllyHeroes();
-
     /// <summary>The item rows by counter id. The heroes' slots, not the stored flags, say which are equipped.</summary>
     public Dictionary<int, ItemsDBModel> GetListItemsDB()
     {
@@ -167,27 +165,9 @@ public partial class PlayerManager
 
     public int GetNumbAlliesEpic() => listAlliesHeroes.Values.Count(ally => ally.charID > LastOrdinaryAlly);
 
-    /// <summary>Gives the catalogue allies the level and skill level of the row stored under their id.</summary>
-    public void CheckAlliesHero()
-    {
-        foreach (var ally in GameDataManager.GetInstance().GetlistSupportCharacter().listCharacters)
-        {
-            if (!listAlliesHeroes.TryGetValue(ally.charID, out var row))
-            {
-                continue;
-            }
-
-            ally.level = row.level;
-            if (ally.skillList.Count > 0)
-            {
-                ally.skillList[0].level = row.GetSkillLevel();
-            }
-        }
-    }
-
     void LoadWearers()
     {
-        UpdateAllyData();
+        listAlliesHeroes = GetListAllyHeroes();
         listMainHeroes = Db.Table<MainHeroesDBModel>();
         listItemEquip = [.. listAlliesHeroes.Values.Concat<IItemWearer>(listMainHeroes).SelectMany(hero => hero.WornItems())];
     }
