@@ -44,17 +44,22 @@ internal static class SaveBackup
         }
         finally
         {
-            // The draft under the name that older versions of the game gave it goes too.
-            foreach (var left in (string[])[draft, path + OldDraftSuffix])
-            {
-                File.Delete(left);
-                File.Delete(left + "-journal");
-            }
+            RemoveDrafts(path);
         }
     }
 
-    /// <summary>The name that drafts had before, which a stop may have left.</summary>
-    internal const string OldDraftSuffix = ".new";
+    /// <summary>
+    /// Deletes the drafts of the file at <paramref name="path"/>, with their journals: the one under its draft's name, and
+    /// the one under the name that older versions of the game gave it, which a stop may have left.
+    /// </summary>
+    internal static void RemoveDrafts(string path)
+    {
+        foreach (var draft in (string[])[DraftOf(path), path + ".new"])
+        {
+            File.Delete(draft);
+            File.Delete(draft + "-journal");
+        }
+    }
 
     static bool Written(string path, string draft, bool replace, Action<string> writeDraft)
     {

@@ -69,7 +69,7 @@ internal static class SaveFile
                 SaveNotices.Owe(path, "save_sql_removed", path);
             }
 
-            CheckWhole(db);
+            CompleteNeverPlayed(db);
 
             // With a write-ahead log a commit is atomic without waiting for the disk, so it does not stall the frame.
             db.ExecuteScalar<string>("pragma journal_mode = wal");
@@ -112,24 +112,10 @@ internal static class SaveFile
     static void TidyDrafts(string path)
     {
         // A draft of the last good copy stays: it may be all that is left of an earlier game.
-        foreach (var draft in (string[])[SaveBackup.DraftOf(path), path + SaveBackup.OldDraftSuffix])
-        {
-            File.Delete(draft);
-            File.Delete(draft + "-journal");
-        }
+        SaveBackup.RemoveDrafts(path);
 
-        var folder = Path.GetDirectoryName(path)!;
-        if (Directory.Exists(folder))
-        {
-            // Drafts named as older versions of the game named them; those of this one go with the settings' drafts.
-            foreach (var beside in (string[])[SavePages.RecordOf(path), SaveNotices.PathOf(path)])
-            {
-                foreach (var written in Directory.EnumerateFiles(folder, Path.GetFileName(beside) + ".*.tmp"))
-                {
-                    File.Delete(written);
-                }
-            }
-        }
+        // Those of the files beside the save, also as older versions of the game named them.
+        AtomicFile.TidyDrafts(Path.GetDirectoryName(path)!, Path.GetFileName(SavePages.RecordOf(path)), Path.GetFileName(SaveNotices.PathOf(path)));
 
         var rescue = RescueDraftOf(path);
         if (!File.Exists(rescue))
@@ -378,19 +364,15 @@ internal static class SaveFile
 
     /// <summary>
     /// A save that has been played must hold its core tables and the player's row; without them its coins and progress
-    /// are gone, and making them anew would store a blank game over it. A save never played is completed from the seed.
+    /// are gone, and making them anew would store a blank game over it, so it was refused before this. A save never played
+    /// is completed from the seed.
     /// </summary>
-    static void CheckWhole(SQLiteConnection db)
+    static void CompleteNeverPlayed(SQLiteConnection db)
     {
         var missing = SaveMarks.MissingParts(db);
         if (missing.Count == 0)
         {
             return;
-        }
-
-        if (PlayedButIncomplete(db) is { } reason)
-        {
-            throw SQLiteException.New(SQLite3.Result.Corrupt, reason);
         }
 
         Log.Info($"A save that was never played lacked {string.Join(", ", missing)}, which are made as on a first run.");
