@@ -111,18 +111,14 @@ internal static class SaveVerdict
                     SaveFile.LogKeptAsideAtStart = KeepLogAside(path, "was not the game's own");
                     return Then.Open;
                 case Then.FromImage or Then.FromImageAndLog when Rescue(path, withLog: then == Then.FromImageAndLog):
-                    if (evidence.SaveFound)
+                    // With no save, it was deleted while the game ran, and a stop came before the game could write it anew.
+                    if (!evidence.SaveFound)
                     {
-                        SaveFile.PutRescueInPlace(path, logsAreItsOwn: then == Then.FromImage);
-                    }
-                    else
-                    {
-                        // The save was deleted while the game ran, and a stop came before the game could write it anew.
                         SaveNotices.Owe(path, "save_remade", path);
-                        SaveFile.PutRescueInPlace(path, logsAreItsOwn: false);
-                        SaveFile.RemadeAtStart = true;
                     }
 
+                    SaveFile.PutRescueInPlace(path, logsAreItsOwn: then == Then.FromImage);
+                    SaveFile.RemadeAtStart |= !evidence.SaveFound;
                     return Then.Open;
                 case Then.FromImage or Then.FromImageAndLog:
                     // An image that does not make a sound game is no image.
@@ -140,12 +136,15 @@ internal static class SaveVerdict
     static Evidence Gather(string path, bool earlierGameBeside)
     {
         var record = SavePages.ReadRecord(SavePages.RecordOf(path));
-        var file = Hashes(path);
-        var image = Hashes(SavePages.ImageOf(path));
+        var file = Read(path, PagesOf);
+        var image = Read(SavePages.ImageOf(path), PagesOf);
         bool AsRecorded((ulong[] Pages, int PageSize)? found) =>
             record is { } named && found is { } pages && pages.PageSize == named.PageSize && pages.Pages.AsSpan().SequenceEqual(named.Pages);
 
-        var (salts, frames) = ReadLog(path);
+        // The salts of the log and the pages of its frames; no salts where it holds no frame.
+        var frames = new Dictionary<uint, HashSet<ulong>>();
+        var salts = Read(path + "-wal", log => log.Length > SavePages.LogHeaderBytes && SavePages.HeaderSalts(log) != null
+            ? SavePages.ReadFrames(log, frames, 0, 0).Salts : (ulong?)null);
         return new(
             File.Exists(path),
             Relate(path, salts, record),
@@ -178,33 +177,15 @@ internal static class SaveVerdict
             : LogSalts.Anothers;
     }
 
-    /// <summary>The salts of the log beside the save and the pages of its frames; no salts where it holds no frame.</summary>
-    static (ulong? Salts, Dictionary<uint, HashSet<ulong>> Frames) ReadLog(string path)
-    {
-        var frames = new Dictionary<uint, HashSet<ulong>>();
-        try
-        {
-            using var log = new FileStream(path + "-wal", FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
-            if (log.Length <= SavePages.LogHeaderBytes || SavePages.HeaderSalts(log) is not { } salts)
-            {
-                return (null, frames);
-            }
+    static (ulong[] Pages, int PageSize)? PagesOf(FileStream file) => SavePages.Hashes(file, null);
 
-            SavePages.ReadFrames(log, frames, 0, 0);
-            return (salts, frames);
-        }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
-        {
-            return (null, frames);
-        }
-    }
-
-    static (ulong[] Pages, int PageSize)? Hashes(string path)
+    /// <summary>What <paramref name="read"/> finds in the file at <paramref name="path"/>; null where there is none to read.</summary>
+    static T? Read<T>(string path, Func<FileStream, T?> read) where T : struct
     {
         try
         {
             using var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
-            return SavePages.Hashes(file, null);
+            return read(file);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
