@@ -132,7 +132,7 @@ public static class AtomicFile
     }
 
     /// <summary>Whether the draft is gone from a folder that is still there: another program deleted it.</summary>
-    static bool WasTaken(string draft) => !Path.Exists(draft) && Directory.Exists(Path.GetDirectoryName(Path.GetFullPath(draft)));
+    public static bool WasTaken(string draft) => !Path.Exists(draft) && Directory.Exists(Path.GetDirectoryName(Path.GetFullPath(draft)));
 
     /// <summary>Renames a damaged file without replacing one kept earlier, and returns its new path.</summary>
     public static string MoveAside(string path) => MoveAside(path, "damaged");

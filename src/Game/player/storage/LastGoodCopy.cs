@@ -22,18 +22,9 @@ public static class LastGoodCopy
             return null;
         }
 
-        try
+        if (SaveFile.FlawOf(copy) is { } flaw)
         {
-            using var db = SaveSchema.Guard(new SQLiteConnection(copy, SQLiteOpenFlags.ReadOnly));
-            if (SaveFile.Unsoundness(db) != null || SaveMarks.MissingParts(db).Count > 0)
-            {
-                Log.Error($"The copy {copy} is damaged itself, so it is not offered.");
-                return null;
-            }
-        }
-        catch (SQLiteException error)
-        {
-            Log.Error($"The copy {copy} cannot be read: {error.Message}");
+            Log.Error($"The copy {copy} is damaged itself, so it is not offered: {flaw}");
             return null;
         }
 

@@ -70,15 +70,12 @@ internal static class SaveBackup
             File.Move(draft, path, replace);
             return true;
         }
-        catch (Exception error) when (error is SQLiteException or IOException && WasTaken(draft))
+        catch (Exception error) when (error is SQLiteException or IOException && AtomicFile.WasTaken(draft))
         {
             Log.Warning($"The draft {draft} was deleted by another program as it was written, and is written again: {error.Message}");
             return false;
         }
     }
-
-    /// <summary>Whether the draft is gone from a folder that is still there: another program deleted it.</summary>
-    static bool WasTaken(string draft) => !Path.Exists(draft) && Directory.Exists(Path.GetDirectoryName(Path.GetFullPath(draft)));
 
     /// <summary>
     /// Writes the whole database of <paramref name="source"/> to <paramref name="draft"/>, and has it on the disk before

@@ -71,7 +71,7 @@ public sealed partial class SaveConnection
                 if (replay)
                 {
                     Begin();
-                    uncommitted.ForEach(Replay);
+                    uncommitted.ForEach(write => write());
                 }
 
                 db.Execute("commit");
@@ -306,8 +306,6 @@ public sealed partial class SaveConnection
         uncommitted.Add(write);
         return changed;
     }
-
-    static void Replay(Func<int> write) => write();
 
     /// <summary>
     /// Undoes every write since the last commit, for a statement among them failed: stored without it, the others would

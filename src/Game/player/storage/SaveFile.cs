@@ -164,21 +164,20 @@ internal static class SaveFile
         Log.Error($"The game written anew before a stop was put in place of {path}" + (aside == null ? "." : $"; the file there was kept as {aside}."));
     }
 
-    internal static bool IsWholeDraft(string draft)
-    {
-        if (File.Exists(draft + "-journal"))
-        {
-            return false;
-        }
+    /// <summary>Whether a draft is whole: sound, with every part a save must hold, and with no journal of a write cut short.</summary>
+    internal static bool IsWholeDraft(string draft) => !File.Exists(draft + "-journal") && FlawOf(draft) == null;
 
+    /// <summary>Why the database at <paramref name="path"/>, read only, is not sound or lacks a part a save must hold; null when it is whole.</summary>
+    internal static string? FlawOf(string path)
+    {
         try
         {
-            using var db = SaveSchema.Guard(new SQLiteConnection(draft, SQLiteOpenFlags.ReadOnly));
-            return Unsoundness(db) == null && SaveMarks.MissingParts(db).Count == 0;
+            using var db = SaveSchema.Guard(new SQLiteConnection(path, SQLiteOpenFlags.ReadOnly));
+            return Unsoundness(db) ?? (SaveMarks.MissingParts(db) is { Count: > 0 } missing ? $"it lacks {string.Join(", ", missing)}" : null);
         }
-        catch (SQLiteException)
+        catch (SQLiteException error)
         {
-            return false;
+            return error.Message;
         }
     }
 
@@ -279,8 +278,7 @@ internal static class SaveFile
             return null;
         }
 
-        // A log left without its file, by a stop halfway through an earlier rename, goes back to that file.
-        var aside = File.Exists(path) ? AtomicFile.MoveAside(path) : FileLeftBy(path, present) ?? FreeAsideName(path);
+        var aside = File.Exists(path) ? AtomicFile.MoveAside(path) : AsideOfLeftLogs(path, present);
         StopPoint.Pass(StopPoints.DamagedMoved);
         foreach (var companion in present)
         {
@@ -332,34 +330,30 @@ internal static class SaveFile
     }
 
     /// <summary>
-    /// The file that a stop halfway through keeping the save aside renamed without its logs: the last one kept, when it
-    /// has none of the logs that were left.
+    /// Where logs left without their file go: a stop halfway through an earlier rename left them, and they go back to the
+    /// file it renamed, the last one kept, when that has none of them; otherwise to the first name that holds nothing.
     /// </summary>
-    static string? FileLeftBy(string path, List<string> leftCompanions)
+    static string AsideOfLeftLogs(string path, List<string> leftCompanions)
     {
-        var last = path + ".damaged";
-        if (!File.Exists(last))
+        string Kept(int copy) => copy == 1 ? path + ".damaged" : $"{path}.damaged{copy}";
+        var last = 0;
+        while (File.Exists(Kept(last + 1)))
         {
-            return null;
+            last++;
         }
 
-        for (var copy = 2; File.Exists($"{path}.damaged{copy}"); copy++)
+        if (last > 0 && !leftCompanions.Any(companion => File.Exists(Kept(last) + companion)))
         {
-            last = $"{path}.damaged{copy}";
+            return Kept(last);
         }
 
-        return leftCompanions.Any(companion => File.Exists(last + companion)) ? null : last;
-    }
-
-    static string FreeAsideName(string path)
-    {
-        var aside = path + ".damaged";
-        for (var copy = 2; File.Exists(aside) || Companions.Any(companion => File.Exists(aside + companion)); copy++)
+        var free = 1;
+        while (File.Exists(Kept(free)) || Companions.Any(companion => File.Exists(Kept(free) + companion)))
         {
-            aside = $"{path}.damaged{copy}";
+            free++;
         }
 
-        return aside;
+        return Kept(free);
     }
 
     /// <summary>
