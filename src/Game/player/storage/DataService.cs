@@ -40,12 +40,10 @@ public class DataService
     /// </summary>
     public static event Action<string>? Replaced;
 
-    /// <summary>Raised with the file's path when a save was opened whose triggers, views or indexes of its own were dropped.</summary>
-    public static event Action<string>? ForeignSqlDropped;
-
     /// <summary>
-    /// Raised with the text key of a sentence for the player, which takes the path as {0}, and the path of a file of the
-    /// game that was deleted while it ran or before a stop, and was made again or could not be.
+    /// Raised with the text key of a sentence about the save for the player, which takes the path as {0}, and that path: a
+    /// file of the game that was deleted while it ran or before a stop, made again or not, or another word owed, such as
+    /// of the SQL of its own that a save opened with was dropped.
     /// </summary>
     public static event Action<string, string>? FileNotice;
 
@@ -114,7 +112,6 @@ public class DataService
             Prefs.WriteAnew();
             Replaced?.Invoke(path);
         };
-        connection.ForeignSqlDropped += path => ForeignSqlDropped?.Invoke(path);
         connection.FileNotice += (key, path) => FileNotice?.Invoke(key, path);
         WorkQueue.PassEnded += connection.EndFrame;
         App.Ended += connection.Close;

@@ -49,9 +49,6 @@ public sealed partial class SaveConnection
     /// </summary>
     internal event Action<string>? Replaced;
 
-    /// <summary>Raised at the end of the frame in which a save was opened whose SQL of its own was dropped; with its path.</summary>
-    internal event Action<string>? ForeignSqlDropped;
-
     /// <summary>
     /// Raised at the end of a frame with the text key of a sentence for the player and the path of a file of the game that
     /// was found gone, and was made again or could not be.
@@ -462,23 +459,8 @@ public sealed partial class SaveConnection
             Replaced?.Invoke(FilePath);
         }
 
-        if (SaveFile.ForeignSqlDropped)
-        {
-            SaveFile.ForeignSqlDropped = false;
-            ForeignSqlDropped?.Invoke(FilePath);
-        }
-
-        if (SaveFile.LogKeptAsideAtStart is { } keptLog)
-        {
-            SaveFile.LogKeptAsideAtStart = null;
-            Notice("save_log_replaced", keptLog);
-        }
-
-        if (SaveFile.RemadeAtStart)
-        {
-            SaveFile.RemadeAtStart = false;
-            Notice("save_remade", FilePath);
-        }
+        SaveFile.OwedAtStart.ForEach(notice => Notice(notice.Key, notice.Detail));
+        SaveFile.OwedAtStart.Clear();
 
         foreach (var (key, path) in untold)
         {

@@ -16,17 +16,14 @@ internal static class SaveFile
     /// <summary>Endings of the files beside the save that hold a game: the last good copy and the files kept aside.</summary>
     static readonly string[] EarlierGameSuffixes = [".lastgood", ".damaged", ".replaced"];
 
-    /// <summary>Set when a save was opened whose SQL of its own was dropped; cleared by the one who tells the player.</summary>
-    internal static bool ForeignSqlDropped;
-
     /// <summary>Set when a start put the running game, as a stop left it, in place of another file found at the save's path.</summary>
     internal static bool RescuedAtStart;
 
-    /// <summary>Set when a start wrote the running game, as a stop left it, anew in place of its deleted save.</summary>
-    internal static bool RemadeAtStart;
-
-    /// <summary>Where a start kept another's log, found beside the save, aside; cleared by the one who tells the player.</summary>
-    internal static string? LogKeptAsideAtStart;
+    /// <summary>
+    /// The words that a start owed the player, by text key and the path each names, as kept beside the save; the connection
+    /// that opens it tells them, even where they could not be kept, and clears them.
+    /// </summary>
+    internal static readonly List<(string Key, string Detail)> OwedAtStart = [];
 
     public static SQLiteConnection Open(string path)
     {
@@ -65,8 +62,8 @@ internal static class SaveFile
             if (SaveSchema.DropForeign(db) is { Count: > 0 } dropped)
             {
                 Log.Error($"{path} held SQL that the game did not write, which was dropped: {string.Join(", ", dropped)}.");
-                ForeignSqlDropped = true;
                 SaveNotices.Owe(path, "save_sql_removed", path);
+                OwedAtStart.Add(("save_sql_removed", path));
             }
 
             CompleteNeverPlayed(db);

@@ -108,17 +108,17 @@ internal static class SaveVerdict
                 case Then.LogAside:
                     // A file that is not sound without the log is left as it was, log and all.
                     SaveFile.VerifyCopyOf(path, withLog: false);
-                    SaveFile.LogKeptAsideAtStart = KeepLogAside(path, "was not the game's own");
+                    SaveFile.OwedAtStart.Add(("save_log_replaced", KeepLogAside(path, "was not the game's own")));
                     return Then.Open;
                 case Then.FromImage or Then.FromImageAndLog when Rescue(path, withLog: then == Then.FromImageAndLog):
                     // With no save, it was deleted while the game ran, and a stop came before the game could write it anew.
                     if (!evidence.SaveFound)
                     {
                         SaveNotices.Owe(path, "save_remade", path);
+                        SaveFile.OwedAtStart.Add(("save_remade", path));
                     }
 
                     SaveFile.PutRescueInPlace(path, logsAreItsOwn: then == Then.FromImage);
-                    SaveFile.RemadeAtStart |= !evidence.SaveFound;
                     return Then.Open;
                 case Then.FromImage or Then.FromImageAndLog:
                     // An image that does not make a sound game is no image.

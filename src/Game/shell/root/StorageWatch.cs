@@ -34,7 +34,6 @@ public sealed class StorageWatch : Component
         DataService.WriteFailed += Report;
         DataService.WrittenAnew += ReportWrittenAnew;
         DataService.Replaced += ReportReplaced;
-        DataService.ForeignSqlDropped += ReportForeignSql;
         DataService.FileNotice += ReportFile;
         Prefs.WriteFailed += ReportSettings;
         if (Prefs.DamagedCopy is { } copy)
@@ -62,7 +61,6 @@ public sealed class StorageWatch : Component
         DataService.WriteFailed -= Report;
         DataService.WrittenAnew -= ReportWrittenAnew;
         DataService.Replaced -= ReportReplaced;
-        DataService.ForeignSqlDropped -= ReportForeignSql;
         DataService.FileNotice -= ReportFile;
         Prefs.WriteFailed -= ReportSettings;
     }
@@ -91,12 +89,6 @@ public sealed class StorageWatch : Component
     {
         toldOfStorage = true;
         Tell("save_replaced", path);
-    }
-
-    static void ReportForeignSql(string path)
-    {
-        toldOfStorage = true;
-        Tell("save_sql_removed", path);
     }
 
     // Several files taken away together are made again in one write, and each would replace the last one's alert.
