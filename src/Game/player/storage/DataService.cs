@@ -51,9 +51,7 @@ public class DataService
     /// Stores every write held back, as a quit must before it ends the game; what keeps the first save that cannot take
     /// them yet, or null when all are stored.
     /// </summary>
-    public static SaveException? StoreBeforeQuit() => connections?.Values.FirstOrDefault(connection => !connection.Commit()) is { } held
-        ? held.HeldBackBy ?? new SaveException($"Could not write database file: {held.FilePath}", held.FilePath, SaveFault.Inaccessible)
-        : null;
+    public static SaveException? StoreBeforeQuit() => connections?.Values.FirstOrDefault(connection => !connection.Commit())?.HeldBackBy;
 
     /// <summary>Forgets the words about the save owed to the player, who has closed them.</summary>
     public static void NoticesClosed()
