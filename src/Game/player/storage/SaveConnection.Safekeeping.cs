@@ -459,7 +459,11 @@ public sealed partial class SaveConnection
             Replaced?.Invoke(FilePath);
         }
 
-        SaveFile.OwedAtStart.ForEach(notice => Notice(notice.Key, notice.Detail));
+        foreach (var (key, detail) in SaveFile.OwedAtStart)
+        {
+            Notice(key, detail);
+        }
+
         SaveFile.OwedAtStart.Clear();
 
         foreach (var (key, path) in untold)
