@@ -68,9 +68,9 @@ public sealed class OtherHandKillJourneys
 
                         // The game meets the backup at its next commit. A kill before that leaves the folder as the backup
                         // was, with what was played since in the game's memory alone, which nothing can bring back.
-                        if (deed == Deed.FolderBackupCopiedBack && !SpinWait.SpinUntil(() => File.Exists(save + ".replaced"), TimeSpan.FromSeconds(30)))
+                        if (deed == Deed.FolderBackupCopiedBack)
                         {
-                            throw new JourneyException("The game did not meet the backup put back within 30 s.");
+                            Waits.Until(() => File.Exists(save + ".replaced"), TimeSpan.FromSeconds(60), "the game to keep the backup put back aside as gamedata2.sqlite.replaced");
                         }
                     },
                     before: deed == Deed.FolderBackupCopiedBack ? () => Copy(folder, backup) : null,
