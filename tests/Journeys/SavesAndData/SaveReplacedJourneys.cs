@@ -144,57 +144,6 @@ public sealed class SaveReplacedJourneys
         }
     }
 
-    public enum Rewound
-    {
-        /// <summary>The log as it was a few saves earlier, under the salts it still has, with fewer frames.</summary>
-        LogShorter,
-
-        /// <summary>The log as it was before the game moved it into the file and started it afresh.</summary>
-        LogOfEarlierSalts,
-    }
-
-    /// <summary>
-    /// The game's own log put back as it was at an earlier moment, as a backup of the save and its log copied back over
-    /// them leaves it, is neither another game's log nor a log cut short: the save and that log are kept aside as a
-    /// backup put back, the game is written whole in their place with all played since, and the words say so.
-    /// </summary>
-    [Theory]
-    [InlineData(Rewound.LogShorter)]
-    [InlineData(Rewound.LogOfEarlierSalts)]
-    public void The_games_own_log_put_back_from_an_earlier_moment_is_kept_aside_and_nothing_played_since_is_lost(Rewound how)
-    {
-        using var game = Journey.AtHome(Played);
-        var save = SavePath(game);
-        EarnAndSave(1000);
-        game.Step(2);
-        var earlier = File.ReadAllBytes(save + "-wal");
-        Assert.True(earlier.Length > 32, "The log holds no frame to put back.");
-        if (how == Rewound.LogOfEarlierSalts)
-        {
-            PlayerManager.GetInstance().ds._connection.Checkpoint();
-        }
-
-        EarnAndSave(1000);
-        game.Step(2);
-        var now = File.ReadAllBytes(save + "-wal");
-        Assert.Equal(how == Rewound.LogShorter, now.AsSpan(16, 8).SequenceEqual(earlier.AsSpan(16, 8)));
-
-        // Written back in place, as a copy over it does.
-        File.WriteAllBytes(save + "-wal", earlier);
-        EarnAndSave(500);
-        game.WaitUntil(() => game.SeesText(Translation.Get("save_replaced").Split('\n')[0]), what: "the player to be told that a file was put in place of the save");
-        Assert.False(game.SeesText(Translation.Get("save_log_replaced").Split('\n')[0]), "The game's own earlier log was told as another game's.");
-        Assert.Equal(earlier, File.ReadAllBytes(save + ".replaced-wal"));
-        Assert.True(File.Exists(save + ".replaced"), "The save beside the log put back was not kept aside with it.");
-        Assert.False(File.Exists(save + "-wal.replaced"), "The log put back was kept aside apart from its save.");
-
-        var progress = Progress();
-        game.Click("close").WaitUntil(() => !MainController.GetInstance().popupAlert.ActiveSelf, what: "the word to be closed").Step(2);
-        game.Host.Quit();
-        game.Restart().GoHome();
-        Assert.Equal(progress, Progress());
-    }
-
     /// <summary>Another player's folder, far on in their game, with a copy and settings of their own.</summary>
     static void MakeOtherPlayersFolder(string data, string other)
     {

@@ -304,10 +304,8 @@ public sealed partial class SaveConnection
         // The files beside the save are looked at only beside the game's own: in a folder swapped in they are another's.
         // A log under salts that no connection to the save can have given it since the game last read it was put back
         // with the file, as a backup copied back over the folder leaves them, and not written by another program's commit.
-        // The game's own log taken back to an earlier moment is a backup put back, whether its file came back with it or not.
         var writtenInPlace = now.Identity == save;
-        var logRewound = writtenInPlace && pages.LogRewound();
-        if (writtenInPlace && !logRewound && IsStillOwn(now))
+        if (writtenInPlace && IsStillOwn(now))
         {
             KeepPagesBeside();
             FindLogInPlace();
@@ -318,7 +316,7 @@ public sealed partial class SaveConnection
         replaced = true;
         if (writtenInPlace)
         {
-            logPutBack = logRewound || pages.LogWrittenSinceSeen();
+            logPutBack = pages.LogWrittenSinceSeen();
             TakeOwnLog();
         }
 

@@ -147,55 +147,6 @@ internal sealed partial class SavePages
     public bool LogPutBack() => LogIsAnothers() && LogHeaderSalts() is { } found
         && (IndexSalts() != found || FollowsOn(logSalts != 0 ? logSalts : lastSalts, found, EarlierLogsTold));
 
-    /// <summary>
-    /// Whether another program put the game's own log, or SQLite's index of it, back as it was at an earlier moment, as a
-    /// backup of the save and its log copied back over them leaves it: the index or the log under the salts of an earlier
-    /// log of the game's, or the log under those of the one it writes now with fewer bytes, or other bytes, where the game
-    /// read its frames. Neither SQLite nor another connection ever takes a log back so; one with no whole header is
-    /// emptied or being written over, and told as such.
-    /// </summary>
-    public bool LogRewound()
-    {
-        var before = logSalts != 0 ? logSalts : lastSalts;
-        bool Earlier(ulong salts) => salts != logSalts && before != 0 && FollowsOn(before, salts, EarlierLogsTold);
-
-        // SQLite's index of the log, put back first, leads SQLite to read the log as it was then.
-        if (IndexSalts() is { } indexed && Earlier(indexed))
-        {
-            return true;
-        }
-
-        if (!LogWrittenSinceSeen())
-        {
-            return false;
-        }
-
-        using var log = OpenLog();
-        if (log == null || HeaderSalts(log) is not { } found)
-        {
-            return false;
-        }
-
-        if (found != logSalts)
-        {
-            return Earlier(found);
-        }
-
-        if (log.Length < logRead)
-        {
-            return true;
-        }
-
-        if (ownLogTooLong || ownLog.Length != logRead)
-        {
-            return false;
-        }
-
-        var read = new byte[logRead];
-        log.Position = 0;
-        return log.ReadAtLeast(read, read.Length, throwOnEndOfStream: false) < read.Length || !read.AsSpan().SequenceEqual(ownLog.GetBuffer().AsSpan(0, read.Length));
-    }
-
     /// <summary>How many logs back a log put back is told as the game's own earlier one; another game's falls among them once in 65,536.</summary>
     const uint EarlierLogsTold = 1 << 16;
 
