@@ -67,7 +67,8 @@ internal sealed partial class SavePages
             var found = HeaderSalts(log);
             if (found != logSalts && (found != null || logSalts != 0))
             {
-                if (found is { } salts && !takeAnySalts && !IsOwnNext(salts))
+                // One that cannot be told yet is read at the next look.
+                if (found is { } salts && !takeAnySalts && IsOwnNext(salts) != true)
                 {
                     return;
                 }
@@ -122,7 +123,8 @@ internal sealed partial class SavePages
         logSeen is { } seen && FileStamp.Of(save + "-wal") is { } now && now.Identity == seen.Identity && now != seen;
 
     /// <summary>Whether the log beside the save is under salts that the game's own log cannot have: another's, put in its place.</summary>
-    public bool LogIsAnothers() => LogHeaderSalts() is { } found && found != logSalts && !IsOwnNext(found);
+    /// <remarks>One that cannot be told yet is not called another's: the next look tells.</remarks>
+    public bool LogIsAnothers() => LogHeaderSalts() is { } found && found != logSalts && IsOwnNext(found) == false;
 
     /// <summary>
     /// Whether a log under <paramref name="found"/> can be the game's own started afresh. SQLite starts a log afresh only
@@ -130,12 +132,14 @@ internal sealed partial class SavePages
     /// program's checkpoint and the game's next write may each start it afresh before the game reads it again. A log of
     /// another game has a first salt of its own, and a backup of this one an earlier one.
     /// </summary>
-    bool IsOwnNext(ulong found)
+    bool? IsOwnNext(ulong found)
     {
         // Before the first log of a file newly opened there are none to follow on from; SQLite's index of the log, which
-        // a copy over the log leaves as it was, names those it gave.
+        // a copy over the log leaves as it was, names those it gave. While it names none for certain, as in the moment
+        // it is written or before SQLite has set it up, nothing is told: taken then, another's log copied over the first
+        // of a file written anew would be read as the game's, named in the record, and played into the game.
         var before = logSalts != 0 ? logSalts : lastSalts;
-        return before == 0 ? IndexNames(save, found) ?? true : FollowsOn(found, before);
+        return before == 0 ? IndexNames(save, found) : FollowsOn(found, before);
     }
 
     /// <summary>
@@ -196,12 +200,22 @@ internal sealed partial class SavePages
     {
         const int IndexHeaderBytes = 48;
         const int IndexInitAt = 12;
+        // SQLite writes the two copies of the header one after the other; read between the two, they are read again.
+        const int MostReads = 8;
         try
         {
             var headers = new byte[2 * IndexHeaderBytes];
-            var whole = ReadIndex(save, headers) == headers.Length
-                && headers[IndexInitAt] != 0 && headers.AsSpan(0, IndexHeaderBytes).SequenceEqual(headers.AsSpan(IndexHeaderBytes));
-            return whole ? headers[..IndexHeaderBytes] : null;
+            for (var read = 1; read <= MostReads && ReadIndex(save, headers) == headers.Length && headers[IndexInitAt] != 0; read++)
+            {
+                if (headers.AsSpan(0, IndexHeaderBytes).SequenceEqual(headers.AsSpan(IndexHeaderBytes)))
+                {
+                    return headers[..IndexHeaderBytes];
+                }
+
+                Thread.Yield();
+            }
+
+            return null;
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
