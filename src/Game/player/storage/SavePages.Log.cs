@@ -157,10 +157,14 @@ internal sealed partial class SavePages
     /// <summary>The salts that SQLite's index of the log names; null while it names none for certain.</summary>
     ulong? IndexSalts() => IndexSalts(save);
 
+    /// <summary>
+    /// The salts in the header of the log beside the save, or null while it holds no frame: a header alone, as SQLite
+    /// writes it ahead of the first frame of a log started afresh, holds nothing to play into the save, and tells nothing.
+    /// </summary>
     ulong? LogHeaderSalts()
     {
         using var log = OpenLog();
-        return log == null ? null : HeaderSalts(log);
+        return log == null || log.Length <= LogHeaderBytes ? null : HeaderSalts(log);
     }
 
     /// <summary>The log beside the save, opened to be read while SQLite writes it; null while there is none.</summary>
