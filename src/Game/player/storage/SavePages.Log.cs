@@ -137,7 +137,7 @@ internal sealed partial class SavePages
         // Before the first log of a file newly opened there are none to follow on from; SQLite's index of the log, which
         // a copy over the log leaves as it was, names those it gave. While it names none for certain, as in the moment
         // it is written or before SQLite has set it up, nothing is told: taken then, another's log copied over the first
-        // of a file written anew would be read as the game's, named in the record, and played into the game.
+        // of a file written anew could be read as the game's and named in the record, which the next start trusts.
         var before = logSalts != 0 ? logSalts : lastSalts;
         return before == 0 ? IndexNames(save, found) : FollowsOn(found, before);
     }
