@@ -32,5 +32,12 @@ public readonly record struct FileStamp(FileIdentity Identity, long Size, long M
             Number(status, ChangedAt + NanosecondsAfter));
     }
 
+    /// <summary>
+    /// Whether the content of the file was last changed earlier than <paramref name="other"/> says. A program that writes
+    /// a file gives it the time of the write; only a copy that keeps the times of what it copies, as a backup put back
+    /// does, gives it an earlier one.
+    /// </summary>
+    public bool ModifiedBefore(FileStamp other) => (ModifiedSeconds, ModifiedNanoseconds).CompareTo((other.ModifiedSeconds, other.ModifiedNanoseconds)) < 0;
+
     static long Number(ReadOnlySpan<byte> status, int at) => BinaryPrimitives.ReadInt64LittleEndian(status[at..]);
 }

@@ -36,6 +36,14 @@ public sealed partial class SaveConnection
     /// <summary>Where another's log, found in place of the game's own, was kept; the player is told of it.</summary>
     string? logKeptAside;
 
+    /// <summary>How many looks in a row, <see cref="BetweenLooks"/> apart, find the save's files unchanged before the game judges them.</summary>
+    const int StillLooks = 10;
+
+    /// <summary>The most looks that the game waits for them, about two seconds.</summary>
+    const int MostLooks = 200;
+
+    static readonly TimeSpan BetweenLooks = TimeSpan.FromMilliseconds(10);
+
     /// <summary>The game's files that were found gone and made again, or that could not be, to tell the player of once each.</summary>
     readonly List<(string Key, string Path)> untold = [];
     readonly HashSet<(string Key, string Path)> told = [];
@@ -296,6 +304,7 @@ public sealed partial class SaveConnection
             return;
         }
 
+        WaitWhileWritten();
         if (opened.Save is not { } save || FileStamp.Of(FilePath) is not { } now)
         {
             return;
@@ -304,8 +313,11 @@ public sealed partial class SaveConnection
         // The files beside the save are looked at only beside the game's own: in a folder swapped in they are another's.
         // A log under salts that no connection to the save can have given it since the game last read it was put back
         // with the file, as a backup copied back over the folder leaves them, and not written by another program's commit.
+        // So was a file or a log that is older than the game last made it, which no program that writes them leaves.
         var writtenInPlace = now.Identity == save;
-        if (writtenInPlace && IsStillOwn(now))
+        // An index that names an earlier moment of the log is one put back as well, and SQLite would write through it.
+        var copiedBack = (written is { } stamp && now.ModifiedBefore(stamp)) || pages.LogCopiedBack() || pages.IndexPutBack();
+        if (writtenInPlace && !copiedBack && IsStillOwn(now))
         {
             KeepPagesBeside();
             FindLogInPlace();
@@ -321,6 +333,34 @@ public sealed partial class SaveConnection
         }
 
         Log.Error($"Another file was put in place of {FilePath} while the game ran; it is kept aside, and the save is written anew.");
+    }
+
+    /// <summary>
+    /// Waits, once another hand is found writing the save, or putting its log or SQLite's index of the log back from a
+    /// copy, until the three hold still, and for no longer than <see cref="MostLooks"/> looks. A copy of the whole
+    /// folder put back writes them one after the other, and the game judges them as the copy leaves them, not halfway
+    /// through.
+    /// </summary>
+    void WaitWhileWritten()
+    {
+        (FileStamp?, FileStamp?, FileStamp?) Look() => (FileStamp.Of(FilePath), FileStamp.Of(FilePath + "-wal"), FileStamp.Of(FilePath + "-shm"));
+        var found = Look();
+
+        // The game's own writes change the status of the log and of the index too, where the file's changes only with the
+        // game's checkpoints, which it notes.
+        if ((written is { } stamp && found.Item1 != stamp) || pages.LogCopiedBack() || pages.IndexPutBack())
+        {
+            // Counted in looks, a sleep apart: a wait that the clock of the game's frames does not see.
+            var looks = 0;
+            for (var still = 0; still < StillLooks && looks < MostLooks; looks++)
+            {
+                Thread.Sleep(BetweenLooks);
+                var now = Look();
+                (still, found) = now == found ? (still + 1, found) : (0, now);
+            }
+
+            Log.Info($"Another program wrote the files of {FilePath}; they were judged after {looks} looks {BetweenLooks.TotalMilliseconds} ms apart, once they held still.");
+        }
     }
 
     /// <summary>

@@ -64,7 +64,13 @@ internal sealed partial class SavePages
         using var log = OpenLog();
         if (log != null)
         {
+            // Cut short under its own salts, or put back from a copy: the next look tells what became of it.
             var found = HeaderSalts(log);
+            if ((found == logSalts && log.Length < logRead) || LogCopiedBack())
+            {
+                return;
+            }
+
             if (found != logSalts && (found != null || logSalts != 0))
             {
                 // One that cannot be told yet is read at the next look.
@@ -121,6 +127,28 @@ internal sealed partial class SavePages
     /// </summary>
     public bool LogWrittenSinceSeen() =>
         logSeen is { } seen && FileStamp.Of(save + "-wal") is { } now && now.Identity == seen.Identity && now != seen;
+
+    /// <summary>Whether the log was put back in place from a copy that keeps times, as a backup is, since the game last read it.</summary>
+    public bool LogCopiedBack() =>
+        logSeen is { } seen && FileStamp.Of(save + "-wal") is { } now && now.Identity == seen.Identity && now.ModifiedBefore(seen);
+
+    /// <summary>
+    /// Whether SQLite's index of the log names an earlier moment of the game's log than the game has read: fewer frames
+    /// under its salts, or the salts of an earlier log. No connection to the save takes the index back so; a copy of it
+    /// put back, as with a backup of the whole folder, does.
+    /// </summary>
+    public bool IndexPutBack()
+    {
+        if (logSalts == 0 || pageSize == 0 || IndexHeader(save) is not { } header)
+        {
+            return false;
+        }
+
+        var named = BinaryPrimitives.ReadUInt64BigEndian(header.AsSpan(32));
+        return named == logSalts
+            ? BitConverter.ToUInt32(header, 16) < (logRead - LogHeaderBytes) / (FrameHeaderBytes + pageSize)
+            : FollowsOn(logSalts, named, EarlierLogsTold);
+    }
 
     /// <summary>Whether the log beside the save is under salts that the game's own log cannot have: another's, put in its place.</summary>
     /// <remarks>One that cannot be told yet is not called another's: the next look tells.</remarks>

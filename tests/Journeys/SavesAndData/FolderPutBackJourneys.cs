@@ -1,0 +1,89 @@
+using SQLite;
+
+namespace Tests.Journeys.SavesAndData;
+
+/// <summary>
+/// A backup of the data folder, taken while the game plays, copied back over it file by file as a copy that keeps the
+/// times of what it copies does, with the game looking at its files between each two: however the copy is ordered and
+/// wherever the game looks, what the player did since the backup is kept, the backup's save is kept aside untouched, and
+/// the player is told that another file was put in place of the save, and nothing untrue.
+/// </summary>
+public sealed class FolderPutBackJourneys
+{
+    const string Index = "-shm";
+    const string Log = "-wal";
+    const string File_ = "";
+
+    static readonly string[] Untrue = ["save_changed_elsewhere", "save_log_replaced", "save_remade", "save_written_anew"];
+
+    [Theory]
+    [InlineData(new[] { Index, Log, File_ }, false)]
+    [InlineData(new[] { Index, Log, File_ }, true)]
+    [InlineData(new[] { Log, File_, Index }, false)]
+    [InlineData(new[] { File_, Index, Log }, true)]
+    [InlineData(new[] { File_, Log, Index }, false)]
+    [InlineData(new[] { Index, File_, Log }, false)]
+    public void A_backup_put_back_file_by_file_keeps_what_was_played_since_and_sets_the_backup_aside(string[] order, bool checkpointSince)
+    {
+        using var game = Journey.AtHome(Saves.AtStage(3, 2));
+        var save = Path.Combine(game.Host.DataFolder, PlayerManager.DB_NAME);
+        EarnAndSave(game, 100);
+        var backup = order.ToDictionary(suffix => suffix, suffix => (Bytes: ReadShared(save + suffix), Time: File.GetLastWriteTimeUtc(save + suffix)));
+        Assert.True(backup[Log].Bytes.Length > 32, "The backup holds no log.");
+        var backupCoins = Saves.Player.money;
+
+        EarnAndSave(game, 2000);
+        if (checkpointSince)
+        {
+            game.Wait(1.5f);
+            EarnAndSave(game, 50);
+        }
+
+        foreach (var suffix in order)
+        {
+            // In place, as a copy over an existing file writes it, and with the time that the backup kept.
+            using (var file = new FileStream(save + suffix, FileMode.Truncate, FileAccess.Write, FileShare.ReadWrite | FileShare.Delete))
+            {
+                file.Write(backup[suffix].Bytes);
+            }
+
+            File.SetLastWriteTimeUtc(save + suffix, backup[suffix].Time);
+            EarnAndSave(game, 10);
+        }
+
+        game.WaitUntil(() => game.SeesText(FirstLine("save_replaced")), what: "the player to be told that another file was put in place of the save");
+        foreach (var key in Untrue)
+        {
+            Assert.False(game.SeesText(FirstLine(key)), $"The player was told \"{FirstLine(key)}\".");
+        }
+
+        game.Click("close").WaitUntil(() => !MainController.GetInstance().popupAlert.ActiveSelf, what: "the word to close");
+        EarnAndSave(game, 5);
+        var coins = Saves.Player.money;
+        Assert.True(coins > backupCoins + 2000);
+        game.Host.Quit();
+
+        var aside = Directory.GetFiles(game.Host.DataFolder, PlayerManager.DB_NAME + ".replaced*");
+        Assert.Contains(aside, file => File.ReadAllBytes(file).AsSpan().SequenceEqual(backup[File_].Bytes));
+        game.Restart().GoHome();
+        Assert.Equal(coins, Saves.Player.money);
+        Assert.False(game.SeesText(FirstLine("save_replaced")), "The word was said again after the player had closed it.");
+    }
+
+    static void EarnAndSave(Journey game, int coins)
+    {
+        Saves.Player.IncreaseMoney(coins, CurrencyDestination.Others);
+        PlayerManager.GetInstance().SavePlayerData();
+        game.Step(2);
+    }
+
+    static byte[] ReadShared(string path)
+    {
+        using var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete);
+        var bytes = new byte[file.Length];
+        file.ReadExactly(bytes);
+        return bytes;
+    }
+
+    static string FirstLine(string key) => Translation.Get(key).Split('\n')[0];
+}
