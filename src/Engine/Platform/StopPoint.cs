@@ -15,9 +15,16 @@ public static class StopPoint
 
     public static void Choose(string? name) => chosen = name;
 
+    /// <summary>
+    /// Raised at each point as the game passes it, for a test that plays another program's part in that very moment, as
+    /// a cleaner that deletes a draft before it takes its place does.
+    /// </summary>
+    public static event Action<string>? Passing;
+
     /// <summary>Ends the process, without a chance to tidy up, when the test chose this point.</summary>
     public static void Pass(string name)
     {
+        Passing?.Invoke(name);
         if (name == chosen)
         {
             Console.Out.Flush();

@@ -112,11 +112,12 @@ public sealed class SettingsWriteJourneys
     /// <summary>
     /// "Start from the copy" under a cleaner deleting temporary files at full speed, and one that also takes the draft of
     /// the copy put in place the first times it appears: the copy is put in place whole, the game goes on from it, and
-    /// nothing is said after the words of the damaged save.
+    /// nothing is said after the words of the damaged save. One that takes it every time it is written is named.
     /// </summary>
     [Theory]
     [InlineData(0)]
     [InlineData(3)]
+    [InlineData(AtomicFile.MostAttempts)]
     public void Start_from_the_copy_under_a_cleaner_at_full_speed_puts_the_copy_in_place_whole(int draftsTaken)
     {
         using var game = Journey.AtHome(Played);
@@ -126,17 +127,42 @@ public sealed class SettingsWriteJourneys
         var damaged = File.ReadAllBytes(save)[..^3];
         File.WriteAllBytes(save, damaged);
         var bait = Path.Combine(game.Host.DataFolder, "letter.draft");
+
+        // The draft of the copy is taken in the moment it is whole and before it takes the save's place, where a cleaner
+        // that meets it takes it, however busy the machine.
         var taken = 0;
-        bool Takes(string file) => file.EndsWith(".tmp") || file.EndsWith(".new") || file.EndsWith(".draft") || file.EndsWith('~')
-            || (file == SaveBackup.DraftOf(save) && taken < draftsTaken && ++taken > 0);
+        void TakeDraft(string point)
+        {
+            if (point == StopPoints.Drafted(save) && taken < draftsTaken && File.Exists(SaveBackup.DraftOf(save)))
+            {
+                File.Delete(SaveBackup.DraftOf(save));
+                taken++;
+            }
+        }
 
         game.Restart().WaitFor("SaveChoices", 20);
-        using (var sweeper = new Sweeper(game.Host.DataFolder, Takes))
+        StopPoint.Passing += TakeDraft;
+        try
         {
+            using var sweeper = new Sweeper(game.Host.DataFolder);
             File.WriteAllBytes(bait, [1]);
-            game.Click("Restore").WaitFor("tap_play", 30).GoHome();
+            game.Click("Restore");
+            if (draftsTaken == AtomicFile.MostAttempts)
+            {
+                // Taken each time it was written: the player is told what did it, the damaged save is where it was, and
+                // the copy can be tried again.
+                game.WaitUntil(() => Says(game, Translation.Format("save_drafts_taken", save)), what: "the player to be told that another program took the drafts");
+                Assert.Equal(damaged, File.ReadAllBytes(save));
+                game.Click("close").Click("Restore");
+            }
+
+            game.WaitFor("tap_play", 30).GoHome();
             AssertNothingSaid(game);
             sweeper.WaitForSweeps();
+        }
+        finally
+        {
+            StopPoint.Passing -= TakeDraft;
         }
 
         Assert.False(File.Exists(bait), "The cleaner never ran.");

@@ -27,6 +27,9 @@ public enum SaveFault
 
     /// <summary>Another program wrote rows into the save while the game ran; the game is loaded again as the file holds it.</summary>
     ChangedElsewhere,
+
+    /// <summary>Another program deleted the draft of a whole save each time before it could take the save's place.</summary>
+    DraftsTaken,
 }
 
 /// <summary>A problem with the save file that the player must be told about.</summary>
@@ -50,6 +53,7 @@ public sealed class SaveException(string message, string path, SaveFault fault, 
         SaveFault.Refused => "save_refused",
         SaveFault.ChangedElsewhere => "save_changed_elsewhere",
         SaveFault.PathTooLong => "save_path_too_long",
+        SaveFault.DraftsTaken => "save_drafts_taken",
         _ => "save_inaccessible",
     };
 
@@ -77,6 +81,7 @@ public sealed class SaveException(string message, string path, SaveFault fault, 
         SQLiteException { Result: SQLite3.Result.Full } => SaveFault.DiskFull,
         SQLiteException { Result: SQLite3.Result.IOError or SQLite3.Result.ReadOnly } => SaveFault.Inaccessible,
         SQLiteException { Result: SQLite3.Result.CannotOpen or SQLite3.Result.Perm } => SaveFault.Inaccessible,
+        DraftTakenException => SaveFault.DraftsTaken,
         IOException or UnauthorizedAccessException => SaveFault.Inaccessible,
         _ => null,
     };
