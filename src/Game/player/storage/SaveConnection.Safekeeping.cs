@@ -336,10 +336,10 @@ public sealed partial class SaveConnection
     }
 
     /// <summary>
-    /// Waits, once another hand is found writing the save, or putting its log or SQLite's index of the log back from a
-    /// copy, until the three hold still, and for no longer than <see cref="MostLooks"/> looks. A copy of the whole
-    /// folder put back writes them one after the other, and the game judges them as the copy leaves them, not halfway
-    /// through.
+    /// Waits, once another hand is found writing the save, cutting its log short, or putting the log or SQLite's index of
+    /// the log back from a copy, until the three hold still, and for no longer than <see cref="MostLooks"/> looks. A copy
+    /// of the whole folder put back writes them one after the other, and the game judges them as the copy leaves them,
+    /// not halfway through.
     /// </summary>
     void WaitWhileWritten()
     {
@@ -348,7 +348,7 @@ public sealed partial class SaveConnection
 
         // The game's own writes change the status of the log and of the index too, where the file's changes only with the
         // game's checkpoints, which it notes.
-        if ((written is { } stamp && found.Item1 != stamp) || pages.LogCopiedBack() || pages.IndexPutBack())
+        if ((written is { } stamp && found.Item1 != stamp) || pages.LogCopiedBack() || pages.IndexPutBack() || pages.LogCutShort())
         {
             // Counted in looks, a sleep apart: a wait that the clock of the game's frames does not see.
             var looks = 0;

@@ -64,12 +64,7 @@ internal sealed partial class SavePages
         using var log = OpenLog();
         if (log != null)
         {
-            // Cut short under its own salts, or put back from a copy: the next look tells what became of it.
             var found = HeaderSalts(log);
-            if ((found == logSalts && log.Length < logRead) || LogCopiedBack())
-            {
-                return;
-            }
 
             if (found != logSalts && (found != null || logSalts != 0))
             {
