@@ -1,4 +1,4 @@
-using SQLite;
+using Tests.Journeys.Safety;
 
 namespace Tests.Journeys.SavesAndData;
 
@@ -27,16 +27,16 @@ public sealed class FolderPutBackJourneys
     {
         using var game = Journey.AtHome(Saves.AtStage(3, 2));
         var save = Path.Combine(game.Host.DataFolder, PlayerManager.DB_NAME);
-        EarnAndSave(game, 100);
-        var backup = order.ToDictionary(suffix => suffix, suffix => (Bytes: ReadShared(save + suffix), Time: File.GetLastWriteTimeUtc(save + suffix)));
+        ForeignLogJourneys.EarnAndSave(game, 100);
+        var backup = order.ToDictionary(suffix => suffix, suffix => (Bytes: HintKillJourneys.ReadShared(save + suffix), Time: File.GetLastWriteTimeUtc(save + suffix)));
         Assert.True(backup[Log].Bytes.Length > 32, "The backup holds no log.");
         var backupCoins = Saves.Player.money;
 
-        EarnAndSave(game, 2000);
+        ForeignLogJourneys.EarnAndSave(game, 2000);
         if (checkpointSince)
         {
             game.Wait(1.5f);
-            EarnAndSave(game, 50);
+            ForeignLogJourneys.EarnAndSave(game, 50);
         }
 
         foreach (var suffix in order)
@@ -48,17 +48,17 @@ public sealed class FolderPutBackJourneys
             }
 
             File.SetLastWriteTimeUtc(save + suffix, backup[suffix].Time);
-            EarnAndSave(game, 10);
+            ForeignLogJourneys.EarnAndSave(game, 10);
         }
 
-        game.WaitUntil(() => game.SeesText(FirstLine("save_replaced")), what: "the player to be told that another file was put in place of the save");
+        game.WaitUntil(() => game.SeesText(KillRounds.FirstLine("save_replaced")), what: "the player to be told that another file was put in place of the save");
         foreach (var key in Untrue)
         {
-            Assert.False(game.SeesText(FirstLine(key)), $"The player was told \"{FirstLine(key)}\".");
+            Assert.False(game.SeesText(KillRounds.FirstLine(key)), $"The player was told \"{KillRounds.FirstLine(key)}\".");
         }
 
         game.Click("close").WaitUntil(() => !MainController.GetInstance().popupAlert.ActiveSelf, what: "the word to close");
-        EarnAndSave(game, 5);
+        ForeignLogJourneys.EarnAndSave(game, 5);
         var coins = Saves.Player.money;
         Assert.True(coins > backupCoins + 2000);
         game.Host.Quit();
@@ -67,23 +67,6 @@ public sealed class FolderPutBackJourneys
         Assert.Contains(aside, file => File.ReadAllBytes(file).AsSpan().SequenceEqual(backup[File_].Bytes));
         game.Restart().GoHome();
         Assert.Equal(coins, Saves.Player.money);
-        Assert.False(game.SeesText(FirstLine("save_replaced")), "The word was said again after the player had closed it.");
+        Assert.False(game.SeesText(KillRounds.FirstLine("save_replaced")), "The word was said again after the player had closed it.");
     }
-
-    static void EarnAndSave(Journey game, int coins)
-    {
-        Saves.Player.IncreaseMoney(coins, CurrencyDestination.Others);
-        PlayerManager.GetInstance().SavePlayerData();
-        game.Step(2);
-    }
-
-    static byte[] ReadShared(string path)
-    {
-        using var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete);
-        var bytes = new byte[file.Length];
-        file.ReadExactly(bytes);
-        return bytes;
-    }
-
-    static string FirstLine(string key) => Translation.Get(key).Split('\n')[0];
 }

@@ -132,7 +132,7 @@ public sealed class ForeignLogJourneys
         }
     }
 
-    static void EarnAndSave(Journey game, int coins)
+    internal static void EarnAndSave(Journey game, int coins)
     {
         Saves.Player.IncreaseMoney(coins, CurrencyDestination.Others);
         PlayerManager.GetInstance().SavePlayerData();

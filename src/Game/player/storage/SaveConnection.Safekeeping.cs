@@ -343,24 +343,25 @@ public sealed partial class SaveConnection
     /// </summary>
     void WaitWhileWritten()
     {
-        (FileStamp?, FileStamp?, FileStamp?) Look() => (FileStamp.Of(FilePath), FileStamp.Of(FilePath + "-wal"), FileStamp.Of(FilePath + "-shm"));
-        var found = Look();
-
         // The game's own writes change the status of the log and of the index too, where the file's changes only with the
         // game's checkpoints, which it notes.
-        if ((written is { } stamp && found.Item1 != stamp) || pages.LogCopiedBack() || pages.IndexPutBack() || pages.LogCutShort())
+        if (!((written is { } stamp && FileStamp.Of(FilePath) != stamp) || pages.LogCopiedBack() || pages.IndexPutBack() || pages.LogCutShort()))
         {
-            // Counted in looks, a sleep apart: a wait that the clock of the game's frames does not see.
-            var looks = 0;
-            for (var still = 0; still < StillLooks && looks < MostLooks; looks++)
-            {
-                Thread.Sleep(BetweenLooks);
-                var now = Look();
-                (still, found) = now == found ? (still + 1, found) : (0, now);
-            }
-
-            Log.Info($"Another program wrote the files of {FilePath}; they were judged after {looks} looks {BetweenLooks.TotalMilliseconds} ms apart, once they held still.");
+            return;
         }
+
+        // Counted in looks, a sleep apart: a wait that the clock of the game's frames does not see.
+        (FileStamp?, FileStamp?, FileStamp?) Look() => (FileStamp.Of(FilePath), FileStamp.Of(FilePath + "-wal"), FileStamp.Of(FilePath + "-shm"));
+        var found = Look();
+        var looks = 0;
+        for (var still = 0; still < StillLooks && looks < MostLooks; looks++)
+        {
+            Thread.Sleep(BetweenLooks);
+            var now = Look();
+            (still, found) = now == found ? (still + 1, found) : (0, now);
+        }
+
+        Log.Info($"Another program wrote the files of {FilePath}; they were judged after {looks} looks {BetweenLooks.TotalMilliseconds} ms apart, once they held still.");
     }
 
     /// <summary>
