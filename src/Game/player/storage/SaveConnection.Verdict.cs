@@ -1,0 +1,254 @@
+using SQLite;
+
+namespace PellamGame;
+
+// The verdict of the running game on the files at the save's path, looked at before and after each commit: one table of
+// what each finding means, and what becomes of each file once the game is written anew in its place. The start's own
+// verdict, before SQLite opens the save, is the table in SaveVerdict. As there, the game's own file and log stay the game
+// unless something positively shows another hand; the image and the record beside them are never looked at here.
+public sealed partial class SaveConnection
+{
+    /// <summary>What a look at the save's files found. Each finding but <see cref="Own"/> has the game written anew from its own pages.</summary>
+    enum Found
+    {
+        /// <summary>The game's own files: as it wrote them, or as another connection's checkpoint or commit left them.</summary>
+        Own,
+
+        /// <summary>No file at the save's path. One put there by the time the game is written anew is kept aside.</summary>
+        FileGone,
+
+        /// <summary>Another file moved or linked into the save's place: kept aside with the logs beside it that are its own.</summary>
+        OtherFile,
+
+        /// <summary>
+        /// Another file written over the game's in place, which keeps its device and inode: kept aside, with its log when
+        /// another wrote that as well. The game's own log is taken before it goes.
+        /// </summary>
+        OtherFileInPlace,
+
+        /// <summary>The log deleted: the file is the game's, and is written over by the game written anew.</summary>
+        LogGone,
+
+        /// <summary>SQLite's index of the log deleted or replaced, as the log.</summary>
+        IndexGone,
+
+        /// <summary>Another's log in place of the game's own: kept aside, and never played into the save.</summary>
+        AnothersLog,
+
+        /// <summary>The log cut down in place, which lost frames the game wrote: what it still holds is being written over, and goes aside.</summary>
+        LogCutShort,
+    }
+
+    /// <summary>
+    /// The rules of a look, tried in turn against the file's status once it holds still; the first that holds is what the
+    /// look found. Each reads the files only when the rules before it did not hold.
+    /// </summary>
+    static readonly (string Shows, Func<SaveConnection, FileStamp?, bool> Holds, Found Then)[] Rules =
+    [
+        ("no file at the save's path", (_, now) => now == null, Found.FileGone),
+        ("another file moved or linked into the save's place", (game, now) => now!.Value.Identity != game.opened.Save, Found.OtherFile),
+
+        // No program that writes them leaves a file or a log older than the game last made it, nor takes SQLite's index of
+        // the log back to an earlier moment: a backup copied back over the folder does, and SQLite would write through it.
+        ("the file, its log or SQLite's index of the log put back from a copy", (game, now) => game.CopiedBack(now!.Value), Found.OtherFileInPlace),
+        ("the file written in place with pages that are not the game's, by no connection to the save",
+            (game, now) => !game.IsStillOwn(now!.Value), Found.OtherFileInPlace),
+
+        // The files beside the save are looked at only beside the game's own: in a folder swapped in they are another's.
+        ("the log deleted", (game, _) => game.CompanionMoved("-wal") && !File.Exists(game.FilePath + "-wal"), Found.LogGone),
+        ("another file in the log's place", (game, _) => game.CompanionMoved("-wal"), Found.AnothersLog),
+        ("SQLite's index of the log deleted or replaced", (game, _) => game.CompanionMoved("-shm"), Found.IndexGone),
+
+        // Another log written over the game's in place keeps its device and inode, and SQLite would read its frames.
+        // Another connection that starts the log afresh after the game's checkpoint gives it salts of its own; its frames
+        // are rows that it wrote into the save, met as such.
+        ("another's log written over the game's in place, by no commit of another connection",
+            (game, _) => game.LogOpened && game.pages.LogIsAnothers() && (!game.OtherConnectionCommitted() || game.pages.LogPutBack()), Found.AnothersLog),
+        ("the log cut short in place", (game, _) => game.LogOpened && game.pages.LogCutShort(), Found.LogCutShort),
+        ("the game's own files", (_, _) => true, Found.Own),
+    ];
+
+    /// <summary>What the last look found, until the game is written anew; null while the files are the game's own.</summary>
+    Found? lost;
+
+    /// <summary>True while the file under the connection has been lost and not yet written anew.</summary>
+    public bool IsLost => lost != null;
+
+    bool FileLost => lost is Found.FileGone or Found.OtherFile or Found.OtherFileInPlace;
+
+    /// <summary>
+    /// Whether the log beside another file written in place was written by another program since the game last read it:
+    /// a backup put back over the save and its log. It goes with the other file, whose log it is.
+    /// </summary>
+    bool logPutBack;
+
+    /// <summary>How many looks in a row, <see cref="BetweenLooks"/> apart, find the save's files unchanged before the game judges them.</summary>
+    const int StillLooks = 10;
+
+    /// <summary>The most looks that the game waits for them, about two seconds.</summary>
+    const int MostLooks = 200;
+
+    static readonly TimeSpan BetweenLooks = TimeSpan.FromMilliseconds(10);
+
+    /// <summary>
+    /// Looks whether the files at the save's path are still the ones the connection writes to, as the game last wrote
+    /// them. A file moved or copied over the save, or a folder swapped for a link to another, holds another game, which is
+    /// kept aside untouched once the game is written anew. A log or index deleted takes every later write with it at a
+    /// kill or a crash, the earlier ones of the session too; one cut down in place has lost them already.
+    /// </summary>
+    void FindFileInPlace()
+    {
+        if (IsLost)
+        {
+            return;
+        }
+
+        var there = File.Exists(FilePath);
+        if (there)
+        {
+            WaitWhileWritten();
+        }
+
+        // Where the system tells no file apart, only a file gone can be told.
+        var now = there ? FileStamp.Of(FilePath) : null;
+        if (there && (opened.Save == null || now == null))
+        {
+            return;
+        }
+
+        var (shows, found) = Rules.Where(rule => rule.Holds(this, now)).Select(rule => (rule.Shows, rule.Then)).First();
+        if (found is Found.Own or Found.LogGone or Found.IndexGone or Found.AnothersLog or Found.LogCutShort)
+        {
+            KeepPagesBeside();
+        }
+
+        if (found == Found.Own)
+        {
+            return;
+        }
+
+        if (found == Found.OtherFileInPlace)
+        {
+            logPutBack = pages.LogWrittenSinceSeen();
+            TakeOwnLog();
+        }
+
+        lost = found;
+        Log.Error($"The game found {shows} at {FilePath} while it ran; the save is written anew.");
+    }
+
+    bool CopiedBack(FileStamp now) => (written is { } stamp && now.ModifiedBefore(stamp)) || pages.LogCopiedBack() || pages.IndexPutBack();
+
+    /// <summary>Whether the log or its index beside the save is no longer the one that the connection opened.</summary>
+    bool CompanionMoved(string suffix) =>
+        opened.Companions.First(companion => companion.Suffix == suffix).Identity is { } ours && FileIdentity.Of(FilePath + suffix) != ours;
+
+    /// <summary>Whether the connection opened a log beside the save, whose frames it reads at their places in the file.</summary>
+    bool LogOpened => opened.Companions[0].Identity != null;
+
+    /// <summary>
+    /// Waits, once another hand is found writing the save, cutting its log short, or putting the log or SQLite's index of
+    /// the log back from a copy, until the three hold still, and for no longer than <see cref="MostLooks"/> looks. A copy
+    /// of the whole folder put back writes them one after the other, and the game judges them as the copy leaves them,
+    /// not halfway through.
+    /// </summary>
+    void WaitWhileWritten()
+    {
+        // The game's own writes change the status of the log and of the index too, where the file's changes only with the
+        // game's checkpoints, which it notes.
+        if (!((written is { } stamp && FileStamp.Of(FilePath) != stamp) || pages.LogCopiedBack() || pages.IndexPutBack() || pages.LogCutShort()))
+        {
+            return;
+        }
+
+        // Counted in looks, a sleep apart: a wait that the clock of the game's frames does not see.
+        (FileStamp?, FileStamp?, FileStamp?) Look() => (FileStamp.Of(FilePath), FileStamp.Of(FilePath + "-wal"), FileStamp.Of(FilePath + "-shm"));
+        var found = Look();
+        var looks = 0;
+        for (var still = 0; still < StillLooks && looks < MostLooks; looks++)
+        {
+            Thread.Sleep(BetweenLooks);
+            var now = Look();
+            (still, found) = now == found ? (still + 1, found) : (0, now);
+        }
+
+        Log.Info($"Another program wrote the files of {FilePath}; they were judged after {looks} looks {BetweenLooks.TotalMilliseconds} ms apart, once they held still.");
+    }
+
+    /// <summary>
+    /// Whether the file in place, the one that was opened, is still the game's: as the game last wrote it, or written since
+    /// by another program's checkpoint or its commit through the save's own log. A log put back with the file, as a backup
+    /// copied back over the folder leaves them, is no commit; a file in which SQLite finds no database is being written
+    /// over by another.
+    /// </summary>
+    bool IsStillOwn(FileStamp now)
+    {
+        try
+        {
+            return !WrittenByAnother(now) || HoldsOwnPages(now) || (!pages.LogPutBack() && WrittenByAnotherConnection());
+        }
+        catch (SQLiteException error) when (error.Result is SQLite3.Result.NonDBFile or SQLite3.Result.Corrupt)
+        {
+            Log.Error($"{FilePath} could not be read as the game's while another wrote it: {error.Message}");
+            return false;
+        }
+    }
+
+    /// <summary>
+    /// Renames the other file in the save's place, with the logs beside it that are its own; the game's own log is wholly
+    /// in the draft about to take its place, and would be played into it. Returns where another's log found by itself was
+    /// kept, to tell the player of.
+    /// </summary>
+    string? KeepOtherFileAside()
+    {
+        // The game's own file, whose log was lost, is written over by the draft.
+        var aside = File.Exists(FilePath) && FileLost ? AtomicFile.MoveAside(FilePath, ReplacedLabel) : null;
+        if (aside != null)
+        {
+            StopPoint.Pass(StopPoints.OtherMoved);
+        }
+
+        // Another's log, as a backup put back leaves it, goes with the other file, or aside by itself; never into the draft.
+        // One put back under the game's own salts is told by its status, changed since the game last read it.
+        // One cut short that still holds bytes is being written over, as a copy in place writes it: it goes aside, where
+        // the copy goes on writing.
+        var logIsAnothers = lost == Found.AnothersLog || (aside != null && (logPutBack || pages.LogIsAnothers()))
+            || (lost == Found.LogCutShort && new FileInfo(FilePath + "-wal") is { Exists: true, Length: > 0 });
+        string? logKeptAside = null;
+        foreach (var (companion, ours) in opened.Companions)
+        {
+            var path = FilePath + companion;
+            if (FileIdentity.Of(path) is not { } found)
+            {
+                continue;
+            }
+
+            if (companion == "-wal" && logIsAnothers && aside != null)
+            {
+                File.Move(path, aside + companion);
+            }
+            else if (companion == "-wal" && logIsAnothers)
+            {
+                logKeptAside = AtomicFile.MoveAside(path, ReplacedLabel);
+                SaveNotices.Owe(FilePath, "save_log_replaced", logKeptAside);
+                Log.Error($"The log found in place of the game's own was kept as {logKeptAside}.");
+            }
+            else if (found == ours || aside == null)
+            {
+                File.Delete(path);
+            }
+            else
+            {
+                File.Move(path, aside + companion);
+            }
+        }
+
+        if (aside != null)
+        {
+            StopPoint.Pass(StopPoints.OtherKeptAside);
+            Log.Error($"The file found in place of {FilePath} was kept as {aside}.");
+        }
+
+        return logKeptAside;
+    }
+}
