@@ -271,9 +271,9 @@ public sealed partial class SaveConnection
             WrittenAnew?.Invoke(FilePath);
         }
 
-        if ((replaced || SaveFile.RescuedAtStart) && !IsLost)
+        if (replaced && !IsLost)
         {
-            (replaced, SaveFile.RescuedAtStart) = (false, false);
+            replaced = false;
             Replaced?.Invoke(FilePath);
         }
 

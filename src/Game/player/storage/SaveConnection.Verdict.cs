@@ -50,7 +50,9 @@ public sealed partial class SaveConnection
 
         // No program that writes them leaves a file or a log older than the game last made it, nor takes SQLite's index of
         // the log back to an earlier moment: a backup copied back over the folder does, and SQLite would write through it.
-        ("the file, its log or SQLite's index of the log put back from a copy", (game, now) => game.CopiedBack(now!.Value), Found.OtherFileInPlace),
+        ("the file, its log or SQLite's index of the log put back from a copy",
+            (game, now) => (game.written is { } stamp && now!.Value.ModifiedBefore(stamp)) || game.pages.LogCopiedBack() || game.pages.IndexPutBack(),
+            Found.OtherFileInPlace),
         ("the file written in place with pages that are not the game's, by no connection to the save",
             (game, now) => !game.IsStillOwn(now!.Value), Found.OtherFileInPlace),
 
@@ -136,8 +138,6 @@ public sealed partial class SaveConnection
         lost = found;
         Log.Error($"The game found {shows} at {FilePath} while it ran; the save is written anew.");
     }
-
-    bool CopiedBack(FileStamp now) => (written is { } stamp && now.ModifiedBefore(stamp)) || pages.LogCopiedBack() || pages.IndexPutBack();
 
     /// <summary>Whether the log or its index beside the save is no longer the one that the connection opened.</summary>
     bool CompanionMoved(string suffix) =>

@@ -14,7 +14,6 @@ public sealed partial class SaveConnection
     internal SaveConnection(string path)
     {
         // What an earlier start in this process found and no game of it lived to tell is not this start's to say.
-        SaveFile.RescuedAtStart = false;
         SaveFile.OwedAtStart.Clear();
         db = Open(path);
         dataVersion = db.ExecuteScalar<long>("pragma data_version");

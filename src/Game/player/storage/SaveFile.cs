@@ -16,9 +16,6 @@ internal static class SaveFile
     /// <summary>Endings of the files beside the save that hold a game: the last good copy and the files kept aside.</summary>
     static readonly string[] EarlierGameSuffixes = [".lastgood", ".damaged", ".replaced"];
 
-    /// <summary>Set when a start put the running game, as a stop left it, in place of another file found at the save's path.</summary>
-    internal static bool RescuedAtStart;
-
     /// <summary>
     /// The words that a start owed the player, by text key and the path each names, as kept beside the save; the connection
     /// that opens it tells them, even where they could not be kept, and clears them.
@@ -141,6 +138,7 @@ internal static class SaveFile
         if (File.Exists(path))
         {
             SaveNotices.Owe(path, "save_replaced", path);
+            OwedAtStart.Add(("save_replaced", path));
         }
 
         var aside = File.Exists(path) ? AtomicFile.MoveAside(path, "replaced") : null;
@@ -157,7 +155,6 @@ internal static class SaveFile
         }
 
         File.Move(rescue, path);
-        RescuedAtStart |= aside != null;
         Log.Error($"The game written anew before a stop was put in place of {path}" + (aside == null ? "." : $"; the file there was kept as {aside}."));
     }
 

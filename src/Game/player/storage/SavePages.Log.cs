@@ -120,12 +120,14 @@ internal sealed partial class SavePages
     /// Whether another program wrote into the log in place since the game last read it. A backup put back writes the log
     /// as it was under the game's own salts, often byte for byte what the game wrote, and only its status tells it apart.
     /// </summary>
-    public bool LogWrittenSinceSeen() =>
-        logSeen is { } seen && FileStamp.Of(save + "-wal") is { } now && now.Identity == seen.Identity && now != seen;
+    public bool LogWrittenSinceSeen() => LogSinceSeen((now, seen) => now != seen);
 
     /// <summary>Whether the log was put back in place from a copy that keeps times, as a backup is, since the game last read it.</summary>
-    public bool LogCopiedBack() =>
-        logSeen is { } seen && FileStamp.Of(save + "-wal") is { } now && now.Identity == seen.Identity && now.ModifiedBefore(seen);
+    public bool LogCopiedBack() => LogSinceSeen((now, seen) => now.ModifiedBefore(seen));
+
+    /// <summary>Whether the log in place, the one the game last read, stands to its status then as <paramref name="holds"/> says.</summary>
+    bool LogSinceSeen(Func<FileStamp, FileStamp, bool> holds) =>
+        logSeen is { } seen && FileStamp.Of(save + "-wal") is { } now && now.Identity == seen.Identity && holds(now, seen);
 
     /// <summary>
     /// Whether SQLite's index of the log names an earlier moment of the game's log than the game has read: fewer frames
@@ -172,13 +174,10 @@ internal sealed partial class SavePages
     /// or they are those of an earlier log of the game's, as a backup of the whole folder put back leaves them.
     /// </summary>
     public bool LogPutBack() => LogIsAnothers() && LogHeaderSalts() is { } found
-        && (IndexSalts() != found || FollowsOn(logSalts != 0 ? logSalts : lastSalts, found, EarlierLogsTold));
+        && (IndexSalts(save) != found || FollowsOn(logSalts != 0 ? logSalts : lastSalts, found, EarlierLogsTold));
 
     /// <summary>How many logs back a log put back is told as the game's own earlier one; another game's falls among them once in 65,536.</summary>
     const uint EarlierLogsTold = 1 << 16;
-
-    /// <summary>The salts that SQLite's index of the log names; null while it names none for certain.</summary>
-    ulong? IndexSalts() => IndexSalts(save);
 
     /// <summary>
     /// The salts in the header of the log beside the save, or null while it holds no frame: a header alone, as SQLite

@@ -136,8 +136,8 @@ internal static class SaveVerdict
     static Evidence Gather(string path, bool earlierGameBeside)
     {
         var record = SavePages.ReadRecord(SavePages.RecordOf(path));
-        var file = Read(path, PagesOf);
-        var image = Read(SavePages.ImageOf(path), PagesOf);
+        var file = Read(path, file => SavePages.Hashes(file, null));
+        var image = Read(SavePages.ImageOf(path), file => SavePages.Hashes(file, null));
         bool AsRecorded((ulong[] Pages, int PageSize)? found) =>
             record is { } named && found is { } pages && pages.PageSize == named.PageSize && pages.Pages.AsSpan().SequenceEqual(named.Pages);
 
@@ -176,8 +176,6 @@ internal static class SaveVerdict
             : salts == before || SavePages.FollowsOn(salts, before, MostRestartsSinceRecord) ? LogSalts.FollowOn
             : LogSalts.Anothers;
     }
-
-    static (ulong[] Pages, int PageSize)? PagesOf(FileStream file) => SavePages.Hashes(file, null);
 
     /// <summary>What <paramref name="read"/> finds in the file at <paramref name="path"/>; null where there is none to read.</summary>
     static T? Read<T>(string path, Func<FileStream, T?> read) where T : struct
