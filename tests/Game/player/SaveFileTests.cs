@@ -317,7 +317,13 @@ public class SaveFileTests : RuleTest
     public void A_copy_over_the_save_in_place_is_told_apart_from_the_games_own_checkpoints_copies_and_reads()
     {
         List<string> replaced = [];
-        DataService.Replaced += replaced.Add;
+        DataService.FileNotice += (key, path) =>
+        {
+            if (key == "save_replaced")
+            {
+                replaced.Add(path);
+            }
+        };
         BuyTicket();
         Run.Step();
         Db.Checkpoint();

@@ -31,19 +31,12 @@ public class DataService
     /// <summary>Raised when saving starts to fail. The file keeps its last good state and the game keeps trying.</summary>
     public static event Action<SaveException>? WriteFailed;
 
-    /// <summary>Raised with the file's path when a save whose folder was removed while the game ran has been written anew.</summary>
-    public static event Action<string>? WrittenAnew;
-
-    /// <summary>
-    /// Raised with the file's path when another file, put in the save's place while the game ran, was kept aside and the
-    /// save written anew in its place.
-    /// </summary>
-    public static event Action<string>? Replaced;
-
     /// <summary>
     /// Raised with the text key of a sentence about the save for the player, which takes the path as {0}, and that path: a
-    /// file of the game that was deleted while it ran or before a stop, made again or not, or another word owed, such as
-    /// of the SQL of its own that a save opened with was dropped.
+    /// save whose folder was removed while the game ran written anew ("save_written_anew"), another file put in the save's
+    /// place kept aside and the save written anew in its place ("save_replaced"), a file of the game that was deleted
+    /// while it ran or before a stop, made again or not, or another word owed, such as of the SQL of its own that a save
+    /// opened with was dropped.
     /// </summary>
     public static event Action<string, string>? FileNotice;
 
@@ -100,17 +93,16 @@ public class DataService
         var connection = new SaveConnection(path);
         connection.KeepModesBeside();
         connection.Failed += problem => WriteFailed?.Invoke(problem);
-        connection.WrittenAnew += path =>
+        connection.FileNotice += (key, path) =>
         {
-            Prefs.WriteAnew();
-            WrittenAnew?.Invoke(path);
+            // The settings file went with the save's folder, or another was put in with another save.
+            if (key is "save_written_anew" or "save_replaced")
+            {
+                Prefs.WriteAnew();
+            }
+
+            FileNotice?.Invoke(key, path);
         };
-        connection.Replaced += path =>
-        {
-            Prefs.WriteAnew();
-            Replaced?.Invoke(path);
-        };
-        connection.FileNotice += (key, path) => FileNotice?.Invoke(key, path);
         WorkQueue.PassEnded += connection.EndFrame;
         App.Ended += connection.Close;
         return connection;

@@ -19,18 +19,10 @@ public sealed partial class SaveConnection
     readonly List<(string Key, string Path)> untold = [];
     readonly HashSet<(string Key, string Path)> told = [];
 
-    /// <summary>Raised at the end of the frame in which a save whose folder had been removed was written anew.</summary>
-    internal event Action<string>? WrittenAnew;
-
     /// <summary>
-    /// Raised at the end of the frame in which another file, found in the save's place, was kept aside and the save was
-    /// written anew in its place; with the save's path.
-    /// </summary>
-    internal event Action<string>? Replaced;
-
-    /// <summary>
-    /// Raised at the end of a frame with the text key of a sentence for the player and the path of a file of the game that
-    /// was found gone, and was made again or could not be.
+    /// Raised at the end of a frame with the text key of a sentence for the player and the path it names: a save whose
+    /// folder was removed written anew, another file found in the save's place kept aside and the save written anew in
+    /// its place, a file of the game's found gone and made again or not, or another word owed.
     /// </summary>
     internal event Action<string, string>? FileNotice;
 
@@ -268,13 +260,13 @@ public sealed partial class SaveConnection
         if (writtenAnew)
         {
             writtenAnew = false;
-            WrittenAnew?.Invoke(FilePath);
+            FileNotice?.Invoke("save_written_anew", FilePath);
         }
 
         if (replaced && !IsLost)
         {
             replaced = false;
-            Replaced?.Invoke(FilePath);
+            FileNotice?.Invoke("save_replaced", FilePath);
         }
 
         foreach (var (key, detail) in SaveFile.OwedAtStart)

@@ -32,8 +32,6 @@ public sealed class StorageWatch : Component
     protected override void OnStart()
     {
         DataService.WriteFailed += Report;
-        DataService.WrittenAnew += ReportWrittenAnew;
-        DataService.Replaced += ReportReplaced;
         DataService.FileNotice += ReportFile;
         Prefs.WriteFailed += ReportSettings;
         if (Prefs.DamagedCopy is { } copy)
@@ -59,8 +57,6 @@ public sealed class StorageWatch : Component
     protected override void OnDestroy()
     {
         DataService.WriteFailed -= Report;
-        DataService.WrittenAnew -= ReportWrittenAnew;
-        DataService.Replaced -= ReportReplaced;
         DataService.FileNotice -= ReportFile;
         Prefs.WriteFailed -= ReportSettings;
     }
@@ -77,18 +73,6 @@ public sealed class StorageWatch : Component
             alertUp = false;
             DataService.NoticesClosed();
         }
-    }
-
-    static void ReportWrittenAnew(string path)
-    {
-        toldOfStorage = true;
-        Tell("save_written_anew", path);
-    }
-
-    static void ReportReplaced(string path)
-    {
-        toldOfStorage = true;
-        Tell("save_replaced", path);
     }
 
     // Several files taken away together are made again in one write, and each would replace the last one's alert.
