@@ -11,8 +11,6 @@ public sealed partial class SaveConnection
     const int NoCheckpointOnClose = 1006;
 
     bool copyDue;
-    bool writtenAnew;
-    bool replaced;
     OpenedFiles opened;
 
     /// <summary>The game's files that were found gone and made again, or that could not be, to tell the player of once each.</summary>
@@ -87,10 +85,10 @@ public sealed partial class SaveConnection
         StopPoint.Pass(StopPoints.Drafted(FilePath));
 
         // Owed before anything moves: a stop between the moves and the end of the frame still leaves the word.
-        replaced = lost is Found.OtherFile or Found.OtherFileInPlace;
-        if (FileLost)
+        var said = lost == Found.FileGone ? "save_written_anew" : FileLost ? "save_replaced" : null;
+        if (said != null)
         {
-            SaveNotices.Owe(FilePath, replaced ? "save_replaced" : "save_written_anew", FilePath);
+            SaveNotices.Owe(FilePath, said, FilePath);
         }
 
         var logKeptAside = KeepOtherFileAside();
@@ -111,7 +109,11 @@ public sealed partial class SaveConnection
 
         // The new file's first log takes salts of its own, which follow on from none before.
         pages.ForgetLastSalts();
-        writtenAnew = lost == Found.FileGone;
+        if (said != null)
+        {
+            Notice(said, FilePath);
+        }
+
         if (logKeptAside != null)
         {
             Notice("save_log_replaced", logKeptAside);
@@ -255,20 +257,8 @@ public sealed partial class SaveConnection
         }
     }
 
-    void ReportWrittenAnew()
+    void ReportNotices()
     {
-        if (writtenAnew)
-        {
-            writtenAnew = false;
-            FileNotice?.Invoke("save_written_anew", FilePath);
-        }
-
-        if (replaced && !IsLost)
-        {
-            replaced = false;
-            FileNotice?.Invoke("save_replaced", FilePath);
-        }
-
         foreach (var (key, detail) in SaveFile.OwedAtStart)
         {
             Notice(key, detail);

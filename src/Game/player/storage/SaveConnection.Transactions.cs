@@ -186,7 +186,7 @@ public sealed partial class SaveConnection
             Failed?.Invoke(problem);
         }
 
-        ReportWrittenAnew();
+        ReportNotices();
     }
 
     internal void Close()
