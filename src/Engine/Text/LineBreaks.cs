@@ -47,7 +47,8 @@ internal static class LineBreaks
             return false;
         }
 
-        return IsIdeographic(before) || IsIdeographic(after) || (before == '-' && char.IsLetter(after));
+        // A file's path, which the save's messages name, breaks after a folder; a fraction such as 3/4 stays whole.
+        return IsIdeographic(before) || IsIdeographic(after) || (before is '-' or '/' or '\\' && char.IsLetter(after));
     }
 
     static bool IsKanji(char character) => character is >= '\u3400' and <= '\u9FFF';

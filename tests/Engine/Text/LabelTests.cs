@@ -52,6 +52,9 @@ public sealed class LabelTests : DrawingTest
     [InlineData("성을 지키는 영웅", 170, "성을|지키는|영웅")]
     [InlineData("石のゴーレム", 170, "石の|ゴーレム")]
     [InlineData("ผู้เล่น\u200Bได้\u200Bเหรียญ", 150, "ผู้เล่นได้|เหรียญ")]
+    [InlineData("/home/ann/PellamKeep/save.db", 300, "/home/ann/|PellamKeep/|save.db")]
+    [InlineData(@"C:\Users\ann\PellamKeep", 300, @"C:\Users\ann\|PellamKeep")]
+    [InlineData("3/4 of 12/20", 200, "3/4 of|12/20")]
     public void Lines_break_where_the_script_allows(string text, float width, string lines, string language = "English")
     {
         Translation.Language = language;

@@ -40,14 +40,29 @@ public abstract class Tour
         return game;
     }
 
-    /// <summary>Notes a fault where a node of the open screen does not say the text of a key in the player's language.</summary>
+    /// <summary>
+    /// Notes a fault where a node of the open screen does not say the text of a key in the player's language, or says it
+    /// in a message that is drawn smaller than its size.
+    /// </summary>
+    /// <remarks>
+    /// A message that wraps in a box that grows with its lines, as an alert's does, has room for any number of lines, so
+    /// it shrinks only for a run of it that may not be broken and is wider than a line: a word of a language without
+    /// spaces that its text leaves unmarked, or a long name. The whole message is then drawn at the size at which that run
+    /// fits: often above the smallest readable size that the screen checks hold every text to, yet far smaller than the
+    /// game's other messages.
+    /// </remarks>
     protected Journey Says(Journey game, string screen, string node, string key, params object[] arguments)
     {
         var text = arguments.Length == 0 ? Translation.Get(key) : Translation.Format(key, arguments);
-        var labels = game.Find(node).GetAllInChildren<Label>();
-        if (!labels.Any(label => Journey.PlainText(label).Contains(text)))
+        var saying = game.Find(node).GetAllInChildren<Label>().FirstOrDefault(label => Journey.PlainText(label).Contains(text));
+        if (saying == null)
         {
             faults.Add($"Screen \"{Translation.Language}-{screen}\": {node} does not say \"{text}\"");
+        }
+        else if (saying is { Wrap: true, FitHeight: true } && saying.ShownFontSize < saying.FontSize)
+        {
+            faults.Add($"Screen \"{Translation.Language}-{screen}\": {node} draws \"{key}\" at {saying.ShownFontSize:0} px, not its "
+                + $"{saying.FontSize:0}, to fit a run of it that has no place to break on a line");
         }
 
         return game;

@@ -12,10 +12,10 @@ public sealed class SaveChoicesTour : Tour
         var save = Path.Combine(game.Host.DataFolder, PlayerManager.DB_NAME);
         game.Host.Quit();
         File.WriteAllBytes(save, File.ReadAllBytes(save)[..^3]);
-        Read(game.Restart().WaitFor("SaveChoices", 20), "save-choices");
+        Says(Read(game.Restart().WaitFor("SaveChoices", 20), "save-choices"), "save-choices", "SaveChoices", "save_damaged_choices", save);
 
         game.Host.Quit();
         File.Delete(LastGoodCopy.PathOf(save));
-        Read(game.Restart().WaitFor("SaveChoices", 20), "save-choices-without-copy");
+        Says(Read(game.Restart().WaitFor("SaveChoices", 20), "save-choices-without-copy"), "save-choices-without-copy", "SaveChoices", "save_no_copy");
     }
 }
