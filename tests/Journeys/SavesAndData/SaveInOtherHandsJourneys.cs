@@ -140,6 +140,36 @@ public sealed class SaveInOtherHandsJourneys
         Assert.False(MainController.GetInstance().popupAlert.ActiveSelf, $"The next start told of the {touch} as {AlertText(game)}.");
     }
 
+    /// <summary>
+    /// Another program that leaves the save without the game, as a save browser's repair that fails halfway does: that is
+    /// no change of the player's to take. The file is kept aside as another's, the game is written whole from its own
+    /// pages in its place, and the player is told so; it holds all that was shown, after a restart too.
+    /// </summary>
+    [Theory]
+    [InlineData(Touch.Wipe)]
+    [InlineData(Touch.WipeThenTruncate)]
+    public void A_program_that_leaves_the_save_without_the_game_is_not_taken_at_its_word(Touch wipe)
+    {
+        using var game = Journey.AtHome(Played);
+        var save = SavePath(game);
+        EarnAndSave(game, 1000);
+        Assert.Equal(0, Run(save, wipe));
+
+        EarnAndSave(game, 500);
+        game.WaitUntil(() => game.SeesText(FirstLine("save_replaced")), what: "the player to be told that the file was kept aside");
+        Assert.False(game.SeesText(FirstLine("save_changed_elsewhere")), "The wiped save was taken for the player's own change.");
+        game.Click("Alert > close").WaitUntil(() => !MainController.GetInstance().popupAlert.ActiveSelf, what: "the alert to close");
+        EarnAndSave(game, 250);
+        var progress = Progress();
+        Assert.True(File.Exists(save + ".replaced"), "The wiped file was not kept aside.");
+        game.Host.Quit();
+        Assert.Equal(progress, Stored(save));
+        Assert.Equal(progress, Stored(LastGoodCopy.PathOf(save)));
+
+        game.Restart().GoHome();
+        Assert.Equal(progress, Progress());
+    }
+
     public enum EditThenQuit
     {
         /// <summary>The quit comes at once after the edit.</summary>

@@ -42,6 +42,15 @@ public static class SaveReader
 
         /// <summary>Builds every index of the save anew.</summary>
         Reindex,
+
+        /// <summary>
+        /// Leaves the save without a table in one transaction, as a repair of a save browser's that fails halfway leaves
+        /// it; then reads 0 coins.
+        /// </summary>
+        Wipe,
+
+        /// <summary>As <see cref="Wipe"/>, then moves the log into the file and cuts the log to nothing.</summary>
+        WipeThenTruncate,
     }
 
     /// <summary>The statement that each maintenance touch runs.</summary>
@@ -149,6 +158,19 @@ public static class SaveReader
         if (Maintenance.TryGetValue(touch, out var statement))
         {
             db.Execute(statement);
+        }
+
+        if (touch is Touch.Wipe or Touch.WipeThenTruncate)
+        {
+            var tables = db.QueryScalars<string>("select name from sqlite_master where type = 'table' and name not like 'sqlite_%'");
+            db.RunInTransaction(() => tables.ForEach(table => db.Execute($"drop table \"{table}\"")));
+            if (touch == Touch.WipeThenTruncate)
+            {
+                db.ExecuteScalar<int>("pragma wal_checkpoint(truncate)");
+            }
+
+            Console.WriteLine(0);
+            return 0;
         }
 
         Console.WriteLine(db.ExecuteScalar<int>("select money from PlayerDataModel"));

@@ -53,6 +53,10 @@ public sealed partial class SaveConnection
         ("the file, its log or SQLite's index of the log put back from a copy",
             (game, now) => (game.written is { } stamp && now!.Value.ModifiedBefore(stamp)) || game.pages.LogCopiedBack() || game.pages.IndexPutBack(),
             Found.OtherFileInPlace),
+        // A change that leaves no game, as a save browser's repair that fails halfway leaves it, is no change of the
+        // player's to take: the file is another's, and the game is written whole from its own pages.
+        ("another connection's commit that left the save without the game",
+            (game, _) => game.OtherConnectionCommitted() && game.LeftWithoutGame(), Found.OtherFileInPlace),
         ("the file written in place with pages that are not the game's, by no connection to the save",
             (game, now) => !game.IsStillOwn(now!.Value), Found.OtherFileInPlace),
 
@@ -136,7 +140,19 @@ public sealed partial class SaveConnection
         }
 
         lost = found;
-        Log.Error($"The game found {shows} at {FilePath} while it ran; the save is written anew.");
+        Log.Error($"At {FilePath} the game found {shows} while it ran; the save is written anew.");
+    }
+
+    /// <summary>Whether the save, as the connection reads it now, is not sound or has lost a part that a played game holds.</summary>
+    bool LeftWithoutGame()
+    {
+        if ((SaveFile.Unsoundness(db) ?? SaveFile.PlayedButIncomplete(db)) is not { } lacking)
+        {
+            return false;
+        }
+
+        Log.Error($"Another program left {FilePath} without the game: {lacking}.");
+        return true;
     }
 
     /// <summary>Whether the log or its index beside the save is no longer the one that the connection opened.</summary>
