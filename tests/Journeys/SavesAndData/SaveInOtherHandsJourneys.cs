@@ -156,7 +156,7 @@ public sealed class SaveInOtherHandsJourneys
         Assert.Equal(0, Run(save, wipe));
 
         EarnAndSave(game, 500);
-        game.WaitUntil(() => game.SeesText(FirstLine("save_replaced")), what: "the player to be told that the file was kept aside");
+        game.WaitUntil(() => game.SeesText(FirstLine("save_emptied")), what: "the player to be told that the file was kept aside");
         Assert.False(game.SeesText(FirstLine("save_changed_elsewhere")), "The wiped save was taken for the player's own change.");
         game.Click("Alert > close").WaitUntil(() => !MainController.GetInstance().popupAlert.ActiveSelf, what: "the alert to close");
         EarnAndSave(game, 250);

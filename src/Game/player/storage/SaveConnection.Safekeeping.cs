@@ -85,7 +85,12 @@ public sealed partial class SaveConnection
         StopPoint.Pass(StopPoints.Drafted(FilePath));
 
         // Owed before anything moves: a stop between the moves and the end of the frame still leaves the word.
-        var said = lost == Found.FileGone ? "save_written_anew" : FileLost ? "save_replaced" : null;
+        var said = lost switch
+        {
+            Found.FileGone => "save_written_anew",
+            Found.Emptied => "save_emptied",
+            _ => FileLost ? "save_replaced" : null,
+        };
         if (said != null)
         {
             SaveNotices.Owe(FilePath, said, FilePath);

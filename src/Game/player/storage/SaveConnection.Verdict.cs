@@ -26,6 +26,12 @@ public sealed partial class SaveConnection
         /// </summary>
         OtherFileInPlace,
 
+        /// <summary>
+        /// Another connection's commit that left the save without the game, as a save browser's repair that fails halfway
+        /// leaves it: no change of the player's to take, and met as another file written in place.
+        /// </summary>
+        Emptied,
+
         /// <summary>The log deleted: the file is the game's, and is written over by the game written anew.</summary>
         LogGone,
 
@@ -56,7 +62,7 @@ public sealed partial class SaveConnection
         // A change that leaves no game, as a save browser's repair that fails halfway leaves it, is no change of the
         // player's to take: the file is another's, and the game is written whole from its own pages.
         ("another connection's commit that left the save without the game",
-            (game, _) => game.OtherConnectionCommitted() && game.LeftWithoutGame(), Found.OtherFileInPlace),
+            (game, _) => game.OtherConnectionCommitted() && game.LeftWithoutGame(), Found.Emptied),
         ("the file written in place with pages that are not the game's, by no connection to the save",
             (game, now) => !game.IsStillOwn(now!.Value), Found.OtherFileInPlace),
 
@@ -80,7 +86,7 @@ public sealed partial class SaveConnection
     /// <summary>True while the file under the connection has been lost and not yet written anew.</summary>
     public bool IsLost => lost != null;
 
-    bool FileLost => lost is Found.FileGone or Found.OtherFile or Found.OtherFileInPlace;
+    bool FileLost => lost is Found.FileGone or Found.OtherFile or Found.OtherFileInPlace or Found.Emptied;
 
     /// <summary>
     /// Whether the log beside another file written in place was written by another program since the game last read it:
@@ -133,7 +139,7 @@ public sealed partial class SaveConnection
             return;
         }
 
-        if (found == Found.OtherFileInPlace)
+        if (found is Found.OtherFileInPlace or Found.Emptied)
         {
             logPutBack = pages.LogWrittenSinceSeen();
             TakeOwnLog();
