@@ -79,13 +79,18 @@ internal sealed partial class SavePages
                 SetLogAside();
             }
 
-            (logRead, logSalts) = ReadFrames(log, logged, logRead, logSalts, ownLogTooLong ? null : ownLog);
-            if (ownLog.Length > MostKeptLogBytes)
+            // Read under the salts just judged, and only while the header still holds them: a log written over this one
+            // since the look, as a copy in place writes it, is judged at the next look rather than read as the game's.
+            if (found is { } judged)
             {
-                // The game is then written anew from the open connection, as for a log deleted.
-                ownLogTooLong = true;
-                ownLog.SetLength(0);
-                ownLog.Capacity = 0;
+                (logRead, logSalts) = ReadFrames(log, logged, logRead, logSalts, ownLogTooLong ? null : ownLog, judged);
+                if (ownLog.Length > MostKeptLogBytes)
+                {
+                    // The game is then written anew from the open connection, as for a log deleted.
+                    ownLogTooLong = true;
+                    ownLog.SetLength(0);
+                    ownLog.Capacity = 0;
+                }
             }
         }
 
@@ -420,17 +425,27 @@ internal sealed partial class SavePages
     /// changes under the reader, shrinking or written over by another, ends the read where it changed, and the next
     /// look tells what became of it.
     /// </summary>
-    internal static (long Read, ulong Salts) ReadFrames(FileStream log, Dictionary<uint, HashSet<ulong>> frames, long from, ulong salts, MemoryStream? keep = null)
+    /// <param name="under">
+    /// The salts that the caller found in the header and judged; under any others nothing is read, and what was read
+    /// before stands.
+    /// </param>
+    internal static (long Read, ulong Salts) ReadFrames(
+        FileStream log, Dictionary<uint, HashSet<ulong>> frames, long from, ulong salts, MemoryStream? keep = null, ulong? under = null)
     {
         var header = new byte[LogHeaderBytes];
         log.Position = 0;
         if (log.ReadAtLeast(header, LogHeaderBytes, throwOnEndOfStream: false) < LogHeaderBytes)
         {
-            return (0, 0);
+            return under == null ? (0, 0) : (from, salts);
         }
 
         var size = (int)Math.Min(BinaryPrimitives.ReadUInt32BigEndian(header.AsSpan(8)), LargestPage);
         var headerSalts = BinaryPrimitives.ReadUInt64BigEndian(header.AsSpan(LogSaltsAt));
+        if (under is { } judged && headerSalts != judged)
+        {
+            return (from, salts);
+        }
+
         if (headerSalts == salts && from > log.Length)
         {
             // Cut short under the same salts: what was read is kept as it was read.
