@@ -73,9 +73,12 @@ public sealed partial class SaveConnection
 
         // Another log written over the game's in place keeps its device and inode, and SQLite would read its frames.
         // Another connection that starts the log afresh after the game's checkpoint gives it salts of its own; its frames
-        // are rows that it wrote into the save, met as such.
+        // are rows that it wrote into the save, met as such. It writes them, and syncs them, before it names them in
+        // SQLite's index of the log and so moves the count of commits, and a look in between finds a log that no commit
+        // accounts for: the log is judged again while the game holds the write lock, which that connection holds until
+        // its commit is named, and while another program writes, the next look tells.
         ("another's log written over the game's in place, by no commit of another connection",
-            (game, _) => game.LogOpened && game.pages.LogIsAnothers() && (!game.OtherConnectionCommitted() || game.pages.LogPutBack()), Found.AnothersLog),
+            (game, _) => game.LogOpened && game.LogWrittenOver() && game.WhileNoneCommits(game.LogWrittenOver) == true, Found.AnothersLog),
         ("the log cut short in place", (game, _) => game.LogOpened && game.pages.LogCutShort(), Found.LogCutShort),
         ("the game's own files", (_, _) => true, Found.Own),
     ];
@@ -164,6 +167,9 @@ public sealed partial class SaveConnection
     /// <summary>Whether the log or its index beside the save is no longer the one that the connection opened.</summary>
     bool CompanionMoved(string suffix) =>
         opened.Companions.First(companion => companion.Suffix == suffix).Identity is { } ours && FileIdentity.Of(FilePath + suffix) != ours;
+
+    /// <summary>Whether the log in place is under salts that the game's cannot have, and no other connection's commit wrote it.</summary>
+    bool LogWrittenOver() => pages.LogIsAnothers() && (!OtherConnectionCommitted() || pages.LogPutBack());
 
     /// <summary>Whether the connection opened a log beside the save, whose frames it reads at their places in the file.</summary>
     bool LogOpened => opened.Companions[0].Identity != null;
