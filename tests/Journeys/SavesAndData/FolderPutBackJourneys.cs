@@ -69,4 +69,59 @@ public sealed class FolderPutBackJourneys
         Assert.Equal(coins, Saves.Player.money);
         Assert.False(game.SeesText(KillRounds.FirstLine("save_replaced")), "The word was said again after the player had closed it.");
     }
+
+    /// <summary>
+    /// A copy that puts the backup's log back first, before it gives the log back its time, and the backup's save in the
+    /// moment the game, having met the log, writes itself anew: the save put back is kept aside with the log, not written
+    /// over, and the player is told that another file was put in place of the save.
+    /// </summary>
+    [Fact]
+    public void A_save_put_back_while_the_game_writes_itself_anew_after_the_log_is_kept_aside()
+    {
+        using var game = Journey.AtHome(Saves.AtStage(3, 2));
+        var save = Path.Combine(game.Host.DataFolder, PlayerManager.DB_NAME);
+        ForeignLogJourneys.EarnAndSave(game, 100);
+        var backup = (Save: HintKillJourneys.ReadShared(save), Log: HintKillJourneys.ReadShared(save + Log));
+        Assert.True(backup.Log.Length > 32, "The backup holds no log.");
+        ForeignLogJourneys.EarnAndSave(game, 2000);
+        var coins = Saves.Player.money;
+
+        var putBack = false;
+        void PutSaveBack(string point)
+        {
+            if (point == StopPoints.Drafted(save) && !putBack)
+            {
+                putBack = true;
+                using var file = new FileStream(save, FileMode.Truncate, FileAccess.Write, FileShare.ReadWrite | FileShare.Delete);
+                file.Write(backup.Save);
+            }
+        }
+
+        using (var log = new FileStream(save + Log, FileMode.Truncate, FileAccess.Write, FileShare.ReadWrite | FileShare.Delete))
+        {
+            log.Write(backup.Log);
+        }
+
+        StopPoint.Passing += PutSaveBack;
+        try
+        {
+            ForeignLogJourneys.EarnAndSave(game, 10);
+        }
+        finally
+        {
+            StopPoint.Passing -= PutSaveBack;
+        }
+
+        Assert.True(putBack, "The game did not write itself anew.");
+        game.WaitUntil(() => game.SeesText(KillRounds.FirstLine("save_replaced")), what: "the player to be told that another file was put in place of the save");
+        foreach (var key in Untrue.Append("save_file_made_again"))
+        {
+            Assert.False(game.SeesText(KillRounds.FirstLine(key)), $"The player was told \"{KillRounds.FirstLine(key)}\".");
+        }
+
+        Assert.Equal(backup.Save, File.ReadAllBytes(save + ".replaced"));
+        game.Click("Alert > close").WaitUntil(() => !File.Exists(Path.ChangeExtension(save, ".notices")), what: "the word to be closed for good");
+        game.Restart().GoHome();
+        Assert.Equal(coins + 10, Saves.Player.money);
+    }
 }

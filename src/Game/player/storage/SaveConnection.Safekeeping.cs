@@ -84,20 +84,24 @@ public sealed partial class SaveConnection
 
         StopPoint.Pass(StopPoints.Drafted(FilePath));
 
+        // A file written since the look that found the log lost, as a copy of the folder that puts the log back first
+        // and the save after it does, is another's as well, and is kept aside rather than written over.
+        var otherFile = FileLost || (File.Exists(FilePath) && written is { } stamp && FileStamp.Of(FilePath) is { } now && now != stamp);
+
         // Owed before anything moves: a stop between the moves and the end of the frame still leaves the word.
         var said = lost switch
         {
             Found.FileGone => "save_written_anew",
             Found.Emptied => "save_emptied",
-            _ => FileLost ? "save_replaced" : null,
+            _ => otherFile ? "save_replaced" : null,
         };
         if (said != null)
         {
             SaveNotices.Owe(FilePath, said, FilePath);
         }
 
-        var logKeptAside = KeepOtherFileAside();
-        File.Move(draft, FilePath, overwrite: !FileLost);
+        var logKeptAside = KeepOtherFileAside(otherFile);
+        File.Move(draft, FilePath, overwrite: !otherFile);
         var reopened = Open(FilePath, written: true);
 
         KeepNamesOnClose();
@@ -123,7 +127,7 @@ public sealed partial class SaveConnection
         {
             Notice("save_log_replaced", logKeptAside);
         }
-        else if (!FileLost)
+        else if (!otherFile)
         {
             Notice("save_file_made_again", FilePath + (lost == Found.IndexGone ? "-shm" : "-wal"));
         }

@@ -227,10 +227,10 @@ public sealed partial class SaveConnection
     /// in the draft about to take its place, and would be played into it. Returns where another's log found by itself was
     /// kept, to tell the player of.
     /// </summary>
-    string? KeepOtherFileAside()
+    /// <param name="otherFile">Whether the file in the save's place is another's; the game's own, whose log was lost, is written over by the draft.</param>
+    string? KeepOtherFileAside(bool otherFile)
     {
-        // The game's own file, whose log was lost, is written over by the draft.
-        var aside = File.Exists(FilePath) && FileLost ? AtomicFile.MoveAside(FilePath, ReplacedLabel) : null;
+        var aside = File.Exists(FilePath) && otherFile ? AtomicFile.MoveAside(FilePath, ReplacedLabel) : null;
         if (aside != null)
         {
             StopPoint.Pass(StopPoints.OtherMoved);
