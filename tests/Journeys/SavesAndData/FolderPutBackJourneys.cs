@@ -35,18 +35,14 @@ public sealed class FolderPutBackJourneys
         ForeignLogJourneys.EarnAndSave(game, 2000);
         if (checkpointSince)
         {
-            game.Wait(1.5f);
+            game.WaitUntil(() => new FileInfo(save + Log).Length == 0, what: "the log to be moved into the file");
             ForeignLogJourneys.EarnAndSave(game, 50);
         }
 
         foreach (var suffix in order)
         {
-            // In place, as a copy over an existing file writes it, and with the time that the backup kept.
-            using (var file = new FileStream(save + suffix, FileMode.Truncate, FileAccess.Write, FileShare.ReadWrite | FileShare.Delete))
-            {
-                file.Write(backup[suffix].Bytes);
-            }
-
+            // With the time that the backup kept.
+            WriteInPlace(save + suffix, backup[suffix].Bytes);
             File.SetLastWriteTimeUtc(save + suffix, backup[suffix].Time);
             ForeignLogJourneys.EarnAndSave(game, 10);
         }
@@ -92,16 +88,11 @@ public sealed class FolderPutBackJourneys
             if (point == StopPoints.Drafted(save) && !putBack)
             {
                 putBack = true;
-                using var file = new FileStream(save, FileMode.Truncate, FileAccess.Write, FileShare.ReadWrite | FileShare.Delete);
-                file.Write(backup.Save);
+                WriteInPlace(save, backup.Save);
             }
         }
 
-        using (var log = new FileStream(save + Log, FileMode.Truncate, FileAccess.Write, FileShare.ReadWrite | FileShare.Delete))
-        {
-            log.Write(backup.Log);
-        }
-
+        WriteInPlace(save + Log, backup.Log);
         StopPoint.Passing += PutSaveBack;
         try
         {
@@ -123,5 +114,12 @@ public sealed class FolderPutBackJourneys
         game.Click("Alert > close").WaitUntil(() => !File.Exists(Path.ChangeExtension(save, ".notices")), what: "the word to be closed for good");
         game.Restart().GoHome();
         Assert.Equal(coins + 10, Saves.Player.money);
+    }
+
+    /// <summary>Writes over the file in place, as a copy over an existing file does, keeping its device and inode.</summary>
+    static void WriteInPlace(string path, byte[] bytes)
+    {
+        using var file = new FileStream(path, FileMode.Truncate, FileAccess.Write, FileShare.ReadWrite | FileShare.Delete);
+        file.Write(bytes);
     }
 }

@@ -86,7 +86,7 @@ public sealed partial class SaveConnection
 
         // A file written since the look that found the log lost, as a copy of the folder that puts the log back first
         // and the save after it does, is another's as well, and is kept aside rather than written over.
-        var otherFile = FileLost || (File.Exists(FilePath) && written is { } stamp && FileStamp.Of(FilePath) is { } now && now != stamp);
+        var otherFile = FileLost || (FileStamp.Of(FilePath) is { } now && WrittenByAnother(now));
 
         // Owed before anything moves: a stop between the moves and the end of the frame still leaves the word.
         var said = lost switch
@@ -108,7 +108,7 @@ public sealed partial class SaveConnection
         db.Dispose();
         keeper?.Dispose();
         db = reopened;
-        dataVersion = db.ExecuteScalar<long>("pragma data_version");
+        (dataVersion, heldGameAt) = (db.ExecuteScalar<long>("pragma data_version"), -1);
         keeper = Keep(FilePath);
 
         // A copy found beside the new file was not made by the game.

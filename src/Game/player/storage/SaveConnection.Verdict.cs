@@ -152,11 +152,24 @@ public sealed partial class SaveConnection
         Log.Error($"At {FilePath} the game found {shows} while it ran; the save is written anew.");
     }
 
-    /// <summary>Whether the save, as the connection reads it now, is not sound or has lost a part that a played game holds.</summary>
+    /// <summary>SQLite's count of other connections' commits at which the save was last found to hold the game.</summary>
+    long heldGameAt = -1;
+
+    /// <summary>
+    /// Whether the save, as the connection reads it now, is not sound or has lost a part that a played game holds; the
+    /// check is made once for each commit of another program's.
+    /// </summary>
     bool LeftWithoutGame()
     {
+        var version = db.ExecuteScalar<long>("pragma data_version");
+        if (version == heldGameAt)
+        {
+            return false;
+        }
+
         if ((SaveFile.Unsoundness(db) ?? SaveFile.PlayedButIncomplete(db)) is not { } lacking)
         {
+            heldGameAt = version;
             return false;
         }
 
