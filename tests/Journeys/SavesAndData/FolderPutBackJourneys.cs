@@ -117,7 +117,7 @@ public sealed class FolderPutBackJourneys
     }
 
     /// <summary>Writes over the file in place, as a copy over an existing file does, keeping its device and inode.</summary>
-    static void WriteInPlace(string path, byte[] bytes)
+    internal static void WriteInPlace(string path, byte[] bytes)
     {
         using var file = new FileStream(path, FileMode.Truncate, FileAccess.Write, FileShare.ReadWrite | FileShare.Delete);
         file.Write(bytes);

@@ -100,6 +100,73 @@ public sealed class ForeignLogJourneys
         }
     }
 
+    /// <summary>
+    /// Another game's log copied beside the save again in the moment the game, having met one, has written itself anew in
+    /// the save's place: the file just written is the game, and the log is kept aside, for the game that goes on and for
+    /// a start after a kill in that moment alike. Neither takes the record and the image of the file before for the game.
+    /// </summary>
+    [Fact]
+    public void Another_log_copied_beside_the_save_just_written_anew_is_kept_aside_and_the_game_kept_whole()
+    {
+        using var game = Journey.AtHome(Played);
+        var save = SavePath(game);
+        EarnAndSave(game, 1000);
+        PlayerManager.GetInstance().ds._connection.Checkpoint();
+        EarnAndSave(game, 2000);
+        var stored = Saves.Player.money;
+        var otherLog = OtherGamesLog(save);
+
+        string? killed = null;
+        void CopyAgain(string point)
+        {
+            if (point == StopPoints.WrittenAnew && killed == null)
+            {
+                File.WriteAllBytes(save + "-wal", otherLog);
+                killed = CopyAsKilled(game);
+            }
+        }
+
+        StopPoint.Passing += CopyAgain;
+        try
+        {
+            FolderPutBackJourneys.WriteInPlace(save + "-wal", otherLog);
+            EarnAndSave(game, 10);
+        }
+        finally
+        {
+            StopPoint.Passing -= CopyAgain;
+        }
+
+        Assert.NotNull(killed);
+        try
+        {
+            game.WaitUntil(() => game.SeesText(FirstLine("save_log_replaced")), what: "the player to be told that another log was kept aside");
+            Assert.False(game.SeesText(FirstLine("save_replaced")), "The game took the file it had just written for another's.");
+            Assert.Empty(Directory.GetFiles(game.Host.DataFolder, PlayerManager.DB_NAME + ".replaced*"));
+            game.Click("Alert > close").WaitUntil(() => !File.Exists(Path.ChangeExtension(save, ".notices")), what: "the word to be closed for good");
+            EarnAndSave(game, 5);
+            var coins = Saves.Player.money;
+            Assert.Equal(stored + 15, coins);
+            game.Restart().GoHome();
+            Assert.Equal(coins, Saves.Player.money);
+
+            using var next = Journey.On(new HeadlessRun(dataFolder: killed));
+            next.WaitUntil(() => next.Sees("SaveChoices") || next.CanClick("Start") || next.SeesText(FirstLine("save_log_replaced")), 30);
+            Assert.False(next.Sees("SaveChoices"), "The start after a kill found the save damaged.");
+            Assert.False(next.SeesText(FirstLine("save_replaced")), "The start after a kill took the file just written for another's.");
+            Assert.True(next.SeesText(FirstLine("save_log_replaced")), "The start after a kill did not say that another log was kept aside.");
+            next.Click("close").WaitUntil(() => next.CanClick("Start"), 30).GoHome();
+            Assert.Equal(stored, Saves.Player.money);
+        }
+        finally
+        {
+            if (Directory.Exists(killed))
+            {
+                Directory.Delete(killed, recursive: true);
+            }
+        }
+    }
+
     /// <summary>The files of the running game as a kill leaves them, in a folder of their own.</summary>
     static string CopyAsKilled(Journey game)
     {

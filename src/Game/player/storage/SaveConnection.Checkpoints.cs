@@ -133,21 +133,32 @@ public sealed partial class SaveConnection
     {
         for (var attempt = 1; ; attempt++)
         {
-            var db = SaveFile.Open(path);
-            db.ExecuteScalar<int>("pragma wal_autocheckpoint = 0");
-            db.ExecuteScalar<long>($"pragma journal_size_limit = {LogLimitBytes}");
-
-            // A file opened without a log, as the last good copy or a draft written anew is, has one only from its first
-            // read; it must be there when the game notes its files, or a rescue would take it for another file's own.
-            db.ExecuteScalar<int>("pragma schema_version");
-            if (!written || SavePages.IndexedFrames(path) is not > 0 || attempt == MostOpenings)
+            SQLiteConnection? db = null;
+            try
             {
-                return db;
+                db = SaveFile.Open(path, writtenAnew: written);
+                db.ExecuteScalar<int>("pragma wal_autocheckpoint = 0");
+                db.ExecuteScalar<long>($"pragma journal_size_limit = {LogLimitBytes}");
+
+                // A file opened without a log, as the last good copy or a draft written anew is, has one only from its
+                // first read; it must be there when the game notes its files, or a rescue would take it for another's own.
+                db.ExecuteScalar<int>("pragma schema_version");
+                if (!written || SavePages.IndexedFrames(path) is not > 0 || attempt == MostOpenings)
+                {
+                    return db;
+                }
+            }
+            catch (Exception error) when (written && attempt < MostOpenings && error is SQLiteException or SaveException && File.Exists(path + "-wal"))
+            {
+                // SQLite read a log that another hand copied beside the file in that moment, and cut short as it read.
+                Log.Error($"The save written anew could not be opened beside a log copied there: {error.Message}");
             }
 
-            SQLitePCL.raw.sqlite3_db_config(db.Handle, NoCheckpointOnClose, 1, out _);
-            db.Dispose();
-            SaveVerdict.KeepLogAside(path, "was copied there as the save was written anew");
+            if (db != null)
+            {
+                SQLitePCL.raw.sqlite3_db_config(db.Handle, NoCheckpointOnClose, 1, out _);
+                db.Dispose();
+            }
         }
     }
 

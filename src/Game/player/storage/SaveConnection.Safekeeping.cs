@@ -101,7 +101,12 @@ public sealed partial class SaveConnection
         }
 
         var logKeptAside = KeepOtherFileAside(otherFile);
+        pages.NameDraft(draft);
         File.Move(draft, FilePath, overwrite: !otherFile);
+
+        // Should it not open, the file in place is the game's own all the same, and is written over at the next try.
+        written = FileStamp.Of(FilePath);
+        StopPoint.Pass(StopPoints.WrittenAnew);
         var reopened = Open(FilePath, written: true);
 
         KeepNamesOnClose();

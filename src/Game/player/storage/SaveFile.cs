@@ -22,31 +22,27 @@ internal static class SaveFile
     /// </summary>
     internal static readonly List<(string Key, string Detail)> OwedAtStart = [];
 
-    public static SQLiteConnection Open(string path)
+    /// <param name="writtenAnew">
+    /// Whether the running game has just written itself anew in the save's place, with no log: the file is the game, and
+    /// a log beside it is another's, copied there in that moment. The record and the image beside it still tell of the
+    /// file before, and are not asked.
+    /// </param>
+    public static SQLiteConnection Open(string path, bool writtenAnew = false)
     {
         RefuseTooLong(path);
         SQLiteConnection? db = null;
         try
         {
-            TidyDrafts(path);
-            switch (SaveVerdict.Carry(path, EarlierGames(path)))
+            if (writtenAnew)
             {
-                case SaveVerdict.Then.FirstRun:
-                    Log.Info("Database not in Persistent path");
-                    Create(path);
-                    Log.Info("Database written");
-                    break;
-                case SaveVerdict.Then.Damaged:
-                    throw SQLiteException.New(SQLite3.Result.Corrupt, File.Exists(path)
-                        ? "the log beside the save was written for another file"
-                        : $"the save is missing, and {EarlierGames(path).First()} of an earlier game is beside it");
-                default:
-                    if (File.Exists(path + "-wal"))
-                    {
-                        VerifyCopyOf(path);
-                    }
-
-                    break;
+                if (new FileInfo(path + "-wal") is { Exists: true, Length: > 0 })
+                {
+                    OwedAtStart.Add(("save_log_replaced", SaveVerdict.KeepLogAside(path, "was copied there as the save was written anew")));
+                }
+            }
+            else
+            {
+                OpenJudged(path);
             }
 
             db = SaveSchema.Guard(new SQLiteConnection(path, OpenFlags) { BusyTimeout = TimeSpan.FromSeconds(0.1) });
@@ -75,6 +71,31 @@ internal static class SaveFile
             db?.Dispose();
             var fault = SaveException.FaultOf(error) ?? SaveFault.Damaged;
             throw new SaveException($"Could not open database file: {path} ({error.Message})", path, fault, error);
+        }
+    }
+
+    /// <summary>Tidies the drafts that a stop left, and does what the start's verdict on the files at the save's path asks.</summary>
+    static void OpenJudged(string path)
+    {
+        TidyDrafts(path);
+        switch (SaveVerdict.Carry(path, EarlierGames(path)))
+        {
+            case SaveVerdict.Then.FirstRun:
+                Log.Info("Database not in Persistent path");
+                Create(path);
+                Log.Info("Database written");
+                break;
+            case SaveVerdict.Then.Damaged:
+                throw SQLiteException.New(SQLite3.Result.Corrupt, File.Exists(path)
+                    ? "the log beside the save was written for another file"
+                    : $"the save is missing, and {EarlierGames(path).First()} of an earlier game is beside it");
+            default:
+                if (File.Exists(path + "-wal"))
+                {
+                    VerifyCopyOf(path);
+                }
+
+                break;
         }
     }
 

@@ -56,22 +56,38 @@ internal sealed partial class SavePages
         }
     }
 
-    bool WriteRecord()
+    /// <summary>
+    /// Names in the record the game written anew to <paramref name="draft"/>, with no log, before it takes the save's
+    /// place: a stop from then on finds the very file that the record names, where the record of the file before would
+    /// have the start take the image before it for the game, or another's log copied beside it for the game's own.
+    /// </summary>
+    public void NameDraft(string draft)
     {
-        var record = new byte[RecordHeaderBytes + (image.Length * sizeof(ulong))];
-        RecordMagic.CopyTo(record, 0);
-        BinaryPrimitives.WriteInt32LittleEndian(record.AsSpan(RecordMagic.Length), pageSize);
-        BinaryPrimitives.WriteUInt64LittleEndian(record.AsSpan(RecordSaltsAt), logSalts);
-        BinaryPrimitives.WriteUInt64LittleEndian(record.AsSpan(RecordLastSaltsAt), lastSalts);
-        for (var page = 0; page < image.Length; page++)
+        using var file = new FileStream(draft, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
+        if (Hashes(file, null) is { } found)
         {
-            BinaryPrimitives.WriteUInt64LittleEndian(record.AsSpan(RecordHeaderBytes + (page * sizeof(ulong))), image[page]);
+            WriteRecord(found.Pages, found.PageSize, 0, 0);
+        }
+    }
+
+    bool WriteRecord() => WriteRecord(image, pageSize, logSalts, lastSalts);
+
+    bool WriteRecord(ulong[] pages, int size, ulong salts, ulong last)
+    {
+        var record = new byte[RecordHeaderBytes + (pages.Length * sizeof(ulong))];
+        RecordMagic.CopyTo(record, 0);
+        BinaryPrimitives.WriteInt32LittleEndian(record.AsSpan(RecordMagic.Length), size);
+        BinaryPrimitives.WriteUInt64LittleEndian(record.AsSpan(RecordSaltsAt), salts);
+        BinaryPrimitives.WriteUInt64LittleEndian(record.AsSpan(RecordLastSaltsAt), last);
+        for (var page = 0; page < pages.Length; page++)
+        {
+            BinaryPrimitives.WriteUInt64LittleEndian(record.AsSpan(RecordHeaderBytes + (page * sizeof(ulong))), pages[page]);
         }
 
         try
         {
             slots.Write(RecordOf(save), record);
-            (recordedSalts, recordFile, recordBehind) = (logSalts, FileIdentity.Of(RecordOf(save)), false);
+            (recordedSalts, recordFile, recordBehind) = (salts, FileIdentity.Of(RecordOf(save)), false);
             return true;
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)

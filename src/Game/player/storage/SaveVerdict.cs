@@ -147,7 +147,7 @@ internal static class SaveVerdict
             ? SavePages.ReadFrames(log, frames, 0, 0).Salts : (ulong?)null);
         return new(
             File.Exists(path),
-            Relate(path, salts, record),
+            Relate(path, salts, record, AsRecorded(file)),
             AsRecorded(file),
             record is { } known && file is { } held && salts != null
                 && (held.PageSize != known.PageSize || !SavePages.IsOwn(held.Pages, known.Pages, frames)),
@@ -158,9 +158,11 @@ internal static class SaveVerdict
 
     /// <summary>
     /// Where the record names no salts, as right after the game wrote its save anew or opened it afresh, SQLite's index of
-    /// the log, which a copy over the log leaves as it was, tells instead.
+    /// the log, which a copy over the log leaves as it was, tells instead. The game's first commit on such a file names
+    /// its log in the index before the game names it in the record, so a log beside the very file that the record names,
+    /// which the index names nothing of, was copied there, as it is in the moment the game writes itself anew.
     /// </summary>
-    static LogSalts Relate(string path, ulong? found, SavePages.PageRecord? record)
+    static LogSalts Relate(string path, ulong? found, SavePages.PageRecord? record, bool fileAsRecorded)
     {
         if (found is not { } salts)
         {
@@ -169,7 +171,12 @@ internal static class SaveVerdict
 
         if (record is not { } named || (named.Salts != 0 ? named.Salts : named.LastSalts ?? 0) is not (not 0 and var before))
         {
-            return SavePages.IndexNames(path, salts) == false ? LogSalts.Anothers : LogSalts.Unknown;
+            return SavePages.IndexNames(path, salts) switch
+            {
+                false => LogSalts.Anothers,
+                null when fileAsRecorded => LogSalts.Anothers,
+                _ => LogSalts.Unknown,
+            };
         }
 
         return salts == named.Salts ? LogSalts.Named

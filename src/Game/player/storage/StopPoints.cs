@@ -18,6 +18,9 @@ public static class StopPoints
 
     public const string OtherKeptAside = "other save kept aside";
 
+    /// <summary>The running game, written anew, has taken the save's place, and is not yet opened there.</summary>
+    public const string WrittenAnew = "save written anew";
+
     /// <summary>A file has been written whole under its draft's name, which has not yet taken its place.</summary>
     public static string Drafted(string path) => $"{Path.GetFileName(path)} drafted";
 }
