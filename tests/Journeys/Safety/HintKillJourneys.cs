@@ -158,7 +158,7 @@ public sealed class HintKillJourneys
     }
 
     /// <summary>Every message that a start shows before its Start button, each closed in turn; none when it calls the save damaged.</summary>
-    static List<string> SaidAtStart(Journey next)
+    internal static List<string> SaidAtStart(Journey next)
     {
         List<string> said = [];
         next.WaitUntil(() => next.Sees("SaveChoices") || next.CanClick("Start") || next.CanClick("close"), 30);

@@ -1,4 +1,5 @@
 using SQLite;
+using Tests.Journeys.Safety;
 
 namespace Tests.Journeys.SavesAndData;
 
@@ -157,6 +158,66 @@ public sealed class ForeignLogJourneys
             Assert.True(next.SeesText(FirstLine("save_log_replaced")), "The start after a kill did not say that another log was kept aside.");
             next.Click("close").WaitUntil(() => next.CanClick("Start"), 30).GoHome();
             Assert.Equal(stored, Saves.Player.money);
+        }
+        finally
+        {
+            if (Directory.Exists(killed))
+            {
+                Directory.Delete(killed, recursive: true);
+            }
+        }
+    }
+
+    /// <summary>
+    /// Another game's log copied over the game's own in the moment after a commit, before the game has read the commit
+    /// back into its own pages: the game written anew holds that commit as well, at once, as a kill then leaves it, and
+    /// after a restart.
+    /// </summary>
+    [Fact]
+    public void A_commit_that_another_log_copied_over_takes_away_is_made_again_on_the_game_written_anew()
+    {
+        using var game = Journey.AtHome(Played);
+        var save = SavePath(game);
+        EarnAndSave(game, 1000);
+        var otherLog = OtherGamesLog(save);
+
+        var copied = false;
+        void CopyOver(string point)
+        {
+            if (point == StopPoints.Committed && !copied)
+            {
+                copied = true;
+                FolderPutBackJourneys.WriteInPlace(save + "-wal", otherLog);
+            }
+        }
+
+        StopPoint.Passing += CopyOver;
+        try
+        {
+            EarnAndSave(game, 2500);
+        }
+        finally
+        {
+            StopPoint.Passing -= CopyOver;
+        }
+
+        Assert.True(copied, "The game made no commit.");
+        var coins = Saves.Player.money;
+        game.WaitUntil(() => game.SeesText(FirstLine("save_log_replaced")), what: "the player to be told that another log was kept aside");
+        var killed = CopyAsKilled(game);
+        try
+        {
+            game.Click("Alert > close").WaitUntil(() => !File.Exists(Path.ChangeExtension(save, ".notices")), what: "the word to be closed for good");
+            game.Restart().GoHome();
+            Assert.Equal(coins, Saves.Player.money);
+
+            using var next = Journey.On(new HeadlessRun(dataFolder: killed));
+            var said = HintKillJourneys.SaidAtStart(next);
+            Assert.False(next.Sees("SaveChoices"), "The start after a kill found the save damaged.");
+            Assert.Contains(said, text => text.Contains(FirstLine("save_log_replaced"), StringComparison.Ordinal));
+            Assert.DoesNotContain(said, text => text.Contains(FirstLine("save_replaced"), StringComparison.Ordinal));
+            next.GoHome();
+            Assert.Equal(coins, Saves.Player.money);
         }
         finally
         {

@@ -426,6 +426,13 @@ public sealed partial class SaveConnection
         {
             FindFileInPlace();
             WriteAnewIfLost();
+
+            // A commit that the game written anew lacks is made again on it at once; while the storage fails, the next
+            // attempt makes it with the rest.
+            if (replayDue && !IsFailing)
+            {
+                StoreHeld(replay: true);
+            }
         }
         catch (Exception error) when (error is SQLiteException || (IsLost && IsStorageError(error)))
         {

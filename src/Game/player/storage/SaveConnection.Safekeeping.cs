@@ -58,12 +58,13 @@ public sealed partial class SaveConnection
         // after that leaves the draft, which the next start puts in place.
         MakeFolder();
         var draft = SaveFile.RescueDraftOf(FilePath);
+        var fromOwnPages = ownLogs != null || ((lost is Found.AnothersLog or Found.LogCutShort) && pages.HasImage);
         if (ownLogs is { } logs)
         {
             Log.Error($"{FilePath} was written by another program while the game ran; it is written anew from the game's own pages.");
             WriteFromOwnPages(logs, draft);
         }
-        else if ((lost is Found.AnothersLog or Found.LogCutShort) && pages.HasImage)
+        else if (fromOwnPages)
         {
             // The frames at the places of the game's own may be another's by now, and the connection would read them: it
             // is written from what the game read of its own logs, or from the image alone when they grew too long to keep.
@@ -123,6 +124,16 @@ public sealed partial class SaveConnection
 
         // The new file's first log takes salts of its own, which follow on from none before.
         pages.ForgetLastSalts();
+
+        // The connection read the save through every commit, the game's own pages only through those it read back.
+        if (fromOwnPages && unread.Count > 0 && !IsSuspended)
+        {
+            Log.Error($"{unread.Count} writes committed before the game could read them back are made again on {FilePath}.");
+            uncommitted.InsertRange(0, unread);
+            replayDue = true;
+        }
+
+        unread.Clear();
         if (said != null)
         {
             Notice(said, FilePath);

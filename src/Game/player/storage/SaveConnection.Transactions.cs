@@ -10,6 +10,16 @@ public sealed partial class SaveConnection
     static readonly TimeSpan RetryInterval = TimeSpan.FromSeconds(5);
 
     readonly List<Func<int>> uncommitted = [];
+
+    /// <summary>
+    /// The writes of the commits whose frames the game has not read back into its own pages, as a log copied over its
+    /// own in that moment leaves them: a game written anew from its own pages lacks them, and they are made again on it.
+    /// </summary>
+    readonly List<Func<int>> unread = [];
+
+    /// <summary>True while the writes held are to be made again on the save written anew, before any other is made.</summary>
+    bool replayDue;
+
     DateTime lastAttempt;
 
     /// <summary>Raised once when writes start to fail, at the end of the frame.</summary>
@@ -33,7 +43,21 @@ public sealed partial class SaveConnection
     public SaveException? HeldBackBy => IsFailing ? holdingBack : null;
 
     /// <summary>While true, writes are dropped. Opening the database again, as the splash does, ends it.</summary>
-    public bool IsSuspended { get; set; }
+    public bool IsSuspended
+    {
+        get => suspended;
+        set
+        {
+            // The game is loaded again from the file, and writes made on it before are not made again.
+            suspended = value;
+            unread.Clear();
+        }
+    }
+
+    bool suspended;
+
+    /// <summary>True while writes are only held, to be made when the storage is back or on the save written anew.</summary>
+    bool Holding => IsFailing || replayDue;
 
     bool InTransaction => SQLitePCL.raw.sqlite3_get_autocommit(db.Handle) == 0;
 
@@ -49,7 +73,7 @@ public sealed partial class SaveConnection
         {
             // Writes made on a file that is no longer the save, or that another program wrote into, may hold pages of
             // another game; they are made again on the save written anew.
-            var replay = IsFailing;
+            var replay = Holding;
             FindFileInPlace();
             if (IsLost)
             {
@@ -66,29 +90,17 @@ public sealed partial class SaveConnection
                 return true;
             }
 
-            if (uncommitted.Count > 0)
-            {
-                if (replay)
-                {
-                    Begin();
-                    uncommitted.ForEach(write => write());
-                }
-
-                db.Execute("commit");
-                uncommitted.Clear();
-                if (!logGrew)
-                {
-                    (logGrew, logSince) = (true, Clock.Now);
-                }
-
-                pages.ReadLog();
-            }
-
+            StoreHeld(replay);
             IsFailing = false;
 
-            // A deleted or replaced file takes every write without a word, so each commit looks for it.
+            // A deleted or replaced file takes every write without a word, so each commit looks for it; a commit that the
+            // game written anew lacks is made again on it at once.
             FindFileInPlace();
             WriteAnewIfLost();
+            if (replayDue)
+            {
+                StoreHeld(replay: true);
+            }
         }
         catch (SQLiteException error) when (SaveException.FaultOf(error) is null)
         {
@@ -101,6 +113,41 @@ public sealed partial class SaveConnection
         }
 
         return !IsFailing;
+    }
+
+    /// <summary>Commits the writes held, made again first when <paramref name="replay"/>, and reads back the frames of the commit.</summary>
+    void StoreHeld(bool replay)
+    {
+        if (uncommitted.Count == 0)
+        {
+            return;
+        }
+
+        if (replay)
+        {
+            Begin();
+            uncommitted.ForEach(write => write());
+        }
+
+        db.Execute("commit");
+        if (!logGrew)
+        {
+            (logGrew, logSince) = (true, Clock.Now);
+        }
+
+        StopPoint.Pass(StopPoints.Committed);
+        pages.ReadLog();
+        if (pages.HasReadIndexed())
+        {
+            unread.Clear();
+        }
+        else
+        {
+            unread.AddRange(uncommitted);
+        }
+
+        uncommitted.Clear();
+        replayDue = false;
     }
 
     /// <summary>
@@ -255,7 +302,7 @@ public sealed partial class SaveConnection
         }
 
         // A log cut down in place has lost frames that a write may read back; the first write of a frame finds it first.
-        if (!IsFailing && !InTransaction)
+        if (!Holding && !InTransaction)
         {
             KeepFileInPlace();
 
@@ -268,7 +315,7 @@ public sealed partial class SaveConnection
 
         // A held write is taken to succeed, as it will when the storage is back.
         var changed = 1;
-        if (!IsFailing)
+        if (!Holding)
         {
             try
             {
@@ -316,7 +363,7 @@ public sealed partial class SaveConnection
     {
         RollBack();
         uncommitted.Clear();
-        IsFailing = false;
+        (IsFailing, replayDue) = (false, false);
         if (apart)
         {
             return;
@@ -411,6 +458,7 @@ public sealed partial class SaveConnection
     {
         RollBack();
         uncommitted.Clear();
+        replayDue = false;
 
         // A connection that opens the save after the game has emptied its log starts the next one under salts of its
         // own; its frames are the file's now, and the game's from here on.

@@ -50,8 +50,9 @@ public sealed partial class SaveConnection
     {
         var table = db.GetMapping(row.GetType());
 
-        // A caller cannot see rows that are held back, and may have inserted one of them twice.
-        return Write(() => IsFailing && !table.HasAutoIncPK ? db.InsertOrReplace(row) : db.Insert(row));
+        // A caller cannot see rows that are held back, and may have inserted one of them twice; a row of a commit made
+        // again may be in the save written anew already, under the key that it was given then.
+        return Write(() => (IsFailing && !table.HasAutoIncPK) || (replayDue && !IsBlank(table.PK?.GetValue(row))) ? db.InsertOrReplace(row) : db.Insert(row));
     }
 
     /// <summary>Updates the row with the same key; returns 0 and inserts nothing when there is none.</summary>

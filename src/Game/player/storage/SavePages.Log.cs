@@ -147,10 +147,18 @@ internal sealed partial class SavePages
         }
 
         var named = BinaryPrimitives.ReadUInt64BigEndian(header.AsSpan(32));
-        return named == logSalts
-            ? BitConverter.ToUInt32(header, 16) < (logRead - LogHeaderBytes) / (FrameHeaderBytes + pageSize)
-            : FollowsOn(logSalts, named, EarlierLogsTold);
+        return named == logSalts ? BitConverter.ToUInt32(header, 16) < FramesRead : FollowsOn(logSalts, named, EarlierLogsTold);
     }
+
+    /// <summary>
+    /// Whether the game has read every frame that SQLite's index of the log names, under the salts it names: a commit
+    /// just made is then among the game's own pages. A log copied over the game's before the game read it back has
+    /// taken the commit with it, and the index, which the copy leaves as it was, still names it.
+    /// </summary>
+    public bool HasReadIndexed() => logSalts != 0 && pageSize != 0 && IndexHeader(save) is { } header
+        && BinaryPrimitives.ReadUInt64BigEndian(header.AsSpan(32)) == logSalts && BitConverter.ToUInt32(header, 16) <= FramesRead;
+
+    long FramesRead => (logRead - LogHeaderBytes) / (FrameHeaderBytes + pageSize);
 
     /// <summary>Whether the log beside the save is under salts that the game's own log cannot have: another's, put in its place.</summary>
     /// <remarks>One that cannot be told yet is not called another's: the next look tells.</remarks>

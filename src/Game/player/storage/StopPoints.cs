@@ -18,6 +18,9 @@ public static class StopPoints
 
     public const string OtherKeptAside = "other save kept aside";
 
+    /// <summary>A frame's writes have been committed to the log, and not yet read back into the game's own pages.</summary>
+    public const string Committed = "writes committed";
+
     /// <summary>The running game, written anew, has taken the save's place, and is not yet opened there.</summary>
     public const string WrittenAnew = "save written anew";
 
