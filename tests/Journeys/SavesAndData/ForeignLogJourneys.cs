@@ -104,10 +104,13 @@ public sealed class ForeignLogJourneys
     /// <summary>
     /// Another game's log copied beside the save again in the moment the game, having met one, has written itself anew in
     /// the save's place: the file just written is the game, and the log is kept aside, for the game that goes on and for
-    /// a start after a kill in that moment alike. Neither takes the record and the image of the file before for the game.
+    /// a start after a kill in that moment alike. Neither takes the record and the image of the file before for the game,
+    /// nor SQLite's index of the log, set up from the copy while its first frame was still being written, for its word.
     /// </summary>
-    [Fact]
-    public void Another_log_copied_beside_the_save_just_written_anew_is_kept_aside_and_the_game_kept_whole()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Another_log_copied_beside_the_save_just_written_anew_is_kept_aside_and_the_game_kept_whole(bool indexSetUpMidCopy)
     {
         using var game = Journey.AtHome(Played);
         var save = SavePath(game);
@@ -122,6 +125,15 @@ public sealed class ForeignLogJourneys
         {
             if (point == StopPoints.WrittenAnew && killed == null)
             {
+                if (indexSetUpMidCopy)
+                {
+                    // Another program that opens the save then sets the index up from the log's header alone.
+                    File.WriteAllBytes(save + "-wal", otherLog[..(32 + 100)]);
+                    using var reader = new SQLiteConnection(save, SQLiteOpenFlags.ReadWrite);
+                    reader.ExecuteScalar<int>("pragma schema_version");
+                    SaveFile.CloseAsFound(reader);
+                }
+
                 File.WriteAllBytes(save + "-wal", otherLog);
                 killed = CopyAsKilled(game);
             }

@@ -114,6 +114,16 @@ public sealed partial class SaveConnection
     {
         lastBlocked = Clock.Now;
         logGrew = true;
+
+        // Another program writing over the log in that moment fails the move as a disk would: the look tells which.
+        FindFileInPlace();
+        if (IsLost)
+        {
+            Log.Error($"The log beside {FilePath} could not be moved into it while another program wrote its files: {error.Message}");
+            KeepFileInPlace();
+            return;
+        }
+
         if (checkpointFailing)
         {
             return;
@@ -134,6 +144,7 @@ public sealed partial class SaveConnection
         for (var attempt = 1; ; attempt++)
         {
             SQLiteConnection? db = null;
+            Exception? met = null;
             try
             {
                 db = SaveFile.Open(path, writtenAnew: written);
@@ -143,21 +154,27 @@ public sealed partial class SaveConnection
                 // A file opened without a log, as the last good copy or a draft written anew is, has one only from its
                 // first read; it must be there when the game notes its files, or a rescue would take it for another's own.
                 db.ExecuteScalar<int>("pragma schema_version");
-                if (!written || SavePages.IndexedFrames(path) is not > 0 || attempt == MostOpenings)
+                if (!written || SavePages.IndexedFrames(path) == 0)
                 {
                     return db;
                 }
             }
-            catch (Exception error) when (written && attempt < MostOpenings && error is SQLiteException or SaveException && File.Exists(path + "-wal"))
+            catch (Exception error) when (written && error is SQLiteException or SaveException && File.Exists(path + "-wal"))
             {
                 // SQLite read a log that another hand copied beside the file in that moment, and cut short as it read.
                 Log.Error($"The save written anew could not be opened beside a log copied there: {error.Message}");
+                met = error;
             }
 
             if (db != null)
             {
-                SQLitePCL.raw.sqlite3_db_config(db.Handle, NoCheckpointOnClose, 1, out _);
-                db.Dispose();
+                SaveFile.CloseAsFound(db);
+            }
+
+            // One that goes on copying holds the save as a program that keeps it open does; the game tries again later.
+            if (attempt == MostOpenings)
+            {
+                throw new SaveException($"Another program kept writing a log beside {path} as the game opened it", path, SaveFault.Locked, met);
             }
         }
     }

@@ -82,6 +82,7 @@ public sealed class SaveException(string message, string path, SaveFault fault, 
         SQLiteException { Result: SQLite3.Result.IOError or SQLite3.Result.ReadOnly } => SaveFault.Inaccessible,
         SQLiteException { Result: SQLite3.Result.CannotOpen or SQLite3.Result.Perm } => SaveFault.Inaccessible,
         DraftTakenException => SaveFault.DraftsTaken,
+        SaveException { Fault: SaveFault.Locked } => SaveFault.Locked,
         IOException or UnauthorizedAccessException => SaveFault.Inaccessible,
         _ => null,
     };

@@ -68,7 +68,11 @@ internal static class SaveFile
         }
         catch (Exception error) when (error is SQLiteException or IOException or UnauthorizedAccessException)
         {
-            db?.Dispose();
+            if (db != null)
+            {
+                CloseAsFound(db);
+            }
+
             var fault = SaveException.FaultOf(error) ?? SaveFault.Damaged;
             throw new SaveException($"Could not open database file: {path} ({error.Message})", path, fault, error);
         }
@@ -97,6 +101,17 @@ internal static class SaveFile
 
                 break;
         }
+    }
+
+    /// <summary>
+    /// Closes the connection without moving the log into the file, which closing does otherwise, nor deleting it: a save
+    /// refused stays as it was found, and a log copied beside it by another hand is never played into it.
+    /// </summary>
+    internal static void CloseAsFound(SQLiteConnection db)
+    {
+        const int NoCheckpointOnClose = 1006;
+        SQLitePCL.raw.sqlite3_db_config(db.Handle, NoCheckpointOnClose, 1, out _);
+        db.Dispose();
     }
 
     /// <summary>

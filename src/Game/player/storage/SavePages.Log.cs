@@ -224,14 +224,16 @@ internal sealed partial class SavePages
     internal static ulong? IndexSalts(string save) => IndexHeader(save) is { } header ? BinaryPrimitives.ReadUInt64BigEndian(header.AsSpan(32)) : null;
 
     /// <summary>
-    /// Whether SQLite's index of the log names the log under <paramref name="found"/>, or the one started afresh from it
-    /// with no frame yet: SQLite names a log started afresh in the index before it writes the log's header, at the first
-    /// write after the one before was moved whole into the file, so a stop between the two leaves the game's own log, all
-    /// of it in the file, under the salts before those in the index. Null while the index names nothing for certain.
+    /// Whether SQLite's index of the log names frames of the log under <paramref name="found"/>, or the one started afresh
+    /// from it with no frame yet: SQLite names a log started afresh in the index before it writes the log's header, at the
+    /// first write after the one before was moved whole into the file, so a stop between the two leaves the game's own
+    /// log, all of it in the file, under the salts before those in the index. An index that SQLite set up from a log whose
+    /// copy was under way, with its header and no whole frame yet, names its salts and none of its frames, and vouches
+    /// for nothing. Null while the index names nothing for certain.
     /// </summary>
     internal static bool? IndexNames(string save, ulong found) => IndexHeader(save) is { } header
-        ? BinaryPrimitives.ReadUInt64BigEndian(header.AsSpan(32)) is var given
-            && (given == found || (BitConverter.ToUInt32(header, 16) == 0 && FollowsOn(given, found, 1)))
+        ? (BinaryPrimitives.ReadUInt64BigEndian(header.AsSpan(32)), BitConverter.ToUInt32(header, 16)) is var (given, frames)
+            && ((given == found && frames > 0) || (frames == 0 && FollowsOn(given, found, 1)))
         : null;
 
     /// <summary>The header of SQLite's index of the log, when both its copies agree and it is set up; null otherwise.</summary>
