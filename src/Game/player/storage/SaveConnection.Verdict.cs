@@ -79,7 +79,9 @@ public sealed partial class SaveConnection
         // its commit is named, and while another program writes, the next look tells.
         ("another's log written over the game's in place, by no commit of another connection",
             (game, _) => game.LogOpened && game.LogWrittenOver() && game.WhileNoneCommits(game.LogWrittenOver) == true, Found.AnothersLog),
-        ("the log cut short in place", (game, _) => game.LogOpened && game.pages.LogCutShort(), Found.LogCutShort),
+        // Another connection's checkpoint empties the log once it has moved every frame of it into the file, which the
+        // look at the file judges once it holds still.
+        ("the log cut short in place", (game, _) => game.LogOpened && game.pages.LogCutShort() && !game.EmptiedByCheckpoint(), Found.LogCutShort),
         ("the game's own files", (_, _) => true, Found.Own),
     ];
 
@@ -183,6 +185,9 @@ public sealed partial class SaveConnection
 
     /// <summary>Whether the log in place is under salts that the game's cannot have, and no other connection's commit wrote it.</summary>
     bool LogWrittenOver() => pages.LogIsAnothers() && (!OtherConnectionCommitted() || pages.LogPutBack());
+
+    /// <summary>Whether the log is empty, as another connection's checkpoint that moved it whole into the file leaves it.</summary>
+    bool EmptiedByCheckpoint() => OtherConnectionCommitted() && new FileInfo(FilePath + "-wal") is { Exists: true, Length: 0 };
 
     /// <summary>Whether the connection opened a log beside the save, whose frames it reads at their places in the file.</summary>
     bool LogOpened => opened.Companions[0].Identity != null;
