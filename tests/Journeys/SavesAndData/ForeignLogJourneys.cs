@@ -240,6 +240,39 @@ public sealed class ForeignLogJourneys
         }
     }
 
+    /// <summary>
+    /// Another program writing over a frame of the game's log in place, its header kept, in the moment between the game's
+    /// look at its files and its move of the log into the file, which SQLite makes without reading the frames' checksums:
+    /// the game finds pages in the file that it did not write, writes itself anew from its own, and keeps the other file
+    /// aside. Nothing that was shown is lost.
+    /// </summary>
+    [Fact]
+    public void A_frame_written_over_in_the_log_just_before_the_game_moves_it_into_the_file_never_stays_in_the_game()
+    {
+        using var game = Journey.AtHome(Played);
+        var save = SavePath(game);
+        EarnAndSave(game, 1000);
+        var coins = Saves.Player.money;
+
+        var log = ReadShared(save + "-wal");
+        var pageSize = (int)System.Buffers.Binary.BinaryPrimitives.ReadUInt32BigEndian(log.AsSpan(8));
+        var frames = (log.Length - 32) / (24 + pageSize);
+        var garbled = Enumerable.Range(0, frames).Last(frame => System.Buffers.Binary.BinaryPrimitives.ReadUInt32BigEndian(log.AsSpan(32 + (frame * (24 + pageSize)))) != 1);
+        using (var file = new FileStream(save + "-wal", FileMode.Open, FileAccess.Write, FileShare.ReadWrite | FileShare.Delete))
+        {
+            file.Position = 32 + (garbled * (24 + pageSize)) + 24;
+            file.Write(Enumerable.Range(0, pageSize).Select(at => (byte)(at * 7)).ToArray());
+        }
+
+        PlayerManager.GetInstance().ds._connection.Checkpoint();
+        game.WaitUntil(() => game.SeesText(FirstLine("save_replaced")), what: "the player to be told that the file was kept aside");
+        Assert.True(File.Exists(save + ".replaced"), "The file that took another's pages was not kept aside.");
+        game.Click("Alert > close").WaitUntil(() => !File.Exists(Path.ChangeExtension(save, ".notices")), what: "the word to be closed for good");
+        game.Restart().GoHome();
+        Assert.Equal(coins, Saves.Player.money);
+        Assert.Equal("ok", PlayerManager.GetInstance().ds._connection.ExecuteScalar<string>("pragma integrity_check"));
+    }
+
     /// <summary>The files of the running game as a kill leaves them, in a folder of their own.</summary>
     static string CopyAsKilled(Journey game)
     {

@@ -99,6 +99,17 @@ public sealed partial class SaveConnection
             return;
         }
 
+        // SQLite moves each frame from its place in the log without reading its checksum, so frames that another hand
+        // wrote over the game's in place since the look are in the file now: the game is written anew from its own pages.
+        if (keeper != null && !pages.HoldsOnlyOwnPages(keeper, readLog: false))
+        {
+            Log.Error($"The checkpoint moved pages into {FilePath} that the game did not write; another program wrote into its log meanwhile.");
+            lost = Found.OtherFileInPlace;
+            TakeOwnLog();
+            KeepFileInPlace();
+            return;
+        }
+
         // Another program that wrote in the meantime is met before the next write starts the log afresh.
         if (!NoteFile(logCheckpointed: whole))
         {
