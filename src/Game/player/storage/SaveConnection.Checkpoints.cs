@@ -22,8 +22,6 @@ public sealed partial class SaveConnection
     /// </summary>
     static readonly TimeSpan CheckpointInterval = TimeSpan.FromSeconds(1);
 
-    static readonly TimeSpan BusyTimeout = TimeSpan.FromSeconds(0.1);
-
     /// <summary>When the log took its first frame since the last checkpoint that moved it whole into the file.</summary>
     DateTime logSince;
 
@@ -61,23 +59,15 @@ public sealed partial class SaveConnection
             return;
         }
 
-        // Another program's open read keeps its frames in the log: the checkpoint moves what it can and never waits for
-        // the reader, which would hold the frame up for as long as it reads.
         CheckpointResult? result;
-        db.BusyTimeout = TimeSpan.Zero;
         try
         {
-            // A checkpoint that the disk fails answers no row, or raises the error.
-            result = db.Query<CheckpointResult>("pragma wal_checkpoint(truncate)").FirstOrDefault();
+            result = MoveLogIntoFile();
         }
         catch (SQLiteException error)
         {
             CheckpointFailed(error);
             return;
-        }
-        finally
-        {
-            db.BusyTimeout = BusyTimeout;
         }
 
         if (result == null)
@@ -165,7 +155,7 @@ public sealed partial class SaveConnection
                 // A file opened without a log, as the last good copy or a draft written anew is, has one only from its
                 // first read; it must be there when the game notes its files, or a rescue would take it for another's own.
                 db.ExecuteScalar<int>("pragma schema_version");
-                if (!written || SavePages.IndexedFrames(path) == 0)
+                if (!written || SavePages.IndexHeader(path)?.Frames == 0)
                 {
                     return db;
                 }
@@ -252,19 +242,33 @@ public sealed partial class SaveConnection
 
         try
         {
-            db.BusyTimeout = TimeSpan.Zero;
-            db.Query<CheckpointResult>("pragma wal_checkpoint(truncate)");
+            MoveLogIntoFile();
         }
         catch (SQLiteException error)
         {
             Log.Error($"The log beside {FilePath} could not be cut down on the full disk: {error.Message}");
         }
-        finally
-        {
-            db.BusyTimeout = BusyTimeout;
-        }
 
         NoteFile(logCheckpointed: new FileInfo(FilePath + "-wal") is { Exists: true, Length: 0 });
+    }
+
+    /// <summary>
+    /// Moves the log into the file and cuts it down. Another program's open read keeps its frames in the log: the
+    /// checkpoint moves what it can and never waits for the reader, which would hold the frame up for as long as it
+    /// reads. A checkpoint that the disk fails answers no row, or raises the error.
+    /// </summary>
+    CheckpointResult? MoveLogIntoFile()
+    {
+        var timeout = db.BusyTimeout;
+        db.BusyTimeout = TimeSpan.Zero;
+        try
+        {
+            return db.Query<CheckpointResult>("pragma wal_checkpoint(truncate)").FirstOrDefault();
+        }
+        finally
+        {
+            db.BusyTimeout = timeout;
+        }
     }
 
     /// <summary>Takes note of the file as the game has just written it; false when it changed while it was read.</summary>
@@ -299,6 +303,18 @@ public sealed partial class SaveConnection
         }
     }
 
+    /// <summary>
+    /// Takes note of the file as another program's write into it left it, as the game's own. The frames read stay the
+    /// game's own pages until an image that holds them is taken, and are forgotten then with a log that it emptied.
+    /// </summary>
+    void NoteFileWrittenElsewhere()
+    {
+        if (NoteFile(logCheckpointed: false) && written != null)
+        {
+            pages.ForgetEmptiedLog();
+        }
+    }
+
     /// <summary>Whether the file, still the one that was opened, differs in its status from what the game last made it.</summary>
     bool WrittenByAnother(FileStamp now) => written is { } stamp && now != stamp;
 
@@ -326,12 +342,7 @@ public sealed partial class SaveConnection
                 ? $"Another program changed the mode or the owner of {FilePath}; it holds the game's own pages."
                 : $"Another program moved the game's log into {FilePath}; it holds the game's own pages.");
             KeepModesBeside();
-            // The frames read stay the game's own pages until an image that holds them is taken.
-            if (NoteFile(logCheckpointed: false) && written != null)
-            {
-                pages.ForgetEmptiedLog();
-            }
-
+            NoteFileWrittenElsewhere();
             return true;
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
@@ -363,10 +374,7 @@ public sealed partial class SaveConnection
             Log.Info(own
                 ? $"Another program laid the pages of {FilePath} out anew and moved them into it; it holds the game's own rows."
                 : $"Another program wrote rows into {FilePath} and moved them into it.");
-            if (NoteFile(logCheckpointed: false) && written != null)
-            {
-                pages.ForgetEmptiedLog();
-            }
+            NoteFileWrittenElsewhere();
 
             // Frames that it left in the log are the file's, and the game's from here on.
             pages.TakeLog();

@@ -6,7 +6,7 @@ namespace PellamGame;
 // salts under which it was started, which tell it from another program's log put in its place.
 internal sealed partial class SavePages
 {
-    internal const int LogHeaderBytes = 32;
+    const int LogHeaderBytes = 32;
     const int FrameHeaderBytes = 24;
     const int LogSaltsAt = 16;
     const int FrameSaltsAt = 8;
@@ -141,13 +141,12 @@ internal sealed partial class SavePages
     /// </summary>
     public bool IndexPutBack()
     {
-        if (logSalts == 0 || pageSize == 0 || IndexHeader(save) is not { } header)
+        if (logSalts == 0 || pageSize == 0 || IndexHeader(save) is not { } index)
         {
             return false;
         }
 
-        var named = BinaryPrimitives.ReadUInt64BigEndian(header.AsSpan(32));
-        return named == logSalts ? BitConverter.ToUInt32(header, 16) < FramesRead : FollowsOn(logSalts, named, EarlierLogsTold);
+        return index.Salts == logSalts ? index.Frames < FramesRead : FollowsOn(logSalts, index.Salts, EarlierLogsTold);
     }
 
     /// <summary>
@@ -155,14 +154,21 @@ internal sealed partial class SavePages
     /// just made is then among the game's own pages. A log copied over the game's before the game read it back has
     /// taken the commit with it, and the index, which the copy leaves as it was, still names it.
     /// </summary>
-    public bool HasReadIndexed() => logSalts != 0 && pageSize != 0 && IndexHeader(save) is { } header
-        && BinaryPrimitives.ReadUInt64BigEndian(header.AsSpan(32)) == logSalts && BitConverter.ToUInt32(header, 16) <= FramesRead;
+    public bool HasReadIndexed() =>
+        logSalts != 0 && pageSize != 0 && IndexHeader(save) is { } index && index.Salts == logSalts && index.Frames <= FramesRead;
 
     long FramesRead => (logRead - LogHeaderBytes) / (FrameHeaderBytes + pageSize);
 
     /// <summary>Whether the log beside the save is under salts that the game's own log cannot have: another's, put in its place.</summary>
-    /// <remarks>One that cannot be told yet is not called another's: the next look tells.</remarks>
-    public bool LogIsAnothers() => LogHeaderSalts() is { } found && found != logSalts && IsOwnNext(found) == false;
+    public bool LogIsAnothers() => AnothersSalts() != null;
+
+    /// <summary>The salts of the log beside the save when they are another's; null otherwise.</summary>
+    /// <remarks>One that holds no frame, or cannot be told yet, is not called another's: the next look tells.</remarks>
+    ulong? AnothersSalts()
+    {
+        using var log = OpenLog();
+        return log != null && FramedSalts(log) is { } found && found != logSalts && IsOwnNext(found) == false ? found : null;
+    }
 
     /// <summary>
     /// Whether a log under <paramref name="found"/> can be the game's own started afresh. SQLite starts a log afresh only
@@ -176,9 +182,11 @@ internal sealed partial class SavePages
         // a copy over the log leaves as it was, names those it gave. While it names none for certain, as in the moment
         // it is written or before SQLite has set it up, nothing is told: taken then, another's log copied over the first
         // of a file written anew could be read as the game's and named in the record, which the next start trusts.
-        var before = logSalts != 0 ? logSalts : lastSalts;
-        return before == 0 ? IndexNames(save, found) : FollowsOn(found, before);
+        return SaltsBefore == 0 ? IndexNames(save, found) : FollowsOn(found, SaltsBefore);
     }
+
+    /// <summary>The salts of the game's log read so far, or of the last one moved whole into the file; 0 while none is known.</summary>
+    ulong SaltsBefore => logSalts != 0 ? logSalts : lastSalts;
 
     /// <summary>
     /// Whether the log was put in place by another hand rather than started afresh by another connection to the save,
@@ -186,21 +194,16 @@ internal sealed partial class SavePages
     /// log, which every connection writes to as it starts a log and a copy over the log leaves as it was, names others;
     /// or they are those of an earlier log of the game's, as a backup of the whole folder put back leaves them.
     /// </summary>
-    public bool LogPutBack() => LogIsAnothers() && LogHeaderSalts() is { } found
-        && (IndexSalts(save) != found || FollowsOn(logSalts != 0 ? logSalts : lastSalts, found, EarlierLogsTold));
+    public bool LogPutBack() => AnothersSalts() is { } found && (IndexHeader(save)?.Salts != found || FollowsOn(SaltsBefore, found, EarlierLogsTold));
 
     /// <summary>How many logs back a log put back is told as the game's own earlier one; another game's falls among them once in 65,536.</summary>
     const uint EarlierLogsTold = 1 << 16;
 
     /// <summary>
-    /// The salts in the header of the log beside the save, or null while it holds no frame: a header alone, as SQLite
-    /// writes it ahead of the first frame of a log started afresh, holds nothing to play into the save, and tells nothing.
+    /// The salts in the header of the log, or null while it holds no frame: a header alone, as SQLite writes it ahead of
+    /// the first frame of a log started afresh, holds nothing to play into the save, and tells nothing.
     /// </summary>
-    ulong? LogHeaderSalts()
-    {
-        using var log = OpenLog();
-        return log == null || log.Length <= LogHeaderBytes ? null : HeaderSalts(log);
-    }
+    internal static ulong? FramedSalts(FileStream log) => log.Length > LogHeaderBytes ? HeaderSalts(log) : null;
 
     /// <summary>The log beside the save, opened to be read while SQLite writes it; null while there is none.</summary>
     FileStream? OpenLog()
@@ -215,14 +218,6 @@ internal sealed partial class SavePages
         }
     }
 
-    /// <summary>How many frames SQLite's index of the log names; null while it names nothing for certain.</summary>
-    internal static uint? IndexedFrames(string save) => IndexHeader(save) is { } header ? BitConverter.ToUInt32(header, 16) : null;
-
-    /// <summary>
-    /// The salts that SQLite's index of the log (<c>-shm</c>) names; null while the index names nothing for certain.
-    /// </summary>
-    internal static ulong? IndexSalts(string save) => IndexHeader(save) is { } header ? BinaryPrimitives.ReadUInt64BigEndian(header.AsSpan(32)) : null;
-
     /// <summary>
     /// Whether SQLite's index of the log names frames of the log under <paramref name="found"/>, or the one started afresh
     /// from it with no frame yet: SQLite names a log started afresh in the index before it writes the log's header, at the
@@ -231,16 +226,20 @@ internal sealed partial class SavePages
     /// copy was under way, with its header and no whole frame yet, names its salts and none of its frames, and vouches
     /// for nothing. Null while the index names nothing for certain.
     /// </summary>
-    internal static bool? IndexNames(string save, ulong found) => IndexHeader(save) is { } header
-        ? (BinaryPrimitives.ReadUInt64BigEndian(header.AsSpan(32)), BitConverter.ToUInt32(header, 16)) is var (given, frames)
-            && ((given == found && frames > 0) || (frames == 0 && FollowsOn(given, found, 1)))
+    internal static bool? IndexNames(string save, ulong found) => IndexHeader(save) is { } index
+        ? (index.Salts == found && index.Frames > 0) || (index.Frames == 0 && FollowsOn(index.Salts, found, 1))
         : null;
 
-    /// <summary>The header of SQLite's index of the log, when both its copies agree and it is set up; null otherwise.</summary>
-    static byte[]? IndexHeader(string save)
+    /// <summary>
+    /// How many frames of the log SQLite's index of the log (<c>-shm</c>) names, and under which salts, when both copies
+    /// of its header agree and it is set up; null while it names nothing for certain.
+    /// </summary>
+    internal static (uint Frames, ulong Salts)? IndexHeader(string save)
     {
         const int IndexHeaderBytes = 48;
         const int IndexInitAt = 12;
+        const int IndexFramesAt = 16;
+        const int IndexSaltsAt = 32;
         // SQLite writes the two copies of the header one after the other; read between the two, they are read again.
         const int MostReads = 8;
         try
@@ -250,7 +249,8 @@ internal sealed partial class SavePages
             {
                 if (headers.AsSpan(0, IndexHeaderBytes).SequenceEqual(headers.AsSpan(IndexHeaderBytes)))
                 {
-                    return headers[..IndexHeaderBytes];
+                    // The count in the machine's own byte order, as SQLite keeps its index; the salts as the log's header holds them.
+                    return (BitConverter.ToUInt32(headers, IndexFramesAt), BinaryPrimitives.ReadUInt64BigEndian(headers.AsSpan(IndexSaltsAt)));
                 }
 
                 Thread.Yield();
@@ -325,7 +325,7 @@ internal sealed partial class SavePages
         unchecked((uint)(salts >> 32) - (uint)(before >> 32) - 1) < restarts;
 
     /// <summary>The salts in the header of the log, or null while it has no whole header.</summary>
-    internal static ulong? HeaderSalts(FileStream log)
+    static ulong? HeaderSalts(FileStream log)
     {
         var header = new byte[LogHeaderBytes];
         log.Position = 0;

@@ -143,8 +143,7 @@ internal static class SaveVerdict
 
         // The salts of the log and the pages of its frames; no salts where it holds no frame.
         var frames = new Dictionary<uint, HashSet<ulong>>();
-        var salts = Read(path + "-wal", log => log.Length > SavePages.LogHeaderBytes && SavePages.HeaderSalts(log) != null
-            ? SavePages.ReadFrames(log, frames, 0, 0).Salts : (ulong?)null);
+        var salts = Read(path + "-wal", log => SavePages.FramedSalts(log) != null ? SavePages.ReadFrames(log, frames, 0, 0).Salts : (ulong?)null);
         return new(
             File.Exists(path),
             Relate(path, salts, record, AsRecorded(file)),
