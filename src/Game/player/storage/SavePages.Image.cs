@@ -73,7 +73,7 @@ internal sealed partial class SavePages
         FileStream? kept = null;
         try
         {
-            kept = imageKept != null && FileIdentity.Of(Image) == imageFile ? imageKept : OpenImage(FileMode.Create);
+            kept = imageKept != null && FileIdentity.Of(Image) == imageFile ? imageKept : OpenImage();
             // Emptied first, so that a page blank in the new image is a hole and not what the old one held there.
             kept.SetLength(0);
             var taken = Hashes(file, kept);
@@ -110,11 +110,8 @@ internal sealed partial class SavePages
             return null;
         }
 
-        var held = new byte[file.Length];
-        file.Position = 0;
-        file.ReadExactly(held);
-        using var reread = new MemoryStream(held);
-        return Hashes(reread, null) is { } found && found.PageSize == pageSize && found.Pages.AsSpan().SequenceEqual(image) ? held : null;
+        using var held = new MemoryStream();
+        return Hashes(file, held) is { } found && found.PageSize == pageSize && found.Pages.AsSpan().SequenceEqual(image) ? held.ToArray() : null;
     }
 
     /// <summary>
@@ -128,15 +125,8 @@ internal sealed partial class SavePages
             throw new FileNotFoundException("The save's image has not been taken.", Image);
         }
 
-        Stream source = imageHeld != null ? new MemoryStream(imageHeld) : imageKept!;
-        source.Position = 0;
-        using (var copy = PrivateFiles.Open(to, FileMode.CreateNew, FileAccess.Write))
-        {
-            CopyKeepingHoles(source, copy);
-        }
-
-        using var written = new FileStream(to, FileMode.Open, FileAccess.Read);
-        if (Hashes(written, null) is not { } found || !found.Pages.AsSpan().SequenceEqual(image))
+        using var copy = PrivateFiles.Open(to, FileMode.CreateNew, FileAccess.Write);
+        if (Hashes(imageHeld != null ? new MemoryStream(imageHeld) : imageKept!, copy) is not { } found || !found.Pages.AsSpan().SequenceEqual(image))
         {
             throw new IOException($"{Image} no longer holds the pages that the game took for its image.");
         }
@@ -144,7 +134,7 @@ internal sealed partial class SavePages
 
     void WriteImageAgain()
     {
-        var kept = OpenImage(FileMode.Create);
+        var kept = OpenImage();
         try
         {
             imageKept!.Position = 0;
@@ -162,7 +152,7 @@ internal sealed partial class SavePages
         Log.Error($"{Image} was deleted while the game ran, and was written again.");
     }
 
-    FileStream OpenImage(FileMode mode) => PrivateFiles.Open(Image, mode, FileAccess.ReadWrite, FileShare.ReadWrite | FileShare.Delete);
+    FileStream OpenImage() => PrivateFiles.Open(Image, FileMode.Create, FileAccess.ReadWrite, FileShare.ReadWrite | FileShare.Delete);
 
     /// <summary>
     /// Copies a save with its holes kept as holes. A plain file copy writes a hole out as zeros: for a save that runs on
