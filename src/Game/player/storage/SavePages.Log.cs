@@ -76,7 +76,7 @@ internal sealed partial class SavePages
 
                 // Emptied or started afresh, by the game or by a checkpoint that moved the whole log into the file; the
                 // frames read stay the game's own pages.
-                SetLogAside();
+                EndLog(keptAside: true);
             }
 
             // Read under the salts just judged, and only while the header still holds them: a log written over this one
@@ -375,11 +375,9 @@ internal sealed partial class SavePages
     }
 
     /// <summary>
-    /// Keeps the log, emptied or started afresh while the image may not hold its frames, among the earlier ones; the next
-    /// one follows on from its salts.
+    /// Ends the log read so far; the next one follows on from its salts. One kept aside, emptied or started afresh while
+    /// the image may not hold its frames, joins the earlier ones.
     /// </summary>
-    void SetLogAside() => EndLog(keptAside: true);
-
     void EndLog(bool keptAside)
     {
         if (logSalts != 0)
@@ -446,7 +444,7 @@ internal sealed partial class SavePages
         log.Position = 0;
         if (log.ReadAtLeast(header, LogHeaderBytes, throwOnEndOfStream: false) < LogHeaderBytes)
         {
-            return under == null ? (0, 0) : (from, salts);
+            return (from, salts);
         }
 
         var size = (int)Math.Min(BinaryPrimitives.ReadUInt32BigEndian(header.AsSpan(8)), LargestPage);
