@@ -32,11 +32,11 @@ public class DataService
     public static event Action<SaveException>? WriteFailed;
 
     /// <summary>
-    /// Raised with the text key of a sentence about the save for the player, which takes the path as {0}, and that path: a
-    /// save whose folder was removed while the game ran written anew ("save_written_anew"), another file put in the save's
-    /// place kept aside and the save written anew in its place ("save_replaced"), a file of the game that was deleted
-    /// while it ran or before a stop, made again or not, or another word owed, such as of the SQL of its own that a save
-    /// opened with was dropped.
+    /// Raised at the end of a frame with the text key of a sentence about the save for the player, which takes the path
+    /// as {0}, and that path: a save whose folder was removed while the game ran written anew ("save_written_anew"),
+    /// another file put in the save's place kept aside and the save written anew in its place ("save_replaced"), a file
+    /// of the game that was deleted while it ran or before a stop, made again or not, or another word owed, such as of
+    /// the SQL of its own that a save opened with was dropped.
     /// </summary>
     public static event Action<string, string>? FileNotice;
 

@@ -392,9 +392,7 @@ public sealed partial class SaveConnection
     void TakeOwnLog()
     {
         // Kept as the game wrote them: the file at the log's place may be another's, written over it in place.
-        var log = FilePath + "-wal";
-        var ours = opened.Companions.FirstOrDefault(companion => companion.Suffix == "-wal").Identity;
-        ownLogs = pages.LogsSinceImage ?? (ours != null && FileIdentity.Of(log) == ours && !pages.LogIsAnothers() ? [File.ReadAllBytes(log)] : []);
+        ownLogs = pages.LogsSinceImage ?? (LogOpened && !CompanionMoved("-wal") && !pages.LogIsAnothers() ? [File.ReadAllBytes(FilePath + "-wal")] : []);
     }
 
     /// <summary>

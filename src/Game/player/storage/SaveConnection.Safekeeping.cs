@@ -7,7 +7,6 @@ namespace PellamGame;
 // whole save from it into the folder at the save's path.
 public sealed partial class SaveConnection
 {
-    const string ReplacedLabel = "replaced";
     const int NoCheckpointOnClose = 1006;
 
     bool copyDue;
@@ -17,11 +16,7 @@ public sealed partial class SaveConnection
     readonly List<(string Key, string Path)> untold = [];
     readonly HashSet<(string Key, string Path)> told = [];
 
-    /// <summary>
-    /// Raised at the end of a frame with the text key of a sentence for the player and the path it names: a save whose
-    /// folder was removed written anew, another file found in the save's place kept aside and the save written anew in
-    /// its place, a file of the game's found gone and made again or not, or another word owed.
-    /// </summary>
+    /// <inheritdoc cref="DataService.FileNotice"/>
     internal event Action<string, string>? FileNotice;
 
     /// <summary>Renews the last good copy once the writes under way are stored, unless today has one already.</summary>
@@ -110,7 +105,7 @@ public sealed partial class SaveConnection
         StopPoint.Pass(StopPoints.WrittenAnew);
         var reopened = Open(FilePath, written: true);
 
-        KeepNamesOnClose();
+        KeepNamesOnClose(db);
         db.Dispose();
         keeper?.Dispose();
         db = reopened;
@@ -237,7 +232,7 @@ public sealed partial class SaveConnection
     /// Closing would move the log into the old file and then delete the log and its index by their names, which may be
     /// another file's by now: a new save's, or one in a folder swapped in.
     /// </summary>
-    void KeepNamesOnClose() => SQLitePCL.raw.sqlite3_db_config(db.Handle, NoCheckpointOnClose, 1, out _);
+    static void KeepNamesOnClose(SQLiteConnection db) => SQLitePCL.raw.sqlite3_db_config(db.Handle, NoCheckpointOnClose, 1, out _);
 
     /// <summary>A copy that the game did not make, such as another player's in a folder swapped in, is kept aside.</summary>
     void KeepOtherCopyAside()
@@ -245,7 +240,7 @@ public sealed partial class SaveConnection
         var copy = LastGoodCopy.PathOf(FilePath);
         if (FileIdentity.Of(copy) is { } found && found != opened.Copy)
         {
-            var aside = AtomicFile.MoveAside(copy, ReplacedLabel);
+            var aside = AtomicFile.MoveAside(copy, SaveFile.ReplacedLabel);
             Log.Error($"The last good copy {copy} was not the game's own; it was kept as {aside}.");
         }
     }

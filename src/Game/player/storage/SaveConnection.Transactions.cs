@@ -274,7 +274,7 @@ public sealed partial class SaveConnection
 
         if (IsLost)
         {
-            KeepNamesOnClose();
+            KeepNamesOnClose(db);
         }
 
         db.Dispose();

@@ -133,7 +133,7 @@ public sealed partial class SaveConnection
             return;
         }
 
-        var (shows, found) = Rules.Where(rule => rule.Holds(this, now)).Select(rule => (rule.Shows, rule.Then)).First();
+        var (shows, _, found) = Rules.First(rule => rule.Holds(this, now));
         if (found is Found.Own or Found.LogGone or Found.IndexGone or Found.AnothersLog or Found.LogCutShort)
         {
             KeepPagesBeside();
@@ -248,7 +248,7 @@ public sealed partial class SaveConnection
     /// <param name="otherFile">Whether the file in the save's place is another's; the game's own, whose log was lost, is written over by the draft.</param>
     string? KeepOtherFileAside(bool otherFile)
     {
-        var aside = File.Exists(FilePath) && otherFile ? AtomicFile.MoveAside(FilePath, ReplacedLabel) : null;
+        var aside = File.Exists(FilePath) && otherFile ? AtomicFile.MoveAside(FilePath, SaveFile.ReplacedLabel) : null;
         if (aside != null)
         {
             StopPoint.Pass(StopPoints.OtherMoved);
@@ -275,7 +275,7 @@ public sealed partial class SaveConnection
             }
             else if (companion == "-wal" && logIsAnothers)
             {
-                logKeptAside = AtomicFile.MoveAside(path, ReplacedLabel);
+                logKeptAside = AtomicFile.MoveAside(path, SaveFile.ReplacedLabel);
                 SaveNotices.Owe(FilePath, "save_log_replaced", logKeptAside);
                 Log.Error($"The log found in place of the game's own was kept as {logKeptAside}.");
             }

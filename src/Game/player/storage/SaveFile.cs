@@ -13,8 +13,10 @@ internal static class SaveFile
     /// <summary>The files that SQLite keeps beside a database, which belong with it.</summary>
     static readonly string[] Companions = ["-wal", "-shm"];
 
+    internal const string ReplacedLabel = "replaced";
+
     /// <summary>Endings of the files beside the save that hold a game: the last good copy and the files kept aside.</summary>
-    static readonly string[] EarlierGameSuffixes = [".lastgood", ".damaged", ".replaced"];
+    static readonly string[] EarlierGameSuffixes = [".lastgood", ".damaged", "." + ReplacedLabel];
 
     /// <summary>
     /// The words that a start owed the player, by text key and the path each names, as kept beside the save; the connection
@@ -46,7 +48,14 @@ internal static class SaveFile
             }
 
             db = SaveSchema.Guard(new SQLiteConnection(path, OpenFlags) { BusyTimeout = TimeSpan.FromSeconds(0.1) });
-            Verify(db);
+            if (Unsoundness(db) is { } reason)
+            {
+                throw SQLiteException.New(SQLite3.Result.Corrupt, reason);
+            }
+
+            // A save that another program holds is met now, as a locked one.
+            db.Execute("begin immediate");
+            db.Execute("rollback");
             if (PlayedButIncomplete(db) is { } incomplete)
             {
                 throw SQLiteException.New(SQLite3.Result.Corrupt, incomplete);
@@ -168,29 +177,18 @@ internal static class SaveFile
     /// <param name="logsAreItsOwn">Whether the logs beside the other file are its own; found from the pages when not given.</param>
     internal static void PutRescueInPlace(string path, bool? logsAreItsOwn = null)
     {
-        var rescue = RescueDraftOf(path);
         // The logs beside the other file are the running game's, already in the draft, unless they are that file's own.
         logsAreItsOwn ??= File.Exists(path) && SaveVerdict.LogIsTheFiles(path);
+        string? aside = null;
         if (File.Exists(path))
         {
             SaveNotices.Owe(path, "save_replaced", path);
             OwedAtStart.Add(("save_replaced", path));
+            aside = AtomicFile.MoveAside(path, ReplacedLabel);
         }
 
-        var aside = File.Exists(path) ? AtomicFile.MoveAside(path, "replaced") : null;
-        foreach (var companion in Companions.Where(companion => File.Exists(path + companion)))
-        {
-            if (aside != null && logsAreItsOwn == true)
-            {
-                File.Move(path + companion, aside + companion);
-            }
-            else
-            {
-                File.Delete(path + companion);
-            }
-        }
-
-        File.Move(rescue, path);
+        MoveLogs(path, logsAreItsOwn == true ? aside : null);
+        File.Move(RescueDraftOf(path), path);
         Log.Error($"The game written anew before a stop was put in place of {path}" + (aside == null ? "." : $"; the file there was kept as {aside}."));
     }
 
@@ -209,17 +207,6 @@ internal static class SaveFile
         {
             return error.Message;
         }
-    }
-
-    static void Verify(SQLiteConnection db)
-    {
-        if (Unsoundness(db) is { } reason)
-        {
-            throw SQLiteException.New(SQLite3.Result.Corrupt, reason);
-        }
-
-        db.Execute("begin immediate");
-        db.Execute("rollback");
     }
 
     /// <summary>
@@ -310,11 +297,7 @@ internal static class SaveFile
 
         var aside = File.Exists(path) ? AtomicFile.MoveAside(path) : AsideOfLeftLogs(path, present);
         StopPoint.Pass(StopPoints.DamagedMoved);
-        foreach (var companion in present)
-        {
-            File.Move(path + companion, aside + companion);
-        }
-
+        MoveLogs(path, aside);
         StopPoint.Pass(StopPoints.DamagedKeptAside);
 
         Log.Info($"The damaged save {path} was kept as {aside}.");
@@ -334,9 +317,22 @@ internal static class SaveFile
             File.Move(aside, path);
         }
 
-        foreach (var companion in Companions.Where(companion => File.Exists(aside + companion)))
+        MoveLogs(aside, path);
+    }
+
+    /// <summary>Moves the logs beside <paramref name="from"/> to beside <paramref name="to"/>, or deletes them where it is null.</summary>
+    static void MoveLogs(string from, string? to)
+    {
+        foreach (var companion in Companions.Where(companion => File.Exists(from + companion)))
         {
-            File.Move(aside + companion, path + companion);
+            if (to != null)
+            {
+                File.Move(from + companion, to + companion);
+            }
+            else
+            {
+                File.Delete(from + companion);
+            }
         }
     }
 

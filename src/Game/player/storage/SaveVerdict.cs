@@ -88,10 +88,6 @@ internal static class SaveVerdict
         ("anything else: the save and its log, judged by themselves", _ => true, Then.Open),
     ];
 
-    /// <summary>The first rule that the evidence meets.</summary>
-    public static (string Shows, Then Then) Judge(Evidence evidence) =>
-        Rules.Where(rule => rule.Holds(evidence)).Select(rule => (rule.Shows, rule.Then)).First();
-
     /// <summary>
     /// Judges the files at <paramref name="path"/> and does what the verdict asks of them; returns what is left to the
     /// caller: <see cref="Then.Open"/>, <see cref="Then.FirstRun"/> or <see cref="Then.Damaged"/>.
@@ -101,7 +97,7 @@ internal static class SaveVerdict
         var evidence = Gather(path, earlierGames.Any());
         while (true)
         {
-            var (shows, then) = Judge(evidence);
+            var (shows, _, then) = Rules.First(rule => rule.Holds(evidence));
             Log.Info($"The files at {path} show {shows}.");
             switch (then)
             {
@@ -230,7 +226,7 @@ internal static class SaveVerdict
     /// </summary>
     internal static string KeepLogAside(string path, string what)
     {
-        var aside = AtomicFile.MoveAside(path + "-wal", "replaced");
+        var aside = AtomicFile.MoveAside(path + "-wal", SaveFile.ReplacedLabel);
         File.Delete(path + "-shm");
         SaveNotices.Owe(path, "save_log_replaced", aside);
         Log.Error($"The log beside {path} {what}; it was kept as {aside}, and not played into the save.");
