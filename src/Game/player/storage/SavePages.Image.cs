@@ -137,8 +137,7 @@ internal sealed partial class SavePages
         var kept = OpenImage();
         try
         {
-            imageKept!.Position = 0;
-            CopyKeepingHoles(imageKept, kept);
+            CopyKeepingHoles(imageKept!, kept);
             kept.Flush(flushToDisk: true);
         }
         catch
@@ -147,17 +146,14 @@ internal sealed partial class SavePages
             throw;
         }
 
-        imageKept.Dispose();
+        imageKept!.Dispose();
         (imageKept, imageFile) = (kept, FileIdentity.Of(Image));
         Log.Error($"{Image} was deleted while the game ran, and was written again.");
     }
 
     FileStream OpenImage() => PrivateFiles.Open(Image, FileMode.Create, FileAccess.ReadWrite, FileShare.ReadWrite | FileShare.Delete);
 
-    /// <summary>
-    /// Copies a save with its holes kept as holes. A plain file copy writes a hole out as zeros: for a save that runs on
-    /// past its pages as a hole, gigabytes of them, which stall every other write to the disk while they go out.
-    /// </summary>
+    /// <summary>Copies a save with its holes kept as holes.</summary>
     public static void CopyKeepingHoles(string from, string to)
     {
         using var source = new FileStream(from, FileMode.Open, FileAccess.Read, FileShare.Read);
@@ -165,24 +161,34 @@ internal sealed partial class SavePages
         CopyKeepingHoles(source, copy);
     }
 
-    static void CopyKeepingHoles(Stream source, FileStream copy)
+    /// <summary>
+    /// Reads <paramref name="source"/> from its start in blocks, hands each to <paramref name="each"/> with whether it is
+    /// blank, and writes it to <paramref name="copy"/>, where one is given, a blank block as a hole. A plain file copy
+    /// writes a hole out as zeros: for a save that runs on past its pages as a hole, gigabytes of them, which stall every
+    /// other write to the disk while they go out.
+    /// </summary>
+    static void CopyKeepingHoles(Stream source, Stream? copy, int blockBytes = LargestPage, Action<ReadOnlySpan<byte>, bool>? each = null)
     {
-        var block = new byte[LargestPage];
+        source.Position = 0;
+        var block = new byte[blockBytes];
         int read;
         while ((read = source.ReadAtLeast(block, block.Length, throwOnEndOfStream: false)) > 0)
         {
             var content = block.AsSpan(0, read);
-            if (content.ContainsAnyExcept((byte)0))
+            var blank = !content.ContainsAnyExcept((byte)0);
+            if (blank)
             {
-                copy.Write(content);
+                copy?.Seek(read, SeekOrigin.Current);
             }
             else
             {
-                copy.Seek(read, SeekOrigin.Current);
+                copy?.Write(content);
             }
+
+            each?.Invoke(content, blank);
         }
 
-        copy.SetLength(copy.Position);
+        copy?.SetLength(copy.Position);
     }
 
     /// <summary>Lets the image and the handles on the index of the log go, once the connection to the save is closed.</summary>

@@ -112,28 +112,8 @@ internal sealed partial class SavePages : IDisposable
 
         var code = BinaryPrimitives.ReadUInt16BigEndian(header.AsSpan(PageSizeAt));
         var size = code == LargestPageCode ? LargestPage : code;
-        file.Position = 0;
-        var page = new byte[size];
         var pages = new List<ulong>();
-        int read;
-        while ((read = file.ReadAtLeast(page, size, throwOnEndOfStream: false)) > 0)
-        {
-            // A file may be mostly a hole that reads as zeros, which the copy keeps as a hole.
-            var content = page.AsSpan(0, read);
-            var blank = !content.ContainsAnyExcept((byte)0);
-            if (copy != null && blank)
-            {
-                copy.Seek(read, SeekOrigin.Current);
-            }
-            else
-            {
-                copy?.Write(content);
-            }
-
-            pages.Add(blank ? BlankHash(read) : Hash(content));
-        }
-
-        copy?.SetLength(copy.Position);
+        CopyKeepingHoles(file, copy, size, (page, blank) => pages.Add(blank ? BlankHash(page.Length) : Hash(page)));
         return ([.. pages], size);
     }
 
