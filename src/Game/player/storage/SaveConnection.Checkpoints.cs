@@ -91,7 +91,7 @@ public sealed partial class SaveConnection
 
         // SQLite moves each frame from its place in the log without reading its checksum, so frames that another hand
         // wrote over the game's in place since the look are in the file now: the game is written anew from its own pages.
-        if (keeper != null && !pages.HoldsOnlyOwnPages(keeper, readLog: false))
+        if (keeper != null && !pages.HoldsOnlyOwnPages(keeper))
         {
             Log.Error($"The checkpoint moved pages into {FilePath} that the game did not write; another program wrote into its log meanwhile.");
             lost = Found.OtherFileInPlace;
@@ -235,11 +235,6 @@ public sealed partial class SaveConnection
     /// </summary>
     void WinSpaceBack()
     {
-        if (InTransaction)
-        {
-            return;
-        }
-
         try
         {
             MoveLogIntoFile();
@@ -290,7 +285,7 @@ public sealed partial class SaveConnection
                 return false;
             }
 
-            pages.SeeLog(log);
+            pages.LogSeen = log;
 
             written = taken ? before : null;
             return true;
@@ -326,7 +321,14 @@ public sealed partial class SaveConnection
     {
         try
         {
-            if (!pages.HoldsOnlyOwnPages(keeper!, readLog: !OtherConnectionCommitted()))
+            // Frames added to the log since it was last read are the game's, but not once another program has committed,
+            // whose frames would pass for the game's own.
+            if (!OtherConnectionCommitted())
+            {
+                pages.ReadLog();
+            }
+
+            if (!pages.HoldsOnlyOwnPages(keeper!))
             {
                 return false;
             }

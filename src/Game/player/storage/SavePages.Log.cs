@@ -32,8 +32,8 @@ internal sealed partial class SavePages
     readonly MemoryStream ownLog = new();
     bool ownLogTooLong;
 
-    /// <summary>The log as the game last read it, after its own writes; null while there was none.</summary>
-    FileStamp? logSeen;
+    /// <summary>The log as it stood when the game last found all of it the game's own, after its own writes; null while there was none.</summary>
+    public FileStamp? LogSeen { private get; set; }
 
     /// <summary>
     /// The game's own logs that were emptied or started afresh since the image was taken, oldest first, byte for byte:
@@ -94,7 +94,7 @@ internal sealed partial class SavePages
             }
         }
 
-        SeeLog(seen);
+        LogSeen = seen;
 
         // A log started afresh is named in the record at once, so that a stop finds the game in the image and this log.
         if (logSalts != 0 && logSalts != recordedSalts && image.Length > 0)
@@ -118,9 +118,6 @@ internal sealed partial class SavePages
         return log != null && HeaderSalts(log) is { } found && (found == logSalts ? log.Length > logRead : log.Length > LogHeaderBytes);
     }
 
-    /// <summary>Takes note of the log as it stood when all of it was found the game's own.</summary>
-    public void SeeLog(FileStamp? seen) => logSeen = seen;
-
     /// <summary>
     /// Whether another program wrote into the log in place since the game last read it. A backup put back writes the log
     /// as it was under the game's own salts, often byte for byte what the game wrote, and only its status tells it apart.
@@ -132,7 +129,7 @@ internal sealed partial class SavePages
 
     /// <summary>Whether the log in place, the one the game last read, stands to its status then as <paramref name="holds"/> says.</summary>
     bool LogSinceSeen(Func<FileStamp, FileStamp, bool> holds) =>
-        logSeen is { } seen && FileStamp.Of(save + "-wal") is { } now && now.Identity == seen.Identity && holds(now, seen);
+        LogSeen is { } seen && FileStamp.Of(save + "-wal") is { } now && now.Identity == seen.Identity && holds(now, seen);
 
     /// <summary>
     /// Whether SQLite's index of the log names an earlier moment of the game's log than the game has read: fewer frames

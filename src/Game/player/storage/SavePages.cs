@@ -70,20 +70,9 @@ internal sealed partial class SavePages : IDisposable
         return (madeAgain, failed);
     }
 
-    /// <summary>Whether every page of the file is one that the game checkpointed or wrote to its log.</summary>
-    /// <param name="readLog">
-    /// Whether frames added to the log since it was last read are the game's: not once another program has committed,
-    /// whose frames would pass for the game's own.
-    /// </param>
-    public bool HoldsOnlyOwnPages(FileStream file, bool readLog)
-    {
-        if (readLog)
-        {
-            ReadLog();
-        }
-
-        return Hashes(file, null) is { } found && found.PageSize == pageSize && IsOwn(found.Pages, image, logged);
-    }
+    /// <summary>Whether every page of the file is one that the game checkpointed or wrote to its log, as far as it was read.</summary>
+    public bool HoldsOnlyOwnPages(FileStream file) =>
+        Hashes(file, null) is { } found && found.PageSize == pageSize && IsOwn(found.Pages, image, logged);
 
     internal static bool IsOwn(ulong[] pages, ulong[] checkpointed, Dictionary<uint, HashSet<ulong>> logged)
     {
