@@ -82,7 +82,7 @@ public sealed partial class SaveConnection
 
         // A file written since the look that found the log lost, as a copy of the folder that puts the log back first
         // and the save after it does, is another's as well, and is kept aside rather than written over.
-        var otherFile = FileLost || (FileStamp.Of(FilePath) is { } now && WrittenByAnother(now));
+        var otherFile = LosesFile(lost) || (FileStamp.Of(FilePath) is { } now && WrittenByAnother(now));
 
         // Owed before anything moves: a stop between the moves and the end of the frame still leaves the word.
         var said = lost switch
@@ -152,16 +152,14 @@ public sealed partial class SaveConnection
     /// </summary>
     internal void KeepModesBeside()
     {
-        var folder = Path.GetDirectoryName(FilePath)!;
-        string[] beside =
+        string[] beside = [FilePath + "-wal", FilePath + "-shm", pages.Image, SavePages.RecordOf(FilePath), SaveNotices.PathOf(FilePath), LastGoodCopy.PathOf(FilePath)];
+        string[] inFolder =
         [
-            FilePath + "-wal", FilePath + "-shm", pages.Image, SavePages.RecordOf(FilePath), SaveNotices.PathOf(FilePath), LastGoodCopy.PathOf(FilePath),
-            Path.Combine(folder, Prefs.FileName), Path.Combine(folder, Log.FileName), Path.Combine(folder, Log.FileName + ".old"),
-            Path.Combine(folder, LocalGameService.FileName), Path.Combine(folder, LocalAnalyticsLog.FileName),
-            Path.Combine(folder, LocalAnalyticsLog.FileName + ".old"), Path.Combine(folder, LocalNotificationRecord.FileName),
-            Path.Combine(folder, LocalNotificationRecord.FileName + ".old"),
+            Prefs.FileName, Log.FileName, Log.FileName + ".old", LocalGameService.FileName, LocalAnalyticsLog.FileName,
+            LocalAnalyticsLog.FileName + ".old", LocalNotificationRecord.FileName, LocalNotificationRecord.FileName + ".old",
         ];
-        foreach (var path in beside.Concat(LastGoodCopy.KeptAside(FilePath)))
+        var folder = Path.GetDirectoryName(FilePath)!;
+        foreach (var path in beside.Concat(inFolder.Select(name => Path.Combine(folder, name))).Concat(LastGoodCopy.KeptAside(FilePath)))
         {
             PrivateFiles.Narrow(path);
         }

@@ -91,7 +91,7 @@ public sealed partial class SaveConnection
     /// <summary>True while the file under the connection has been lost and not yet written anew.</summary>
     public bool IsLost => lost != null;
 
-    bool FileLost => lost is Found.FileGone or Found.OtherFile or Found.OtherFileInPlace or Found.Emptied;
+    static bool LosesFile(Found? found) => found is Found.FileGone or Found.OtherFile or Found.OtherFileInPlace or Found.Emptied;
 
     /// <summary>
     /// Whether the log beside another file written in place was written by another program since the game last read it:
@@ -134,7 +134,7 @@ public sealed partial class SaveConnection
         }
 
         var (shows, _, found) = Rules.First(rule => rule.Holds(this, now));
-        if (found is Found.Own or Found.LogGone or Found.IndexGone or Found.AnothersLog or Found.LogCutShort)
+        if (!LosesFile(found))
         {
             KeepPagesBeside();
         }
@@ -269,23 +269,19 @@ public sealed partial class SaveConnection
                 continue;
             }
 
-            if (companion == "-wal" && logIsAnothers && aside != null)
-            {
-                File.Move(path, aside + companion);
-            }
-            else if (companion == "-wal" && logIsAnothers)
+            if (companion == "-wal" && logIsAnothers && aside == null)
             {
                 logKeptAside = AtomicFile.MoveAside(path, SaveFile.ReplacedLabel);
                 SaveNotices.Owe(FilePath, "save_log_replaced", logKeptAside);
                 Log.Error($"The log found in place of the game's own was kept as {logKeptAside}.");
             }
-            else if (found == ours || aside == null)
+            else if (aside != null && (found != ours || (companion == "-wal" && logIsAnothers)))
             {
-                File.Delete(path);
+                File.Move(path, aside + companion);
             }
             else
             {
-                File.Move(path, aside + companion);
+                File.Delete(path);
             }
         }
 
