@@ -75,7 +75,7 @@ public class DataService
             return Amounts.Narrow(stored);
         }
 
-        if (text is { Length: > 0 } && text.TrimStart('-').All(char.IsAsciiDigit) && text.TrimStart('-').Length > 0)
+        if (text?.TrimStart('-') is { Length: > 0 } digits && digits.All(char.IsAsciiDigit))
         {
             return text.StartsWith('-') ? int.MinValue : int.MaxValue;
         }

@@ -64,21 +64,20 @@ public static class LastGoodCopy
     }
 
     /// <summary>
-    /// Renames the copy out of the way of a new game's, and returns its new path; null when there is none. The copy of an
-    /// earlier game is never deleted, so that the player can still go back to it.
+    /// Renames the copy, where there is one, out of the way of a new game's. The copy of an earlier game is never deleted,
+    /// so that the player can still go back to it.
     /// </summary>
-    internal static string? KeepAside(string savePath)
+    internal static void KeepAside(string savePath)
     {
         var copy = PathOf(savePath);
         if (!File.Exists(copy))
         {
-            return null;
+            return;
         }
 
         var aside = AtomicFile.MoveAside(copy, EarlierLabel);
         StopPoint.Pass(StopPoints.CopyKeptAside);
         Log.Info($"The last good copy {copy} of the earlier game was kept as {aside}.");
-        return aside;
     }
 
     /// <summary>The copies of earlier games kept aside beside the save.</summary>

@@ -23,10 +23,7 @@ internal sealed partial class SavePages
 
     const long MostHeldImageBytes = 8L << 20;
 
-    /// <summary>
-    /// The file as the game's own last checkpoint left it, byte for byte, beside it; one left by a stop is written over at
-    /// the next start.
-    /// </summary>
+    /// <summary>Where the image lies beside the save; one that a stop left is written over at the next start.</summary>
     public string Image => ImageOf(save);
 
     /// <summary>Whether an image has been taken, from which the game can be written anew.</summary>

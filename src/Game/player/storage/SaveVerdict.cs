@@ -220,10 +220,7 @@ internal static class SaveVerdict
         }
     }
 
-    /// <summary>
-    /// Keeps another's log, found beside the save, aside without playing it, and owes the player the word; returns where
-    /// it went.
-    /// </summary>
+    /// <summary>Keeps another's log beside the save aside, unplayed, and owes the player the word; returns where it went.</summary>
     internal static string KeepLogAside(string path, string what)
     {
         var aside = AtomicFile.MoveAside(path + "-wal", SaveFile.ReplacedLabel);
