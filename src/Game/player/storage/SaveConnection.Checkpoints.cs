@@ -59,20 +59,14 @@ public sealed partial class SaveConnection
             return;
         }
 
-        CheckpointResult? result;
+        CheckpointResult result;
         try
         {
-            result = MoveLogIntoFile();
+            result = MoveLogIntoFile() ?? throw SQLiteException.New(SQLite3.Result.IOError, "the disk failed the move of the log into the file");
         }
         catch (SQLiteException error)
         {
             CheckpointFailed(error);
-            return;
-        }
-
-        if (result == null)
-        {
-            CheckpointFailed(SQLiteException.New(SQLite3.Result.IOError, "the disk failed the move of the log into the file"));
             return;
         }
 
