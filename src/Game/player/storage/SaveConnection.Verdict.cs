@@ -95,7 +95,8 @@ public sealed partial class SaveConnection
 
     /// <summary>
     /// Whether the log beside another file written in place was written by another program since the game last read it:
-    /// a backup put back over the save and its log. It goes with the other file, whose log it is.
+    /// a backup put back over the save and its log. It goes with the other file, whose log it is. Such a log is under the
+    /// game's own salts, often byte for byte what the game wrote, and only its status tells it apart.
     /// </summary>
     bool logPutBack;
 
@@ -146,7 +147,7 @@ public sealed partial class SaveConnection
 
         if (found is Found.OtherFileInPlace or Found.Emptied)
         {
-            logPutBack = pages.LogWrittenSinceSeen();
+            logPutBack = pages.LogSinceSeen((now, seen) => now != seen);
             TakeOwnLog();
         }
 

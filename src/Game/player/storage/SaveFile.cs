@@ -174,10 +174,10 @@ internal static class SaveFile
     }
 
     /// <summary>Puts a whole draft of the running game in the save's place, keeping a file found there aside.</summary>
-    /// <param name="logsAreItsOwn">Whether the logs beside the other file are its own; found from the pages when not given.</param>
     internal static void PutRescueInPlace(string path, bool? logsAreItsOwn = null)
     {
-        // The logs beside the other file are the running game's, already in the draft, unless they are that file's own.
+        // The logs beside the other file are the running game's, already in the draft, unless they are that file's own,
+        // as the caller knows, or else the pages tell.
         logsAreItsOwn ??= File.Exists(path) && SaveVerdict.LogIsTheFiles(path);
         string? aside = null;
         if (File.Exists(path))

@@ -118,17 +118,11 @@ internal sealed partial class SavePages
         return log != null && HeaderSalts(log) is { } found && (found == logSalts ? log.Length > logRead : log.Length > LogHeaderBytes);
     }
 
-    /// <summary>
-    /// Whether another program wrote into the log in place since the game last read it. A backup put back writes the log
-    /// as it was under the game's own salts, often byte for byte what the game wrote, and only its status tells it apart.
-    /// </summary>
-    public bool LogWrittenSinceSeen() => LogSinceSeen((now, seen) => now != seen);
-
     /// <summary>Whether the log was put back in place from a copy that keeps times, as a backup is, since the game last read it.</summary>
     public bool LogCopiedBack() => LogSinceSeen((now, seen) => now.ModifiedBefore(seen));
 
     /// <summary>Whether the log in place, the one the game last read, stands to its status then as <paramref name="holds"/> says.</summary>
-    bool LogSinceSeen(Func<FileStamp, FileStamp, bool> holds) =>
+    public bool LogSinceSeen(Func<FileStamp, FileStamp, bool> holds) =>
         LogSeen is { } seen && FileStamp.Of(save + "-wal") is { } now && now.Identity == seen.Identity && holds(now, seen);
 
     /// <summary>
