@@ -232,17 +232,6 @@ public sealed partial class SaveConnection
     /// </summary>
     static void KeepNamesOnClose(SQLiteConnection db) => SQLitePCL.raw.sqlite3_db_config(db.Handle, NoCheckpointOnClose, 1, out _);
 
-    /// <summary>A copy that the game did not make, such as another player's in a folder swapped in, is kept aside.</summary>
-    void KeepOtherCopyAside()
-    {
-        var copy = LastGoodCopy.PathOf(FilePath);
-        if (FileIdentity.Of(copy) is { } found && found != opened.Copy)
-        {
-            var aside = AtomicFile.MoveAside(copy, SaveFile.ReplacedLabel);
-            Log.Error($"The last good copy {copy} was not the game's own; it was kept as {aside}.");
-        }
-    }
-
     /// <summary>Renews the last good copy; false when the save is not the game's own at the moment.</summary>
     bool MakeCopy()
     {
@@ -252,9 +241,15 @@ public sealed partial class SaveConnection
             return false;
         }
 
+        var copy = LastGoodCopy.PathOf(FilePath);
         try
         {
-            KeepOtherCopyAside();
+            // A copy that the game did not make, such as another player's in a folder swapped in, is kept aside.
+            if (FileIdentity.Of(copy) is { } found && found != opened.Copy)
+            {
+                var aside = AtomicFile.MoveAside(copy, SaveFile.ReplacedLabel);
+                Log.Error($"The last good copy {copy} was not the game's own; it was kept as {aside}.");
+            }
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
@@ -263,7 +258,7 @@ public sealed partial class SaveConnection
         }
 
         LastGoodCopy.Make(db);
-        opened = opened with { Copy = FileIdentity.Of(LastGoodCopy.PathOf(FilePath)) };
+        opened = opened with { Copy = FileIdentity.Of(copy) };
         return true;
     }
 
