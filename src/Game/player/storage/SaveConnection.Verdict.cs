@@ -59,8 +59,6 @@ public sealed partial class SaveConnection
         ("the file, its log or SQLite's index of the log put back from a copy",
             (game, now) => (game.written is { } stamp && now!.Value.ModifiedBefore(stamp)) || game.pages.LogCopiedBack() || game.pages.IndexPutBack(),
             Found.OtherFileInPlace),
-        // A change that leaves no game, as a save browser's repair that fails halfway leaves it, is no change of the
-        // player's to take: the file is another's, and the game is written whole from its own pages.
         ("another connection's commit that left the save without the game",
             (game, _) => game.OtherConnectionCommitted() && game.LeftWithoutGame(), Found.Emptied),
         ("the file written in place with pages that are not the game's, by no connection to the save",
@@ -95,8 +93,7 @@ public sealed partial class SaveConnection
 
     /// <summary>
     /// Whether the log beside another file written in place was written by another program since the game last read it:
-    /// a backup put back over the save and its log. It goes with the other file, whose log it is. Such a log is under the
-    /// game's own salts, often byte for byte what the game wrote, and only its status tells it apart.
+    /// a backup put back over the save and its log. It goes with the other file, whose log it is.
     /// </summary>
     bool logPutBack;
 

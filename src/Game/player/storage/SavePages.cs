@@ -6,9 +6,7 @@ namespace PellamGame;
 /// <summary>
 /// The pages of the save as the game's own last checkpoint left it, and every page the game has written to its log
 /// since. A checkpoint, the game's or another program's, only moves pages of the log into the file, so a file whose
-/// every page is one of these holds the game's own writes and nothing else; any other page is another file's. The
-/// hashes of the checkpointed pages are kept beside the save as well, so that a start can tell whether the log beside
-/// the save was written for that file.
+/// every page is one of these holds the game's own writes and nothing else; any other page is another file's.
 /// </summary>
 internal sealed partial class SavePages : IDisposable
 {
