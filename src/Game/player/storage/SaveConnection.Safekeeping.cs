@@ -7,8 +7,6 @@ namespace PellamGame;
 // whole save from it into the folder at the save's path.
 public sealed partial class SaveConnection
 {
-    const int NoCheckpointOnClose = 1006;
-
     bool copyDue;
     OpenedFiles opened;
 
@@ -105,8 +103,7 @@ public sealed partial class SaveConnection
         StopPoint.Pass(StopPoints.WrittenAnew);
         var reopened = Open(FilePath, written: true);
 
-        KeepNamesOnClose(db);
-        db.Dispose();
+        SaveFile.CloseAsFound(db);
         keeper?.Dispose();
         db = reopened;
         (dataVersion, heldGameAt) = (db.ExecuteScalar<long>("pragma data_version"), -1);
@@ -225,12 +222,6 @@ public sealed partial class SaveConnection
         // folder handed to another user refuses it.
         failed.ForEach(path => Notice(File.Exists(path) ? "save_file_not_written" : "save_file_not_made_again", path));
     }
-
-    /// <summary>
-    /// Closing would move the log into the old file and then delete the log and its index by their names, which may be
-    /// another file's by now: a new save's, or one in a folder swapped in.
-    /// </summary>
-    static void KeepNamesOnClose(SQLiteConnection db) => SQLitePCL.raw.sqlite3_db_config(db.Handle, NoCheckpointOnClose, 1, out _);
 
     /// <summary>Renews the last good copy; false when the save is not the game's own at the moment.</summary>
     bool MakeCopy()

@@ -274,10 +274,13 @@ public sealed partial class SaveConnection
 
         if (IsLost)
         {
-            KeepNamesOnClose(db);
+            SaveFile.CloseAsFound(db);
+        }
+        else
+        {
+            db.Dispose();
         }
 
-        db.Dispose();
         keeper?.Dispose();
         if (!IsLost)
         {

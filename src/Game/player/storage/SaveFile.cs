@@ -114,7 +114,9 @@ internal static class SaveFile
 
     /// <summary>
     /// Closes the connection without moving the log into the file, which closing does otherwise, nor deleting it: a save
-    /// refused stays as it was found, and a log copied beside it by another hand is never played into it.
+    /// refused stays as it was found, and a log copied beside it by another hand is never played into it. A save lost
+    /// while the game ran leaves its log and index, by their names, to the file now there: a new save's, or one in a
+    /// folder swapped in.
     /// </summary>
     internal static void CloseAsFound(SQLiteConnection db)
     {
