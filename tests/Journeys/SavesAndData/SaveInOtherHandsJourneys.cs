@@ -141,6 +141,39 @@ public sealed class SaveInOtherHandsJourneys
     }
 
     /// <summary>
+    /// Another program that moves the log into the file and cuts it to nothing before the game has started a log of its
+    /// own since it opened the save, as after the game wrote itself anew: SQLite starts the game's next log under salts
+    /// drawn at random, which follow on from none before. That log is the game's own, and nothing is said of it.
+    /// </summary>
+    [Fact]
+    public void The_log_that_the_game_starts_after_another_program_cut_its_first_to_nothing_is_its_own()
+    {
+        using var game = Journey.AtHome(Played);
+        var save = SavePath(game);
+        EarnAndSave(game, 1000);
+
+        // The game writes itself anew, and opens the file afresh, once its log is deleted.
+        File.Delete(save + "-wal");
+        EarnAndSave(game, 10);
+        game.WaitUntil(() => game.CanClick("Alert > close"), what: "the word that the log was made again");
+        game.Click("Alert > close").WaitUntil(() => !File.Exists(Path.ChangeExtension(save, ".notices")), what: "the word to be closed for good");
+        EarnAndSave(game, 10);
+
+        using (var browser = new SQLiteConnection(save))
+        {
+            browser.ExecuteScalar<int>("pragma wal_checkpoint(truncate)");
+        }
+
+        EarnAndSave(game, 30);
+        EarnAndSave(game, 30);
+        var progress = Progress();
+        Assert.False(MainController.GetInstance().popupAlert.ActiveSelf, $"The checkpoint was told as {AlertText(game)}.");
+        Assert.Empty(Directory.GetFiles(game.Host.DataFolder, "*.replaced*"));
+        game.Restart().GoHome();
+        Assert.Equal(progress, Progress());
+    }
+
+    /// <summary>
     /// Another program that leaves the save without the game, as a save browser's repair that fails halfway does: that is
     /// no change of the player's to take. The file is kept aside as another's, the game is written whole from its own
     /// pages in its place, and the player is told so; it holds all that was shown, after a restart too.

@@ -130,6 +130,11 @@ public sealed partial class SaveConnection
         }
 
         db.Execute("commit");
+        if (!OtherConnectionCommitted())
+        {
+            pages.NoteCommitted();
+        }
+
         if (!logGrew)
         {
             (logGrew, logSince) = (true, Clock.Now);

@@ -165,16 +165,29 @@ internal sealed partial class SavePages
     /// Whether a log under <paramref name="found"/> can be the game's own started afresh. SQLite starts a log afresh only
     /// once the one before has been moved whole into the file, and gives it the first salt of that one plus one; another
     /// program's checkpoint and the game's next write may each start it afresh before the game reads it again. A log of
-    /// another game has a first salt of its own, and a backup of this one an earlier one.
+    /// another game has a first salt of its own, and a backup of this one an earlier one. A log that SQLite starts in a
+    /// log file left empty, as another connection's checkpoint that cuts it to nothing leaves it, takes salts drawn at
+    /// random: the game knows them as its own from SQLite's index of the log at its own commit, which wrote them.
     /// </summary>
     bool? IsOwnNext(ulong found)
     {
+        if (found == committedSalts && found != 0)
+        {
+            return true;
+        }
+
         // Before the first log of a file newly opened there are none to follow on from; SQLite's index of the log, which
         // a copy over the log leaves as it was, names those it gave. While it names none for certain, as in the moment
         // it is written or before SQLite has set it up, nothing is told: taken then, another's log copied over the first
         // of a file written anew could be read as the game's and named in the record, which the next start trusts.
         return SaltsBefore == 0 ? IndexNames(save, found) : FollowsOn(found, SaltsBefore);
     }
+
+    /// <summary>The salts that SQLite's index of the log named at the game's last commit, under which it wrote that commit; 0 for none.</summary>
+    ulong committedSalts;
+
+    /// <summary>Takes note of the salts under which the game's own commit, just made with no other connection's between, was written.</summary>
+    public void NoteCommitted() => committedSalts = IndexHeader(save) is { Frames: > 0 } header ? header.Salts : committedSalts;
 
     /// <summary>The salts of the game's log read so far, or of the last one moved whole into the file; 0 while none is known.</summary>
     ulong SaltsBefore => logSalts != 0 ? logSalts : lastSalts;
@@ -399,6 +412,7 @@ internal sealed partial class SavePages
     /// </summary>
     public void ForgetLastSalts()
     {
+        committedSalts = 0;
         ForgetLog();
         lastSalts = 0;
         if (image.Length > 0)
