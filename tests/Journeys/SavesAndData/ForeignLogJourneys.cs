@@ -274,7 +274,7 @@ public sealed class ForeignLogJourneys
     }
 
     /// <summary>The files of the running game as a kill leaves them, in a folder of their own.</summary>
-    static string CopyAsKilled(Journey game)
+    internal static string CopyAsKilled(Journey game)
     {
         var left = Directory.CreateTempSubdirectory("pellam-keep-killed-").FullName;
         foreach (var file in Directory.GetFiles(game.Host.DataFolder))

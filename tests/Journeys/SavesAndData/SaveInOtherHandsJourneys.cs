@@ -203,6 +203,39 @@ public sealed class SaveInOtherHandsJourneys
         Assert.Equal(progress, Progress());
     }
 
+    /// <summary>
+    /// The same after a kill, before the game could meet it: the next start writes the game whole from the image of its
+    /// last checkpoint, keeps the emptied file aside and says so, rather than call the save damaged.
+    /// </summary>
+    [Fact]
+    public void A_save_left_without_the_game_across_a_stop_is_written_whole_from_the_games_own_image()
+    {
+        using var game = Journey.AtHome(Played);
+        EarnAndSave(game, 1000);
+        PlayerManager.GetInstance().ds._connection.Checkpoint();
+        var progress = Progress();
+        var killed = ForeignLogJourneys.CopyAsKilled(game);
+        try
+        {
+            var save = Path.Combine(killed, PlayerManager.DB_NAME);
+            Assert.Equal(0, Run(save, Touch.WipeThenTruncate));
+            using var next = Journey.On(new HeadlessRun(dataFolder: killed));
+            var said = Safety.HintKillJourneys.SaidAtStart(next);
+            Assert.False(next.Sees("SaveChoices"), "The emptied save was called damaged.");
+            Assert.Equal([FirstLine("save_emptied")], said.Select(text => text.Split('\n')[0]));
+            next.GoHome();
+            Assert.Equal(progress, Progress());
+            Assert.True(File.Exists(save + ".replaced"), "The emptied file was not kept aside.");
+        }
+        finally
+        {
+            if (Directory.Exists(killed))
+            {
+                Directory.Delete(killed, recursive: true);
+            }
+        }
+    }
+
     public enum EditThenQuit
     {
         /// <summary>The quit comes at once after the edit.</summary>

@@ -176,7 +176,8 @@ internal static class SaveFile
     }
 
     /// <summary>Puts a whole draft of the running game in the save's place, keeping a file found there aside.</summary>
-    internal static void PutRescueInPlace(string path, bool? logsAreItsOwn = null)
+    /// <param name="said">The word that the player is owed of the file found in the save's place.</param>
+    internal static void PutRescueInPlace(string path, bool? logsAreItsOwn = null, string said = "save_replaced")
     {
         // The logs beside the other file are the running game's, already in the draft, unless they are that file's own,
         // as the caller knows, or else the pages tell.
@@ -184,14 +185,27 @@ internal static class SaveFile
         string? aside = null;
         if (File.Exists(path))
         {
-            SaveNotices.Owe(path, "save_replaced", path);
-            OwedAtStart.Add(("save_replaced", path));
+            SaveNotices.Owe(path, said, path);
+            OwedAtStart.Add((said, path));
             aside = AtomicFile.MoveAside(path, ReplacedLabel);
         }
 
         MoveLogs(path, logsAreItsOwn == true ? aside : null);
         File.Move(RescueDraftOf(path), path);
         Log.Error($"The game written anew before a stop was put in place of {path}" + (aside == null ? "." : $"; the file there was kept as {aside}."));
+    }
+
+    /// <summary>Whether the file at the save's path, read by itself on a copy, is a database that lacks a part that a save must hold.</summary>
+    internal static bool LacksGame(string path)
+    {
+        try
+        {
+            return OnScratchCopy(path, path, withLog: false, db => SaveMarks.MissingParts(db).Count > 0);
+        }
+        catch (SQLiteException)
+        {
+            return false;
+        }
     }
 
     /// <summary>Whether a draft is whole: sound, with every part a save must hold, and with no journal of a write cut short.</summary>

@@ -66,7 +66,8 @@ internal static class SaveVerdict
         bool FileHasPagesOfNeither,
         bool ImageAsRecorded,
         bool RecordNamesNoLog,
-        bool EarlierGameBeside);
+        bool EarlierGameBeside,
+        bool FileLacksGame = false);
 
     /// <summary>The rules, tried in turn; the first that holds is the verdict.</summary>
     static readonly (string Shows, Func<Evidence, bool> Holds, Then Then)[] Rules =
@@ -85,6 +86,8 @@ internal static class SaveVerdict
         ("the game's log beside a file with pages that neither it nor the record holds, and the image: another file put in place",
             e => e.Log == LogSalts.Named && e.FileHasPagesOfNeither && e.ImageAsRecorded, Then.FromImageAndLog),
         ("the same without the image, which alone could make the game", e => e.Log == LogSalts.Named && e.FileHasPagesOfNeither, Then.Damaged),
+        ("a file without the game, as another program's repair that fails halfway leaves it, and the image of the game's last checkpoint",
+            e => e.FileLacksGame && e.ImageAsRecorded, Then.FromImage),
         ("anything else: the save and its log, judged by themselves", _ => true, Then.Open),
     ];
 
@@ -114,7 +117,7 @@ internal static class SaveVerdict
                         SaveFile.OwedAtStart.Add(("save_remade", path));
                     }
 
-                    SaveFile.PutRescueInPlace(path, logsAreItsOwn: then == Then.FromImage);
+                    SaveFile.PutRescueInPlace(path, logsAreItsOwn: then == Then.FromImage, said: evidence.FileLacksGame ? "save_emptied" : "save_replaced");
                     return Then.Open;
                 case Then.FromImage or Then.FromImageAndLog:
                     // An image that does not make a sound game is no image.
@@ -148,7 +151,8 @@ internal static class SaveVerdict
                 && (held.PageSize != known.PageSize || !SavePages.IsOwn(held.Pages, known.Pages, frames)),
             AsRecorded(image),
             record is { Salts: 0 },
-            earlierGameBeside);
+            earlierGameBeside,
+            salts == null && file != null && !AsRecorded(file) && AsRecorded(image) && SaveFile.LacksGame(path));
     }
 
     /// <summary>
