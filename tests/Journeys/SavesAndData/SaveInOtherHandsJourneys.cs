@@ -204,28 +204,34 @@ public sealed class SaveInOtherHandsJourneys
     }
 
     /// <summary>
-    /// The same after a kill, before the game could meet it: the next start writes the game whole from the image of its
-    /// last checkpoint, keeps the emptied file aside and says so, rather than call the save damaged.
+    /// The same and a kill, before the game could meet it: the next start takes the game as its last checkpoint left it,
+    /// from the file with the other program's log kept aside, or from the image of that checkpoint where the file itself
+    /// was emptied; it keeps what left the game out aside and says so, rather than call the save damaged.
     /// </summary>
-    [Fact]
-    public void A_save_left_without_the_game_across_a_stop_is_written_whole_from_the_games_own_image()
+    [Theory]
+    [InlineData(Touch.Wipe)]
+    [InlineData(Touch.WipeThenTruncate)]
+    public void A_save_left_without_the_game_across_a_stop_is_the_game_of_its_last_checkpoint(Touch wipe)
     {
         using var game = Journey.AtHome(Played);
         EarnAndSave(game, 1000);
         PlayerManager.GetInstance().ds._connection.Checkpoint();
         var progress = Progress();
+
+        // Stored in the log, which the other program's commit follows on.
+        EarnAndSave(game, 500);
+        Assert.Equal(0, Run(SavePath(game), wipe));
         var killed = ForeignLogJourneys.CopyAsKilled(game);
         try
         {
             var save = Path.Combine(killed, PlayerManager.DB_NAME);
-            Assert.Equal(0, Run(save, Touch.WipeThenTruncate));
             using var next = Journey.On(new HeadlessRun(dataFolder: killed));
             var said = Safety.HintKillJourneys.SaidAtStart(next);
             Assert.False(next.Sees("SaveChoices"), "The emptied save was called damaged.");
             Assert.Equal([FirstLine("save_emptied")], said.Select(text => text.Split('\n')[0]));
             next.GoHome();
             Assert.Equal(progress, Progress());
-            Assert.True(File.Exists(save + ".replaced"), "The emptied file was not kept aside.");
+            Assert.True(File.Exists(save + (wipe == Touch.Wipe ? "-wal.replaced" : ".replaced")), "What left the game out was not kept aside.");
         }
         finally
         {

@@ -195,12 +195,15 @@ internal static class SaveFile
         Log.Error($"The game written anew before a stop was put in place of {path}" + (aside == null ? "." : $"; the file there was kept as {aside}."));
     }
 
-    /// <summary>Whether the file at the save's path, read by itself on a copy, is a database that lacks a part that a save must hold.</summary>
-    internal static bool LacksGame(string path)
+    /// <summary>
+    /// Whether the file at the save's path, read on a copy by itself or with its log, is a database that lacks a part that
+    /// a save must hold.
+    /// </summary>
+    internal static bool LacksGame(string path, bool withLog = false)
     {
         try
         {
-            return OnScratchCopy(path, path, withLog: false, db => SaveMarks.MissingParts(db).Count > 0);
+            return OnScratchCopy(path, path, withLog, db => SaveMarks.MissingParts(db).Count > 0);
         }
         catch (SQLiteException)
         {

@@ -67,7 +67,8 @@ internal static class SaveVerdict
         bool ImageAsRecorded,
         bool RecordNamesNoLog,
         bool EarlierGameBeside,
-        bool FileLacksGame = false);
+        bool FileLacksGame = false,
+        bool LogEmptiesFile = false);
 
     /// <summary>The rules, tried in turn; the first that holds is the verdict.</summary>
     static readonly (string Shows, Func<Evidence, bool> Holds, Then Then)[] Rules =
@@ -88,6 +89,8 @@ internal static class SaveVerdict
         ("the same without the image, which alone could make the game", e => e.Log == LogSalts.Named && e.FileHasPagesOfNeither, Then.Damaged),
         ("a file without the game, as another program's repair that fails halfway leaves it, and the image of the game's last checkpoint",
             e => e.FileLacksGame && e.ImageAsRecorded, Then.FromImage),
+        ("a log whose commits leave a file that holds the game without it, as another program's repair that fails halfway writes them",
+            e => e.LogEmptiesFile, Then.LogAside),
         ("anything else: the save and its log, judged by themselves", _ => true, Then.Open),
     ];
 
@@ -107,7 +110,8 @@ internal static class SaveVerdict
                 case Then.LogAside:
                     // A file that is not sound without the log is left as it was, log and all.
                     SaveFile.VerifyCopyOf(path, withLog: false);
-                    SaveFile.OwedAtStart.Add(("save_log_replaced", KeepLogAside(path, "was not the game's own")));
+                    var said = evidence.LogEmptiesFile ? "save_emptied" : "save_log_replaced";
+                    SaveFile.OwedAtStart.Add((said, KeepLogAside(path, "was not the game's own", said)));
                     return Then.Open;
                 case Then.FromImage or Then.FromImageAndLog when Rescue(path, withLog: then == Then.FromImageAndLog):
                     // With no save, it was deleted while the game ran, and a stop came before the game could write it anew.
@@ -152,7 +156,8 @@ internal static class SaveVerdict
             AsRecorded(image),
             record is { Salts: 0 },
             earlierGameBeside,
-            salts == null && file != null && !AsRecorded(file) && AsRecorded(image) && SaveFile.LacksGame(path));
+            salts == null && file != null && !AsRecorded(file) && AsRecorded(image) && SaveFile.LacksGame(path),
+            salts != null && file != null && SaveFile.LacksGame(path, withLog: true) && !SaveFile.LacksGame(path));
     }
 
     /// <summary>
@@ -225,11 +230,11 @@ internal static class SaveVerdict
     }
 
     /// <summary>Keeps another's log beside the save aside, unplayed, and owes the player the word; returns where it went.</summary>
-    internal static string KeepLogAside(string path, string what)
+    internal static string KeepLogAside(string path, string what, string said = "save_log_replaced")
     {
         var aside = AtomicFile.MoveAside(path + "-wal", SaveFile.ReplacedLabel);
         File.Delete(path + "-shm");
-        SaveNotices.Owe(path, "save_log_replaced", aside);
+        SaveNotices.Owe(path, said, aside);
         Log.Error($"The log beside {path} {what}; it was kept as {aside}, and not played into the save.");
         return aside;
     }
