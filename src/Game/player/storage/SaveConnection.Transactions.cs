@@ -130,10 +130,7 @@ public sealed partial class SaveConnection
         }
 
         db.Execute("commit");
-        if (!OtherConnectionCommitted())
-        {
-            pages.NoteCommitted();
-        }
+        pages.NoteCommitted(alone: !OtherConnectionCommitted());
 
         if (!logGrew)
         {

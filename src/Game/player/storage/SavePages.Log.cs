@@ -141,12 +141,12 @@ internal sealed partial class SavePages
     }
 
     /// <summary>
-    /// Whether the game has read every frame that SQLite's index of the log names, under the salts it names: a commit
-    /// just made is then among the game's own pages. A log copied over the game's before the game read it back has
-    /// taken the commit with it, and the index, which the copy leaves as it was, still names it.
+    /// Whether the game has read every frame that SQLite's index of the log named at its last commit, under the salts it
+    /// named: that commit is then among the game's own pages. A log copied over the game's before the game read it back
+    /// has taken the commit with it, and the index, which the copy leaves as it was, still names it.
     /// </summary>
     public bool HasReadIndexed() =>
-        logSalts != 0 && pageSize != 0 && IndexHeader(save) is { } index && index.Salts == logSalts && index.Frames <= FramesRead;
+        logSalts != 0 && pageSize != 0 && committedIndex is { } index && index.Salts == logSalts && index.Frames <= FramesRead;
 
     long FramesRead => (logRead - LogHeaderBytes) / (FrameHeaderBytes + pageSize);
 
@@ -186,8 +186,21 @@ internal sealed partial class SavePages
     /// <summary>The salts that SQLite's index of the log named at the game's last commit, under which it wrote that commit; 0 for none.</summary>
     ulong committedSalts;
 
-    /// <summary>Takes note of the salts under which the game's own commit, just made with no other connection's between, was written.</summary>
-    public void NoteCommitted() => committedSalts = IndexHeader(save) is { Frames: > 0 } header ? header.Salts : committedSalts;
+    /// <summary>SQLite's index of the log as the game's last commit left it; null where it named nothing for certain.</summary>
+    (uint Frames, ulong Salts)? committedIndex;
+
+    /// <summary>
+    /// Takes note of SQLite's index of the log as the game's commit just left it, and, with no other connection's commit
+    /// between, of the salts under which it was written.
+    /// </summary>
+    public void NoteCommitted(bool alone)
+    {
+        committedIndex = IndexHeader(save);
+        if (alone && committedIndex is { Frames: > 0 } index)
+        {
+            committedSalts = index.Salts;
+        }
+    }
 
     /// <summary>The salts of the game's log read so far, or of the last one moved whole into the file; 0 while none is known.</summary>
     ulong SaltsBefore => logSalts != 0 ? logSalts : lastSalts;
