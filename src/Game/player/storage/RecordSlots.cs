@@ -5,8 +5,7 @@ namespace PellamGame;
 
 /// <summary>
 /// A small file of the game's written in place, with no temporary file that a program sweeping them could take: it holds
-/// two slots, written in turn, each with its checksum, so that a stop during a write leaves the other one whole. A file
-/// of the earlier layout, written whole by a rename, is still read.
+/// two slots, written in turn, each with its checksum, so that a stop during a write leaves the other one whole.
 /// </summary>
 internal sealed class RecordSlots
 {
@@ -53,7 +52,7 @@ internal sealed class RecordSlots
         file.Flush(flushToDisk: true);
     }
 
-    /// <summary>The content of the latest whole slot, or the whole file of the earlier layout; null when there is none.</summary>
+    /// <summary>The content of the latest whole slot; null when there is none.</summary>
     public static byte[]? Read(string path)
     {
         var file = File.ReadAllBytes(path);
@@ -67,7 +66,7 @@ internal sealed class RecordSlots
             }
         }
 
-        return latest ?? (file.AsSpan().StartsWith(SlotMagic) ? null : file);
+        return latest;
     }
 
     static (byte[] Content, uint Sequence)? SlotAt(byte[] file, long at)

@@ -2,30 +2,25 @@ using SQLite;
 
 namespace PellamGame;
 
-// The save's file is written by checkpoints alone, which move pages of the log into it; between two of them every write
-// goes to the log. So the file as the game's last checkpoint left it, with the log, is the whole game. A file whose status
-// differs from that moment's has been written since: by another program's checkpoint of the game's own log, which leaves
-// the game's pages and nothing else, or by another program's file copied over it in place, which keeps its device and
-// inode. The pages of the latter would be read as the running game's, mixed with those of the log.
+// The save's file is written by checkpoints alone, which move pages of the log into it, so the file as the game's last
+// checkpoint left it, with the log, is the whole game. A file whose status differs from that moment's has been written
+// since: by another program's checkpoint of the game's own log, which leaves the game's pages and nothing else, or by
+// another file copied over it in place, whose pages would be read as the game's, mixed with those of the log.
 //
-// On Linux, closing any handle that the process holds on the file drops every lock that SQLite holds on it, and another
-// program could then move the log into the file and delete it under the running game. So the file is read only through
-// SQLite, or through the one handle that is kept open as long as the connection is.
+// On Linux, closing any handle on the file drops SQLite's locks on it, so the file is read only through SQLite, or
+// through the one handle kept open as long as the connection is.
 public sealed partial class SaveConnection
 {
     /// <summary>The log is moved into the file once it holds this much, and cut back to it whenever it is started afresh.</summary>
     const long LogLimitBytes = 1L << 20;
 
-    /// <summary>
-    /// How long the log holds frames before they are moved into the file: a log put back from a backup, or another's,
-    /// is then under salts of its own, and the image of the last checkpoint is never far behind the game.
-    /// </summary>
+    /// <summary>How long the log holds frames before they are moved into the file, so that the image is never far behind.</summary>
     static readonly TimeSpan CheckpointInterval = TimeSpan.FromSeconds(1);
 
     /// <summary>When the log took its first frame since the last checkpoint that moved it whole into the file.</summary>
     DateTime logSince;
 
-    /// <summary>When a checkpoint last found a reader in its way; the next waits an interval, for the reader's sake and the frame's.</summary>
+    /// <summary>When a checkpoint last found a reader in its way; the next waits an interval.</summary>
     DateTime lastBlocked = DateTime.MinValue;
 
     /// <summary>The file as the game last wrote it; null where the system does not say.</summary>
@@ -75,16 +70,15 @@ public sealed partial class SaveConnection
         lastBlocked = whole ? DateTime.MinValue : Clock.Now;
         logGrew = !whole;
 
-        // Another program that committed since the look above may have had its frames moved into the file with the game's,
-        // which the image must not take for the game's own: the next frame's look tells whose they are.
+        // Frames of another program's commit since the look may have gone into the file: the next look tells whose they are.
         if (OtherConnectionCommitted())
         {
             logGrew = true;
             return;
         }
 
-        // SQLite moves each frame from its place in the log without reading its checksum, so frames that another hand
-        // wrote over the game's in place since the look are in the file now: the game is written anew from its own pages.
+        // SQLite moves frames without reading their checksums, so frames copied over the game's since the look are in the
+        // file now.
         if (keeper != null && !pages.HoldsOnlyOwnPages(keeper))
         {
             Log.Error($"The checkpoint moved pages into {FilePath} that the game did not write; another program wrote into its log meanwhile.");
@@ -101,10 +95,7 @@ public sealed partial class SaveConnection
         }
     }
 
-    /// <summary>
-    /// Every frame is still in the log, which the connection reads, so nothing is lost: the player is told once, and the
-    /// move is tried again after an interval until the disk takes it.
-    /// </summary>
+    /// <summary>Every frame is still in the log, so nothing is lost: the player is told once, and the move is tried again later.</summary>
     void CheckpointFailed(SQLiteException error)
     {
         lastBlocked = Clock.Now;
@@ -131,8 +122,8 @@ public sealed partial class SaveConnection
     }
 
     /// <param name="written">
-    /// Whether the file was just written anew, without a log: frames that SQLite then finds in the log and takes into its
-    /// index were copied there by another hand in that moment, and the file is opened again without them.
+    /// Whether the file was just written anew, without a log: frames that SQLite then takes into its index were copied
+    /// there by another hand, and the file is opened again without them.
     /// </param>
     static SQLiteConnection Open(string path, bool written = false)
     {
@@ -146,8 +137,7 @@ public sealed partial class SaveConnection
                 db.ExecuteScalar<int>("pragma wal_autocheckpoint = 0");
                 db.ExecuteScalar<long>($"pragma journal_size_limit = {LogLimitBytes}");
 
-                // A file opened without a log, as the last good copy or a draft written anew is, has one only from its
-                // first read; it must be there when the game notes its files, or a rescue would take it for another's own.
+                // A file opened without a log has one only from its first read, which must come before the game notes its files.
                 db.ExecuteScalar<int>("pragma schema_version");
                 if (!written || SavePages.IndexHeader(path)?.Frames == 0)
                 {
@@ -166,7 +156,7 @@ public sealed partial class SaveConnection
                 SaveFile.CloseAsFound(db);
             }
 
-            // One that goes on copying holds the save as a program that keeps it open does; the game tries again later.
+            // One that goes on copying holds the save as a program that keeps it open does.
             if (attempt == MostOpenings)
             {
                 throw new SaveException($"Another program kept writing a log beside {path} as the game opened it", path, SaveFault.Locked, met);
@@ -223,10 +213,7 @@ public sealed partial class SaveConnection
         }
     }
 
-    /// <summary>
-    /// On a full disk, moves the log into the file and cuts it down, which gives back the space of every frame that the
-    /// file already holds; the writes held back are tried again as before.
-    /// </summary>
+    /// <summary>On a full disk, moves the log into the file and cuts it down, which gives back the space of its frames.</summary>
     void WinSpaceBack()
     {
         try
@@ -242,9 +229,8 @@ public sealed partial class SaveConnection
     }
 
     /// <summary>
-    /// Moves the log into the file and cuts it down. Another program's open read keeps its frames in the log: the
-    /// checkpoint moves what it can and never waits for the reader, which would hold the frame up for as long as it
-    /// reads. A checkpoint that the disk fails answers no row, or raises the error.
+    /// Moves the log into the file and cuts it down, as far as another program's open read lets it, without waiting for
+    /// it. A checkpoint that the disk fails answers no row, or raises the error.
     /// </summary>
     CheckpointResult? MoveLogIntoFile()
     {
@@ -269,7 +255,7 @@ public sealed partial class SaveConnection
             return keeper == null;
         }
 
-        // The log as it stood before the file was read: another program's write into it meanwhile is met at the next look.
+        // Noted before the file is read: another program's write meanwhile is met at the next look.
         var log = FileStamp.Of(FilePath + "-wal");
         try
         {
@@ -292,10 +278,7 @@ public sealed partial class SaveConnection
         }
     }
 
-    /// <summary>
-    /// Takes note of the file as another program's write into it left it, as the game's own. The frames read stay the
-    /// game's own pages until an image that holds them is taken, and are forgotten then with a log that it emptied.
-    /// </summary>
+    /// <summary>Takes the file as another program's write left it for the game's own, and forgets a log that it emptied.</summary>
     void NoteFileWrittenElsewhere()
     {
         if (NoteFile(logCheckpointed: false) && written != null)
@@ -307,16 +290,12 @@ public sealed partial class SaveConnection
     /// <summary>Whether the file, still the one that was opened, differs in its status from what the game last made it.</summary>
     bool WrittenByAnother(FileStamp now) => written is { } stamp && now != stamp;
 
-    /// <summary>
-    /// Whether the file, written since the game's last checkpoint, holds only the game's own pages, as another program's
-    /// checkpoint of the game's log leaves it. It is then the game's, as it stands.
-    /// </summary>
+    /// <summary>Whether the file, written since the game's checkpoint, holds only the game's own pages, as another's checkpoint leaves it.</summary>
     bool HoldsOwnPages(FileStamp now)
     {
         try
         {
-            // Frames added to the log since it was last read are the game's, but not once another program has committed,
-            // whose frames would pass for the game's own.
+            // Frames added since the last read are the game's, unless another program has committed.
             if (!OtherConnectionCommitted())
             {
                 pages.ReadLog();
@@ -349,12 +328,9 @@ public sealed partial class SaveConnection
     }
 
     /// <summary>
-    /// Whether the file, written since the game's last checkpoint with pages that the game did not write, was written by
-    /// another connection to the save, which moves its pages into it through the save's own log. A compaction or a
-    /// rebuild of the indexes leaves the game's own rows laid out anew, and the file is the game's as it stands; an
-    /// editor's rows are that program's change, taken whole as the file holds it, and the game is loaded again from it.
-    /// A file copied over the save in place is another file, whatever the frames of the game's log make of it when read
-    /// through them.
+    /// Whether the file, written with pages that the game did not write, was written by another connection through the
+    /// save's own log. A compaction leaves the game's rows laid out anew, and the file is the game's as it stands; an
+    /// editor's rows are taken whole, and the game is loaded again. A file copied over the save is another file.
     /// </summary>
     bool WrittenByAnotherConnection()
     {
@@ -373,7 +349,7 @@ public sealed partial class SaveConnection
             NoteFileWrittenElsewhere();
 
             // Frames that it left in the log are the file's, and the game's from here on.
-            pages.TakeLog();
+            pages.ReadLog(takeAnySalts: true);
             dataVersion = db.ExecuteScalar<long>("pragma data_version");
             if (!own)
             {
@@ -384,17 +360,13 @@ public sealed partial class SaveConnection
         }) ?? true;
     }
 
-    /// <summary>The game's own log, before it is deleted with the file that another program wrote.</summary>
+    /// <summary>Takes the game's own logs as it wrote them, before they go with the file that another program wrote.</summary>
     void TakeOwnLog()
     {
-        // Kept as the game wrote them: the file at the log's place may be another's, written over it in place.
         ownLogs = pages.LogsSinceImage ?? (LogOpened && !CompanionMoved("-wal") && !pages.LogIsAnothers() ? [File.ReadAllBytes(FilePath + "-wal")] : []);
     }
 
-    /// <summary>
-    /// Writes the game whole to <paramref name="draft"/> from the file as the game last wrote it and its own log, which
-    /// hold no page of the other program's file.
-    /// </summary>
+    /// <summary>Writes the game whole to <paramref name="draft"/> from the image and its own logs, which hold no page of another's.</summary>
     void WriteFromOwnPages(IReadOnlyList<byte[]> logs, string draft) => WithOwnPages(logs, own =>
     {
         if (SaveFile.Unsoundness(own) is { } reason)
@@ -406,10 +378,7 @@ public sealed partial class SaveConnection
         return true;
     });
 
-    /// <summary>
-    /// Opens the game as the image of its last checkpoint and its own logs since make it, apart from the save: each log
-    /// but the last is moved into the copy in turn, and the last is read with it.
-    /// </summary>
+    /// <summary>Reads the game as the image and its own logs since make it, on a copy: each log but the last is moved into it in turn.</summary>
     T WithOwnPages<T>(IReadOnlyList<byte[]> logs, Func<SQLiteConnection, T> read) => SaveFile.OnScratchCopy(FilePath, file =>
     {
         pages.CopyImage(file);
@@ -427,9 +396,8 @@ public sealed partial class SaveConnection
     }, read);
 
     /// <summary>
-    /// Whether the save, as the connection reads it, holds the very rows that the game has stored: another program that
-    /// only laid its pages out anew, as a compaction or a rebuild of the indexes does, changed nothing of the game. False
-    /// where the game's own pages cannot tell.
+    /// Whether the save as read holds the very rows that the game stored, as a compaction or a rebuild of the indexes
+    /// leaves it; false where the game's own pages cannot tell.
     /// </summary>
     bool HoldsOwnRows()
     {
@@ -457,8 +425,7 @@ public sealed partial class SaveConnection
             FindFileInPlace();
             WriteAnewIfLost();
 
-            // A commit that the game written anew lacks is made again on it at once; while the storage fails, the next
-            // attempt makes it with the rest.
+            // A commit that the game written anew lacks is made again on it at once.
             if (replayDue && !IsFailing)
             {
                 StoreHeld(replay: true);

@@ -11,10 +11,7 @@ public sealed partial class SaveConnection
 
     readonly List<Func<int>> uncommitted = [];
 
-    /// <summary>
-    /// The writes of the commits whose frames the game has not read back into its own pages, as a log copied over its
-    /// own in that moment leaves them: a game written anew from its own pages lacks them, and they are made again on it.
-    /// </summary>
+    /// <summary>The writes of commits that the game has not read back into its own pages, to be made again on a game written anew.</summary>
     readonly List<Func<int>> unread = [];
 
     /// <summary>True while the writes held are to be made again on the save written anew, before any other is made.</summary>
@@ -71,8 +68,7 @@ public sealed partial class SaveConnection
 
         try
         {
-            // Writes made on a file that is no longer the save, or that another program wrote into, may hold pages of
-            // another game; they are made again on the save written anew.
+            // Writes made on a file that is no longer the save may hold pages of another game; they are made again.
             var replay = Holding;
             FindFileInPlace();
             if (IsLost)
@@ -83,8 +79,7 @@ public sealed partial class SaveConnection
             }
             else if (replay && ChangedElsewhere())
             {
-                // Held writes were made on the game as it stood before the other program's commit; played over it, they
-                // would undo part of its change and keep the rest.
+                // Held writes, made on the game before the other program's commit, would undo part of its change.
                 TakeOtherChange();
                 IsFailing = false;
                 return true;
@@ -93,8 +88,7 @@ public sealed partial class SaveConnection
             StoreHeld(replay);
             IsFailing = false;
 
-            // A deleted or replaced file takes every write without a word, so each commit looks for it; a commit that the
-            // game written anew lacks is made again on it at once.
+            // A deleted or replaced file takes every write without a word, so each commit looks for it.
             FindFileInPlace();
             WriteAnewIfLost();
             if (replayDue)
@@ -152,10 +146,7 @@ public sealed partial class SaveConnection
         replayDue = false;
     }
 
-    /// <summary>
-    /// Stores what came before, then runs <paramref name="writes"/> and stores them as a whole of their own: a statement
-    /// among them that fails undoes only them, and is raised to the caller.
-    /// </summary>
+    /// <summary>Stores what came before, then <paramref name="writes"/> as a whole of their own, whose failure is raised to the caller.</summary>
     public void WriteApart(Action writes)
     {
         Commit();
@@ -225,7 +216,7 @@ public sealed partial class SaveConnection
         }
         catch (SQLiteException error) when (SaveException.FaultOf(error) is not null)
         {
-            // Another program writing the save's files in that moment; the look at the file finds what it is.
+            // Another program writing the save's files in that moment, which the look finds.
             Log.Error($"The checkpoint of {FilePath} met: {error.Message}");
             KeepFileInPlace();
         }
@@ -254,7 +245,7 @@ public sealed partial class SaveConnection
         {
             if (ChangedElsewhere())
             {
-                pages.TakeLog();
+                pages.ReadLog(takeAnySalts: true);
                 SaveNotices.Owe(FilePath, "save_changed_elsewhere", FilePath);
             }
 
@@ -306,7 +297,7 @@ public sealed partial class SaveConnection
             return 0;
         }
 
-        // A log cut down in place has lost frames that a write may read back; the first write of a frame finds it first.
+        // A log cut down in place has lost frames that a write may read back: the first write of a frame looks first.
         if (!Holding && !InTransaction)
         {
             KeepFileInPlace();
@@ -327,8 +318,7 @@ public sealed partial class SaveConnection
                 var first = !InTransaction;
                 Begin();
 
-                // So does it find rows that another program wrote, which the game's own writes would be mixed with: once
-                // the game holds the lock to write, so that none can be committed between the look and the write.
+                // And for rows that another program wrote, once the game holds the write lock, so that none come between.
                 if (first && !IsLost && ChangedElsewhere())
                 {
                     TakeOtherChange();
@@ -343,8 +333,7 @@ public sealed partial class SaveConnection
             }
             catch (Exception error)
             {
-                // The player is told at the end of the frame, and the frame's other writes are dropped with this one;
-                // the caller of writes apart hears of it instead.
+                // The player is told at the end of the frame, and the frame's other writes are dropped with this one.
                 Refuse(error);
                 if (apart)
                 {
@@ -360,9 +349,8 @@ public sealed partial class SaveConnection
     }
 
     /// <summary>
-    /// Undoes every write since the last commit, for a statement among them failed: stored without it, the others would
-    /// split a price from what it bought. Saving then waits until the game is loaded again from the file, so that what
-    /// the player holds is what the file holds.
+    /// Undoes every write since the last commit, for one of them failed and the others would split a price from what it
+    /// bought; saving waits until the game is loaded again from the file.
     /// </summary>
     void Refuse(Exception error)
     {
@@ -381,11 +369,9 @@ public sealed partial class SaveConnection
     }
 
     /// <summary>
-    /// Whether another program has committed rows to the save since the game last looked: SQLite's count of other
-    /// connections' commits has moved, and the log holds frames that the game did not write, whose rows are not the
-    /// game's. A checkpoint that another program makes moves the count too, and adds no frame; a compaction, a rebuild of
-    /// the indexes or SQLite's figures on them add frames that hold the game's rows laid out anew, which are then the
-    /// game's own.
+    /// Whether another program has committed rows to the save since the game last looked: the count of other connections'
+    /// commits has moved, and the log holds frames whose rows are not the game's. Another's checkpoint adds no frame; a
+    /// compaction or a rebuild of the indexes adds frames of the game's rows laid out anew, which are the game's own.
     /// </summary>
     bool ChangedElsewhere()
     {
@@ -395,8 +381,7 @@ public sealed partial class SaveConnection
             return false;
         }
 
-        // Frames that another program added after the look would be taken for the game's own with the rest; one that
-        // writes meanwhile is met at the next look.
+        // Under the write lock, lest frames added after the look be taken for the game's own.
         return WhileNoneCommits(() =>
         {
             dataVersion = db.ExecuteScalar<long>("pragma data_version");
@@ -410,16 +395,13 @@ public sealed partial class SaveConnection
                 return true;
             }
 
-            pages.TakeLog();
+            pages.ReadLog(takeAnySalts: true);
             Log.Info($"Another program laid the pages of {FilePath} out anew; it holds the game's own rows.");
             return false;
         }) ?? false;
     }
 
-    /// <summary>
-    /// Runs <paramref name="look"/> while the game holds the save's write lock, so that no other program commits between
-    /// what the game looks at and what it takes; null when another program is writing, whose commit is met at a later look.
-    /// </summary>
+    /// <summary>Runs <paramref name="look"/> under the save's write lock; null while another program writes, met at a later look.</summary>
     bool? WhileNoneCommits(Func<bool> look)
     {
         var began = !InTransaction;
@@ -448,16 +430,12 @@ public sealed partial class SaveConnection
         }
     }
 
-    /// <summary>
-    /// Whether another connection has committed to the save since the game last looked. Only SQLite moves the count, so a
-    /// log that another connection started afresh under salts of its own is moved by it, and one copied over the game's
-    /// by a file copy is not.
-    /// </summary>
+    /// <summary>Whether another connection has committed since the game last looked; a log copied over the game's moves no count.</summary>
     bool OtherConnectionCommitted() => db.ExecuteScalar<long>("pragma data_version") != dataVersion;
 
     /// <summary>
-    /// Takes the other program's change whole: the writes of the frame, made on the game as it stood before, are dropped,
-    /// and saving waits until the game is loaded again from the file, so that the screens show what it holds.
+    /// Takes the other program's change whole: the frame's writes, made on the game before it, are dropped, and saving
+    /// waits until the game is loaded again from the file.
     /// </summary>
     void TakeOtherChange()
     {
@@ -465,9 +443,8 @@ public sealed partial class SaveConnection
         uncommitted.Clear();
         replayDue = false;
 
-        // A connection that opens the save after the game has emptied its log starts the next one under salts of its
-        // own; its frames are the file's now, and the game's from here on.
-        pages.TakeLog();
+        // Its frames, under salts of its own, are the game's from here on.
+        pages.ReadLog(takeAnySalts: true);
         IsSuspended = true;
         SaveNotices.Owe(FilePath, "save_changed_elsewhere", FilePath);
         unreported = new SaveException(

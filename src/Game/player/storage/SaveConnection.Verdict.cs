@@ -2,10 +2,10 @@ using SQLite;
 
 namespace PellamGame;
 
-// The verdict of the running game on the files at the save's path, looked at before and after each commit: one table of
-// what each finding means, and what becomes of each file once the game is written anew in its place. The start's own
-// verdict, before SQLite opens the save, is the table in SaveVerdict. As there, the game's own file and log stay the game
-// unless something positively shows another hand; the image and the record beside them are never looked at here.
+// The running game's verdict on the files at the save's path, looked at before and after each commit: one table of what
+// each finding means, and what becomes of each file once the game is written anew. The start's is in SaveVerdict. As
+// there, the game's own file and log stay the game unless something positively shows another hand; the hints beside
+// them are never looked at here.
 public sealed partial class SaveConnection
 {
     /// <summary>What a look at the save's files found. Each finding but <see cref="Own"/> has the game written anew from its own pages.</summary>
@@ -20,16 +20,10 @@ public sealed partial class SaveConnection
         /// <summary>Another file moved or linked into the save's place: kept aside with the logs beside it that are its own.</summary>
         OtherFile,
 
-        /// <summary>
-        /// Another file written over the game's in place, which keeps its device and inode: kept aside, with its log when
-        /// another wrote that as well. The game's own log is taken before it goes.
-        /// </summary>
+        /// <summary>Another file written over the game's in place: kept aside, with its log when another wrote that too.</summary>
         OtherFileInPlace,
 
-        /// <summary>
-        /// Another connection's commit that left the save without the game, as a save browser's repair that fails halfway
-        /// leaves it: no change of the player's to take, and met as another file written in place.
-        /// </summary>
+        /// <summary>Another connection's commit that left the save without the game, as a repair that fails halfway does.</summary>
         Emptied,
 
         /// <summary>The log deleted: the file is the game's, and is written over by the game written anew.</summary>
@@ -41,21 +35,18 @@ public sealed partial class SaveConnection
         /// <summary>Another's log in place of the game's own: kept aside, and never played into the save.</summary>
         AnothersLog,
 
-        /// <summary>The log cut down in place, which lost frames the game wrote: what it still holds is being written over, and goes aside.</summary>
+        /// <summary>The log cut down in place, which lost frames the game wrote; what it still holds goes aside.</summary>
         LogCutShort,
     }
 
-    /// <summary>
-    /// The rules of a look, tried in turn against the file's status once it holds still; the first that holds is what the
-    /// look found. Each reads the files only when the rules before it did not hold.
-    /// </summary>
+    /// <summary>The rules of a look, tried in turn once the files hold still; the first that holds is what it found.</summary>
     static readonly (string Shows, Func<SaveConnection, FileStamp?, bool> Holds, Found Then)[] Rules =
     [
         ("no file at the save's path", (_, now) => now == null, Found.FileGone),
         ("another file moved or linked into the save's place", (game, now) => now!.Value.Identity != game.opened.Save, Found.OtherFile),
 
-        // No program that writes them leaves a file or a log older than the game last made it, nor takes SQLite's index of
-        // the log back to an earlier moment: a backup copied back over the folder does, and SQLite would write through it.
+        // No program that writes them leaves a file or a log older than the game made it, nor takes SQLite's index back
+        // to an earlier moment: a backup copied back over the folder does.
         ("the file, its log or SQLite's index of the log put back from a copy",
             (game, now) => (game.written is { } stamp && now!.Value.ModifiedBefore(stamp)) || game.pages.LogCopiedBack() || game.pages.IndexPutBack(),
             Found.OtherFileInPlace),
@@ -69,16 +60,11 @@ public sealed partial class SaveConnection
         ("another file in the log's place", (game, _) => game.CompanionMoved("-wal"), Found.AnothersLog),
         ("SQLite's index of the log deleted or replaced", (game, _) => game.CompanionMoved("-shm"), Found.IndexGone),
 
-        // Another log written over the game's in place keeps its device and inode, and SQLite would read its frames.
-        // Another connection that starts the log afresh after the game's checkpoint gives it salts of its own; its frames
-        // are rows that it wrote into the save, met as such. It writes them, and syncs them, before it names them in
-        // SQLite's index of the log and so moves the count of commits, and a look in between finds a log that no commit
-        // accounts for: the log is judged again while the game holds the write lock, which that connection holds until
-        // its commit is named, and while another program writes, the next look tells.
+        // Another connection may start the log afresh under salts of its own, and writes its frames before its commit
+        // moves the count of commits: the log is judged again under the write lock, which that connection holds until then.
         ("another's log written over the game's in place, by no commit of another connection",
             (game, _) => game.LogOpened && game.LogWrittenOver() && game.WhileNoneCommits(game.LogWrittenOver) == true, Found.AnothersLog),
-        // Another connection's checkpoint empties the log once it has moved every frame of it into the file, which the
-        // look at the file judges once it holds still.
+        // A log that another connection's checkpoint emptied is left to the look at the file.
         ("the log cut short in place", (game, _) => game.LogOpened && game.pages.LogCutShort() && !game.EmptiedByCheckpoint(), Found.LogCutShort),
         ("the game's own files", (_, _) => true, Found.Own),
     ];
@@ -91,13 +77,10 @@ public sealed partial class SaveConnection
 
     static bool LosesFile(Found? found) => found is Found.FileGone or Found.OtherFile or Found.OtherFileInPlace or Found.Emptied;
 
-    /// <summary>
-    /// Whether the log beside another file written in place was written by another program since the game last read it:
-    /// a backup put back over the save and its log. It goes with the other file, whose log it is.
-    /// </summary>
+    /// <summary>Whether the log beside another file written in place was written since the game read it, and goes with that file.</summary>
     bool logPutBack;
 
-    /// <summary>How many looks in a row, <see cref="BetweenLooks"/> apart, find the save's files unchanged before the game judges them.</summary>
+    /// <summary>How many looks in a row, <see cref="BetweenLooks"/> apart, must find the save's files unchanged.</summary>
     const int StillLooks = 10;
 
     /// <summary>The most looks that the game waits for them, about two seconds.</summary>
@@ -107,9 +90,7 @@ public sealed partial class SaveConnection
 
     /// <summary>
     /// Looks whether the files at the save's path are still the ones the connection writes to, as the game last wrote
-    /// them. A file moved or copied over the save, or a folder swapped for a link to another, holds another game, which is
-    /// kept aside untouched once the game is written anew. A log or index deleted takes every later write with it at a
-    /// kill or a crash, the earlier ones of the session too; one cut down in place has lost them already.
+    /// them, and notes what it found otherwise: the game is then written anew, and another's files kept aside untouched.
     /// </summary>
     void FindFileInPlace()
     {
@@ -155,10 +136,7 @@ public sealed partial class SaveConnection
     /// <summary>SQLite's count of other connections' commits at which the save was last found to hold the game.</summary>
     long heldGameAt = -1;
 
-    /// <summary>
-    /// Whether the save, as the connection reads it now, is not sound or has lost a part that a played game holds; the
-    /// check is made once for each commit of another program's.
-    /// </summary>
+    /// <summary>Whether the save as read now is not sound or lacks a part of a played game; checked once for each commit of another's.</summary>
     bool LeftWithoutGame()
     {
         var version = db.ExecuteScalar<long>("pragma data_version");
@@ -181,25 +159,22 @@ public sealed partial class SaveConnection
     bool CompanionMoved(string suffix) =>
         opened.Companions.First(companion => companion.Suffix == suffix).Identity is { } ours && FileIdentity.Of(FilePath + suffix) != ours;
 
-    /// <summary>Whether the log in place is under salts that the game's cannot have, and no other connection's commit wrote it.</summary>
+    /// <summary>Whether the log is under salts that the game's cannot have, and no other connection's commit wrote it.</summary>
     bool LogWrittenOver() => pages.LogIsAnothers() && (!OtherConnectionCommitted() || pages.LogPutBack());
 
-    /// <summary>Whether the log is empty, as another connection's checkpoint that moved it whole into the file leaves it.</summary>
+    /// <summary>Whether the log is empty after another connection committed, as its checkpoint leaves it.</summary>
     bool EmptiedByCheckpoint() => OtherConnectionCommitted() && new FileInfo(FilePath + "-wal") is { Exists: true, Length: 0 };
 
     /// <summary>Whether the connection opened a log beside the save, whose frames it reads at their places in the file.</summary>
     bool LogOpened => opened.Companions[0].Identity != null;
 
     /// <summary>
-    /// Waits, once another hand is found writing the save, cutting its log short, or putting the log or SQLite's index of
-    /// the log back from a copy, until the three hold still, and for no longer than <see cref="MostLooks"/> looks. A copy
-    /// of the whole folder put back writes them one after the other, and the game judges them as the copy leaves them,
-    /// not halfway through.
+    /// Waits, once another hand is found writing the save, its log or its index, until the three hold still, for at most
+    /// <see cref="MostLooks"/> looks: a copy of the folder put back writes them in turn, and is judged as it leaves them.
     /// </summary>
     void WaitWhileWritten()
     {
-        // The game's own writes change the status of the log and of the index too, where the file's changes only with the
-        // game's checkpoints, which it notes.
+        // The game's own writes change the status of the log and the index; the file's changes only at its checkpoints.
         if (!((written is { } stamp && FileStamp.Of(FilePath) != stamp) || pages.LogCopiedBack() || pages.IndexPutBack() || pages.LogCutShort()))
         {
             return;
@@ -220,10 +195,8 @@ public sealed partial class SaveConnection
     }
 
     /// <summary>
-    /// Whether the file in place, the one that was opened, is still the game's: as the game last wrote it, or written since
-    /// by another program's checkpoint or its commit through the save's own log. A log put back with the file, as a backup
-    /// copied back over the folder leaves them, is no commit; a file in which SQLite finds no database is being written
-    /// over by another.
+    /// Whether the file that was opened is still the game's: as the game last wrote it, or since by another program's
+    /// checkpoint or commit through the save's own log, which a log put back with a backup is not.
     /// </summary>
     bool IsStillOwn(FileStamp now)
     {
@@ -239,11 +212,10 @@ public sealed partial class SaveConnection
     }
 
     /// <summary>
-    /// Renames the other file in the save's place, with the logs beside it that are its own; the game's own log is wholly
-    /// in the draft about to take its place, and would be played into it. Returns where another's log found by itself was
-    /// kept, to tell the player of.
+    /// Renames another file in the save's place, with the logs beside it that are its own; the game's own log is in the
+    /// draft about to take its place. Returns where another's log found by itself was kept.
     /// </summary>
-    /// <param name="otherFile">Whether the file in the save's place is another's; the game's own, whose log was lost, is written over by the draft.</param>
+    /// <param name="otherFile">Whether the file in the save's place is another's, rather than the game's, which the draft writes over.</param>
     string? KeepOtherFileAside(bool otherFile)
     {
         var aside = File.Exists(FilePath) && otherFile ? AtomicFile.MoveAside(FilePath, SaveFile.ReplacedLabel) : null;
@@ -252,10 +224,8 @@ public sealed partial class SaveConnection
             StopPoint.Pass(StopPoints.OtherMoved);
         }
 
-        // Another's log, as a backup put back leaves it, goes with the other file, or aside by itself; never into the draft.
-        // One put back under the game's own salts is told by its status, changed since the game last read it.
-        // One cut short that still holds bytes is being written over, as a copy in place writes it: it goes aside, where
-        // the copy goes on writing.
+        // Another's log goes with the other file, or aside by itself; never into the draft. One put back under the game's
+        // own salts is told by its status; one cut short that still holds bytes is being copied over, and goes aside.
         var logIsAnothers = lost == Found.AnothersLog || (aside != null && (logPutBack || pages.LogIsAnothers()))
             || (lost == Found.LogCutShort && new FileInfo(FilePath + "-wal") is { Exists: true, Length: > 0 });
         string? logKeptAside = null;

@@ -14,7 +14,7 @@ internal sealed partial class SavePages
     /// <summary>The first word of a log's header, less its last bit, which gives the byte order of its checksums.</summary>
     const uint LogMagic = 0x377f0682;
 
-    /// <summary>The longest log that is kept in memory, to write the game anew from should another be put in its place.</summary>
+    /// <summary>The longest log kept in memory to write the game anew from.</summary>
     const long MostKeptLogBytes = 32L << 20;
 
     /// <summary>How many times the log may be started afresh between two reads of it.</summary>
@@ -32,32 +32,21 @@ internal sealed partial class SavePages
     readonly MemoryStream ownLog = new();
     bool ownLogTooLong;
 
-    /// <summary>The log as it stood when the game last found all of it the game's own, after its own writes; null while there was none.</summary>
+    /// <summary>The log as it stood when the game last found all of it its own; null while there was none.</summary>
     public FileStamp? LogSeen { private get; set; }
 
-    /// <summary>
-    /// The game's own logs that were emptied or started afresh since the image was taken, oldest first, byte for byte:
-    /// another program's checkpoint may have moved their frames into the file, and the image does not hold them.
-    /// </summary>
+    /// <summary>The game's own logs emptied or started afresh since the image was taken, oldest first, which it may lack.</summary>
     readonly List<byte[]> earlierLogs = [];
 
     /// <summary>True once an earlier log could not be kept, being too long or one too many.</summary>
     bool earlierLogsLost;
 
     /// <summary>
-    /// Takes note of the frames that the game's log has gained since it was last read, and keeps them. A log under salts
-    /// that the game's own log cannot have taken is another's, put in its place: it is not read, and
-    /// <see cref="LogIsAnothers"/> tells of it.
+    /// Reads and keeps the frames that the game's log has gained since it was last read. A log under salts that the game's
+    /// cannot have is another's and is not read, unless <paramref name="takeAnySalts"/>: another connection to the save,
+    /// which may start the log afresh once the game's is wholly in the file, wrote it, and its rows are the game's now.
     /// </summary>
-    public void ReadLog() => ReadLog(takeAnySalts: false);
-
-    /// <summary>
-    /// As <see cref="ReadLog"/>, and takes a log under salts of its own as well: another connection to the save, which
-    /// SQLite lets start the log afresh once the game's was wholly in the file, wrote it, and its rows are the game's now.
-    /// </summary>
-    public void TakeLog() => ReadLog(takeAnySalts: true);
-
-    void ReadLog(bool takeAnySalts)
+    public void ReadLog(bool takeAnySalts = false)
     {
         // Noted before the read: a write of another program's that comes during it is met at the next look.
         var seen = FileStamp.Of(save + "-wal");
@@ -74,13 +63,11 @@ internal sealed partial class SavePages
                     return;
                 }
 
-                // Emptied or started afresh, by the game or by a checkpoint that moved the whole log into the file; the
-                // frames read stay the game's own pages.
+                // Emptied or started afresh: the frames read stay the game's own pages.
                 EndLog(keptAside: true);
             }
 
-            // Read under the salts just judged, and only while the header still holds them: a log written over this one
-            // since the look, as a copy in place writes it, is judged at the next look rather than read as the game's.
+            // Only while the header still holds the salts just judged: a log copied over it since is judged at the next look.
             if (found is { } judged)
             {
                 (logRead, logSalts) = ReadFrames(log, logged, logRead, logSalts, ownLogTooLong ? null : ownLog, judged);
@@ -104,9 +91,8 @@ internal sealed partial class SavePages
     }
 
     /// <summary>
-    /// All that the game has stored since the image was taken, to be played over it in turn: its own logs emptied or
-    /// started afresh since, and the one as far as it has been read; none while the image is the whole game. Null when
-    /// one of them grew too long to keep.
+    /// The game's own logs since the image was taken, to be played over it in turn, the last as far as it was read; null
+    /// when one of them grew too long to keep.
     /// </summary>
     public IReadOnlyList<byte[]>? LogsSinceImage =>
         ownLogTooLong || earlierLogsLost ? null : logSalts == 0 ? [.. earlierLogs] : [.. earlierLogs, ownLog.ToArray()];
@@ -121,14 +107,13 @@ internal sealed partial class SavePages
     /// <summary>Whether the log was put back in place from a copy that keeps times, as a backup is, since the game last read it.</summary>
     public bool LogCopiedBack() => LogSinceSeen((now, seen) => now.ModifiedBefore(seen));
 
-    /// <summary>Whether the log in place, the one the game last read, stands to its status then as <paramref name="holds"/> says.</summary>
+    /// <summary>Whether the log the game last read, still in place, stands to its status then as <paramref name="holds"/> says.</summary>
     public bool LogSinceSeen(Func<FileStamp, FileStamp, bool> holds) =>
         LogSeen is { } seen && FileStamp.Of(save + "-wal") is { } now && now.Identity == seen.Identity && holds(now, seen);
 
     /// <summary>
-    /// Whether SQLite's index of the log names an earlier moment of the game's log than the game has read: fewer frames
-    /// under its salts, or the salts of an earlier log. No connection to the save takes the index back so; a copy of it
-    /// put back, as with a backup of the whole folder, does.
+    /// Whether SQLite's index of the log names an earlier moment of the game's log than the game has read, as no
+    /// connection leaves it and a backup put back does: fewer frames under its salts, or an earlier log's salts.
     /// </summary>
     public bool IndexPutBack()
     {
@@ -141,16 +126,15 @@ internal sealed partial class SavePages
     }
 
     /// <summary>
-    /// Whether the game has read every frame that SQLite's index of the log named at its last commit, under the salts it
-    /// named: that commit is then among the game's own pages. A log copied over the game's before the game read it back
-    /// has taken the commit with it, and the index, which the copy leaves as it was, still names it.
+    /// Whether the game has read back every frame that SQLite's index named at its last commit, which is then among its
+    /// own pages. A log copied over the game's before that has taken the commit with it; the index still names it.
     /// </summary>
     public bool HasReadIndexed() =>
         logSalts != 0 && pageSize != 0 && committedIndex is { } index && index.Salts == logSalts && index.Frames <= FramesRead;
 
     long FramesRead => (logRead - LogHeaderBytes) / (FrameHeaderBytes + pageSize);
 
-    /// <summary>Whether the log beside the save is under salts that the game's own log cannot have: another's, put in its place.</summary>
+    /// <summary>Whether the log beside the save is under salts that the game's own cannot have: another's.</summary>
     public bool LogIsAnothers() => AnothersSalts() != null;
 
     /// <summary>The salts of the log beside the save when they are another's; null otherwise.</summary>
@@ -162,12 +146,10 @@ internal sealed partial class SavePages
     }
 
     /// <summary>
-    /// Whether a log under <paramref name="found"/> can be the game's own started afresh. SQLite starts a log afresh only
-    /// once the one before has been moved whole into the file, and gives it the first salt of that one plus one; another
-    /// program's checkpoint and the game's next write may each start it afresh before the game reads it again. A log of
-    /// another game has a first salt of its own, and a backup of this one an earlier one. A log that SQLite starts in a
-    /// log file left empty, as another connection's checkpoint that cuts it to nothing leaves it, takes salts drawn at
-    /// random: the game knows them as its own from SQLite's index of the log at its own commit, which wrote them.
+    /// Whether a log under <paramref name="found"/> can be the game's own started afresh: SQLite gives a log started afresh
+    /// the first salt of the one before plus one, perhaps several times between two reads; another game's log has a first
+    /// salt of its own, a backup's an earlier one. SQLite draws the salts at random for a log started in a log file that
+    /// another connection cut to nothing; the game knows those from SQLite's index at its own commit.
     /// </summary>
     bool? IsOwnNext(ulong found)
     {
@@ -176,23 +158,18 @@ internal sealed partial class SavePages
             return true;
         }
 
-        // Before the first log of a file newly opened there are none to follow on from; SQLite's index of the log, which
-        // a copy over the log leaves as it was, names those it gave. While it names none for certain, as in the moment
-        // it is written or before SQLite has set it up, nothing is told: taken then, another's log copied over the first
-        // of a file written anew could be read as the game's and named in the record, which the next start trusts.
+        // The first log of a file newly opened follows on from none: SQLite's index, which a copy over the log leaves as
+        // it was, tells. While it tells nothing for certain, neither does this, lest another's log be named in the record.
         return SaltsBefore == 0 ? IndexNames(save, found) : FollowsOn(found, SaltsBefore);
     }
 
-    /// <summary>The salts that SQLite's index of the log named at the game's last commit, under which it wrote that commit; 0 for none.</summary>
+    /// <summary>The salts that SQLite's index named at the game's last commit; 0 for none.</summary>
     ulong committedSalts;
 
     /// <summary>SQLite's index of the log as the game's last commit left it; null where it named nothing for certain.</summary>
     (uint Frames, ulong Salts)? committedIndex;
 
-    /// <summary>
-    /// Takes note of SQLite's index of the log as the game's commit just left it, and, with no other connection's commit
-    /// between, of the salts under which it was written.
-    /// </summary>
+    /// <summary>Notes SQLite's index as the game's commit just left it, and its salts when no other connection committed between.</summary>
     public void NoteCommitted(bool alone)
     {
         committedIndex = IndexHeader(save);
@@ -206,20 +183,19 @@ internal sealed partial class SavePages
     ulong SaltsBefore => logSalts != 0 ? logSalts : lastSalts;
 
     /// <summary>
-    /// Whether the log was put in place by another hand rather than started afresh by another connection to the save,
-    /// which may give it salts of its own: its salts are none that the game's log can take, and SQLite's own index of the
-    /// log, which every connection writes to as it starts a log and a copy over the log leaves as it was, names others;
-    /// or they are those of an earlier log of the game's, as a backup of the whole folder put back leaves them.
+    /// Whether another's log was put in place by a copy rather than started by another connection: SQLite's index, which
+    /// every connection names its log in and a copy leaves as it was, names other salts; or they are an earlier log's of
+    /// the game's, as a backup put back leaves them.
     /// </summary>
     public bool LogPutBack() => AnothersSalts() is { } found && (IndexHeader(save)?.Salts != found || FollowsOn(SaltsBefore, found, EarlierLogsTold));
 
-    /// <summary>How many logs back a log put back is told as the game's own earlier one; another game's falls among them once in 65,536.</summary>
-    const uint EarlierLogsTold = 1 << 16;
-
     /// <summary>
-    /// The salts in the header of the log, or null while it holds no frame: a header alone, as SQLite writes it ahead of
-    /// the first frame of a log started afresh, holds nothing to play into the save, and tells nothing.
+    /// How many logs back a log is told as an earlier one of the game's, about a day of play; another game's, whose first
+    /// salt is drawn at random, falls among them once in 65,536.
     /// </summary>
+    internal const uint EarlierLogsTold = 1 << 16;
+
+    /// <summary>The salts in the header of the log, or null while it holds no frame, which a header alone tells nothing of.</summary>
     internal static ulong? FramedSalts(FileStream log) => log.Length > LogHeaderBytes ? HeaderSalts(log) : null;
 
     /// <summary>The log beside the save, opened to be read while SQLite writes it; null while there is none.</summary>
@@ -236,28 +212,22 @@ internal sealed partial class SavePages
     }
 
     /// <summary>
-    /// Whether SQLite's index of the log names frames of the log under <paramref name="found"/>, or the one started afresh
-    /// from it with no frame yet: SQLite names a log started afresh in the index before it writes the log's header, at the
-    /// first write after the one before was moved whole into the file, so a stop between the two leaves the game's own
-    /// log, all of it in the file, under the salts before those in the index. An index that SQLite set up from a log whose
-    /// copy was under way, with its header and no whole frame yet, names its salts and none of its frames, and vouches
-    /// for nothing. Null while the index names nothing for certain.
+    /// Whether SQLite's index names frames of the log under <paramref name="found"/>, or names with no frame the log started
+    /// afresh from it, as SQLite does before it writes that log's header. An index set up from a log being copied names its
+    /// salts and no frame, and vouches for nothing. Null while the index names nothing for certain.
     /// </summary>
     internal static bool? IndexNames(string save, ulong found) => IndexHeader(save) is { } index
         ? (index.Salts == found && index.Frames > 0) || (index.Frames == 0 && FollowsOn(index.Salts, found, 1))
         : null;
 
-    /// <summary>
-    /// How many frames of the log SQLite's index of the log (<c>-shm</c>) names, and under which salts, when both copies
-    /// of its header agree and it is set up; null while it names nothing for certain.
-    /// </summary>
+    /// <summary>How many frames SQLite's index of the log (<c>-shm</c>) names, and under which salts; null while it names nothing for certain.</summary>
     internal static (uint Frames, ulong Salts)? IndexHeader(string save)
     {
         const int IndexHeaderBytes = 48;
         const int IndexInitAt = 12;
         const int IndexFramesAt = 16;
         const int IndexSaltsAt = 32;
-        // SQLite writes the two copies of the header one after the other; read between the two, they are read again.
+        // SQLite writes the two copies of its header one after the other; read between the two, they are read again.
         const int MostReads = 8;
         try
         {
@@ -282,9 +252,8 @@ internal sealed partial class SavePages
     }
 
     /// <summary>
-    /// Handles on SQLite's index of the log of each save, by the file they read, kept open until the save is closed. On
-    /// Linux, closing any handle that the process holds on a file drops every lock that SQLite holds on it; another
-    /// program that then finds the index unused empties it, and the game's own mapping of it ends the process.
+    /// Handles on SQLite's index of the log of each save, kept open until the save is closed: on Linux, closing any handle
+    /// on a file drops SQLite's locks on it, and another program that then finds the index unused empties it under the game.
     /// </summary>
     static readonly List<(string Save, FileIdentity Identity, FileStream Index)> indexHandles = [];
 
@@ -324,7 +293,7 @@ internal sealed partial class SavePages
         }
     }
 
-    /// <summary>Closes the handles on the index of the log of <paramref name="save"/>, once no connection of the game holds it.</summary>
+    /// <summary>Closes the handles on the index of the log of <paramref name="save"/>, once the game's connection is closed.</summary>
     internal static void ReleaseIndex(string save)
     {
         lock (indexHandles)
@@ -356,10 +325,8 @@ internal sealed partial class SavePages
     }
 
     /// <summary>
-    /// Whether the log beside the save has lost frames that the game wrote to it, as one cut down in place leaves it: it
-    /// is shorter than what was read of it, or its header is gone while SQLite goes on adding frames after the cut. One
-    /// under other salts was started afresh, by the game or by another connection once every frame was in the file, and
-    /// its length tells nothing of the frames read.
+    /// Whether the log has lost frames that the game wrote, as one cut down in place leaves it: shorter than what was read,
+    /// or without its header while SQLite goes on adding frames after the cut. One under other salts was started afresh.
     /// </summary>
     public bool LogCutShort()
     {
@@ -391,10 +358,7 @@ internal sealed partial class SavePages
         EndLog(keptAside: false);
     }
 
-    /// <summary>
-    /// Ends the log read so far; the next one follows on from its salts. One kept aside, emptied or started afresh while
-    /// the image may not hold its frames, joins the earlier ones.
-    /// </summary>
+    /// <summary>Ends the log read so far, which the next follows on from; one <paramref name="keptAside"/> joins the earlier ones.</summary>
     void EndLog(bool keptAside)
     {
         if (logSalts != 0)
@@ -419,10 +383,7 @@ internal sealed partial class SavePages
         ownLog.SetLength(0);
     }
 
-    /// <summary>
-    /// Forgets the log of the file that the connection had open: the next is the first of a file newly opened, whose salts
-    /// follow on from none.
-    /// </summary>
+    /// <summary>Forgets the logs of the file that the connection had open: the next is the first of a file newly opened.</summary>
     public void ForgetLastSalts()
     {
         committedSalts = 0;
@@ -445,16 +406,12 @@ internal sealed partial class SavePages
     }
 
     /// <summary>
-    /// Reads the frames of the log from <paramref name="from"/> on, or from its header when it is under salts other than
-    /// <paramref name="salts"/>, noting the pages they hold in <paramref name="frames"/> and adding their bytes to
-    /// <paramref name="keep"/>. Only frames under the header's own salts are read, as SQLite plays them: a log that
-    /// changes under the reader, shrinking or written over by another, ends the read where it changed, and the next
-    /// look tells what became of it.
+    /// Reads the frames of the log from <paramref name="from"/> on, or from the top when it is under salts other than
+    /// <paramref name="salts"/>, noting their pages in <paramref name="frames"/> and adding their bytes to
+    /// <paramref name="keep"/>. As SQLite plays them, only frames under the header's salts count: a log that changes under
+    /// the reader ends the read where it changed, and the next look tells what became of it.
     /// </summary>
-    /// <param name="under">
-    /// The salts that the caller found in the header and judged; under any others nothing is read, and what was read
-    /// before stands.
-    /// </param>
+    /// <param name="under">The salts that the caller judged in the header; under any others nothing is read.</param>
     internal static (long Read, ulong Salts) ReadFrames(
         FileStream log, Dictionary<uint, HashSet<ulong>> frames, long from, ulong salts, MemoryStream? keep = null, ulong? under = null)
     {

@@ -9,12 +9,10 @@ internal sealed partial class SavePages
     const string RecordExtension = ".pages";
 
     const int RecordHeaderBytes = 24;
-    const int EarlierRecordHeaderBytes = 16;
     const int RecordSaltsAt = 8;
     const int RecordLastSaltsAt = 16;
 
     static readonly byte[] RecordMagic = "PKP3"u8.ToArray();
-    static readonly byte[] EarlierRecordMagic = "PKP2"u8.ToArray();
 
     readonly RecordSlots slots = new();
 
@@ -101,37 +99,31 @@ internal sealed partial class SavePages
     }
 
     /// <summary>
-    /// The record: the page size, the salts of the log named as the game's own, the salts of the last log moved whole into
-    /// the file (none in a record of the earlier layout), and the hash of each page of the image.
+    /// The record: the page size, the salts of the log named as the game's own and of the last log moved whole into the
+    /// file, and the hash of each page of the image. One of another layout, as older versions wrote, names nothing.
     /// </summary>
     internal static PageRecord? ReadRecord(string path)
     {
         try
         {
             var record = RecordSlots.Read(path);
-            if (record == null)
+            if (record == null || !record.AsSpan().StartsWith(RecordMagic) || record.Length < RecordHeaderBytes
+                || (record.Length - RecordHeaderBytes) % sizeof(ulong) != 0)
             {
                 return null;
             }
 
-            var headerBytes = record.AsSpan().StartsWith(RecordMagic) ? RecordHeaderBytes
-                : record.AsSpan().StartsWith(EarlierRecordMagic) ? EarlierRecordHeaderBytes : -1;
-            if (headerBytes < 0 || record.Length < headerBytes || (record.Length - headerBytes) % sizeof(ulong) != 0)
-            {
-                return null;
-            }
-
-            var pages = new ulong[(record.Length - headerBytes) / sizeof(ulong)];
+            var pages = new ulong[(record.Length - RecordHeaderBytes) / sizeof(ulong)];
             for (var page = 0; page < pages.Length; page++)
             {
-                pages[page] = BinaryPrimitives.ReadUInt64LittleEndian(record.AsSpan(headerBytes + (page * sizeof(ulong))));
+                pages[page] = BinaryPrimitives.ReadUInt64LittleEndian(record.AsSpan(RecordHeaderBytes + (page * sizeof(ulong))));
             }
 
             return new(
                 pages,
                 BinaryPrimitives.ReadInt32LittleEndian(record.AsSpan(RecordMagic.Length)),
                 BinaryPrimitives.ReadUInt64LittleEndian(record.AsSpan(RecordSaltsAt)),
-                headerBytes == RecordHeaderBytes ? BinaryPrimitives.ReadUInt64LittleEndian(record.AsSpan(RecordLastSaltsAt)) : null);
+                BinaryPrimitives.ReadUInt64LittleEndian(record.AsSpan(RecordLastSaltsAt)));
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
@@ -139,6 +131,5 @@ internal sealed partial class SavePages
         }
     }
 
-    /// <summary>What the record names; <see cref="LastSalts"/> is null in a record of the earlier layout, which lacks it.</summary>
-    internal readonly record struct PageRecord(ulong[] Pages, int PageSize, ulong Salts, ulong? LastSalts);
+    internal readonly record struct PageRecord(ulong[] Pages, int PageSize, ulong Salts, ulong LastSalts);
 }

@@ -5,10 +5,9 @@ namespace PellamGame;
 /// <summary>
 /// The verdict of a start on the files at the save's path, before SQLite opens the save and plays its log into it. The
 /// save with its own log is the game unless something positively shows another hand. The record of the pages and the
-/// image that the game keeps beside the save are hints: they can show another hand only where they name the save, its
-/// log or each other, and one that is missing, torn, cut, older than the save or was never written names nothing, so
-/// that it leads to no rule but the last. That one judges the save and its log by themselves, by SQLite's own check and
-/// by whether a game that was played is whole, and the game writes the hints anew once it has opened them.
+/// image beside the save are hints: they show another hand only where they name the save, its log or each other. One
+/// that is missing, torn, cut, older than the save or never written names nothing and leads to no rule but the last,
+/// which judges the save and its log by themselves; the game writes the hints anew once it has opened them.
 /// </summary>
 internal static class SaveVerdict
 {
@@ -32,7 +31,7 @@ internal static class SaveVerdict
         FromImageAndLog,
     }
 
-    /// <summary>What the salts in the header of the log beside the save say of it, held against those the record names.</summary>
+    /// <summary>What the salts of the log beside the save say of it, held against those the record names.</summary>
     public enum LogSalts
     {
         /// <summary>No log with frames, no record that names salts, or no whole header: nothing to tell.</summary>
@@ -41,7 +40,7 @@ internal static class SaveVerdict
         /// <summary>The very salts that the record names for the game's log.</summary>
         Named,
 
-        /// <summary>Salts of the game's log started afresh since the record was written, perhaps many times over, or of the last one it names.</summary>
+        /// <summary>Salts of the game's log started afresh since the record was written, or of the last one it names.</summary>
         FollowOn,
 
         /// <summary>
@@ -50,13 +49,6 @@ internal static class SaveVerdict
         /// </summary>
         Anothers,
     }
-
-    /// <summary>
-    /// How many times the log may have been started afresh since the record was last written, as one that could not be
-    /// written, or was put back from an older copy, leaves it: about a day of play. A log of another game, whose first
-    /// salt is drawn at random, falls among them once in 65,536.
-    /// </summary>
-    const uint MostRestartsSinceRecord = 1 << 16;
 
     /// <summary>What the files at the save's path show. Each piece that rests on the record is false where the record names nothing.</summary>
     public readonly record struct Evidence(
@@ -94,10 +86,7 @@ internal static class SaveVerdict
         ("anything else: the save and its log, judged by themselves", _ => true, Then.Open),
     ];
 
-    /// <summary>
-    /// Judges the files at <paramref name="path"/> and does what the verdict asks of them; returns what is left to the
-    /// caller: <see cref="Then.Open"/>, <see cref="Then.FirstRun"/> or <see cref="Then.Damaged"/>.
-    /// </summary>
+    /// <summary>Judges the files at <paramref name="path"/>, does what the verdict asks, and returns Open, FirstRun or Damaged.</summary>
     public static Then Carry(string path, IEnumerable<string> earlierGames)
     {
         var evidence = Gather(path, earlierGames.Any());
@@ -161,10 +150,9 @@ internal static class SaveVerdict
     }
 
     /// <summary>
-    /// Where the record names no salts, as right after the game wrote its save anew or opened it afresh, SQLite's index of
-    /// the log, which a copy over the log leaves as it was, tells instead. The game's first commit on such a file names
-    /// its log in the index before the game names it in the record, so a log beside the very file that the record names,
-    /// which the index names nothing of, was copied there, as it is in the moment the game writes itself anew.
+    /// Where the record names no salts, as right after the game wrote its save anew, SQLite's index of the log, which a
+    /// copy over the log leaves as it was, tells instead: the game's first commit names its log there before the record
+    /// does, so a log that it names nothing of, beside the very file the record names, was copied there.
     /// </summary>
     static LogSalts Relate(string path, ulong? found, SavePages.PageRecord? record, bool fileAsRecorded)
     {
@@ -173,7 +161,7 @@ internal static class SaveVerdict
             return LogSalts.Unknown;
         }
 
-        if (record is not { } named || (named.Salts != 0 ? named.Salts : named.LastSalts ?? 0) is not (not 0 and var before))
+        if (record is not { } named || (named.Salts != 0 ? named.Salts : named.LastSalts) is not (not 0 and var before))
         {
             return SavePages.IndexNames(path, salts) switch
             {
@@ -184,7 +172,7 @@ internal static class SaveVerdict
         }
 
         return salts == named.Salts ? LogSalts.Named
-            : salts == before || SavePages.FollowsOn(salts, before, MostRestartsSinceRecord) ? LogSalts.FollowOn
+            : salts == before || SavePages.FollowsOn(salts, before, SavePages.EarlierLogsTold) ? LogSalts.FollowOn
             : LogSalts.Anothers;
     }
 
@@ -203,8 +191,8 @@ internal static class SaveVerdict
     }
 
     /// <summary>
-    /// Writes the game whole as its rescue's draft from the image of its last checkpoint, with the log beside the save
-    /// when it is the game's own; false, with no draft, when the two do not make a sound game.
+    /// Writes the rescue's draft from the image of the last checkpoint, with the log beside the save when it is the game's
+    /// own; false, with no draft, when they do not make a sound game.
     /// </summary>
     static bool Rescue(string path, bool withLog)
     {
