@@ -32,18 +32,12 @@ public class DataService
     public static event Action<SaveException>? WriteFailed;
 
     /// <summary>
-    /// Raised at the end of a frame with the text key of a sentence about the save for the player, which takes the path
-    /// as {0}, and that path: a save whose folder was removed while the game ran written anew ("save_written_anew"),
-    /// another file put in the save's place kept aside and the save written anew in its place ("save_replaced"), a file
-    /// of the game that was deleted while it ran or before a stop, made again or not, or another word owed, such as of
-    /// the SQL of its own that a save opened with was dropped.
+    /// Raised at the end of a frame with the text key of a sentence about the save for the player, which takes the path as
+    /// {0}, and that path: the save written anew, another file kept aside, a file of the game made again, and the like.
     /// </summary>
     public static event Action<string, string>? FileNotice;
 
-    /// <summary>
-    /// Stores every write held back, as a quit must before it ends the game; what keeps the first save that cannot take
-    /// them yet, or null when all are stored.
-    /// </summary>
+    /// <summary>Stores every write held back, as a quit must; returns what keeps the first save that cannot take them, or null.</summary>
     public static SaveException? StoreBeforeQuit() => connections?.Values.FirstOrDefault(connection => !connection.Commit())?.HeldBackBy;
 
     /// <summary>Forgets the words about the save owed to the player, who has closed them.</summary>
@@ -62,10 +56,7 @@ public class DataService
         _connection.CreateTable<T>();
     }
 
-    /// <summary>
-    /// A number kept in the key-value table; one beyond the 32-bit range reads as its end. A missing or unreadable one is
-    /// stored as the starting value.
-    /// </summary>
+    /// <summary>A number of the key-value table, held to 32 bits; a missing or unreadable one is stored as the starting value.</summary>
     public int GetNumber(string key, int startingValue)
     {
         var row = _connection.Query<GamePropertyDB>("select * from GamePropertyDB where pKey = ?", key).FirstOrDefault();

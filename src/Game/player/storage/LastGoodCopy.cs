@@ -63,10 +63,7 @@ public static class LastGoodCopy
         }
     }
 
-    /// <summary>
-    /// Renames the copy, where there is one, out of the way of a new game's. The copy of an earlier game is never deleted,
-    /// so that the player can still go back to it.
-    /// </summary>
+    /// <summary>Renames the copy out of the way of a new game's; the copy of an earlier game is never deleted.</summary>
     internal static void KeepAside(string savePath)
     {
         var copy = PathOf(savePath);
@@ -95,10 +92,7 @@ public static class LastGoodCopy
         }
     }
 
-    /// <summary>
-    /// Puts the damaged save aside under a new name, and the copy in its place. Returns where the damaged file went, or
-    /// null when there was no file in the save's place.
-    /// </summary>
+    /// <summary>Puts the damaged save aside and the copy in its place; returns where the damaged file went, or null for none.</summary>
     /// <exception cref="SaveException">The copy cannot be read or written; the damaged file is then back where it was.</exception>
     public static string? Restore(string savePath)
     {

@@ -8,15 +8,12 @@ internal static class SaveBackup
 {
     const int AllPages = -1;
 
-    /// <summary>
-    /// The name of a file to come while it is written, which no cleaner of temporary files takes. It bears no process's
-    /// number, so the tidying of drafts at a start leaves it: a draft of the last good copy may be all of an earlier game.
-    /// </summary>
+    /// <summary>The name of a file to come while it is written, which no cleaner of temporary files takes.</summary>
     public static string DraftOf(string path) => path + ".next";
 
     /// <summary>
-    /// Writes the whole database of <paramref name="source"/> to <paramref name="path"/>, under its draft's name, which is
-    /// renamed once the copy is complete. The copy keeps no log beside it. The source must have no write under way.
+    /// Writes the whole database of <paramref name="source"/>, which must have no write under way, to its draft, renamed
+    /// to <paramref name="path"/> once whole. The copy keeps no log beside it.
     /// </summary>
     /// <param name="madeAt">The time the copy is dated with.</param>
     /// <param name="replace">Whether a file already at the path gives way; otherwise it stops the copy.</param>
@@ -24,10 +21,7 @@ internal static class SaveBackup
     public static void Write(SQLiteConnection source, string path, DateTime madeAt, bool replace) =>
         WriteThenMove(path, replace, draft => WriteDraft(source, draft, madeAt));
 
-    /// <summary>
-    /// Has <paramref name="writeDraft"/> write the file to come under its draft's name, then renames it over the path. A
-    /// draft that another program takes away first is written again, a bounded number of times.
-    /// </summary>
+    /// <summary>Has <paramref name="writeDraft"/> write the draft, then renames it over the path; a draft taken away is written again.</summary>
     /// <exception cref="DraftTakenException">Another program took each draft away before it could be renamed.</exception>
     internal static void WriteThenMove(string path, bool replace, Action<string> writeDraft)
     {
@@ -48,10 +42,7 @@ internal static class SaveBackup
         }
     }
 
-    /// <summary>
-    /// Deletes the drafts of the file at <paramref name="path"/>, with their journals: the one under its draft's name, and
-    /// the one under the name that older versions of the game gave it, which a stop may have left.
-    /// </summary>
+    /// <summary>Deletes the drafts of the file at <paramref name="path"/>, also under the name older versions gave them, with their journals.</summary>
     internal static void RemoveDrafts(string path)
     {
         foreach (var draft in (string[])[DraftOf(path), path + ".new"])
@@ -77,10 +68,7 @@ internal static class SaveBackup
         }
     }
 
-    /// <summary>
-    /// Writes the whole database of <paramref name="source"/> to <paramref name="draft"/>, and has it on the disk before
-    /// returning. A draft cut short by a stop is one that SQLite's journal would undo, or none.
-    /// </summary>
+    /// <summary>Writes the whole database of <paramref name="source"/> to <paramref name="draft"/>, on the disk before it returns.</summary>
     public static void WriteDraft(SQLiteConnection source, string draft, DateTime madeAt)
     {
         File.Delete(draft);
@@ -98,10 +86,7 @@ internal static class SaveBackup
         File.SetLastWriteTimeUtc(draft, madeAt);
     }
 
-    /// <summary>
-    /// Another program may add SQL to the save while the game runs, after the check at its opening; a copy is a game of
-    /// its own, and carries none of it.
-    /// </summary>
+    /// <summary>Drops SQL that another program added to the save after its opening: a copy carries none of it.</summary>
     static void DropForeignSql(string draft)
     {
         using var copy = SaveSchema.Guard(new SQLiteConnection(draft, SQLiteOpenFlags.ReadWrite));

@@ -2,9 +2,8 @@ using SQLite;
 
 namespace PellamGame;
 
-// The last good copy, and the save's rescue when its folder is removed while the game runs, or another file is put in
-// its place. A deleted or replaced file stays readable through the connection that holds it open, so SQLite can copy the
-// whole save from it into the folder at the save's path.
+// The last good copy, and the save's rescue when its file or folder is removed or replaced while the game runs: the
+// connection that holds it open still reads it, and SQLite copies the whole save from it into the save's place.
 public sealed partial class SaveConnection
 {
     bool copyDue;
@@ -20,10 +19,7 @@ public sealed partial class SaveConnection
     /// <summary>Renews the last good copy once the writes under way are stored, unless today has one already.</summary>
     public void KeepCopyToday() => copyDue = LastGoodCopy.IsDue(FilePath);
 
-    /// <summary>
-    /// Keeps the last good copy aside for good, under a name of its own, as a new game begins whose copies would
-    /// otherwise replace the earlier game's.
-    /// </summary>
+    /// <summary>Keeps the last good copy aside for good, as a new game begins whose copies would replace it.</summary>
     public void KeepCopyAside()
     {
         // Should it not move, it is no longer taken for the game's own, and no copy of the new game is written over it.
@@ -47,8 +43,7 @@ public sealed partial class SaveConnection
             return;
         }
 
-        // Nothing of the running game is renamed or deleted before its new file is whole on the disk; a stop at any step
-        // after that leaves the draft, which the next start puts in place.
+        // Nothing is renamed or deleted before the new file is whole on the disk; a stop after that leaves the draft.
         MakeFolder();
         var draft = SaveFile.RescueDraftOf(FilePath);
         var fromOwnPages = ownLogs != null || ((lost is Found.AnothersLog or Found.LogCutShort) && pages.HasImage);
@@ -59,8 +54,7 @@ public sealed partial class SaveConnection
         }
         else if (fromOwnPages)
         {
-            // The frames at the places of the game's own may be another's by now, and the connection would read them: it
-            // is written from what the game read of its own logs, or from the image alone when they grew too long to keep.
+            // The frames at the places of the game's own may be another's by now, which the connection would read.
             Log.Error($"{FilePath} is written anew from the game's own pages, without the log put in place of its own.");
             WriteFromOwnPages(pages.LogsSinceImage ?? [], draft);
         }
@@ -78,8 +72,7 @@ public sealed partial class SaveConnection
 
         StopPoint.Pass(StopPoints.Drafted(FilePath));
 
-        // A file written since the look that found the log lost, as a copy of the folder that puts the log back first
-        // and the save after it does, is another's as well, and is kept aside rather than written over.
+        // A file written since the look, as a copy of the folder writes it after the log, is another's as well.
         var otherFile = LosesFile(lost) || (FileStamp.Of(FilePath) is { } now && WrittenByAnother(now));
 
         // Owed before anything moves: a stop between the moves and the end of the frame still leaves the word.
@@ -98,7 +91,7 @@ public sealed partial class SaveConnection
         pages.NameDraft(draft);
         File.Move(draft, FilePath, overwrite: !otherFile);
 
-        // Should it not open, the file in place is the game's own all the same, and is written over at the next try.
+        // Should it not open, the file in place is the game's all the same.
         written = FileStamp.Of(FilePath);
         StopPoint.Pass(StopPoints.WrittenAnew);
         var reopened = Open(FilePath, written: true);
@@ -117,7 +110,7 @@ public sealed partial class SaveConnection
         // The new file's first log takes salts of its own, which follow on from none before.
         pages.ForgetLastSalts();
 
-        // The connection read the save through every commit, the game's own pages only through those it read back.
+        // The game's own pages hold only the commits that it read back.
         if (fromOwnPages && unread.Count > 0 && !IsSuspended)
         {
             Log.Error($"{unread.Count} writes committed before the game could read them back are made again on {FilePath}.");
@@ -143,10 +136,7 @@ public sealed partial class SaveConnection
         (lost, logPutBack) = (null, false);
     }
 
-    /// <summary>
-    /// Takes from the files that the game keeps beside the save what the save's own mode does not allow, as after the
-    /// player made the save private: another user of the machine could read it through any of them.
-    /// </summary>
+    /// <summary>Takes from the game's files beside the save what the save's own mode does not allow, as after the player made it private.</summary>
     internal void KeepModesBeside()
     {
         string[] beside = [FilePath + "-wal", FilePath + "-shm", pages.Image, SavePages.RecordOf(FilePath), SaveNotices.PathOf(FilePath), LastGoodCopy.PathOf(FilePath)];
@@ -209,17 +199,13 @@ public sealed partial class SaveConnection
     void TellOwed() =>
         SaveNotices.Owed(FilePath).OrderBy(notice => notice.Key != "save_file_made_again").ToList().ForEach(notice => Notice(notice.Key, notice.Detail));
 
-    /// <summary>
-    /// Writes the image of the last checkpoint and the record of its pages again when either was deleted, so that the
-    /// save never goes unguarded until the next checkpoint.
-    /// </summary>
+    /// <summary>Writes the image and the record again when either was deleted, rather than at the next checkpoint.</summary>
     void KeepPagesBeside()
     {
         var (madeAgain, failed) = pages.KeepBesideSave();
         madeAgain.ForEach(path => Notice("save_file_made_again", path));
 
-        // The game plays on, and tries again at the next write. One that is still there was refused, not deleted, as a
-        // folder handed to another user refuses it.
+        // Tried again at the next write. One that is still there was refused, not deleted.
         failed.ForEach(path => Notice(File.Exists(path) ? "save_file_not_written" : "save_file_not_made_again", path));
     }
 

@@ -18,16 +18,12 @@ internal static class SaveFile
     /// <summary>Endings of the files beside the save that hold a game: the last good copy and the files kept aside.</summary>
     static readonly string[] EarlierGameSuffixes = [".lastgood", ".damaged", "." + ReplacedLabel];
 
-    /// <summary>
-    /// The words that a start owed the player, by text key and the path each names, as kept beside the save; the connection
-    /// that opens it tells them, even where they could not be kept, and clears them.
-    /// </summary>
+    /// <summary>The words that a start owes the player, by text key and path, which the connection that opens the save tells.</summary>
     internal static readonly List<(string Key, string Detail)> OwedAtStart = [];
 
     /// <param name="writtenAnew">
-    /// Whether the running game has just written itself anew in the save's place, with no log: the file is the game, and
-    /// a log beside it is another's, copied there in that moment. The record and the image beside it still tell of the
-    /// file before, and are not asked.
+    /// Whether the running game has just written itself anew in the save's place, with no log: a log beside it is
+    /// another's, and the hints, which still tell of the file before, are not asked.
     /// </param>
     public static SQLiteConnection Open(string path, bool writtenAnew = false)
     {
@@ -113,10 +109,8 @@ internal static class SaveFile
     }
 
     /// <summary>
-    /// Closes the connection without moving the log into the file, which closing does otherwise, nor deleting it: a save
-    /// refused stays as it was found, and a log copied beside it by another hand is never played into it. A save lost
-    /// while the game ran leaves its log and index, by their names, to the file now there: a new save's, or one in a
-    /// folder swapped in.
+    /// Closes the connection without moving the log into the file, nor deleting it, as closing does otherwise: a save
+    /// refused or lost stays as it was found, and a log copied beside it is never played into it.
     /// </summary>
     internal static void CloseAsFound(SQLiteConnection db)
     {
@@ -125,10 +119,7 @@ internal static class SaveFile
         db.Dispose();
     }
 
-    /// <summary>
-    /// SQLite opens no file whose full path takes more than its limit in bytes, and would report the save as out of reach;
-    /// the longest name that the game writes beside the save must fit.
-    /// </summary>
+    /// <summary>SQLite opens no path longer than its limit in bytes: the longest name the game writes beside the save must fit.</summary>
     static void RefuseTooLong(string path)
     {
         const int MostPathBytes = 511;
@@ -146,10 +137,7 @@ internal static class SaveFile
     /// <summary>The draft of the running game written anew, which takes the save's place once it is whole.</summary>
     public static string RescueDraftOf(string path) => path + ".rescue";
 
-    /// <summary>
-    /// Deals with the drafts that a stop left beside the save: a whole draft of the running game written anew takes the
-    /// save's place, as the stop kept it from doing, and the rest are removed.
-    /// </summary>
+    /// <summary>Puts a whole draft of the game written anew, which a stop left, in the save's place, and removes the other drafts.</summary>
     static void TidyDrafts(string path)
     {
         // A draft of the last good copy stays: it may be all that is left of an earlier game.
@@ -179,8 +167,7 @@ internal static class SaveFile
     /// <param name="said">The word that the player is owed of the file found in the save's place.</param>
     internal static void PutRescueInPlace(string path, bool? logsAreItsOwn = null, string said = "save_replaced")
     {
-        // The logs beside the other file are the running game's, already in the draft, unless they are that file's own,
-        // as the caller knows, or else the pages tell.
+        // The logs beside the other file are the game's, already in the draft, unless the caller or the pages tell otherwise.
         logsAreItsOwn ??= File.Exists(path) && SaveVerdict.LogIsTheFiles(path);
         string? aside = null;
         if (File.Exists(path))
@@ -195,10 +182,7 @@ internal static class SaveFile
         Log.Error($"The game written anew before a stop was put in place of {path}" + (aside == null ? "." : $"; the file there was kept as {aside}."));
     }
 
-    /// <summary>
-    /// Whether the file at the save's path, read on a copy by itself or with its log, is a database that lacks a part that
-    /// a save must hold.
-    /// </summary>
+    /// <summary>Whether the file at the save's path, read on a copy, alone or with its log, lacks a part that a save must hold.</summary>
     internal static bool LacksGame(string path, bool withLog = false)
     {
         try
@@ -228,10 +212,7 @@ internal static class SaveFile
         }
     }
 
-    /// <summary>
-    /// Checks a save left with its log, as a stop leaves it, on a copy of the two. Opening the save itself would play the
-    /// log into it and delete it, and a damaged save must stay exactly as it was found.
-    /// </summary>
+    /// <summary>Checks a save left with its log on a copy of the two, for a damaged save must stay exactly as it was found.</summary>
     internal static void VerifyCopyOf(string path, bool withLog = true)
     {
         if (OnScratchCopy(path, path, withLog, db => Unsoundness(db) ?? PlayedButIncomplete(db)) is { } reason)
@@ -241,9 +222,8 @@ internal static class SaveFile
     }
 
     /// <summary>
-    /// Reads a copy of <paramref name="file"/>, named as the save at <paramref name="path"/>, with the save's log when
-    /// <paramref name="withLog"/>, in a folder of its own: SQLite plays the log into the file that it opens, and the files
-    /// at the save's path must stay as they were found.
+    /// Reads a copy of <paramref name="file"/>, named as the save, with the save's log when <paramref name="withLog"/>, in
+    /// a folder of its own: SQLite plays the log into the file it opens, and the save's files must stay as they were.
     /// </summary>
     internal static T OnScratchCopy<T>(string path, string file, bool withLog, Func<SQLiteConnection, T> read) =>
         OnScratchCopy(path, copy =>
@@ -302,10 +282,7 @@ internal static class SaveFile
         return null;
     }
 
-    /// <summary>
-    /// Renames a damaged save, with its log, out of the way of a new one, and returns its new path; null when there was
-    /// nothing to rename. Nothing is deleted.
-    /// </summary>
+    /// <summary>Renames a damaged save, with its log, out of the way of a new one; returns its new path, or null for none.</summary>
     public static string? KeepAside(string path)
     {
         var present = Companions.Where(companion => File.Exists(path + companion)).ToList();
@@ -355,10 +332,7 @@ internal static class SaveFile
         }
     }
 
-    /// <summary>
-    /// Keeps the damaged save aside, and the last good copy of that game as well, for the new game would replace the copy
-    /// with its own; then makes the new game's file.
-    /// </summary>
+    /// <summary>Keeps the damaged save and its last good copy aside, which the new game would replace, then makes the new game's file.</summary>
     public static void StartAnew(string path)
     {
         KeepAside(path);
@@ -375,8 +349,8 @@ internal static class SaveFile
     }
 
     /// <summary>
-    /// Where logs left without their file go: a stop halfway through an earlier rename left them, and they go back to the
-    /// file it renamed, the last one kept, when that has none of them; otherwise to the first name that holds nothing.
+    /// Where logs that a stop halfway through a rename left without their file go: to the last file kept, when it has none
+    /// of them, otherwise to the first name that holds nothing.
     /// </summary>
     static string AsideOfLeftLogs(string path, List<string> leftCompanions)
     {
@@ -401,11 +375,7 @@ internal static class SaveFile
         return Kept(free);
     }
 
-    /// <summary>
-    /// A save that has been played must hold its core tables and the player's row; without them its coins and progress
-    /// are gone, and making them anew would store a blank game over it, so it was refused before this. A save never played
-    /// is completed from the seed.
-    /// </summary>
+    /// <summary>Completes a save that was never played, and lacks its core tables or the player's row, from the seed.</summary>
     static void CompleteNeverPlayed(SQLiteConnection db)
     {
         var missing = SaveMarks.MissingParts(db);

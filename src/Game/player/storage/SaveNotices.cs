@@ -15,10 +15,7 @@ internal static class SaveNotices
         ["save_replaced", "save_emptied", "save_written_anew", "save_file_made_again", "save_file_not_made_again", "save_remade", "save_log_replaced", "save_sql_removed", "save_changed_elsewhere", "save_quit_lost",
         "save_quit_lost_disk_full", "save_quit_lost_unwritten", "save_file_not_written"];
 
-    /// <summary>
-    /// Sentences that name where a file was kept aside: one that comes again and again, as a copy over the log in a loop
-    /// brings it, names the first, beside which the others are numbered.
-    /// </summary>
+    /// <summary>Sentences that name where a file was kept aside: one that comes again and again names the first.</summary>
     public static readonly HashSet<string> NamesFirstOnly = ["save_log_replaced", "save_replaced", "save_emptied"];
 
     public static string PathOf(string save) => Path.ChangeExtension(save, Extension);

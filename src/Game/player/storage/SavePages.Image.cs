@@ -1,23 +1,19 @@
 namespace PellamGame;
 
-// The image of the file as the game's last checkpoint left it, held open beside the save: the game is written anew
-// from it and its own log when another file is put in the save's place, or the save is deleted.
+// The image of the file as the game's last checkpoint left it, held open beside the save: the game is written anew from
+// it and its own logs when the save is deleted or replaced.
 internal sealed partial class SavePages
 {
     const string ImageExtension = ".image";
 
-    /// <summary>
-    /// The image, held open so that its pages can still be read and written out again when the file is deleted; null
-    /// until one is taken.
-    /// </summary>
+    /// <summary>The image, held open so that its pages can still be read when its file is deleted; null until one is taken.</summary>
     FileStream? imageKept;
 
     FileIdentity? imageFile;
 
     /// <summary>
-    /// The image as the game took it, held in memory as well for a save of up to <see cref="MostHeldImageBytes"/>: a copy
-    /// of the whole data folder put back writes the image beside the save over in place, and the game is then written
-    /// anew from its own.
+    /// The image held in memory as well, for a save of up to <see cref="MostHeldImageBytes"/>: a copy of the folder put
+    /// back writes over the image beside the save in place.
     /// </summary>
     byte[]? imageHeld;
 
@@ -34,10 +30,7 @@ internal sealed partial class SavePages
 
     public static string ImageOf(string save) => Path.ChangeExtension(save, ImageExtension);
 
-    /// <summary>
-    /// Takes the file, read through <paramref name="file"/>, as the one the game has just checkpointed, and forgets the log
-    /// when it was wholly moved into it. False when the file is not a database.
-    /// </summary>
+    /// <summary>Takes the file as the game has just checkpointed it, and forgets a log moved wholly into it; false for no database.</summary>
     public bool TakeImage(FileStream file, bool logCheckpointed)
     {
         var taken = WriteImage(file);
@@ -59,14 +52,12 @@ internal sealed partial class SavePages
     }
 
     /// <summary>
-    /// Writes the image beside the save from the file, and returns the hashes of its pages. An image that cannot be
-    /// written is tried again at the next checkpoint; the pages are still taken from the file, so that the record goes on
-    /// naming the file as the game last wrote it, which a start holds against the file itself.
+    /// Writes the image beside the save from the file, and returns the hashes of its pages, which are taken even where the
+    /// image cannot be written, so that the record goes on naming the file as the game last wrote it.
     /// </summary>
     (ulong[] Pages, int PageSize)? WriteImage(FileStream file)
     {
-        // Written in place, with no temporary that a program sweeping temporary files could take: the image is trusted only
-        // where its pages are the ones that the record names, which is written after it.
+        // Written in place, with no temporary for a cleaner to take: it is trusted only where the record, written after, names it.
         FileStream? kept = null;
         try
         {
@@ -111,10 +102,7 @@ internal sealed partial class SavePages
         return Hashes(file, held) is { } found && found.PageSize == pageSize && found.Pages.AsSpan().SequenceEqual(image) ? held.ToArray() : null;
     }
 
-    /// <summary>
-    /// Copies the image, as the game took it, to <paramref name="to"/>, with its holes kept as holes. Raises an error
-    /// when the image beside the save no longer holds the pages that the game took, as another's written over it does.
-    /// </summary>
+    /// <summary>Copies the image to <paramref name="to"/>, holes as holes; raises an error when it no longer holds the pages taken.</summary>
     public void CopyImage(string to)
     {
         if (imageKept == null && imageHeld == null)
@@ -159,10 +147,8 @@ internal sealed partial class SavePages
     }
 
     /// <summary>
-    /// Reads <paramref name="source"/> from its start in blocks, hands each to <paramref name="each"/> with whether it is
-    /// blank, and writes it to <paramref name="copy"/>, where one is given, a blank block as a hole. A plain file copy
-    /// writes a hole out as zeros: for a save that runs on past its pages as a hole, gigabytes of them, which stall every
-    /// other write to the disk while they go out.
+    /// Reads <paramref name="source"/> in blocks, hands each to <paramref name="each"/> with whether it is blank, and
+    /// writes it to <paramref name="copy"/>, a blank one as a hole: a save that runs on as a hole would be gigabytes of zeros.
     /// </summary>
     static void CopyKeepingHoles(Stream source, Stream? copy, int blockBytes = LargestPage, Action<ReadOnlySpan<byte>, bool>? each = null)
     {

@@ -2,8 +2,8 @@ using System.Buffers.Binary;
 
 namespace PellamGame;
 
-// The record of the pages as the game's last checkpoint left them, and of the salts of the log it names as its own,
-// kept beside the save so that a start can tell the game's own files from another program's.
+// The record of the pages as the game's last checkpoint left them, and of the salts of its log, beside the save: a hint
+// by which a start tells the game's own files from another program's.
 internal sealed partial class SavePages
 {
     const string RecordExtension = ".pages";
@@ -26,10 +26,7 @@ internal sealed partial class SavePages
 
     public static string RecordOf(string save) => Path.ChangeExtension(save, RecordExtension);
 
-    /// <summary>
-    /// Names in the record the file as the game's closing left it, with its whole log moved into it, so that the next
-    /// start can still tell the game's next log from another's.
-    /// </summary>
+    /// <summary>Names in the record the file as the game's closing left it, with its whole log moved into it.</summary>
     public void NoteClosed()
     {
         if (image.Length == 0 || File.Exists(save + "-wal"))
@@ -56,8 +53,7 @@ internal sealed partial class SavePages
 
     /// <summary>
     /// Names in the record the game written anew to <paramref name="draft"/>, with no log, before it takes the save's
-    /// place: a stop from then on finds the very file that the record names, where the record of the file before would
-    /// have the start take the image before it for the game, or another's log copied beside it for the game's own.
+    /// place: a stop from then on finds the very file that the record names.
     /// </summary>
     public void NameDraft(string draft)
     {
@@ -90,8 +86,7 @@ internal sealed partial class SavePages
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            // Without it the next start plays the log as before; the running game still knows its pages, and writes the
-            // record again at its next write.
+            // A hint: without it the next start judges the save by itself. It is written again at the next write.
             Log.Error($"The record of the save's pages could not be written: {error.Message}");
             recordBehind = true;
             return false;

@@ -4,9 +4,8 @@ using System.Security.Cryptography;
 namespace PellamGame;
 
 /// <summary>
-/// The pages of the save as the game's own last checkpoint left it, and every page the game has written to its log
-/// since. A checkpoint, the game's or another program's, only moves pages of the log into the file, so a file whose
-/// every page is one of these holds the game's own writes and nothing else; any other page is another file's.
+/// The pages of the save as the game's last checkpoint left it, and every page it has written to its log since. Any
+/// checkpoint only moves pages of the log into the file, so a page that is none of these is another file's.
 /// </summary>
 internal sealed partial class SavePages : IDisposable
 {
@@ -27,8 +26,7 @@ internal sealed partial class SavePages : IDisposable
     public SavePages(string save) => this.save = save;
 
     /// <summary>
-    /// Writes the image and the record again when either is no longer beside the save, as a cleaner that deletes them
-    /// leaves it: a start then tells the game's own log from another file's as before. Returns the path of each one made
+    /// Writes the image and the record again when either is no longer beside the save; returns the path of each made
     /// again, and of each that could not be, to be tried again at the next write.
     /// </summary>
     public (List<string> MadeAgain, List<string> Failed) KeepBesideSave()
