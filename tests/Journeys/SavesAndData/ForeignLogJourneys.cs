@@ -351,7 +351,7 @@ public sealed class ForeignLogJourneys
 
     /// <summary>The log of a game in another folder that began as a copy of this save, with other coins; its bytes.</summary>
     /// <param name="starsLost">Whether the other game has lost every star as well, which the game's own writes at home never write over.</param>
-    static byte[] OtherGamesLog(string save, bool starsLost = false)
+    internal static byte[] OtherGamesLog(string save, bool starsLost = false)
     {
         var other = Directory.CreateTempSubdirectory("pellam-other-");
         try
