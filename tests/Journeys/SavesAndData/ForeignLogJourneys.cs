@@ -181,6 +181,70 @@ public sealed class ForeignLogJourneys
     }
 
     /// <summary>
+    /// Another game's log that goes on being copied beside the save as the game, having met one, opens itself written
+    /// anew: each opening finds SQLite's index of the log naming the copy's frames. The game loads nothing of the other
+    /// game, says that another program holds the save rather than that it cannot be reached, and holds its writes, which
+    /// it stores once the copying stops.
+    /// </summary>
+    [Fact]
+    public void A_log_copied_beside_the_save_at_every_opening_holds_the_writes_back_until_the_copying_stops()
+    {
+        using var game = Journey.AtHome(Played);
+        var save = SavePath(game);
+        EarnAndSave(game, 1000);
+        PlayerManager.GetInstance().ds._connection.Checkpoint();
+        EarnAndSave(game, 2000);
+        var (stored, stars) = (Saves.Player.money, GameStageManager.GetInstance().GetTotalStar());
+        var otherLog = OtherGamesLog(save, starsLost: true);
+        List<string> said = [];
+        DataService.WriteFailed += problem => said.Add(problem.TextKey);
+        DataService.FileNotice += (key, _) => said.Add(key);
+
+        // From the moment the game has taken the save's place, another log is beside it again whenever the game has set one
+        // aside, which it logs as it does, before SQLite reads the file.
+        var copying = false;
+        void CopyAgain(string point)
+        {
+            copying |= point == StopPoints.WrittenAnew;
+            if (copying && !File.Exists(save + "-wal"))
+            {
+                File.WriteAllBytes(save + "-wal", otherLog);
+            }
+        }
+
+        StopPoint.Passing += CopyAgain;
+        Log.ErrorLogged += CopyAgain;
+        try
+        {
+            FolderPutBackJourneys.WriteInPlace(save + "-wal", otherLog);
+            EarnAndSave(game, 10);
+            Assert.True(copying, "The game did not write itself anew.");
+            game.WaitUntil(() => said.Count > 0, what: "the player to be told of the save");
+        }
+        finally
+        {
+            StopPoint.Passing -= CopyAgain;
+            Log.ErrorLogged -= CopyAgain;
+        }
+
+        // The logs that it set aside are told as well.
+        Assert.Equal("save_locked", said[0]);
+        Assert.All(said, key => Assert.Contains(key, (string[])["save_locked", "save_log_replaced"]));
+        Assert.Equal(stored + 10, Saves.Player.money);
+        var connection = PlayerManager.GetInstance().ds._connection;
+        Assert.True(connection.IsFailing, "The writes were not held while the copying went on.");
+
+        game.WaitUntil(() => !connection.IsFailing, what: "the writes to be stored once the copying stopped");
+        game.WaitUntil(() => game.CanClick("Alert > close"), what: "the word about the save").Click("Alert > close");
+        game.WaitUntil(() => !File.Exists(Path.ChangeExtension(save, ".notices")), what: "the word to be closed for good");
+        EarnAndSave(game, 5);
+        var coins = Saves.Player.money;
+        Assert.Equal(stored + 15, coins);
+        game.Restart().GoHome();
+        Assert.Equal((coins, stars), (Saves.Player.money, GameStageManager.GetInstance().GetTotalStar()));
+    }
+
+    /// <summary>
     /// Another game's log copied over the game's own in the moment after a commit, before the game has read the commit
     /// back into its own pages: the game written anew holds that commit as well, at once, as a kill then leaves it, and
     /// after a restart.
@@ -286,7 +350,8 @@ public sealed class ForeignLogJourneys
     }
 
     /// <summary>The log of a game in another folder that began as a copy of this save, with other coins; its bytes.</summary>
-    static byte[] OtherGamesLog(string save)
+    /// <param name="starsLost">Whether the other game has lost every star as well, which the game's own writes at home never write over.</param>
+    internal static byte[] OtherGamesLog(string save, bool starsLost = false)
     {
         var other = Directory.CreateTempSubdirectory("pellam-other-");
         try
@@ -297,6 +362,11 @@ public sealed class ForeignLogJourneys
             db.ExecuteScalar<string>("pragma journal_mode = wal");
             db.ExecuteScalar<int>("pragma wal_autocheckpoint = 0");
             db.Execute("update PlayerDataModel set money = ?", OtherCoins);
+            if (starsLost)
+            {
+                db.Execute("update GameStageDBModel set numbStar = 0");
+            }
+
             return ReadShared(file + "-wal");
         }
         finally

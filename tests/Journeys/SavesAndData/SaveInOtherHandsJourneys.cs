@@ -174,6 +174,71 @@ public sealed class SaveInOtherHandsJourneys
     }
 
     /// <summary>
+    /// Another connection that commits, moves the log into the file, cuts the log to nothing and at once begins its next
+    /// write, so that the game's next look finds its log emptied while it cannot take the lock to judge the file that the
+    /// checkpoint wrote: the log is not taken for one cut short, and the game keeps its own file. Once the other lets go,
+    /// the file is judged for what that connection wrote into it: maintenance changes nothing and is not told, an edit is
+    /// taken whole and said.
+    /// </summary>
+    [Theory]
+    [InlineData(Touch.Analyze)]
+    [InlineData(Touch.Edit)]
+    public void A_log_that_another_connections_checkpoint_emptied_is_not_taken_for_one_cut_short(Touch touch)
+    {
+        using var game = Journey.AtHome(Played);
+        var save = SavePath(game);
+        EarnAndSave(game, 1000);
+        PlayerManager.GetInstance().ds._connection.Checkpoint();
+        EarnAndSave(game, 500);
+        var progress = Progress();
+        Assert.True(new FileInfo(save + "-wal").Length > 32, "The game's log holds no frame for the other connection's checkpoint to empty.");
+
+        List<string> said = [];
+        DataService.WriteFailed += problem => said.Add(problem.TextKey);
+        DataService.FileNotice += (key, _) => said.Add(key);
+        using (var other = new SQLiteConnection(save))
+        {
+            if (touch == Touch.Edit)
+            {
+                other.Execute("update PlayerDataModel set money = ?", EditedCoins);
+            }
+            else
+            {
+                other.Execute("analyze");
+            }
+
+            other.ExecuteScalar<int>("pragma wal_checkpoint(truncate)");
+            Assert.Equal(0, new FileInfo(save + "-wal").Length);
+            other.Execute("begin immediate");
+
+            // Each frame looks at the files while the log holds frames that the game has not moved into the file itself.
+            game.Step(2);
+            other.Execute("rollback");
+        }
+
+        game.Step(2);
+        Assert.DoesNotContain(said, key => key is "save_replaced" or "save_log_replaced" or "save_emptied");
+        Assert.Empty(Directory.GetFiles(game.Host.DataFolder, "*.replaced*"));
+        if (touch == Touch.Edit)
+        {
+            game.WaitUntil(() => game.SeesText(FirstLine("save_changed_elsewhere")), what: "the player to be told of the edit");
+            game.WaitUntil(() => game.CanClick("close"), what: "the loaded game under the word").Click("close").GoHome();
+            progress = progress with { Coins = EditedCoins };
+            Assert.Equal(progress, Progress());
+        }
+
+        Assert.Equal(touch == Touch.Edit ? ["save_changed_elsewhere"] : [], said);
+        EarnAndSave(game, 30);
+        progress = progress with { Coins = progress.Coins + 30, Items = progress.Items + 1 };
+        Assert.Equal(progress, Progress());
+        game.Host.Quit();
+        AssertKept(save, progress);
+
+        game.Restart().GoHome();
+        Assert.Equal(progress, Progress());
+    }
+
+    /// <summary>
     /// Another program that leaves the save without the game, as a save browser's repair that fails halfway does: that is
     /// no change of the player's to take. The file is kept aside as another's, the game is written whole from its own
     /// pages in its place, and the player is told so; it holds all that was shown, after a restart too.
