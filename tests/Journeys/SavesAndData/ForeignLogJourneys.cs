@@ -219,7 +219,7 @@ public sealed class ForeignLogJourneys
             FolderPutBackJourneys.WriteInPlace(save + "-wal", otherLog);
             EarnAndSave(game, 10);
             Assert.True(copying, "The game did not write itself anew.");
-            game.WaitUntil(() => said.Count > 0, what: "the player to be told of the save");
+            game.WaitUntil(() => said.Contains("save_locked"), what: "the player to be told that another program holds the save");
         }
         finally
         {
@@ -227,9 +227,10 @@ public sealed class ForeignLogJourneys
             Log.ErrorLogged -= CopyAgain;
         }
 
-        // The logs that it set aside are told as well.
-        Assert.Equal("save_locked", said[0]);
+        // The logs that it set aside are told as well, before the word that stays on the screen.
+        Assert.Equal("save_locked", said[^1]);
         Assert.All(said, key => Assert.Contains(key, (string[])["save_locked", "save_log_replaced"]));
+        Assert.Equal(Translation.Format("save_locked", save), MainController.GetInstance().popupAlert.Require<AlertController>().lblContent.Text);
         Assert.Equal(stored + 10, Saves.Player.money);
         var connection = PlayerManager.GetInstance().ds._connection;
         Assert.True(connection.IsFailing, "The writes were not held while the copying went on.");

@@ -220,13 +220,14 @@ public sealed partial class SaveConnection
             Log.Error($"The checkpoint of {FilePath} met: {error.Message}");
             KeepFileInPlace();
         }
+
+        // Each word replaces the one before on the screen: a failure, which holds until it is mended, comes last.
+        ReportNotices();
         if (unreported is { } problem)
         {
             unreported = null;
             Failed?.Invoke(problem);
         }
-
-        ReportNotices();
     }
 
     internal void Close()
