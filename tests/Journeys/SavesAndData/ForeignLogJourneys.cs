@@ -306,6 +306,50 @@ public sealed class ForeignLogJourneys
     }
 
     /// <summary>
+    /// Another game's log copied over the game's own in the moment before the game closes its save, whose closing moves
+    /// the log into the file without reading the frames' checksums: the next start holds the game as it was shown, and
+    /// says that another file was kept aside.
+    /// </summary>
+    [Fact]
+    public void Another_log_copied_over_the_games_own_as_it_closes_never_stays_in_the_game()
+    {
+        using var game = Journey.AtHome(Played);
+        var save = SavePath(game);
+        EarnAndSave(game, 1000);
+        PlayerManager.GetInstance().ds._connection.Checkpoint();
+        EarnAndSave(game, 2500);
+        var (coins, stars) = (Saves.Player.money, GameStageManager.GetInstance().GetTotalStar());
+        var otherLog = OtherGamesLog(save, starsLost: true);
+
+        var copied = false;
+        void CopyOver(string point)
+        {
+            if (point == StopPoints.Closing && !copied)
+            {
+                copied = true;
+                FolderPutBackJourneys.WriteInPlace(save + "-wal", otherLog);
+            }
+        }
+
+        StopPoint.Passing += CopyOver;
+        try
+        {
+            game.Restart();
+        }
+        finally
+        {
+            StopPoint.Passing -= CopyOver;
+        }
+
+        Assert.True(copied, "The game closed its save with no log.");
+        var said = HintKillJourneys.SaidAtStart(game);
+        Assert.False(game.Sees("SaveChoices"), "The next start found the save damaged.");
+        Assert.Contains(said, text => text.Contains(FirstLine("save_replaced"), StringComparison.Ordinal));
+        game.GoHome();
+        Assert.Equal((coins, stars), (Saves.Player.money, GameStageManager.GetInstance().GetTotalStar()));
+    }
+
+    /// <summary>
     /// Another program writing over a frame of the game's log in place, its header kept, in the moment between the game's
     /// look at its files and its move of the log into the file, which SQLite makes without reading the frames' checksums:
     /// the game finds pages in the file that it did not write, writes itself anew from its own, and keeps the other file

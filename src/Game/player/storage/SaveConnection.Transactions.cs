@@ -266,18 +266,21 @@ public sealed partial class SaveConnection
             KeepFileInPlace();
         }
 
+        var shown = IsLost ? null : ContentRead();
         if (IsLost)
         {
             SaveFile.CloseAsFound(db);
         }
         else
         {
+            StopPoint.Pass(StopPoints.Closing);
             db.Dispose();
         }
 
         keeper?.Dispose();
         if (!IsLost)
         {
+            KeepClosedFileOwn(shown);
             pages.NoteClosed();
         }
 
@@ -287,6 +290,52 @@ public sealed partial class SaveConnection
         if (quitLost != null)
         {
             SaveNotices.Owe(FilePath, quitLost, FilePath);
+        }
+    }
+
+    /// <summary>What the save holds, as the connection reads it; null where it cannot be read.</summary>
+    byte[]? ContentRead()
+    {
+        try
+        {
+            return SaveContent.Of(db);
+        }
+        catch (SQLiteException error)
+        {
+            Log.Error($"The rows of {FilePath} could not be read before it was closed: {error.Message}");
+            return null;
+        }
+    }
+
+    /// <summary>
+    /// SQLite's closing moves the log into the file without reading the frames' checksums, so frames that another hand
+    /// copied over the game's since the last look would be in the file: it is then kept aside, and the game, as it was
+    /// read before the closing, written anew from its own pages in its place, which the next start tells.
+    /// </summary>
+    void KeepClosedFileOwn(byte[]? shown)
+    {
+        try
+        {
+            if (shown == null || SaveFile.OnScratchCopy(FilePath, FilePath, withLog: false, SaveContent.Of).AsSpan().SequenceEqual(shown))
+            {
+                return;
+            }
+
+            Log.Error($"The closing of {FilePath} moved rows into it that the game did not write; another program wrote into its log meanwhile.");
+            if (pages.LogsSinceImage is not { } logs || !WithOwnPages(logs, SaveContent.Of).AsSpan().SequenceEqual(shown))
+            {
+                Log.Error($"The game's own pages do not hold all that it read of {FilePath}, so it is left as the closing left it.");
+                return;
+            }
+
+            var draft = SaveFile.RescueDraftOf(FilePath);
+            WriteFromOwnPages(logs, draft);
+            pages.NameDraft(draft);
+            SaveFile.PutRescueInPlace(FilePath, logsAreItsOwn: true);
+        }
+        catch (Exception error) when (error is SQLiteException || IsStorageError(error))
+        {
+            Log.Error($"{FilePath} could not be looked at, or written anew, after it was closed: {error.Message}");
         }
     }
 

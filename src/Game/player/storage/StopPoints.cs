@@ -21,6 +21,9 @@ public static class StopPoints
     /// <summary>A frame's writes have been committed to the log, and not yet read back into the game's own pages.</summary>
     public const string Committed = "writes committed";
 
+    /// <summary>The game is about to close its connection to the save, which moves the log into the file.</summary>
+    public const string Closing = "save closing";
+
     /// <summary>The running game, written anew, has taken the save's place, and is not yet opened there.</summary>
     public const string WrittenAnew = "save written anew";
 
