@@ -2,13 +2,10 @@ using SQLite;
 
 namespace PellamGame;
 
-// The save's file is written by checkpoints alone, which move pages of the log into it, so the file as the game's last
-// checkpoint left it, with the log, is the whole game. A file whose status differs from that moment's has been written
-// since: by another program's checkpoint of the game's own log, which leaves the game's pages and nothing else, or by
-// another file copied over it in place, whose pages would be read as the game's, mixed with those of the log.
-//
-// On Linux, closing any handle on the file drops SQLite's locks on it, so the file is read only through SQLite, or
-// through the one handle kept open as long as the connection is.
+// The save's file is written by checkpoints alone, so the file as the game's last checkpoint left it, with the log, is
+// the whole game. A file changed since was written by another program's checkpoint of the game's own log, which leaves
+// the game's pages alone, or by another file copied over it in place. On Linux, closing any handle on the file drops
+// SQLite's locks on it, so it is read only through SQLite, or the one handle kept open as long as the connection is.
 public sealed partial class SaveConnection
 {
     /// <summary>The log is moved into the file once it holds this much, and cut back to it whenever it is started afresh.</summary>

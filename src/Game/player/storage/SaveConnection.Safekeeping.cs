@@ -47,16 +47,11 @@ public sealed partial class SaveConnection
         MakeFolder();
         var draft = SaveFile.RescueDraftOf(FilePath);
         var fromOwnPages = ownLogs != null || ((lost is Found.AnothersLog or Found.LogCutShort) && pages.HasImage);
-        if (ownLogs is { } logs)
-        {
-            Log.Error($"{FilePath} was written by another program while the game ran; it is written anew from the game's own pages.");
-            WriteFromOwnPages(logs, draft);
-        }
-        else if (fromOwnPages)
+        if (fromOwnPages)
         {
             // The frames at the places of the game's own may be another's by now, which the connection would read.
-            Log.Error($"{FilePath} is written anew from the game's own pages, without the log put in place of its own.");
-            WriteFromOwnPages(pages.LogsSinceImage ?? [], draft);
+            Log.Error($"{FilePath} was written by another program while the game ran; it is written anew from the game's own pages.");
+            WriteFromOwnPages(ownLogs ?? pages.LogsSinceImage ?? [], draft);
         }
         else
         {

@@ -266,7 +266,16 @@ public sealed partial class SaveConnection
             KeepFileInPlace();
         }
 
-        var shown = IsLost ? null : ContentRead();
+        byte[]? shown = null;
+        try
+        {
+            shown = IsLost ? null : SaveContent.Of(db);
+        }
+        catch (SQLiteException error)
+        {
+            Log.Error($"The rows of {FilePath} could not be read before it was closed: {error.Message}");
+        }
+
         if (IsLost)
         {
             SaveFile.CloseAsFound(db);
@@ -290,20 +299,6 @@ public sealed partial class SaveConnection
         if (quitLost != null)
         {
             SaveNotices.Owe(FilePath, quitLost, FilePath);
-        }
-    }
-
-    /// <summary>What the save holds, as the connection reads it; null where it cannot be read.</summary>
-    byte[]? ContentRead()
-    {
-        try
-        {
-            return SaveContent.Of(db);
-        }
-        catch (SQLiteException error)
-        {
-            Log.Error($"The rows of {FilePath} could not be read before it was closed: {error.Message}");
-            return null;
         }
     }
 
@@ -420,8 +415,7 @@ public sealed partial class SaveConnection
 
     /// <summary>
     /// Whether another program has committed rows to the save since the game last looked: the count of other connections'
-    /// commits has moved, and the log holds frames whose rows are not the game's. Another's checkpoint adds no frame; a
-    /// compaction or a rebuild of the indexes adds frames of the game's rows laid out anew, which are the game's own.
+    /// commits has moved, and the log holds frames whose rows are not the game's, as a compaction's are.
     /// </summary>
     bool ChangedElsewhere()
     {

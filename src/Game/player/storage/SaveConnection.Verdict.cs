@@ -239,9 +239,7 @@ public sealed partial class SaveConnection
 
             if (companion == "-wal" && logIsAnothers && aside == null)
             {
-                logKeptAside = AtomicFile.MoveAside(path, SaveFile.ReplacedLabel);
-                SaveNotices.Owe(FilePath, "save_log_replaced", logKeptAside);
-                Log.Error($"The log found in place of the game's own was kept as {logKeptAside}.");
+                logKeptAside = SaveVerdict.KeepLogAside(FilePath, "was found in place of the game's own");
             }
             else if (aside != null && (found != ours || (companion == "-wal" && logIsAnothers)))
             {

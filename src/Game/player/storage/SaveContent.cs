@@ -5,9 +5,8 @@ using SQLitePCL;
 namespace PellamGame;
 
 /// <summary>
-/// What a save holds, apart from how its pages are laid out: its schema, its own numbers and every row of its tables,
-/// each table's rows taken in the order of their values. A compaction, a rebuild of the indexes or a checkpoint lays the
-/// pages out anew and leaves it as it was; a change of a row does not.
+/// What a save holds, apart from how its pages are laid out: its schema, its own numbers and every row of its tables in
+/// the order of their values, which a compaction or a rebuild of the indexes leaves as it was.
 /// </summary>
 internal static class SaveContent
 {

@@ -31,16 +31,13 @@ internal static class SaveFile
         SQLiteConnection? db = null;
         try
         {
-            if (writtenAnew)
-            {
-                if (new FileInfo(path + "-wal") is { Exists: true, Length: > 0 })
-                {
-                    OwedAtStart.Add(("save_log_replaced", SaveVerdict.KeepLogAside(path, "was copied there as the save was written anew")));
-                }
-            }
-            else
+            if (!writtenAnew)
             {
                 OpenJudged(path);
+            }
+            else if (new FileInfo(path + "-wal") is { Exists: true, Length: > 0 })
+            {
+                OwedAtStart.Add(("save_log_replaced", SaveVerdict.KeepLogAside(path, "was copied there as the save was written anew")));
             }
 
             db = SaveSchema.Guard(new SQLiteConnection(path, OpenFlags) { BusyTimeout = TimeSpan.FromSeconds(0.1) });
@@ -179,7 +176,7 @@ internal static class SaveFile
 
         MoveLogs(path, logsAreItsOwn == true ? aside : null);
         File.Move(RescueDraftOf(path), path);
-        Log.Error($"The game written anew before a stop was put in place of {path}" + (aside == null ? "." : $"; the file there was kept as {aside}."));
+        Log.Error($"The game written anew was put in place of {path}" + (aside == null ? "." : $"; the file there was kept as {aside}."));
     }
 
     /// <summary>Whether the file at the save's path, read on a copy, alone or with its log, lacks a part that a save must hold.</summary>

@@ -146,10 +146,9 @@ internal sealed partial class SavePages
     }
 
     /// <summary>
-    /// Whether a log under <paramref name="found"/> can be the game's own started afresh: SQLite gives a log started afresh
-    /// the first salt of the one before plus one, perhaps several times between two reads; another game's log has a first
-    /// salt of its own, a backup's an earlier one. SQLite draws the salts at random for a log started in a log file that
-    /// another connection cut to nothing; the game knows those from SQLite's index at its own commit.
+    /// Whether a log under <paramref name="found"/> can be the game's own started afresh, whose first salt SQLite makes
+    /// that of the one before plus one; another game's has one of its own, a backup's an earlier one. Salts that SQLite
+    /// draws at random, in a log file that another connection cut to nothing, the game knows from its own commit.
     /// </summary>
     bool? IsOwnNext(ulong found)
     {
@@ -406,10 +405,9 @@ internal sealed partial class SavePages
     }
 
     /// <summary>
-    /// Reads the frames of the log from <paramref name="from"/> on, or from the top when it is under salts other than
-    /// <paramref name="salts"/>, noting their pages in <paramref name="frames"/> and adding their bytes to
-    /// <paramref name="keep"/>. As SQLite plays them, only frames under the header's salts count: a log that changes under
-    /// the reader ends the read where it changed, and the next look tells what became of it.
+    /// Reads the frames from <paramref name="from"/> on, or from the top under salts other than <paramref name="salts"/>,
+    /// into <paramref name="frames"/> and <paramref name="keep"/>. As SQLite plays them, only frames under the header's
+    /// salts count: a log that changes under the reader ends the read there, and the next look tells.
     /// </summary>
     /// <param name="under">The salts that the caller judged in the header; under any others nothing is read.</param>
     internal static (long Read, ulong Salts) ReadFrames(

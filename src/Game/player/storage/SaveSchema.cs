@@ -4,9 +4,8 @@ using SQLitePCL;
 namespace PellamGame;
 
 /// <summary>
-/// A save is a file that players copy and share, so it may carry SQL of its own: a trigger that runs at each of the game's
-/// writes, a view, an index that refuses the game's rows. The game runs only SQL that it wrote: at open, whatever of the
-/// kind it did not make is dropped, and SQLite's own guards for files from elsewhere are on for every connection.
+/// A save that players copy and share may carry SQL of its own, such as a trigger or an index that refuses the game's
+/// rows. At open, whatever of the kind the game did not make is dropped, and SQLite's guards for files from elsewhere are on.
 /// </summary>
 internal static class SaveSchema
 {
