@@ -306,6 +306,56 @@ public sealed class ForeignLogJourneys
     }
 
     /// <summary>
+    /// Another game's log copied over the game's own as the game quits, and again beside its save written anew at every
+    /// opening: the next start holds the game as it was shown, and says nothing of progress lost, for none was.
+    /// </summary>
+    [Fact]
+    public void Another_log_copied_at_every_opening_as_the_game_quits_never_stays_in_the_game()
+    {
+        using var game = Journey.AtHome(Played);
+        var save = SavePath(game);
+        EarnAndSave(game, 1000);
+        PlayerManager.GetInstance().ds._connection.Checkpoint();
+        EarnAndSave(game, 2500);
+        var (coins, stars) = (Saves.Player.money, GameStageManager.GetInstance().GetTotalStar());
+        var otherLog = OtherGamesLog(save, starsLost: true);
+
+        // Until the game has closed, another log is beside its save written anew whenever the game set one aside.
+        var (copying, gaveUp) = (false, false);
+        void CopyAgain(string point)
+        {
+            copying |= point == StopPoints.WrittenAnew;
+            gaveUp |= point.Contains("kept writing a log", StringComparison.Ordinal);
+            if (copying && !File.Exists(save + "-wal"))
+            {
+                File.WriteAllBytes(save + "-wal", otherLog);
+            }
+        }
+
+        StopPoint.Passing += CopyAgain;
+        Log.ErrorLogged += CopyAgain;
+        try
+        {
+            FolderPutBackJourneys.WriteInPlace(save + "-wal", otherLog);
+            game.Host.Quit();
+        }
+        finally
+        {
+            StopPoint.Passing -= CopyAgain;
+            Log.ErrorLogged -= CopyAgain;
+        }
+
+        Assert.True(gaveUp, "The quit opened its save written anew.");
+        game.Restart();
+        var said = HintKillJourneys.SaidAtStart(game);
+        Assert.False(game.Sees("SaveChoices"), "The next start found the save damaged.");
+        Assert.Contains(said, text => text.Contains(FirstLine("save_log_replaced"), StringComparison.Ordinal));
+        Assert.DoesNotContain(said, text => text.Contains(FirstLine("save_quit_lost"), StringComparison.Ordinal));
+        game.GoHome();
+        Assert.Equal((coins, stars), (Saves.Player.money, GameStageManager.GetInstance().GetTotalStar()));
+    }
+
+    /// <summary>
     /// Another game's log copied over the game's own in the moment before the game closes its save, whose closing moves
     /// the log into the file without reading the frames' checksums: the next start holds the game as it was shown, and
     /// says that another file was kept aside.

@@ -252,7 +252,7 @@ public sealed partial class SaveConnection
 
             MakeCopy();
         }
-        else if (IsFailing)
+        else if (IsFailing && uncommitted.Count > 0)
         {
             // The player chose to quit without them, or the game was ended from outside; the next start says so.
             Log.Error($"{uncommitted.Count} writes held back could not be stored in {FilePath} before the game closed.");
