@@ -346,6 +346,14 @@ public sealed class ForeignLogJourneys
         }
 
         Assert.True(gaveUp, "The quit opened its save written anew.");
+
+        // The record names the file as SQLite opens it, in write-ahead mode, whose opening rewrites its first page no more.
+        using (var file = new FileStream(save, FileMode.Open, FileAccess.Read, FileShare.ReadWrite))
+        {
+            Assert.Equal(SavePages.ReadRecord(SavePages.RecordOf(save))?.Pages, SavePages.Hashes(file, null)?.Pages);
+            Assert.Equal(2, File.ReadAllBytes(save)[18]);
+        }
+
         game.Restart();
         var said = HintKillJourneys.SaidAtStart(game);
         Assert.False(game.Sees("SaveChoices"), "The next start found the save damaged.");

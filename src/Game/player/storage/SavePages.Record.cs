@@ -57,6 +57,12 @@ internal sealed partial class SavePages
     /// </summary>
     public void NameDraft(string draft)
     {
+        // In write-ahead mode first, as its opening would put it, which rewrites its first page.
+        using (var db = SaveSchema.Guard(new SQLite.SQLiteConnection(draft, SQLite.SQLiteOpenFlags.ReadWrite)))
+        {
+            db.ExecuteScalar<string>("pragma journal_mode = wal");
+        }
+
         using var file = new FileStream(draft, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
         if (Hashes(file, null) is { } found)
         {
