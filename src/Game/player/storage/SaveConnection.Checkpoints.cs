@@ -394,10 +394,7 @@ public sealed partial class SaveConnection
         }
     }, read);
 
-    /// <summary>
-    /// Whether the save as read holds the very rows that the game stored, as a compaction or a rebuild of the indexes
-    /// leaves it; false where the game's own pages cannot tell.
-    /// </summary>
+    /// <summary>Whether the save holds the very rows the game stored, as a compaction leaves it; false where its own pages cannot tell.</summary>
     bool HoldsOwnRows()
     {
         if (!pages.HasImage || pages.LogsSinceImage is not { } logs)

@@ -393,10 +393,7 @@ public sealed partial class SaveConnection
         return changed;
     }
 
-    /// <summary>
-    /// Undoes every write since the last commit, for one of them failed and the others would split a price from what it
-    /// bought; saving waits until the game is loaded again from the file.
-    /// </summary>
+    /// <summary>Undoes every write since the last commit, one of which failed, lest a price split from what it bought; saving waits for a reload.</summary>
     void Refuse(Exception error)
     {
         RollBack();
@@ -477,10 +474,7 @@ public sealed partial class SaveConnection
     /// <summary>Whether another connection has committed since the game last looked; a log copied over the game's moves no count.</summary>
     bool OtherConnectionCommitted() => db.ExecuteScalar<long>("pragma data_version") != dataVersion;
 
-    /// <summary>
-    /// Takes the other program's change whole: the frame's writes, made on the game before it, are dropped, and saving
-    /// waits until the game is loaded again from the file.
-    /// </summary>
+    /// <summary>Takes the other program's change whole: the frame's writes are dropped, and saving waits until the game is loaded again.</summary>
     void TakeOtherChange()
     {
         RollBack();

@@ -10,10 +10,7 @@ namespace PellamGame;
 /// </summary>
 internal static class SaveContent
 {
-    /// <summary>
-    /// The tables of SQLite's figures on the indexes, which another program's ANALYZE writes: they guide SQLite's search
-    /// and hold nothing of the game.
-    /// </summary>
+    /// <summary>The tables of SQLite's figures on the indexes, which another program's ANALYZE writes; they hold nothing of the game.</summary>
     const string Figures = "sqlite_stat*";
 
     const byte TableMark = 0xfe;

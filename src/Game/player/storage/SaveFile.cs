@@ -345,10 +345,7 @@ internal static class SaveFile
         return Directory.Exists(folder) ? EarlierGameSuffixes.SelectMany(suffix => Directory.EnumerateFiles(folder, name + suffix + "*")) : [];
     }
 
-    /// <summary>
-    /// Where logs that a stop halfway through a rename left without their file go: to the last file kept, when it has none
-    /// of them, otherwise to the first name that holds nothing.
-    /// </summary>
+    /// <summary>Where logs that a stop halfway through a rename left alone go: to the last file kept, when it has none, else to a free name.</summary>
     static string AsideOfLeftLogs(string path, List<string> leftCompanions)
     {
         string Kept(int copy) => copy == 1 ? path + ".damaged" : $"{path}.damaged{copy}";

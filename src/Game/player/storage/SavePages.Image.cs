@@ -11,10 +11,7 @@ internal sealed partial class SavePages
 
     FileIdentity? imageFile;
 
-    /// <summary>
-    /// The image held in memory as well, for a save of up to <see cref="MostHeldImageBytes"/>: a copy of the folder put
-    /// back writes over the image beside the save in place.
-    /// </summary>
+    /// <summary>The image held in memory too, for a save of up to <see cref="MostHeldImageBytes"/>: a folder put back writes over the one beside it.</summary>
     byte[]? imageHeld;
 
     const long MostHeldImageBytes = 8L << 20;

@@ -90,10 +90,7 @@ internal sealed partial class SavePages
         }
     }
 
-    /// <summary>
-    /// The game's own logs since the image was taken, to be played over it in turn, the last as far as it was read; null
-    /// when one of them grew too long to keep.
-    /// </summary>
+    /// <summary>The game's own logs since the image, to be played over it in turn, the last as far as read; null when one grew too long.</summary>
     public IReadOnlyList<byte[]>? LogsSinceImage =>
         ownLogTooLong || earlierLogsLost ? null : logSalts == 0 ? [.. earlierLogs] : [.. earlierLogs, ownLog.ToArray()];
 

@@ -25,10 +25,7 @@ internal sealed partial class SavePages : IDisposable
 
     public SavePages(string save) => this.save = save;
 
-    /// <summary>
-    /// Writes the image and the record again when either is no longer beside the save; returns the path of each made
-    /// again, and of each that could not be, to be tried again at the next write.
-    /// </summary>
+    /// <summary>Writes the image and the record again when either is gone; returns those made again, and those to be tried again at the next write.</summary>
     public (List<string> MadeAgain, List<string> Failed) KeepBesideSave()
     {
         (List<string> madeAgain, List<string> failed) = ([], []);

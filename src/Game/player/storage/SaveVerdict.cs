@@ -190,10 +190,7 @@ internal static class SaveVerdict
         }
     }
 
-    /// <summary>
-    /// Writes the rescue's draft from the image of the last checkpoint, with the log beside the save when it is the game's
-    /// own; false, with no draft, when they do not make a sound game.
-    /// </summary>
+    /// <summary>Writes the rescue's draft from the image, with the log when it is the game's own; false, with no draft, if they make no sound game.</summary>
     static bool Rescue(string path, bool withLog)
     {
         try
