@@ -355,12 +355,8 @@ public sealed class ForeignLogJourneys
         }
 
         game.Restart();
-        var said = HintKillJourneys.SaidAtStart(game);
-        Assert.False(game.Sees("SaveChoices"), "The next start found the save damaged.");
-        Assert.Contains(said, text => text.Contains(FirstLine("save_log_replaced"), StringComparison.Ordinal));
+        var said = NextStartHolds(game, (coins, stars), "save_log_replaced");
         Assert.DoesNotContain(said, text => text.Contains(FirstLine("save_quit_lost"), StringComparison.Ordinal));
-        game.GoHome();
-        Assert.Equal((coins, stars), (Saves.Player.money, GameStageManager.GetInstance().GetTotalStar()));
     }
 
     /// <summary>
@@ -400,11 +396,18 @@ public sealed class ForeignLogJourneys
         }
 
         Assert.True(copied, "The game closed its save with no log.");
+        NextStartHolds(game, (coins, stars), "save_replaced");
+    }
+
+    /// <summary>Asserts that the start under way says <paramref name="word"/> and holds the coins and stars shown; returns what it said.</summary>
+    static List<string> NextStartHolds(Journey game, (int Coins, int Stars) shown, string word)
+    {
         var said = HintKillJourneys.SaidAtStart(game);
         Assert.False(game.Sees("SaveChoices"), "The next start found the save damaged.");
-        Assert.Contains(said, text => text.Contains(FirstLine("save_replaced"), StringComparison.Ordinal));
+        Assert.Contains(said, text => text.Contains(FirstLine(word), StringComparison.Ordinal));
         game.GoHome();
-        Assert.Equal((coins, stars), (Saves.Player.money, GameStageManager.GetInstance().GetTotalStar()));
+        Assert.Equal(shown, (Saves.Player.money, GameStageManager.GetInstance().GetTotalStar()));
+        return said;
     }
 
     /// <summary>
