@@ -153,11 +153,12 @@ public sealed partial class SaveConnection
                 SaveFile.CloseAsFound(db);
             }
 
+            // The index that SQLite set up from the other log would vouch for it at the next start.
+            File.Delete(path + "-shm");
+
             // One that goes on copying holds the save as a program that keeps it open does.
             if (attempt == MostOpenings)
             {
-                // The index that SQLite set up from the other log would vouch for it at the next start.
-                File.Delete(path + "-shm");
                 throw new SaveException($"Another program kept writing a log beside {path} as the game opened it", path, SaveFault.Locked, met);
             }
         }
