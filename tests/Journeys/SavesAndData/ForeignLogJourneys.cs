@@ -191,40 +191,16 @@ public sealed class ForeignLogJourneys
     {
         using var game = Journey.AtHome(Played);
         var save = SavePath(game);
-        EarnAndSave(game, 1000);
-        PlayerManager.GetInstance().ds._connection.Checkpoint();
-        EarnAndSave(game, 2000);
-        var (stored, stars) = (Saves.Player.money, GameStageManager.GetInstance().GetTotalStar());
-        var otherLog = OtherGamesLog(save, starsLost: true);
+        var (stored, stars, otherLog) = PlayedPastACheckpoint(game, save, 2000);
         List<string> said = [];
         DataService.WriteFailed += problem => said.Add(problem.TextKey);
         DataService.FileNotice += (key, _) => said.Add(key);
 
-        // From the moment the game has taken the save's place, another log is beside it again whenever the game has set one
-        // aside, which it logs as it does, before SQLite reads the file.
-        var copying = false;
-        void CopyAgain(string point)
+        using (var copy = new CopiedAtEveryOpening(save, otherLog))
         {
-            copying |= point == StopPoints.WrittenAnew;
-            if (copying && !File.Exists(save + "-wal"))
-            {
-                File.WriteAllBytes(save + "-wal", otherLog);
-            }
-        }
-
-        StopPoint.Passing += CopyAgain;
-        Log.ErrorLogged += CopyAgain;
-        try
-        {
-            FolderPutBackJourneys.WriteInPlace(save + "-wal", otherLog);
             EarnAndSave(game, 10);
-            Assert.True(copying, "The game did not write itself anew.");
+            Assert.True(copy.WrittenAnew, "The game did not write itself anew.");
             game.WaitUntil(() => said.Contains("save_locked"), what: "the player to be told that another program holds the save");
-        }
-        finally
-        {
-            StopPoint.Passing -= CopyAgain;
-            Log.ErrorLogged -= CopyAgain;
         }
 
         // The logs that it set aside are told as well, before the word that stays on the screen.
@@ -314,35 +290,14 @@ public sealed class ForeignLogJourneys
     {
         using var game = Journey.AtHome(Played);
         var save = SavePath(game);
-        EarnAndSave(game, 1000);
-        PlayerManager.GetInstance().ds._connection.Checkpoint();
-        EarnAndSave(game, 2500);
-        var (coins, stars) = (Saves.Player.money, GameStageManager.GetInstance().GetTotalStar());
-        var otherLog = OtherGamesLog(save, starsLost: true);
+        var (coins, stars, otherLog) = PlayedPastACheckpoint(game, save, 2500);
 
-        // Until the game has closed, another log is beside its save written anew whenever the game set one aside.
-        var (copying, gaveUp) = (false, false);
-        void CopyAgain(string point)
+        // Until the game has closed.
+        bool gaveUp;
+        using (var copy = new CopiedAtEveryOpening(save, otherLog))
         {
-            copying |= point == StopPoints.WrittenAnew;
-            gaveUp |= point.Contains("kept writing a log", StringComparison.Ordinal);
-            if (copying && !File.Exists(save + "-wal"))
-            {
-                File.WriteAllBytes(save + "-wal", otherLog);
-            }
-        }
-
-        StopPoint.Passing += CopyAgain;
-        Log.ErrorLogged += CopyAgain;
-        try
-        {
-            FolderPutBackJourneys.WriteInPlace(save + "-wal", otherLog);
             game.Host.Quit();
-        }
-        finally
-        {
-            StopPoint.Passing -= CopyAgain;
-            Log.ErrorLogged -= CopyAgain;
+            gaveUp = copy.GaveUp;
         }
 
         Assert.True(gaveUp, "The quit opened its save written anew.");
@@ -369,11 +324,7 @@ public sealed class ForeignLogJourneys
     {
         using var game = Journey.AtHome(Played);
         var save = SavePath(game);
-        EarnAndSave(game, 1000);
-        PlayerManager.GetInstance().ds._connection.Checkpoint();
-        EarnAndSave(game, 2500);
-        var (coins, stars) = (Saves.Player.money, GameStageManager.GetInstance().GetTotalStar());
-        var otherLog = OtherGamesLog(save, starsLost: true);
+        var (coins, stars, otherLog) = PlayedPastACheckpoint(game, save, 2500);
 
         var copied = false;
         void CopyOver(string point)
@@ -397,6 +348,58 @@ public sealed class ForeignLogJourneys
 
         Assert.True(copied, "The game closed its save with no log.");
         NextStartHolds(game, (coins, stars), "save_replaced");
+    }
+
+    /// <summary>
+    /// Another game's log copied over the save's log, and again beside the save written anew whenever the game has set one
+    /// aside, which it logs as it does, before SQLite reads the file; until disposed.
+    /// </summary>
+    sealed class CopiedAtEveryOpening : IDisposable
+    {
+        readonly string save;
+        readonly byte[] log;
+
+        public CopiedAtEveryOpening(string save, byte[] log)
+        {
+            (this.save, this.log) = (save, log);
+            StopPoint.Passing += CopyAgain;
+            Log.ErrorLogged += CopyAgain;
+            FolderPutBackJourneys.WriteInPlace(save + "-wal", log);
+        }
+
+        /// <summary>Whether the game has written itself anew in the save's place, from which the copying goes on.</summary>
+        public bool WrittenAnew { get; private set; }
+
+        /// <summary>Whether the game gave up opening its save written anew.</summary>
+        public bool GaveUp { get; private set; }
+
+        public void Dispose()
+        {
+            StopPoint.Passing -= CopyAgain;
+            Log.ErrorLogged -= CopyAgain;
+        }
+
+        void CopyAgain(string point)
+        {
+            WrittenAnew |= point == StopPoints.WrittenAnew;
+            GaveUp |= point.Contains("kept writing a log", StringComparison.Ordinal);
+            if (WrittenAnew && !File.Exists(save + "-wal"))
+            {
+                File.WriteAllBytes(save + "-wal", log);
+            }
+        }
+    }
+
+    /// <summary>
+    /// Earns coins past a checkpoint, so that the log holds frames; returns the coins and stars shown, and the log of
+    /// another game that has other coins and has lost every star, which the game's own writes never write over.
+    /// </summary>
+    static (int Coins, int Stars, byte[] OtherLog) PlayedPastACheckpoint(Journey game, string save, int sinceCheckpoint)
+    {
+        EarnAndSave(game, 1000);
+        PlayerManager.GetInstance().ds._connection.Checkpoint();
+        EarnAndSave(game, sinceCheckpoint);
+        return (Saves.Player.money, GameStageManager.GetInstance().GetTotalStar(), OtherGamesLog(save, starsLost: true));
     }
 
     /// <summary>Asserts that the start under way says <paramref name="word"/> and holds the coins and stars shown; returns what it said.</summary>

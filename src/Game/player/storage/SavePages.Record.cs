@@ -1,4 +1,5 @@
 using System.Buffers.Binary;
+using SQLite;
 
 namespace PellamGame;
 
@@ -58,7 +59,7 @@ internal sealed partial class SavePages
     public void NameDraft(string draft)
     {
         // In write-ahead mode first, as its opening would put it, which rewrites its first page.
-        using (var db = SaveSchema.Guard(new SQLite.SQLiteConnection(draft, SQLite.SQLiteOpenFlags.ReadWrite)))
+        using (var db = SaveSchema.Guard(new SQLiteConnection(draft, SQLiteOpenFlags.ReadWrite)))
         {
             db.ExecuteScalar<string>("pragma journal_mode = wal");
         }
